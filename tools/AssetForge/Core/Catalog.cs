@@ -1,0 +1,19 @@
+using AssetForge.Families;
+
+namespace AssetForge.Core;
+
+/// <summary>Every asset the game ships, family by family. The naming table is written from this list.</summary>
+public static class Catalog
+{
+    /// <summary>The folders whose every file comes from this tool.</summary>
+    public static readonly string[] OwnedFolders = ["data/Images", "data/Sounds", "data/Music"];
+
+    public static IReadOnlyList<Asset> All()
+    {
+        var all = new List<Asset>();
+        all.AddRange(Avatars.Assets());
+        var duplicate = all.GroupBy(a => a.Path).FirstOrDefault(g => g.Count() > 1);
+        if (duplicate != null) throw new InvalidOperationException($"Two assets write \"{duplicate.Key}\"");
+        return all;
+    }
+}
