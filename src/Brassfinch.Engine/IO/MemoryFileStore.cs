@@ -103,12 +103,14 @@ public sealed class MemoryFileStore : IFileStore
 
     public void CreateDirectory(string path)
     {
-        for (var folder = Normalize(path); folder != null && !IsRoot(folder); folder = Path.GetDirectoryName(folder))
+        var missing = new List<string>();
+        for (var folder = Normalize(path); !IsDirectory(folder); folder = Path.GetDirectoryName(folder)!)
         {
             if (_files.ContainsKey(folder))
                 throw new IOException($"The file '{folder}' already exists, so it cannot be a folder.");
-            _directories.Add(folder);
+            missing.Add(folder);
         }
+        _directories.UnionWith(missing);
     }
 
     public void DeleteDirectory(string path, bool recursive)
