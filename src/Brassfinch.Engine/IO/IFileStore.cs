@@ -22,9 +22,6 @@ public interface IFileStore
     /// </summary>
     void WriteAtomic(string path, byte[] data);
 
-    /// <summary>Adds text (UTF-8) to the end of the file, creating it when missing (its folder must exist).</summary>
-    void AppendAllText(string path, string text);
-
     /// <summary>Deletes the file; a missing file is not an error.</summary>
     void Delete(string path);
     void Copy(string sourcePath, string destinationPath, bool overwrite);

@@ -7,7 +7,7 @@ namespace Brassfinch.Engine.IO;
 /// Paths are made absolute and tidied the way the OS would (Path.GetFullPath), compared case-sensitively.
 /// Tests can make chosen writes fail part-way and read how many writes and flushes happened.
 /// </summary>
-public sealed class MemoryFileStore : IFileStore
+public sealed class MemoryFileStore : IFileStore, ITextAppender
 {
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _directories = new(StringComparer.Ordinal);

@@ -1,7 +1,7 @@
 namespace Brassfinch.Engine.IO;
 
 /// <summary>The file system of the machine, through System.IO.</summary>
-public sealed class RealFileStore : IFileStore
+public sealed class RealFileStore : IFileStore, ITextAppender
 {
     /// <summary>Added to a file's name for the temporary copy that an atomic write fills first.</summary>
     public const string TEMP_SUFFIX = ".tmp";

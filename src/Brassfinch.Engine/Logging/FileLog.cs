@@ -7,7 +7,7 @@ namespace Brassfinch.Engine.Logging;
 /// Appends time-stamped lines to a log file. A log must never bring the game down, so the first
 /// failed append switches the file log off for the rest of the run.
 /// </summary>
-public sealed class FileLog(IFileStore files, string path, Func<DateTime> clock, LogLevel minimumLevel = LogLevel.Info) : ILog
+public sealed class FileLog(ITextAppender files, string path, Func<DateTime> clock, LogLevel minimumLevel = LogLevel.Info) : ILog
 {
     public LogLevel MinimumLevel { get; set; } = minimumLevel;
 

@@ -14,6 +14,7 @@ public abstract class FileStoreContractTests : IDisposable
     }
 
     protected IFileStore Store { get; }
+    private ITextAppender Appender => (ITextAppender)Store;
     protected string Root { get; }
 
     private string At(params string[] parts) => Path.Combine([Root, .. parts]);
@@ -148,8 +149,8 @@ public abstract class FileStoreContractTests : IDisposable
     [Fact]
     public void Append_adds_to_the_end_and_creates_the_file()
     {
-        Store.AppendAllText(At("log.txt"), "one\n");
-        Store.AppendAllText(At("log.txt"), "два\n");
+        Appender.AppendAllText(At("log.txt"), "one\n");
+        Appender.AppendAllText(At("log.txt"), "два\n");
         Assert.Equal("one\nдва\n", Store.ReadAllText(At("log.txt")));
     }
 
