@@ -1,0 +1,112 @@
+using System.Globalization;
+
+namespace Brassfinch.Desktop;
+
+/// <summary>How the game was asked to run, read from its command line.</summary>
+public sealed record LaunchOptions
+{
+    public string? DataDir { get; init; }
+    public string? SaveDir { get; init; }
+    public string? Lang { get; init; }
+    public int WindowWidth { get; init; } = 540;
+    public int WindowHeight { get; init; } = 960;
+    public bool Fullscreen { get; init; }
+    public string? ScreenshotFile { get; init; }
+    public int Frames { get; init; } = 120;
+    public bool TextMode { get; init; }
+    public int? AutoplaySeed { get; init; }
+    public string? ChoicesFile { get; init; }
+    public string? Chapter { get; init; }
+    public bool ShowHelp { get; init; }
+}
+
+/// <summary>Thrown for an unknown option or a bad value; the message says which.</summary>
+public sealed class CommandLineException(string message) : Exception(message);
+
+public static class CommandLine
+{
+    public const string USAGE = """
+        Usage: Brassfinch.Desktop [options]
+          --data-dir DIR        read the game's data from DIR (default: data/ beside the executable)
+          --save-dir DIR        keep saves and preferences in DIR (default: the user's data folder)
+          --lang RU|EN          play in this language (stored like the player's choice)
+          --window WxH          window size in pixels (default 540x960)
+          --fullscreen          start in fullscreen (F11 toggles)
+          --screenshot FILE     run some frames, write the window as a PNG to FILE, exit
+          --frames N            frames to run before the screenshot (default 120)
+          --text                play the story in the terminal
+          --autoplay SEED       play headless with random replies chosen by SEED; print the transcript
+          --choices FILE        with --autoplay: replies (1 or 2, one a line) to use first
+          --chapter ID          start at the chapter ID
+          --help                show this text
+        """;
+
+    public static LaunchOptions Parse(IReadOnlyList<string> args)
+    {
+        var o = new LaunchOptions();
+        for (var i = 0; i < args.Count; i++)
+        {
+            var name = args[i];
+            string Value()
+            {
+                if (i + 1 >= args.Count || args[i + 1].StartsWith("--", StringComparison.Ordinal))
+                    throw new CommandLineException($"{name} needs a value");
+                return args[++i];
+            }
+
+            o = name switch
+            {
+                "--data-dir" => o with { DataDir = Value() },
+                "--save-dir" => o with { SaveDir = Value() },
+                "--lang" => o with { Lang = ParseLang(Value()) },
+                "--window" => ParseWindow(o, Value()),
+                "--fullscreen" => o with { Fullscreen = true },
+                "--screenshot" => o with { ScreenshotFile = Value() },
+                "--frames" => o with { Frames = ParsePositive(name, Value()) },
+                "--text" => o with { TextMode = true },
+                "--autoplay" => o with { AutoplaySeed = ParseInt(name, Value()) },
+                "--choices" => o with { ChoicesFile = Value() },
+                "--chapter" => o with { Chapter = Value() },
+                "--help" or "-h" => o with { ShowHelp = true },
+                _ => throw new CommandLineException($"unknown option \"{name}\""),
+            };
+        }
+
+        if (o.ChoicesFile is not null && o.AutoplaySeed is null)
+            throw new CommandLineException("--choices goes with --autoplay");
+        if (o.TextMode && o.AutoplaySeed is not null)
+            throw new CommandLineException("--text and --autoplay exclude each other");
+        if (o.ScreenshotFile is not null && (o.TextMode || o.AutoplaySeed is not null))
+            throw new CommandLineException("--screenshot needs the window: not with --text or --autoplay");
+        return o;
+    }
+
+    private static string ParseLang(string value) => value.ToUpperInvariant() switch
+    {
+        "RU" => "RU",
+        "EN" => "EN",
+        _ => throw new CommandLineException($"--lang takes RU or EN, not \"{value}\""),
+    };
+
+    private static LaunchOptions ParseWindow(LaunchOptions o, string value)
+    {
+        var parts = value.Split('x', 'X');
+        if (parts.Length == 2
+            && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
+            && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
+            && w is >= 100 and <= 16384 && h is >= 100 and <= 16384)
+            return o with { WindowWidth = w, WindowHeight = h };
+        throw new CommandLineException($"--window takes WxH with sides from 100 to 16384, not \"{value}\"");
+    }
+
+    private static int ParseInt(string name, string value) =>
+        int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)
+            ? n
+            : throw new CommandLineException($"{name} takes a whole number, not \"{value}\"");
+
+    private static int ParsePositive(string name, string value)
+    {
+        var n = ParseInt(name, value);
+        return n > 0 ? n : throw new CommandLineException($"{name} takes a number above 0, not \"{value}\"");
+    }
+}
