@@ -12,6 +12,8 @@ public static class Catalog
     {
         var all = new List<Asset>();
         all.AddRange(Avatars.Assets());
+        all.AddRange(Sounds.Assets());
+        all.AddRange(MusicLoops.Assets());
         var duplicate = all.GroupBy(a => a.Path).FirstOrDefault(g => g.Count() > 1);
         if (duplicate != null) throw new InvalidOperationException($"Two assets write \"{duplicate.Key}\"");
         return all;

@@ -39,6 +39,21 @@ public static class DetMath
         return Math.ScaleB(sum, (int)k);
     }
 
+    /// <summary>Natural logarithm (Newton steps on <see cref="Exp"/>); minus infinity for 0 and below.</summary>
+    public static double Ln(double x)
+    {
+        if (x <= 0) return double.NegativeInfinity;
+        var y = Math.ILogB(x) * LN2;
+        for (var i = 0; i < 8; i++)
+        {
+            var e = Exp(y);
+            y += 2 * (x - e) / (x + e);
+        }
+        return y;
+    }
+
+    public static double Pow(double x, double p) => x <= 0 ? 0 : Exp(p * Ln(x));
+
     /// <summary>2 to the power x.</summary>
     public static double Exp2(double x) => Exp(x * LN2);
 
