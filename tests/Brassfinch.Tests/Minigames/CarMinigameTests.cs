@@ -1,3 +1,4 @@
+using Brassfinch.Tests.Support;
 using Tap = CarMinigame.TapType;
 
 namespace Brassfinch.Tests.Minigames;
@@ -124,14 +125,14 @@ public class CarMinigameTests
     [Fact]
     public void A_code_has_fifteen_gestures_drawn_among_tap_double_tap_and_hold()
     {
-        var draws = Enumerable.Range(0, CarMinigame.CODE_LENGTH).Select(i => 1 + (i % 3)).ToArray();
+        var draws = Enumerable.Range(0, CarMinigame.CODE_LENGTH).Select(i => (float)(i % 3)).ToArray();
         var random = new ScriptedRandom(draws);
 
         var code = CarMinigame.GenerateSequence(random);
 
         Assert.Equal(15, code.Length);
         Assert.Equal([Tap.Tap, Tap.DoubleTap, Tap.Hold], code.Take(3));
-        Assert.All(random.Ranges, range => Assert.Equal((1, 4), range));
+        Assert.All(random.RangeCalls, range => Assert.Equal((1, 4), range));
     }
 
     [Theory]

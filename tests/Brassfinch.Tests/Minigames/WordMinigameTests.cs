@@ -1,3 +1,5 @@
+using Brassfinch.Tests.Support;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class WordMinigameTests
@@ -6,7 +8,7 @@ public class WordMinigameTests
     {
         // Tiles laid out in a known order: the answer first, then fillers, no shuffle.
         var word = new WordMinigame(answer, "");
-        var fillers = tiles[answer.Length..].Select(c => word.Alphabet.IndexOf(c)).ToArray();
+        var fillers = tiles[answer.Length..].Select(c => (float)word.Alphabet.IndexOf(c)).ToArray();
         word.GenerateRandomLetters(tiles.Length, new ScriptedRandom(fillers));
         Assert.Equal(tiles, new string(word.SourceLetters));
         return word;
@@ -50,7 +52,7 @@ public class WordMinigameTests
         word.GenerateRandomLetters(6, random);
 
         Assert.Equal("КОТАЛЯ", new string(word.SourceLetters));
-        Assert.All(random.Ranges, range => Assert.Equal((0, 31), range));
+        Assert.All(random.RangeCalls, range => Assert.Equal((0, 31), range));
     }
 
     [Fact]
@@ -63,7 +65,7 @@ public class WordMinigameTests
 
         // К О Т А Л -> (0,4) Л О Т А К -> (1,0) О Л Т А К -> (2,2) -> (3,1) О А Т Л К -> (4,3) О А Т К Л
         Assert.Equal("ОАТКЛ", new string(word.SourceLetters));
-        Assert.All(random.Ranges, range => Assert.Equal((0, 5), range));
+        Assert.All(random.RangeCalls, range => Assert.Equal((0, 5), range));
     }
 
     [Fact]

@@ -1,59 +1,47 @@
 using System.Text.Json;
+using Brassfinch;
 using Brassfinch.Engine.IO;
 
 /// <summary>
-/// The one place minigame data files are parsed: records map member by member with the exact
-/// member names, enumerations are integers, unknown members are ignored. Parse errors come
-/// back naming the file, the member and the line.
+/// Reads minigame data files through the game's JSON records loader and reports a file that
+/// does not parse the way the content checks do: the file as the data folder names it, the
+/// member, the problem and the line.
 /// </summary>
 internal static class MinigameJson
 {
-    private static readonly JsonSerializerOptions _options = new()
-    {
-        PropertyNameCaseInsensitive = false,
-        ReadCommentHandling = JsonCommentHandling.Disallow,
-        AllowTrailingCommas = false,
-    };
-
     /// <summary>A record from a file that must exist.</summary>
     public static T Read<T>(IFileStore files, string path, string label)
-        where T : class
     {
         if (!files.FileExists(path))
             throw new MinigameDataException(label, "", "file not found");
-        return Parse<T>(files.ReadAllText(path), label)
-            ?? throw new MinigameDataException(label, "", "the file holds null instead of an object");
+        return Translate(label, () => JsonDataLoader.Load<T>(files, path));
     }
 
     /// <summary>An array of records; a missing file gives none.</summary>
-    public static T[] ReadArray<T>(IFileStore files, string path, string label)
-    {
-        if (!files.FileExists(path))
-            return [];
-        return Parse<T[]>(files.ReadAllText(path), label)
-            ?? throw new MinigameDataException(label, "", "the file holds null instead of an array");
-    }
+    public static T[] ReadArray<T>(IFileStore files, string path, string label) =>
+        Translate(label, () => JsonDataLoader.LoadArray<T>(files, path));
 
-    private static T? Parse<T>(string json, string label)
+    private static T Translate<T>(string label, Func<T> read)
     {
         try
         {
-            return JsonSerializer.Deserialize<T>(json, _options);
+            return read();
         }
-        catch (JsonException e)
+        catch (JsonDataException e)
         {
-            throw new MinigameDataException(label, FieldOf(e.Path), $"{Describe(e)} (line {(e.LineNumber ?? 0) + 1})", e);
+            var problem = e.InnerException is JsonException json ? WithoutPlace(json.Message) : e.Message;
+            var line = e.Line > 0 ? $" (line {e.Line})" : "";
+            throw new MinigameDataException(label, FieldOf(e.Member), problem + line, e);
         }
     }
 
-    // "$.Tasks[2].Gesture" reads better as "Tasks[2].Gesture"; the root itself is "$".
-    private static string FieldOf(string? path) =>
-        path is null or "$" ? "$" : path.StartsWith("$.", StringComparison.Ordinal) ? path[2..] : path.TrimStart('$');
+    // "$.Tasks[2].Gesture" reads better as "Tasks[2].Gesture"; "$[3].Value" as "[3].Value".
+    private static string FieldOf(string member) =>
+        member.StartsWith("$.", StringComparison.Ordinal) ? member[2..] : member.TrimStart('$');
 
-    // The serializer's message repeats the path and position we already give.
-    private static string Describe(JsonException e)
+    // The reader's message repeats the path and position that the error states itself.
+    private static string WithoutPlace(string message)
     {
-        var message = e.InnerException?.Message ?? e.Message;
         foreach (var cut in new[] { " Path: ", " LineNumber: " })
         {
             var at = message.IndexOf(cut, StringComparison.Ordinal);

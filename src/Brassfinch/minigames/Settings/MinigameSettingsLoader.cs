@@ -1,10 +1,11 @@
+using Brassfinch;
 using Brassfinch.Engine.IO;
 
 /// <summary>
 /// Reads the minigames' content from "Minigames/" in the read-only data folder and refuses
 /// content that could not be played, naming the file and the field.
 /// </summary>
-public sealed class MinigameSettingsLoader(IFileStore files, string dataFolder)
+public sealed class MinigameSettingsLoader(IFileStore files, FileSystem gameFiles)
 {
     public const string FOLDER = "Minigames";
 
@@ -22,10 +23,9 @@ public sealed class MinigameSettingsLoader(IFileStore files, string dataFolder)
     public WordSettingsData LoadWord() => Load<WordSettingsData>("Word.json", WordSettingsValidator.Validate);
 
     private T Load<T>(string fileName, Action<T, SettingsCheck> validate)
-        where T : class
     {
         var label = FOLDER + "/" + fileName;
-        var data = MinigameJson.Read<T>(files, Path.Combine(dataFolder, FOLDER, fileName), label);
+        var data = MinigameJson.Read<T>(files, gameFiles.GetPath(FOLDER, fileName), label);
         validate(data, new SettingsCheck(label));
         return data;
     }
