@@ -22,11 +22,23 @@ public interface IFileStore
     /// </summary>
     void WriteAtomic(string path, byte[] data);
 
+    /// <summary>Deletes the file; a missing file is not an error.</summary>
     void Delete(string path);
     void Copy(string sourcePath, string destinationPath, bool overwrite);
     void Move(string sourcePath, string destinationPath, bool overwrite);
+
+    /// <summary>Creates the folder and every missing folder above it.</summary>
     void CreateDirectory(string path);
+
+    /// <summary>Deletes the folder (with its content when <paramref name="recursive"/>); a missing folder is not an error.</summary>
     void DeleteDirectory(string path, bool recursive);
+
+    /// <summary>
+    /// The files directly in <paramref name="directory"/> whose names match the pattern ('*' and '?',
+    /// case-sensitive), as the folder path joined with the name, sorted by name.
+    /// </summary>
     IEnumerable<string> EnumerateFiles(string directory, string searchPattern = "*");
+
+    /// <summary>The folders directly in <paramref name="directory"/>, joined and sorted like <see cref="EnumerateFiles"/>.</summary>
     IEnumerable<string> EnumerateDirectories(string directory);
 }

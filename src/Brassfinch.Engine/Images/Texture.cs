@@ -1,3 +1,5 @@
+using StbImageSharp;
+
 namespace Brassfinch.Engine.Images;
 
 /// <summary>
@@ -21,6 +23,22 @@ public sealed class Texture
     public int Height { get; }
     public byte[] Pixels { get; }
 
-    /// <summary>Decodes a PNG or JPEG file's bytes.</summary>
-    public static Texture Decode(string name, byte[] fileBytes) => throw new NotImplementedException("texture decoding lands with the image loader");
+    /// <summary>Decodes a PNG or JPEG file's bytes; a file that is not a readable picture throws, naming it.</summary>
+    public static Texture Decode(string name, byte[] fileBytes)
+    {
+        ArgumentNullException.ThrowIfNull(fileBytes);
+        if (fileBytes.Length == 0) throw new InvalidDataException($"Picture \"{name}\" is an empty file");
+        ImageResult image;
+        try
+        {
+            image = ImageResult.FromMemory(fileBytes, ColorComponents.RedGreenBlueAlpha);
+        }
+        catch (Exception e) when (e is not OutOfMemoryException)
+        {
+            throw new InvalidDataException($"Picture \"{name}\" cannot be decoded: {e.Message}", e);
+        }
+        if (image?.Data == null || image.Width <= 0 || image.Height <= 0)
+            throw new InvalidDataException($"Picture \"{name}\" cannot be decoded: no pixels");
+        return new Texture(name, image.Width, image.Height, image.Data);
+    }
 }

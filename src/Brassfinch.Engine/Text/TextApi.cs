@@ -37,4 +37,8 @@ public readonly record struct TextSettings(
     FontStyle Style = FontStyle.Regular);
 
 /// <summary>One glyph placed by the layout: pen position on the baseline, relative to the box's top-left.</summary>
-public readonly record struct PlacedGlyph(Font Font, int Codepoint, float X, float BaselineY, float Size, Color Color);
+public readonly record struct PlacedGlyph(Font Font, int Codepoint, float X, float BaselineY, float Size, Color Color)
+{
+    /// <summary>Which character of the text (tags not counted) this glyph shows.</summary>
+    public int CharacterIndex { get; init; }
+}

@@ -1,0 +1,62 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using System.Globalization;
+using Brassfinch.Engine.Logging;
+
+namespace Brassfinch.Engine.Device;
+
+/// <summary>The desktop the game runs on.</summary>
+public sealed class SystemDevice : IDevice
+{
+    /// <summary>The sleep time-out the game uses while no chat keeps the screen awake.</summary>
+    public const int DEFAULT_SLEEP_TIMEOUT = 15;
+
+    private readonly ILog _log;
+    private readonly CultureInfo? _uiCulture;
+    private readonly Action<Uri> _openInBrowser;
+
+    /// <param name="uiCulture">The culture to read the language from; the current UI culture when null.</param>
+    /// <param name="openInBrowser">Hands a checked address to the browser; the system browser when null.</param>
+    public SystemDevice(ILog log, CultureInfo? uiCulture = null, Action<Uri>? openInBrowser = null)
+    {
+        _log = log;
+        _uiCulture = uiCulture;
+        _openInBrowser = openInBrowser ?? LaunchBrowser;
+    }
+
+    public string SystemLanguage =>
+        (_uiCulture ?? CultureInfo.CurrentUICulture).TwoLetterISOLanguageName.ToLowerInvariant();
+
+    public DateTime LocalNow => DateTime.Now;
+
+    /// <summary>Kept for the window backend, which may stop the screen saver while it is <see cref="IDevice.NEVER_SLEEP"/>.</summary>
+    public int SleepTimeout { get; set; } = DEFAULT_SLEEP_TIMEOUT;
+
+    public bool IsQuitRequested { get; private set; }
+
+    public void OpenUrl(string url)
+    {
+        if (!WebAddress.TryParse(url, out var uri))
+        {
+            _log.Warning($"Not opened, not an http or https address: \"{url}\"");
+            return;
+        }
+        try
+        {
+            _openInBrowser(uri);
+        }
+        catch (Exception e) when (e is Win32Exception or InvalidOperationException or PlatformNotSupportedException)
+        {
+            _log.Warning($"The browser could not open \"{uri.AbsoluteUri}\": {e.Message}");
+        }
+    }
+
+    public void Quit() => IsQuitRequested = true;
+
+    // The address is the one "file" handed to the OS opener (xdg-open, open, the Windows shell)
+    // as a single argument; no command line is ever built from it.
+    private static void LaunchBrowser(Uri uri)
+    {
+        using var process = Process.Start(new ProcessStartInfo(uri.AbsoluteUri) { UseShellExecute = true });
+    }
+}
