@@ -29,7 +29,7 @@ internal static class MinigameJson
         }
         catch (JsonDataException e)
         {
-            var problem = e.InnerException is JsonException json ? WithoutPlace(json.Message) : e.Message;
+            var problem = e.InnerException is JsonException json ? WithoutPlace(json.Message) : WithoutFile(e);
             var line = e.Line > 0 ? $" (line {e.Line})" : "";
             throw new MinigameDataException(label, FieldOf(e.Member), problem + line, e);
         }
@@ -38,6 +38,14 @@ internal static class MinigameJson
     // "$.Tasks[2].Gesture" reads better as "Tasks[2].Gesture"; "$[3].Value" as "[3].Value".
     private static string FieldOf(string member) =>
         member.StartsWith("$.", StringComparison.Ordinal) ? member[2..] : member.TrimStart('$');
+
+    // "Cannot read "/full/path": the file holds null ..." keeps only what went wrong.
+    private static string WithoutFile(JsonDataException e)
+    {
+        var prefix = $"Cannot read \"{e.FilePath}\"";
+        var cut = e.Message.StartsWith(prefix, StringComparison.Ordinal) ? e.Message.IndexOf(": ", prefix.Length, StringComparison.Ordinal) : -1;
+        return cut < 0 ? e.Message : e.Message[(cut + 2)..];
+    }
 
     // The reader's message repeats the path and position that the error states itself.
     private static string WithoutPlace(string message)
