@@ -17,7 +17,7 @@ public sealed class Node
     }
 
     /// <summary>The name of the chapter the node belongs to.</summary>
-    public string Chapter { get; private set; } = "";
+    public string Chapter { get; internal set; } = "";
 
     public int ID { get; }
 

@@ -52,9 +52,9 @@ public class MinigameSettingsLoaderTests
     [InlineData("Car.json", "{ \"InputTimer\": 10.0, \"Tasks\": [ { \"Gesture\": \"Zig\" } ] }")]
     [InlineData("Car.json", "{ \"InputTimer\": 10.0, \"Tasks\": null }")]
     [InlineData("Car.json", "null")]
-    public void Probe(string file, string text)
+    public void A_malformed_file_is_refused_naming_the_file(string file, string text)
     {
         var e = Broken(file, text);
-        Assert.Fail(e.Message);
+        Assert.Contains(file, e.Message);
     }
 }
