@@ -14,11 +14,15 @@ public sealed unsafe class Font
     private const int PAGE_BITS = 8;
     private const int PAGE_SIZE = 1 << PAGE_BITS;
     private const int MAX_CODEPOINT = 0x10FFFF;
+    private const int KERNING_CACHE_BITS = 14;
 
     // Pinned for the font's whole life: the reader keeps a raw pointer into it.
     private readonly byte[] _data;
     private readonly FontGlyph?[]?[] _glyphPages = new FontGlyph?[]?[(MAX_CODEPOINT >> PAGE_BITS) + 1];
     private readonly ConcurrentDictionary<uint, short> _kerning = new();
+    // In front of the dictionary: one slot per hash, a whole entry in one atomic 64-bit word
+    // (pair in the high half, value and a "filled" bit in the low half).
+    private readonly long[] _recentKerning = new long[1 << KERNING_CACHE_BITS];
     private readonly FontGlyph _fallback;
 
     private Font(string name, byte[] data, stbtt_fontinfo info)
@@ -96,9 +100,16 @@ public sealed unsafe class Font
     internal int GetKerningUnits(int leftGlyph, int rightGlyph)
     {
         var key = ((uint)leftGlyph << 16) | (uint)(rightGlyph & 0xFFFF);
-        if (_kerning.TryGetValue(key, out var cached)) return cached;
-        var units = (short)stbtt_GetGlyphKernAdvance(Info, leftGlyph, rightGlyph);
-        _kerning.TryAdd(key, units);
+        var slot = (int)((key * 0x9E3779B1u) >> (32 - KERNING_CACHE_BITS));
+        var entry = Volatile.Read(ref _recentKerning[slot]);
+        if ((entry & 1) != 0 && (uint)(entry >> 32) == key) return (short)(entry >> 16);
+
+        if (!_kerning.TryGetValue(key, out var units))
+        {
+            units = (short)stbtt_GetGlyphKernAdvance(Info, leftGlyph, rightGlyph);
+            _kerning.TryAdd(key, units);
+        }
+        Volatile.Write(ref _recentKerning[slot], ((long)key << 32) | ((long)(ushort)units << 16) | 1);
         return units;
     }
 

@@ -18,6 +18,7 @@ internal static class StyledTextReader
     public static int Read(FontFamily family, string text, in TextSettings settings, Span<LayoutChar> output, out int characterCount)
     {
         var style = new RichTextStyle(family, settings, stackalloc Color[RichTextStyle.MAX_NESTING], stackalloc float[RichTextStyle.MAX_NESTING]);
+        var current = new Current(style);
         int count = 0, index = 0;
         var previousWasContent = false;
         for (int i = 0; i < text.Length;)
@@ -29,12 +30,13 @@ internal static class StyledTextReader
                 if (tag.Kind == RichTextTagKind.LineBreak)
                 {
                     // A tag, so not a character of its own: it takes the index of the next one.
-                    output[count++] = Make(style, '\n', LayoutCharKind.Newline, index);
+                    Fill(ref output[count++], current, '\n', LayoutCharKind.Newline, index);
                     previousWasContent = false;
                 }
                 else
                 {
                     style.Apply(tag);
+                    current = new Current(style);
                 }
                 continue;
             }
@@ -52,7 +54,7 @@ internal static class StyledTextReader
                 _ => LayoutCharKind.Content,
             };
             ref var item = ref output[count++];
-            item = Make(style, codepoint, kind, index++);
+            Fill(ref item, current, codepoint, kind, index++);
             item.BreakAfter = previousWasContent && codepoint is '-' or HYPHEN;
             previousWasContent = kind == LayoutCharKind.Content;
             if (count > 1) item.KernBefore = Kerning(output[count - 2], item);
@@ -61,24 +63,22 @@ internal static class StyledTextReader
         return count;
     }
 
-    private static LayoutChar Make(in RichTextStyle style, int codepoint, LayoutCharKind kind, int characterIndex)
+    // Filled in place: the characters hold references, and copying them about costs more than reading the font.
+    private static void Fill(ref LayoutChar item, in Current style, int codepoint, LayoutCharKind kind, int characterIndex)
     {
-        var font = style.Font;
-        var size = style.Size;
-        var glyph = font.GetGlyph(codepoint == '\t' ? ' ' : codepoint);
-        var advance = kind == LayoutCharKind.Newline || codepoint == ZERO_WIDTH_SPACE ? 0f : glyph.AdvanceUnits * size / font.UnitsPerEm;
+        var glyph = style.Font.GetGlyph(codepoint == '\t' ? ' ' : codepoint);
+        var advance = kind == LayoutCharKind.Newline || codepoint == ZERO_WIDTH_SPACE ? 0f : glyph.AdvanceUnits * style.Scale;
         if (codepoint == '\t') advance *= TAB_WIDTH_IN_SPACES;
-        return new LayoutChar
-        {
-            Codepoint = codepoint,
-            Font = font,
-            Glyph = glyph,
-            Size = size,
-            Color = style.Color,
-            Advance = advance,
-            CharacterIndex = characterIndex,
-            Kind = kind,
-        };
+        item.Codepoint = codepoint;
+        item.Font = style.Font;
+        item.Glyph = glyph;
+        item.Size = style.Size;
+        item.Color = style.Color;
+        item.Advance = advance;
+        item.KernBefore = 0f;
+        item.CharacterIndex = characterIndex;
+        item.Kind = kind;
+        item.BreakAfter = false;
     }
 
     /// <summary>The number of characters a text shows, tags left out.</summary>
@@ -115,6 +115,15 @@ internal static class StyledTextReader
             result.Append(text[i++]);
         }
         return result.ToString();
+    }
+
+    /// <summary>The style resolved once per tag rather than once per character.</summary>
+    private readonly struct Current(in RichTextStyle style)
+    {
+        public readonly Font Font = style.Font;
+        public readonly float Size = style.Size;
+        public readonly float Scale = style.Size / style.Font.UnitsPerEm;
+        public readonly Color Color = style.Color;
     }
 
     private static float Kerning(in LayoutChar left, in LayoutChar right)

@@ -15,7 +15,7 @@ internal sealed class ChapterFileReader
 
     private readonly string _fileName;
     private readonly StringsProject _strings;
-    private readonly NodeString _emptyText;
+    private readonly List<Message> _texts = [];
 
     // Where the reader is, for the error messages.
     private int _nodeIndex = -1;
@@ -25,7 +25,6 @@ internal sealed class ChapterFileReader
     {
         _fileName = fileName;
         _strings = strings;
-        _emptyText = new NodeString("", strings);
     }
 
     public Dialogue Read(ReadOnlySpan<byte> json)
@@ -99,7 +98,7 @@ internal sealed class ChapterFileReader
         string? type = null;
         NodeString? tag = null, extra = null;
         bool? isEnd = null, isPlayer = null;
-        List<Message>? messages = null;
+        Message[]? messages = null;
         while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
         {
             if (reader.ValueTextEquals("ID"u8))
@@ -131,31 +130,40 @@ internal sealed class ChapterFileReader
             messages ?? throw Missing("Texts"));
     }
 
-    private List<Message> ReadTexts(ref Utf8JsonReader reader)
+    private Message[] ReadTexts(ref Utf8JsonReader reader)
     {
         reader.Read();
         if (reader.TokenType != JsonTokenType.StartArray)
             throw WrongType(ref reader, "Texts", "an array");
-        var messages = new List<Message>(2);
+        _texts.Clear();
         while (reader.Read() && reader.TokenType != JsonTokenType.EndArray)
         {
-            var key = $"Texts[{messages.Count}]";
+            // The key names are only built for an error: a chapter has thousands of texts.
+            var index = _texts.Count;
             if (reader.TokenType != JsonTokenType.StartObject)
-                throw Fault($"the key \"{key}\" is {Describe(ref reader)}, not an object");
+                throw Fault($"the key \"Texts[{index}]\" is {Describe(ref reader)}, not an object");
             NodeString? text = null;
             int? next = null;
             while (reader.Read() && reader.TokenType != JsonTokenType.EndObject)
             {
                 if (reader.ValueTextEquals("Text"u8))
-                    text = ReadText(ref reader, key + ".Text");
+                {
+                    reader.Read();
+                    text = reader.TokenType == JsonTokenType.String ? ReadTextValue(ref reader) : throw WrongType(ref reader, $"Texts[{index}].Text", "a string");
+                }
                 else if (reader.ValueTextEquals("Next"u8))
-                    next = ReadInt(ref reader, key + ".Next");
+                {
+                    reader.Read();
+                    next = reader.TokenType == JsonTokenType.Number && reader.TryGetInt32(out var id) ? id : throw WrongType(ref reader, $"Texts[{index}].Next", "an integer");
+                }
                 else
+                {
                     SkipValue(ref reader);
+                }
             }
-            messages.Add(new Message(text ?? throw Missing(key + ".Text"), next ?? throw Missing(key + ".Next")));
+            _texts.Add(new Message(text ?? throw Missing($"Texts[{index}].Text"), next ?? throw Missing($"Texts[{index}].Next")));
         }
-        return messages;
+        return [.. _texts];
     }
 
     private Dialogue Link(string name, int startID, List<Node> nodes)
@@ -172,11 +180,7 @@ internal sealed class ChapterFileReader
             }
         }
         foreach (var node in nodes)
-        {
-            node.Chapter = name;
-            foreach (var message in node.Messages)
-                message.Link(byID);
-        }
+            node.Link(name, byID);
         return new Dialogue(name, startID, byID);
     }
 
@@ -212,9 +216,11 @@ internal sealed class ChapterFileReader
         reader.Read();
         if (reader.TokenType != JsonTokenType.String)
             throw WrongType(ref reader, key, "a string");
-        // Most tags and extras are empty: share one text for them.
-        return reader.ValueSpan.Length == 0 ? _emptyText : new NodeString(reader.GetString()!, _strings);
+        return ReadTextValue(ref reader);
     }
+
+    private NodeString ReadTextValue(ref Utf8JsonReader reader) =>
+        new(reader.ValueSpan.Length == 0 ? "" : reader.GetString()!, _strings);
 
     private string ReadNodeType(ref Utf8JsonReader reader)
     {

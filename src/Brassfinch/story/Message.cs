@@ -1,7 +1,10 @@
 namespace Brassfinch;
 
-/// <summary>One text of a node: an NPC's message or one of the player's replies, and where it leads.</summary>
-public sealed class Message
+/// <summary>
+/// One text of a node: an NPC's message or one of the player's replies, and where it leads.
+/// A value kept inside its node, fixed once the chapter is linked.
+/// </summary>
+public struct Message
 {
     public const int NO_NEXT = -1;
 

@@ -3,9 +3,9 @@ namespace Brassfinch;
 /// <summary>A node of a chapter's dialogue graph: spoken by a character, or answered by the player.</summary>
 public sealed class Node
 {
-    private readonly List<Message> _messages;
+    private readonly Message[] _messages;
 
-    internal Node(int id, string type, NodeString tag, NodeString extra, bool isEnd, bool isPlayer, List<Message> messages)
+    internal Node(int id, string type, NodeString tag, NodeString extra, bool isEnd, bool isPlayer, Message[] messages)
     {
         ID = id;
         Type = type;
@@ -35,6 +35,13 @@ public sealed class Node
     /// <summary>One message per text object, in file order.</summary>
     public IReadOnlyList<Message> Messages => _messages;
 
+    internal void Link(string chapter, IReadOnlyDictionary<int, Node> nodes)
+    {
+        Chapter = chapter;
+        for (var i = 0; i < _messages.Length; i++)
+            _messages[i].Link(nodes);
+    }
+
     /// <summary>
     /// An NPC node: the phrases of its first message. A player node: its two replies, localized
     /// and not split. A node without the texts its kind needs fails here, when it is reached.
@@ -43,11 +50,11 @@ public sealed class Node
     {
         if (IsPlayer)
         {
-            if (_messages.Count < 2)
-                throw new InvalidDataException($"Chapter \"{Chapter}\", player node {ID}: it needs two replies in \"Texts\", it has {_messages.Count}.");
+            if (_messages.Length < 2)
+                throw new InvalidDataException($"Chapter \"{Chapter}\", player node {ID}: it needs two replies in \"Texts\", it has {_messages.Length}.");
             return [_messages[0].Text.LocalizedText, _messages[1].Text.LocalizedText];
         }
-        if (_messages.Count == 0)
+        if (_messages.Length == 0)
             throw new InvalidDataException($"Chapter \"{Chapter}\", node {ID}: \"Texts\" is empty; a character's node needs one text.");
         return _messages[0].Text.GetPhrases();
     }

@@ -18,7 +18,7 @@ public sealed class QuestEventData
         IsPlayer = node.IsPlayer;
         Extra = node.Extra.RawText.Length == 0 ? "" : node.Extra.LocalizedText;
         MessageType = ParseMessageType(node.Type);
-        Language = node.Extra.Strings.CurrentLanguage;
+        Language = node.Extra.Strings?.CurrentLanguage ?? StringData.EN_CODE;
         Message = messageIndex >= 0 && messageIndex < phrases.Length ? phrases[messageIndex] : "";
         Reactions = reactions;
         if (IsPlayer)

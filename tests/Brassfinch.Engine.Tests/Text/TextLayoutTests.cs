@@ -102,6 +102,8 @@ public class TextLayoutTests(FontFixture fonts)
         Assert.Equal("Ой", LineText(layout, 0));
         Assert.All(layout.Lines, l => Assert.True(l.Width <= 200f));
         Assert.Equal(WORD, string.Concat(Enumerable.Range(1, layout.LineCount - 1).Select(i => LineText(layout, i))));
+        // Leading spaces stay with the word instead of making a blank first line.
+        Assert.StartsWith("Пре", LineText(Build("   " + WORD, 200f), 0));
     }
 
     [Fact]

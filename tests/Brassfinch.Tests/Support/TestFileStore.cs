@@ -37,6 +37,16 @@ public sealed class TestFileStore : IFileStore
 
     public void WriteAtomic(string path, byte[] data) => Put(Normalize(path), data.ToArray());
 
+    /// <summary>Puts a text file in place, creating its folders, for fixtures built in one expression.</summary>
+    public TestFileStore Add(string path, string text)
+    {
+        var normalized = Normalize(path);
+        CreateDirectory(Parent(normalized));
+        WriteAllText(path, text);
+        Writes.Remove(normalized);
+        return this;
+    }
+
     public void Delete(string path) => _files.Remove(Normalize(path));
 
     public void Copy(string sourcePath, string destinationPath, bool overwrite) =>

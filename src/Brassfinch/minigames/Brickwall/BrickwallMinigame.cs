@@ -1,9 +1,17 @@
+using Brassfinch;
+
 /// <summary>
 /// The brick wall: a few bricks, in a fixed order, form the safe route; a wrong brick sends the
 /// player back to the route's first brick.
 /// </summary>
 public sealed class BrickwallMinigame : Minigame
 {
+    /// <summary>The wall of a dialogue node, described by the node's first text.</summary>
+    public BrickwallMinigame(Node node)
+        : this(MinigameFactory.ReadDescription(node))
+    {
+    }
+
     public BrickwallMinigame(string description)
         : base(MinigameType.BrickWall, description)
     {

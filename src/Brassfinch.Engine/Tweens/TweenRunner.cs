@@ -1,0 +1,242 @@
+using System.Numerics;
+using Brassfinch.Engine.Device;
+
+namespace Brassfinch.Engine.Tweens;
+
+/// <summary>
+/// Owns and advances the tweens of one game. Every tween and sequence is built through it, paused:
+/// nothing moves until <c>Play()</c>. <see cref="Update"/> advances the playing ones; callbacks may
+/// create, kill or complete tweens while it runs (a tween created there first moves on the next update).
+/// </summary>
+public sealed class TweenRunner
+{
+    private readonly List<Tween> _tweens = [];
+    private bool _isUpdating;
+    private int _walkDepth;
+    private bool _hasRemovals;
+
+    /// <summary>The easing given to new value tweens; sequences and shakes start linear.</summary>
+    public Ease DefaultEase { get; set; } = Ease.OutQuad;
+
+    /// <summary>Whether new tweens kill themselves once complete.</summary>
+    public bool DefaultAutoKill { get; set; } = true;
+
+    /// <summary>Tweens known to the runner that are not killed and not steps of a sequence.</summary>
+    public int ActiveCount
+    {
+        get
+        {
+            var n = 0;
+            foreach (var t in _tweens) if (t.IsLiveRoot) n++;
+            return n;
+        }
+    }
+
+    /// <summary>Advances every playing tween, each by the scaled or the unscaled time as it was set up.</summary>
+    public void Update(float deltaTime, float unscaledDeltaTime)
+    {
+        if (_isUpdating) throw new InvalidOperationException("TweenRunner.Update was called from inside a tween callback.");
+        _isUpdating = true;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (t.IsRootPlaying) t.Advance(t.IsUnscaled ? unscaledDeltaTime : deltaTime);
+            }
+        }
+        finally
+        {
+            _isUpdating = false;
+            EndWalk();
+        }
+    }
+
+    public ValueTween<float> To(Func<float> getter, Action<float> setter, float end, float duration) =>
+        new FloatTween(this, getter, setter, end, duration);
+
+    public ValueTween<int> To(Func<int> getter, Action<int> setter, int end, float duration) =>
+        new IntTween(this, getter, setter, end, duration);
+
+    public ValueTween<Vector2> To(Func<Vector2> getter, Action<Vector2> setter, Vector2 end, float duration) =>
+        new Vector2Tween(this, getter, setter, end, duration);
+
+    public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
+        new Vector3Tween(this, getter, setter, end, duration);
+
+    public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
+        new ColorTween(this, getter, setter, end, duration);
+
+    /// <summary>A new, empty timeline.</summary>
+    public Sequence Sequence() => new(this);
+
+    /// <summary>A timeline that waits <paramref name="delay"/> seconds and then calls <paramref name="callback"/>.</summary>
+    public Sequence DelayedCall(float delay, Action callback) => Sequence().AppendInterval(delay).AppendCallback(callback);
+
+    /// <summary>Shakes a 3D value; see <see cref="ShakeTween"/>.</summary>
+    public ShakeTween Shake(Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength,
+        IRandomSource random, int vibrato = 10, float randomness = 90f, bool snapping = false, bool fadeOut = true) =>
+        new(this, getter, setter, duration, strength, vibrato, randomness, snapping, fadeOut, random);
+
+    /// <summary>Shakes a 2D value (a position on the screen); see <see cref="ShakeTween"/>.</summary>
+    public ShakeTween Shake(Func<Vector2> getter, Action<Vector2> setter, float duration, Vector2 strength,
+        IRandomSource random, int vibrato = 10, float randomness = 90f, bool snapping = false, bool fadeOut = true)
+    {
+        ArgumentNullException.ThrowIfNull(getter);
+        ArgumentNullException.ThrowIfNull(setter);
+        return new(this, () => new Vector3(getter(), 0f), v => setter(new Vector2(v.X, v.Y)), duration,
+            new Vector3(strength, 0f), vibrato, randomness, snapping, fadeOut, random);
+    }
+
+    /// <summary>Plays every tween with this tag, including ones built but never played. Returns how many.</summary>
+    public int PlayByTag(object tag)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot || !Equals(t.Tag, tag) || t.IsComplete) continue;
+                t.PlayCore();
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
+    }
+
+    public int PauseByTag(object tag)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
+                t.Pause();
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
+    }
+
+    public int CompleteByTag(object tag, bool withCallbacks = true)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
+                t.Complete(withCallbacks);
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
+    }
+
+    public int KillByTag(object tag, bool complete = false)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
+                t.Kill(complete);
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
+    }
+
+    public int KillAll(bool complete = false)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot) continue;
+                t.Kill(complete);
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
+    }
+
+    /// <summary>True when a tween with this tag is alive and not yet complete; with playingOnly, also playing.</summary>
+    public bool IsTweening(object tag, bool playingOnly = false)
+    {
+        foreach (var t in _tweens)
+        {
+            if (!t.IsLiveRoot || t.IsComplete || !Equals(t.Tag, tag)) continue;
+            if (!playingOnly || t.IsPlaying) return true;
+        }
+        return false;
+    }
+
+    internal void Register(Tween tween) => _tweens.Add(tween);
+
+    internal void NoteRemoved()
+    {
+        _hasRemovals = true;
+        if (_walkDepth == 0) Compact();
+    }
+
+    private void EndWalk()
+    {
+        _walkDepth--;
+        if (_walkDepth == 0 && _hasRemovals) Compact();
+    }
+
+    // Killed tweens and new steps of sequences leave the list; order is kept so updates stay in creation order.
+    private void Compact()
+    {
+        var kept = 0;
+        for (var i = 0; i < _tweens.Count; i++)
+        {
+            var t = _tweens[i];
+            if (t.IsDisposable) continue;
+            _tweens[kept++] = t;
+        }
+        _tweens.RemoveRange(kept, _tweens.Count - kept);
+        _hasRemovals = false;
+    }
+}
