@@ -57,6 +57,11 @@ public struct DrawCommand
 
     public float CornerRadius;
 
+    /// <summary>
+    /// For text: the glyphs. A glyph's pen position is relative to the rectangle's top-left corner
+    /// in the object's own space, x to the right, y down: it sits at (Rect.XMin + X, Rect.YMax - BaselineY)
+    /// before <see cref="Transform"/>. Glyph sizes are canvas units; rasterise them at the drawn pixel size.
+    /// </summary>
     public TextLayout? TextLayout;
 
     /// <summary>The object that produced the command (tests and debugging).</summary>

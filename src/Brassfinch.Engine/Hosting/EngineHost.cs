@@ -1,5 +1,6 @@
 using Brassfinch.Engine.Coroutines;
 using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Input;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Logging;
@@ -21,6 +22,7 @@ public sealed class EngineHost
     private readonly RawInput _rawInput = new();
     private readonly DrawListBuilder _drawListBuilder = new();
     private readonly PointerRouter _pointer;
+    private readonly HashSet<Texture> _loadedTextures = [];
 
     public EngineHost(IBackend backend, ILog? log = null)
     {
@@ -86,6 +88,18 @@ public sealed class EngineHost
             IsInFrame = false;
         }
         Backend.Present(DrawList, Letterbox);
+    }
+
+    /// <summary>Hands a texture to the backend the first time it is used.</summary>
+    public void EnsureTextureLoaded(Texture texture)
+    {
+        if (_loadedTextures.Add(texture)) Backend.LoadTexture(texture);
+    }
+
+    /// <summary>Lets the backend free a texture no longer drawn; it is loaded again if used later.</summary>
+    public void UnloadTexture(Texture texture)
+    {
+        if (_loadedTextures.Remove(texture)) Backend.UnloadTexture(texture);
     }
 
     /// <summary>Lays out every canvas now if anything changed, as the frame does before drawing.</summary>

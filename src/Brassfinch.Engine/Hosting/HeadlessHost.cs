@@ -51,6 +51,9 @@ public sealed class HeadlessHost
     public T Find<T>(string path) where T : class =>
         Find(path).GetComponent<T>() ?? throw new InvalidOperationException($"\"{path}\" has no {typeof(T).Name}");
 
+    /// <summary>The text of the label at the path.</summary>
+    public string ReadText(string path) => Find<Drawing.Label>(path).Text;
+
     /// <summary>The object a pointer at <paramref name="worldPoint"/> would hit now.</summary>
     public GameObject? HitAt(Vector2 worldPoint) => Engine.Pointer.Raycast(worldPoint);
 
