@@ -40,6 +40,14 @@ internal sealed class Vector3Tween(TweenRunner runner, Func<Vector3> getter, Act
     private protected override Vector3 AddScaled(Vector3 a, Vector3 b, float k) => a + b * k;
 }
 
+internal sealed class Vector4Tween(TweenRunner runner, Func<Vector4> getter, Action<Vector4> setter, Vector4 end, float duration)
+    : ValueTween<Vector4>(runner, getter, setter, end, duration)
+{
+    private protected override Vector4 Lerp(Vector4 a, Vector4 b, float t) => a * (1f - t) + b * t;
+
+    private protected override Vector4 AddScaled(Vector4 a, Vector4 b, float k) => a + b * k;
+}
+
 internal sealed class ColorTween(TweenRunner runner, Func<Color> getter, Action<Color> setter, Color end, float duration)
     : ValueTween<Color>(runner, getter, setter, end, duration)
 {
