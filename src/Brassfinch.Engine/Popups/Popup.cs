@@ -32,6 +32,9 @@ public class Popup : Component
     /// <summary>Whether the back key closes this popup while it is up.</summary>
     public bool CloseOnBack { get; set; } = true;
 
+    /// <summary>What the back key does instead of hiding (a popup whose closing must undo something); none: it hides.</summary>
+    public Action? BackAction { get; set; }
+
     public string TemplateName { get; internal set; } = "";
     public PopupManager? Manager { get; internal set; }
     public PopupState State { get; internal set; } = PopupState.Waiting;

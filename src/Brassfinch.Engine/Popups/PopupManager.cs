@@ -79,7 +79,11 @@ public sealed class PopupManager : Component
 
     protected override void Update()
     {
-        if (Current is { State: PopupState.Shown, CloseOnBack: true } current && Input.IsBackReleased)
+        if (Current is not { State: PopupState.Shown, CloseOnBack: true } current || !Input.IsBackReleased)
+            return;
+        if (current.BackAction is { } back)
+            back();
+        else
             current.Hide();
     }
 
