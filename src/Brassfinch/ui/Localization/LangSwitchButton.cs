@@ -1,11 +1,10 @@
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
-using Brassfinch.Engine.Input;
 
 namespace Brassfinch;
 
-/// <summary>A button that switches between Russian and English; its label names the other language.</summary>
-public sealed class LangSwitchButton : Component, IPointerClickHandler
+/// <summary>On a button whose press calls <see cref="ToggleLang"/>: switches between Russian and English; its label names the other language.</summary>
+public sealed class LangSwitchButton : Component
 {
     /// <summary>The button's label; set by the screen that builds the button.</summary>
     public Label? Text;
@@ -17,8 +16,6 @@ public sealed class LangSwitchButton : Component, IPointerClickHandler
         strings.SetCurrentLanguage(strings.GetCurrentLanguage() == StringData.RU_CODE ? StringData.EN_CODE : StringData.RU_CODE);
         UpdateLabel();
     }
-
-    public void OnPointerClick(PointerEventData eventData) => ToggleLang();
 
     protected override void Start() => UpdateLabel();
 
