@@ -4,15 +4,20 @@ using Brassfinch.Engine.Text;
 
 namespace Brassfinch;
 
-/// <summary>The game's one entry for a host: registers its templates and scenes, creates the application object and opens the main menu.</summary>
+/// <summary>
+/// The game's one entry for a host: registers its templates and scenes and creates the application
+/// object; the host then loads <see cref="FIRST_SCENE"/>.
+/// </summary>
 public static class GameStartup
 {
     public const string APPLICATION_TEMPLATE = "GameApplication";
     public const string FONTS_FOLDER = "Fonts";
+    public const string FIRST_SCENE = GameApplication.MAIN_MENU_SCENE;
 
     /// <summary>
-    /// Call once per engine, between frames. Uses the host's fonts when it has them, otherwise loads
-    /// them from the data folder. Returns the live application object.
+    /// Call once per engine, between frames, then load <see cref="FIRST_SCENE"/>. Uses the host's
+    /// fonts when it has them, otherwise loads them from the data folder. Returns the live
+    /// application object.
     /// </summary>
     public static GameApplication Register(EngineHost host, GameServices services)
     {
@@ -21,9 +26,7 @@ public static class GameStartup
         PopupTemplates.Register(host.Templates);
         host.Scenes.Register(GameApplication.MAIN_MENU_SCENE, world => MainMenuScene.Build(world));
         host.Scenes.Register(GameApplication.QUEST_SCENE, world => QuestScene.Build(world));
-        var application = CreateApplication(host.World);
-        host.Scenes.LoadScene(GameApplication.MAIN_MENU_SCENE);
-        return application;
+        return CreateApplication(host.World);
     }
 
     /// <summary>A new application object; while another one lives, the new one removes itself.</summary>

@@ -21,8 +21,8 @@ internal static class MainMenuScene
         var safe = UiKit.Stretched(canvas, "SafeZone");
         safe.AddComponent<SafeZoneAdjuster>();
 
-        var glow = UiKit.Panel(safe, "Glow", Theme.BackgroundGlow, 400f);
-        UiKit.Place(glow.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -180f), new Vector2(800f, 800f));
+        var glow = UiKit.Panel(safe, "Glow", Theme.BackgroundGlow, 280f);
+        UiKit.Place(glow.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -170f), new Vector2(560f, 560f));
         glow.RaycastTarget = false;
 
         var title = UiKit.Text(safe, "Title", "ui_menu_title", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);

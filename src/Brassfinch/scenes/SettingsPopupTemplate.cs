@@ -91,7 +91,6 @@ internal static class SettingsPopupTemplate
     {
         var label = UiKit.Text(texts, name, stringId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
         label.RectTransform.Stretch();
-        label.Wrap = false;
         return label.GameObject;
     }
 

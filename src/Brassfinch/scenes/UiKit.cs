@@ -60,7 +60,6 @@ internal static class UiKit
         var label = Text(obj, "Text", stringId ?? "", Theme.BUTTON_TEXT_SIZE, primary ? Theme.OnAccent : Theme.TextPrimary,
             style: FontStyle.Bold, follow: stringId is not null);
         label.RectTransform.Stretch();
-        label.Wrap = false;
         if (onClick is not null)
             button.OnClick.AddListener(onClick);
         return button;

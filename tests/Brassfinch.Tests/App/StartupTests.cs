@@ -11,6 +11,7 @@ public sealed class StartupTests
     {
         var game = new TestGame();
         var application = GameStartup.Register(game.Host.Engine, game.Services);
+        game.Host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
 
         Assert.Same(application, GameApplication.Instance);
         Assert.Equal(60, game.Services.TargetFrameRate);

@@ -56,6 +56,7 @@ public sealed class TestGame
     public TestGame Boot()
     {
         GameStartup.Register(Host.Engine, Services);
+        Host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
         Host.Step();
         return this;
     }
