@@ -210,4 +210,26 @@ public class ScrollRectTests
         Assert.InRange(ContentY, 0f, RANGE);
         Assert.True(float.IsFinite(_scroll.VerticalNormalizedPosition));
     }
+
+    [Fact]
+    public void A_drag_that_starts_on_a_button_in_the_list_scrolls_instead_of_clicking()
+    {
+        var button = _kit.Widget<Button>("Entry", new Vector2(0f, -100f), new Vector2(600f, 150f), _content.GameObject);
+        button.RectTransform.AnchorMin = button.RectTransform.AnchorMax = new Vector2(0.5f, 1f);
+        var clicks = 0;
+        button.OnClick.AddListener(() => clicks++);
+        _kit.Host.Step();
+
+        _kit.Host.Drag(button.RectTransform.WorldCenter, button.RectTransform.WorldCenter + new Vector2(0f, 200f), moves: 4);
+        Assert.Equal(0, clicks);
+        Assert.True(ContentY >= 200f);
+        Assert.False(button.IsPointerDown);
+
+        // Back at the top, where the button is in view, a plain click clicks it.
+        _scroll.StopMovement();
+        _scroll.VerticalNormalizedPosition = 1f;
+        _kit.Host.Step();
+        _kit.Host.Click(button.GameObject);
+        Assert.Equal(1, clicks);
+    }
 }
