@@ -232,4 +232,17 @@ public class ScrollRectTests
         _kit.Host.Click(button.GameObject);
         Assert.Equal(1, clicks);
     }
+
+    [Fact]
+    public void The_content_follows_the_pointer_in_the_viewport_own_units_when_scaled()
+    {
+        _scroll.RectTransform.LocalScale = new Vector3(0.5f, 0.5f, 1f);
+        _scroll.Inertia = false;
+        _kit.Host.Step();
+
+        _kit.Host.Drag(new Vector2(0f, -100f), new Vector2(0f, 0f), moves: 4);
+
+        // 100 canvas units on screen are 200 units inside a viewport drawn at half size.
+        Assert.Equal(200f, ContentY, 2);
+    }
 }
