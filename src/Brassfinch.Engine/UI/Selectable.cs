@@ -13,6 +13,7 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
 {
     private bool _interactable = true;
     private Graphic? _targetGraphic;
+    private bool _targetGiven;
     private Color _baseColor;
     private Color _applied;
     private bool _hasBase;
@@ -22,12 +23,13 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     private float _fadeDuration;
     private Color _fadeTo = Color.White;
 
-    /// <summary>The graphic that is tinted; most widgets tint their own background image.</summary>
+    /// <summary>The graphic that is tinted: by default the one on the widget's own object.</summary>
     public Graphic? TargetGraphic
     {
         get => _targetGraphic;
         set
         {
+            _targetGiven = true;
             if (_targetGraphic == value) return;
             if (_targetGraphic is not null && _hasBase) _targetGraphic.Color = _baseColor;
             _targetGraphic = value;
@@ -67,10 +69,6 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     /// <summary>The tint now on the target graphic (it may be on its way to the state's tint).</summary>
     public Color CurrentTint => _tint;
 
-    protected override void Awake()
-    {
-        _targetGraphic ??= GetComponent<Graphic>();
-    }
 
     protected override void OnEnable() => ApplyTint(instant: true);
 
@@ -114,6 +112,8 @@ public abstract class Selectable : Component, IPointerDownHandler, IPointerUpHan
     // Only the frame's Update advances a fade, so events in the same frame do not count its time twice.
     private void ApplyTint(bool instant, bool advance = false)
     {
+        // Unless told otherwise, the widget tints the graphic on its own object (even one added after it).
+        if (!_targetGiven) _targetGraphic ??= GetComponent<Graphic>();
         if (_targetGraphic is null || !IsActiveAndEnabled) return;
         var target = Colors.For(State);
         if (target != _fadeTo)
