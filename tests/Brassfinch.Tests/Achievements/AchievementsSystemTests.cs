@@ -41,11 +41,14 @@ public class AchievementsSystemTests
     {
         var shown = new AchievementBirdSwear { ID = "shown", ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
         var hidden = new AchievementBirdSwear { ID = "hidden", IsHidden = true, ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
-        var harness = new AchievementHarness(shown, hidden);
+        // A save from when "shown" was still hidden: revealing only ever applies to hidden achievements.
+        var saved = new AchievementSystemStateData { AchievementsEntries = [new() { ID = "shown" }] };
+        var harness = new AchievementHarness(saved, shown, hidden);
 
         harness.Send(StoryEvents.Note("c", 5, "n"), StoryEvents.Note("c", 6, "n"));
 
         Assert.Equal(["revealed hidden"], harness.Announced);
+        Assert.False(shown.IsRevealed);
     }
 
     [Theory]
