@@ -12,6 +12,10 @@ public static class Catalog
     {
         var all = new List<Asset>();
         all.AddRange(Avatars.Assets());
+        all.AddRange(Reactions.Assets());
+        all.AddRange(ChatIcons.Assets());
+        all.AddRange(InterfaceIcons.Assets());
+        all.AddRange(AchievementIcons.Assets());
         all.AddRange(Sounds.Assets());
         all.AddRange(MusicLoops.Assets());
         var duplicate = all.GroupBy(a => a.Path).FirstOrDefault(g => g.Count() > 1);
