@@ -1,0 +1,41 @@
+using Brassfinch.Engine.IO;
+using StoryTool.Commands;
+
+namespace StoryTool;
+
+/// <summary>The author's tool: checks the story's data with the game's own loaders and reports on it.</summary>
+internal static class Program
+{
+    private const string USAGE = """
+        StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
+        StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
+        """;
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine(USAGE);
+            return 2;
+        }
+        var options = CommandOptions.Parse(args[1..]);
+        if (options is null)
+        {
+            Console.Error.WriteLine(USAGE);
+            return 2;
+        }
+        var files = new RealFileStore();
+        return args[0] switch
+        {
+            "check" => CheckCommand.Run(files, options, Console.Out),
+            "stats" => StatsCommand.Run(files, options, Console.Out),
+            _ => Usage(),
+        };
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine(USAGE);
+        return 2;
+    }
+}
