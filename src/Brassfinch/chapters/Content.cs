@@ -85,6 +85,9 @@ public sealed class Content : IEventListener, IStateOwner<ContentState>
 
     public int GetTotalFoundEndings() => _chapters.Sum(c => c.FoundEndings);
 
+    /// <summary>Where each logical chapter is entered, in catalogue order: the quest progress takes a snapshot there.</summary>
+    public IEnumerable<string> GetFirstChapterIDs() => _chapters.Select(c => c.FirstChapterID);
+
     public void OnEvent(QuestEvent questEvent)
     {
         switch (questEvent)

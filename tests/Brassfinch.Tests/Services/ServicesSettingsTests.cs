@@ -29,6 +29,19 @@ public class ServicesSettingsTests
         Assert.Equal(achievements.Select(a => a.GPGID).Order(), settings.AchievementIDs.Order());
     }
 
+    /// <summary>The story team's achievements must name platform ids the deployment has (no file yet means no achievements).</summary>
+    [Fact]
+    public void TheShippedAchievementsUseOnlyShippedPlatformIds()
+    {
+        var files = new RealFileStore();
+        var data = new FileSystem(Path.Join(RepositoryRoot(), "data"));
+
+        var settings = ServicesSettings.Load(files, data.GetPath(ServicesSettings.FILE_NAME));
+        var achievements = AchievementsLoader.Load(files, data.GetPath(AchievementsSystem.FILE_NAME));
+
+        Assert.All(achievements, a => Assert.Contains(a.GPGID, settings.AchievementIDs));
+    }
+
     [Theory]
     [InlineData("""{ "AchievementIDs": [ "a", "" ] }""", "$.AchievementIDs[1]", "empty")]
     [InlineData("""{ "AchievementIDs": [ "a", "b", "a" ] }""", "$.AchievementIDs[2]", "\"a\" appears twice")]
