@@ -10,6 +10,9 @@ public sealed class Content : IEventListener, IStateOwner<ContentState>
 {
     public const string FILE_NAME = "Content.json";
 
+    /// <summary>The quest events the chat subscribes the catalogue to.</summary>
+    public static QuestEventType[] SubscribedTypes => [QuestEventType.BeginChapter, QuestEventType.GameOver];
+
     private readonly IFileStore _files;
     private readonly List<LogicalChapter> _chapters = [];
     private readonly Dictionary<string, LogicalChapter> _chaptersMap = new(StringComparer.Ordinal);

@@ -8,6 +8,10 @@ public sealed class GameAnalytics : IEventListener
 {
     private readonly AnalyticsLog _log;
 
+    /// <summary>The quest events the chat subscribes analytics to.</summary>
+    public static QuestEventType[] SubscribedTypes =>
+        [QuestEventType.BeginChapter, QuestEventType.Note, QuestEventType.GameOver, QuestEventType.EndMinigame];
+
     public GameAnalytics(AnalyticsLog log)
     {
         _log = log;
