@@ -8,6 +8,13 @@ public sealed class AchievementsSystem : IEventListener, IAchievementObserver, I
 {
     public const string FILE_NAME = "Achievements.json";
 
+    /// <summary>The quest events the chat subscribes the achievements to.</summary>
+    public static QuestEventType[] SubscribedTypes =>
+    [
+        QuestEventType.Message, QuestEventType.Note, QuestEventType.Choice,
+        QuestEventType.BeginChapter, QuestEventType.GameOver, QuestEventType.EndMinigame,
+    ];
+
     private readonly StringsProject? _strings;
 
     public AchievementsSystem(IEnumerable<Achievement> achievements, StringsProject? strings = null)

@@ -10,6 +10,9 @@ public sealed class Content : IEventListener, IStateOwner<ContentState>
 {
     public const string FILE_NAME = "Content.json";
 
+    /// <summary>The quest events the chat subscribes the catalogue to.</summary>
+    public static QuestEventType[] SubscribedTypes => [QuestEventType.BeginChapter, QuestEventType.GameOver];
+
     private readonly IFileStore _files;
     private readonly List<LogicalChapter> _chapters = [];
     private readonly Dictionary<string, LogicalChapter> _chaptersMap = new(StringComparer.Ordinal);
@@ -84,6 +87,9 @@ public sealed class Content : IEventListener, IStateOwner<ContentState>
     }
 
     public int GetTotalFoundEndings() => _chapters.Sum(c => c.FoundEndings);
+
+    /// <summary>Where each logical chapter is entered, in catalogue order: the quest progress takes a snapshot there.</summary>
+    public IEnumerable<string> GetFirstChapterIDs() => _chapters.Select(c => c.FirstChapterID);
 
     public void OnEvent(QuestEvent questEvent)
     {

@@ -11,6 +11,9 @@ public sealed class Notepad : IEventListener, IStateOwner<NotepadState>
 {
     public const string FILE_NAME = "Notepad.json";
 
+    /// <summary>The quest events the chat subscribes the notepad to.</summary>
+    public static QuestEventType[] SubscribedTypes => [QuestEventType.Note, QuestEventType.Message];
+
     private readonly IFileStore _files;
     private readonly Func<DateTime> _localNow;
     private readonly Dictionary<string, NotepadEntry> _entries = new(StringComparer.Ordinal);

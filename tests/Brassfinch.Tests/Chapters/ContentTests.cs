@@ -44,6 +44,7 @@ public class ContentTests
         Assert.Equal((1, 2, 3), (cellar.TotalGoodEndings, cellar.TotalBadEndings, cellar.TotalEndings));
         Assert.Equal(["01_Cellar12", "01_Cellar30", "02_Cellar40"], cellar.Endings.Keys);
         Assert.Equal("01_Cellar", cellar.FirstChapterID);
+        Assert.Equal(["01_Cellar", "02_Cellar", ""], content.GetFirstChapterIDs());
         Assert.Equal("", content.ChaptersMap["Empty"].FirstChapterID);
         Assert.Equal(0, content.ChaptersMap["Empty"].TotalEndings);
     }
