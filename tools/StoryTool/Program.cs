@@ -9,6 +9,7 @@ internal static class Program
     private const string USAGE = """
         StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
         StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
+        StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data
         """;
 
     public static int Main(string[] args)
@@ -18,7 +19,8 @@ internal static class Program
             Console.Error.WriteLine(USAGE);
             return 2;
         }
-        var options = CommandOptions.Parse(args[1..]);
+        var scripts = args[0] == "import" ? args[1..].TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray() : [];
+        var options = CommandOptions.Parse(args[(1 + scripts.Length)..]);
         if (options is null)
         {
             Console.Error.WriteLine(USAGE);
@@ -29,6 +31,7 @@ internal static class Program
         {
             "check" => CheckCommand.Run(files, options, Console.Out),
             "stats" => StatsCommand.Run(files, options, Console.Out),
+            "import" when scripts.Length > 0 => ImportCommand.Run(files, options, scripts, Console.Out),
             _ => Usage(),
         };
     }
