@@ -129,3 +129,33 @@ public class LayoutGroupTests
         Assert.Equal(50f, fixedPart.RectTransform.Rect.Width);
     }
 }
+
+public class LayoutGroupAlignmentTests
+{
+    [Theory]
+    [InlineData(Alignment.UpperLeft, false, -200f, 150f)]
+    [InlineData(Alignment.UpperCenter, false, -100f, 150f)]
+    [InlineData(Alignment.LowerRight, false, 0f, -50f)]
+    [InlineData(Alignment.UpperLeft, true, -100f, 150f)]
+    public void Children_that_do_not_fill_the_row_sit_where_the_alignment_says(Alignment alignment, bool reverse, float firstLeft, float firstTop)
+    {
+        var host = new HeadlessHost();
+        var row = host.Canvas().CreateChild("Row");
+        row.RectTransform.SizeDelta = new Vector2(400f, 300f);
+        var group = row.AddComponent<HorizontalLayoutGroup>();
+        group.ChildControlWidth = false;
+        group.ChildControlHeight = false;
+        group.ChildForceExpandWidth = false;
+        group.ChildForceExpandHeight = false;
+        group.ChildAlignment = alignment;
+        group.ReverseArrangement = reverse;
+        var first = row.CreateChild("First").RectTransform;
+        first.SizeDelta = new Vector2(100f, 100f);
+        row.CreateChild("Second").RectTransform.SizeDelta = new Vector2(100f, 100f);
+
+        host.Step();
+
+        Assert.Equal(firstLeft, first.WorldBounds.XMin);
+        Assert.Equal(firstTop, first.WorldBounds.YMax);
+    }
+}
