@@ -168,4 +168,65 @@ public class CompleteAndKillTests
         Assert.Equal(0, kit.Runner.ActiveCount);
         Assert.Equal(["killed"], kit.Log);
     }
+
+    [Fact]
+    public void Goto_jumps_to_a_time_without_callbacks_and_plays_on_when_asked()
+    {
+        var kit = new TweenKit();
+        var sequence = kit.Runner.Sequence()
+            .AppendCallback(kit.Note("begin"))
+            .Append(kit.ValueTo(1f, 1f).SetEase(Ease.Linear))
+            .InsertCallback(0.75f, kit.Note("late"));
+
+        sequence.Goto(0.5f);
+        Assert.Equal(0.5f, kit.Value, 4);
+        Assert.Empty(kit.Log);
+        kit.Step(1f);
+        Assert.Equal(0.5f, kit.Value, 4);
+
+        sequence.Goto(0.25f, andPlay: true);
+        kit.Step(0.625f);
+        Assert.Equal(0.875f, kit.Value, 3);
+        Assert.Equal(["late"], kit.Log);
+    }
+
+    [Fact]
+    public void A_tween_restarted_by_its_own_on_complete_plays_again_from_the_start()
+    {
+        var kit = new TweenKit();
+        var passes = 0;
+        ValueTween<float>? tween = null;
+        tween = kit.ValueTo(1f, 0.25f).SetEase(Ease.Linear).SetAutoKill(false).OnComplete(() =>
+        {
+            if (++passes < 3) tween!.Restart();
+        }).Play();
+
+        kit.Step(0.375f);
+        Assert.Equal((1, 0.5f), (passes, MathF.Round(kit.Value, 3)));
+        kit.Step(1f);
+
+        Assert.Equal(3, passes);
+        Assert.Equal(1f, kit.Value);
+        Assert.True(tween.IsComplete);
+    }
+
+    [Fact]
+    public void A_callback_that_restarts_its_own_sequence_replays_it_once_a_frame_without_hanging()
+    {
+        var kit = new TweenKit();
+        var calls = 0;
+        Sequence? sequence = null;
+        sequence = kit.Runner.Sequence().AppendCallback(() =>
+        {
+            calls++;
+            sequence!.Restart();
+        }).Play();
+
+        kit.Frame(0.01f);
+        kit.Frame(0.01f);
+        kit.Frame(0.01f);
+
+        Assert.Equal(3, calls);
+        Assert.True(sequence.IsPlaying);
+    }
 }
