@@ -69,7 +69,10 @@ public sealed class CheckFaultsTests
         { "ending of the wrong kind", With(f => f.Content = f.Content.Replace("\"Success\": false", "\"Success\": true", StringComparison.Ordinal)), "ending 01_Cellar701, key \"Success\": the node ends with FAIL" },
         { "note outside its group", With(f => f.Notepad = f.Notepad.Replace("\"ID\": \"helga_one\"", "\"ID\": \"one_helga\"", StringComparison.Ordinal)), "Notepad.json, Entries[1] \"one_helga\", key \"ID\": the id must begin with its group \"helga\"" },
         { "achievement at a missing node", With(f => f.Achievements = f.Achievements.Replace("\"NodeID\": 703", "\"NodeID\": 704", StringComparison.Ordinal)), "Achievements.json, [0] \"win\", key \"NodeID\": \"01_Cellar\" has no node 704" },
-        { "unknown achievement rule", With(f => f.Achievements = f.Achievements.Replace("AchievementSuccess", "AchievementLuck", StringComparison.Ordinal)), "Achievements.json, [0] \"win\", key \"Kind\": no rule kind \"AchievementLuck\"" },
+        { "unknown achievement rule", With(f => f.Achievements = f.Achievements.Replace("\"Success\"", "\"Luck\"", StringComparison.Ordinal)), "Rule: \"Luck\" is not a rule kind" },
+        { "achievement at a silent node", With(f => f.Achievements = f.Achievements.Replace("\"NodeID\": 703", "\"NodeID\": 5", StringComparison.Ordinal)), "Achievements.json, [0] \"win\", key \"NodeID\": node 5 of \"01_Cellar\" delivers no message" },
+        { "platform id not shipped", With(f => f.Files["Services.json"] = """{ "AchievementIDs": [ "g2" ] }"""), "Achievements.json, [0] \"win\", key \"GPGID\": \"g1\" is not one of the platform ids of Services.json" },
+        { "achievement name missing", With(f => f.Strings.Remove("achievement_desc_win")), "Achievements.json, [0] \"win\", key \"ID\": the string id \"achievement_desc_win\" is not in Strings.json" },
     };
 
     [Theory]

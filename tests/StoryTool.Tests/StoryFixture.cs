@@ -74,8 +74,8 @@ public sealed class StoryFixture
         """;
 
     public string Achievements { get; set; } = """
-        [ { "ID": "win", "IsHidden": false, "Count": 0, "OrderNumber": 1, "GPGID": "g1", "Icon": "Win",
-            "Kind": "AchievementSuccess", "ChapterID": "01_Cellar", "NodeID": 703 } ]
+        [ { "ID": "win", "IsHidden": false, "OrderNumber": 1, "GPGID": "g1", "Icon": "Win",
+            "Rule": "Success", "Parameters": { "ChapterID": "01_Cellar", "NodeID": 703 } } ]
         """;
 
     /// <summary>Files besides the generated ones, by path below the root; a null content removes one.</summary>
@@ -83,6 +83,7 @@ public sealed class StoryFixture
     {
         ["Images/Photos/P1.png"] = "png",
         ["Minigames/Word.json"] = """{ "LettersCount": 20, "LettersInRow": 10 }""",
+        ["Services.json"] = """{ "AchievementIDs": [ "g1" ] }""",
     };
 
     /// <summary>Changes the table after the chapter's strings were added.</summary>

@@ -1,83 +1,70 @@
-using StoryTool.Catalogues;
+using Brassfinch;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;
 
-/// <summary>"Achievements.json": known rule kinds whose chapters, nodes, notes and counts exist in this story.</summary>
+/// <summary>
+/// "Achievements.json" as the game builds it: names in both languages, platform ids the deployment ships,
+/// and rule parameters that name chapters, nodes, notes and counts this story has.
+/// </summary>
 internal static class AchievementsCheck
 {
     private const string FILE = StoryFolder.ACHIEVEMENTS_FILE;
 
-    // Rule kinds completed by a message at a node, and those of them revealed by a note.
-    private static readonly string[] _messageKinds = ["AchievementSuccess", "AchievementLike", "AchievementBrokenHeart"];
-    private static readonly string[] _noteRevealKinds = ["AchievementBirdSwear", "AchievementGrave", "AchievementNewFriend", "AchievementOrnithologist"];
-
-    public static readonly string[] KINDS =
-    [
-        .. _messageKinds, .. _noteRevealKinds, "AchievementClimber", "AchievementForestmanQuiz", "AchievementBerries",
-        "AchievementOops", "AchievementRude", "AchievementDiligent", "AchievementGamer", "AchievementNotepadStory",
-    ];
-
     public static void Run(StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, FaultList faults)
     {
-        var ids = new HashSet<string>(StringComparer.Ordinal);
         for (var i = 0; i < story.Achievements.Length; i++)
         {
-            var a = story.Achievements[i];
-            var place = $"[{i}] \"{a.ID}\"";
-            if (a.ID.Length == 0 || !ids.Add(a.ID))
-                faults.Add(FILE, place, "ID", "the id is empty or used twice");
-            TextCheck.CheckStringId(story, "achievement_name_" + a.ID, FILE, place, "ID", faults);
-            TextCheck.CheckStringId(story, "achievement_desc_" + a.ID, FILE, place, "ID", faults);
-            if (a.Icon.Length == 0)
-                faults.Add(FILE, place, "Icon", "the achievement needs an icon");
-            var rule = new RuleCheck(story, graphs, faults, place);
-            CheckRule(a, rule, story, graphs);
+            var achievement = story.Achievements[i];
+            var rule = new RuleCheck(graphs, faults, $"[{i}] \"{achievement.ID}\"");
+            TextCheck.CheckStringId(story, Achievement.NAME_PREFIX + achievement.ID, FILE, rule.Place, "ID", faults);
+            TextCheck.CheckStringId(story, Achievement.DESCRIPTION_PREFIX + achievement.ID, FILE, rule.Place, "ID", faults);
+            if (story.PlatformAchievementIDs is { } shipped && !shipped.Contains(achievement.GPGID))
+                rule.Fail("GPGID", $"\"{achievement.GPGID}\" is not one of the platform ids of {ServicesSettings.FILE_NAME}");
+            CheckRule(story, graphs, achievement, rule);
         }
     }
 
-    private static void CheckRule(AchievementRecord a, RuleCheck rule, StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs)
+    private static void CheckRule(StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, Achievement achievement, RuleCheck rule)
     {
-        var kind = a.Kind;
-        if (_messageKinds.Contains(kind) || _noteRevealKinds.Contains(kind) || kind is "AchievementClimber" or "AchievementForestmanQuiz")
-            rule.Message(a.ChapterID, a.NodeID, "NodeID");
-        if (_noteRevealKinds.Contains(kind) || kind == "AchievementNotepadStory")
-            rule.Note(a.RevealNoteID);
-        switch (kind)
+        if (achievement is MessageAchievement message)
+            rule.Message(message.ChapterID, "ChapterID", message.NodeID, "NodeID");
+        switch (achievement)
         {
-            case "AchievementClimber":
-                rule.Choice(a.RevealChapterID, a.RevealNodeID);
+            case NoteRevealedAchievement byNote:
+                rule.Note(story, byNote.RevealNoteID);
                 break;
-            case "AchievementForestmanQuiz":
-                rule.Chapter(a.RevealChapterID, "RevealChapterID");
+            case AchievementClimber climber:
+                rule.Choice(climber.RevealChapterID, climber.RevealNodeID);
                 break;
-            case "AchievementBerries":
-                rule.Message(a.ChapterID, a.NodeID1, "NodeID1");
-                rule.Message(a.ChapterID, a.NodeID2, "NodeID2");
-                rule.Message(a.ChapterID, a.NodeID3, "NodeID3");
-                rule.Message(a.RevealChapterID, a.RevealNodeID, "RevealNodeID");
+            case AchievementForestmanQuiz quiz:
+                rule.Chapter(quiz.RevealChapterID, "RevealChapterID");
                 break;
-            case "AchievementDiligent":
-                rule.Count(a.Count, story.Content.Sum(l => l.Chapters.Sum(c => c.Endings.Length)), "endings");
+            case AchievementBerries berries:
+                rule.Message(berries.ChapterID, "ChapterID", berries.NodeID1, "NodeID1");
+                rule.Message(berries.ChapterID, "ChapterID", berries.NodeID2, "NodeID2");
+                rule.Message(berries.ChapterID, "ChapterID", berries.NodeID3, "NodeID3");
+                rule.Message(berries.RevealChapterID, "RevealChapterID", berries.RevealNodeID, "RevealNodeID");
                 break;
-            case "AchievementGamer":
-                rule.Count(a.Count, graphs.Values.Sum(g => g.Facts.Values.Count(f => f.IsMinigame)), "minigame nodes");
+            case AchievementDiligent:
+                rule.Count(achievement.Count, story.Content.Sum(l => l.Chapters.Sum(c => c.Endings.Count)), "endings");
                 break;
-            case "AchievementNotepadStory":
-                rule.Count(a.Count, story.Notepad.Entries.Count(e => e.ID.StartsWith(a.NoteGroup, StringComparison.Ordinal) && a.NoteGroup.Length > 0), $"notes of the group \"{a.NoteGroup}\"");
+            case AchievementGamer:
+                rule.Count(achievement.Count, graphs.Values.Sum(g => g.Facts.Values.Count(f => f.IsMinigame)), "minigame nodes");
                 break;
-            case "AchievementOops" or "AchievementRude":
-                break;
-            default:
-                if (!KINDS.Contains(kind))
-                    rule.Fail("Kind", $"no rule kind \"{kind}\"; the kinds are {string.Join(", ", KINDS)}");
+            case AchievementNotepadStory notes:
+                rule.Note(story, notes.RevealNoteID);
+                var inGroup = notes.noteGroup.Length == 0 ? 0 : story.Notepad.Entries.Count(e => e.ID.StartsWith(notes.noteGroup, StringComparison.Ordinal));
+                rule.Count(achievement.Count, inGroup, $"notes whose id begins with \"{notes.noteGroup}\"");
                 break;
         }
     }
 
-    /// <summary>Checks of one achievement's parameters, each naming the key it read.</summary>
-    private sealed class RuleCheck(StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, FaultList faults, string place)
+    /// <summary>Checks of one achievement's parameters, each naming the parameter it read.</summary>
+    private sealed class RuleCheck(IReadOnlyDictionary<string, ChapterGraph> graphs, FaultList faults, string place)
     {
+        public string Place => place;
+
         public void Fail(string key, string problem) => faults.Add(FILE, place, key, problem);
 
         public ChapterGraph? Chapter(string chapter, string key)
@@ -88,15 +75,15 @@ internal static class AchievementsCheck
             return null;
         }
 
-        /// <summary>The node shows a message there (a character's node that is not silent).</summary>
-        public void Message(string chapter, int node, string key)
+        /// <summary>The node delivers a message (a character's node whose phrase is shown).</summary>
+        public void Message(string chapter, string chapterKey, int node, string nodeKey)
         {
-            if (Chapter(chapter, key == "RevealNodeID" ? "RevealChapterID" : "ChapterID") is not { } graph)
+            if (Chapter(chapter, chapterKey) is not { } graph)
                 return;
             if (!graph.Facts.TryGetValue(node, out var facts))
-                Fail(key, $"\"{chapter}\" has no node {node}");
-            else if (facts.Node.IsPlayer || facts.TakesNoTime(MinigameContentCheck.KNOWN_TAGS) || facts.IsMinigame || facts.Tag == "WAIT")
-                Fail(key, $"node {node} of \"{chapter}\" shows no message, so the rule never sees one");
+                Fail(nodeKey, $"\"{chapter}\" has no node {node}");
+            else if (!ShowsMessage(facts))
+                Fail(nodeKey, $"node {node} of \"{chapter}\" delivers no message, so the rule never sees one");
         }
 
         public void Choice(string chapter, int node)
@@ -105,7 +92,7 @@ internal static class AchievementsCheck
                 Fail("RevealNodeID", $"node {node} of \"{chapter}\" is no player node");
         }
 
-        public void Note(string id)
+        public void Note(StoryFolder story, string id)
         {
             if (!story.Notepad.Entries.Any(e => e.ID == id))
                 Fail("RevealNoteID", $"no note \"{id}\"");
@@ -113,10 +100,13 @@ internal static class AchievementsCheck
 
         public void Count(int count, int available, string what)
         {
-            if (count < 2)
-                Fail("Count", "a counting rule needs a count of at least 2");
-            else if (count > available)
+            if (count > available)
                 Fail("Count", $"needs {count} but the story has only {available} {what}");
         }
+
+        // Waits, minigames, notes, music, online status and jumps record other events than a message.
+        private static bool ShowsMessage(NodeFacts facts) =>
+            !facts.Node.IsPlayer && !facts.IsMinigame && !facts.IsKarma
+            && facts.Tag is not (TagWords.WAIT or TagWords.ADD_NOTE or TagWords.MUSIC or TagWords.ONLINE or TagWords.UNLOCK or TagWords.UNLOCK_ADS);
     }
 }

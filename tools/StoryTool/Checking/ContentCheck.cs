@@ -25,7 +25,7 @@ internal static class ContentCheck
             if (logical.ID.Length == 0 || !ids.Add(logical.ID))
                 faults.Add(FILE, place, "ID", "the id is empty or used twice");
             TextCheck.CheckStringId(story, logical.Name, FILE, place, "Name", faults);
-            if (logical.Chapters.Length == 0)
+            if (logical.Chapters.Count == 0)
                 faults.Add(FILE, place, "Chapters", "a logical chapter needs at least one dialogue chapter");
             foreach (var chapter in logical.Chapters)
             {

@@ -14,7 +14,7 @@ internal static class NotepadCheck
         const string FILE = StoryFolder.NOTEPAD_FILE;
         var ids = new HashSet<string>(StringComparer.Ordinal);
         var entries = story.Notepad.Entries;
-        for (var i = 0; i < entries.Length; i++)
+        for (var i = 0; i < entries.Count; i++)
         {
             var note = entries[i];
             var place = $"Entries[{i}] \"{note.ID}\"";
@@ -35,7 +35,7 @@ internal static class NotepadCheck
 
         var fullIds = new HashSet<string>(StringComparer.Ordinal);
         var avatars = story.Notepad.Avatars;
-        for (var i = 0; i < avatars.Length; i++)
+        for (var i = 0; i < avatars.Count; i++)
         {
             var avatar = avatars[i];
             var place = $"Avatars[{i}]";

@@ -56,7 +56,7 @@ internal static class StatsCommand
         output.WriteLine("tags: " + string.Join(", ", tags.Select(t => $"{t.Key} {t.Value}")));
         output.WriteLine($"minigames ({minigames.Count}): " + string.Join(", ", minigames));
         output.WriteLine($"photos ({photos.Count}): " + string.Join(", ", photos));
-        output.WriteLine($"notes handed out ({notes.Count} of {story.Notepad.Entries.Length}): " + string.Join(", ", notes));
+        output.WriteLine($"notes handed out ({notes.Count} of {story.Notepad.Entries.Count}): " + string.Join(", ", notes));
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);
         return 0;
     }

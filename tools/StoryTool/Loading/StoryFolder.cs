@@ -1,7 +1,6 @@
 using System.Text.RegularExpressions;
 using Brassfinch;
 using Brassfinch.Engine.IO;
-using StoryTool.Catalogues;
 using StoryTool.Checking;
 
 namespace StoryTool.Loading;
@@ -32,9 +31,16 @@ internal sealed partial class StoryFolder
     public SortedDictionary<string, Dialogue> Chapters { get; } = new(StringComparer.Ordinal);
 
     public Reactions Reactions { get; private set; } = new();
-    public LogicalChapterRecord[] Content { get; private set; } = [];
-    public NotepadRecord Notepad { get; private set; } = new();
-    public AchievementRecord[] Achievements { get; private set; } = [];
+    /// <summary>The logical chapters as the game's catalogue read them.</summary>
+    public LogicalChapterData[] Content { get; private set; } = [];
+
+    /// <summary>The notes as the game's notepad read them.</summary>
+    public NotepadData Notepad { get; private set; } = new();
+
+    public Achievement[] Achievements { get; private set; } = [];
+
+    /// <summary>The platform's achievement ids the deployment ships; nothing when there is no settings file.</summary>
+    public HashSet<string>? PlatformAchievementIDs { get; private set; }
 
     /// <summary>The file name of a chapter, for the messages.</summary>
     public static string ChapterFile(string chapter) => chapter + ".json";
@@ -57,9 +63,12 @@ internal sealed partial class StoryFolder
         var story = new StoryFolder(files, gameFiles, strings);
         story.LoadChapters(faults);
         story.Reactions = Read(faults, Reactions.FILE_NAME, () => new Reactions(files, gameFiles.GetPath(Reactions.FILE_NAME))) ?? new Reactions();
-        story.Content = Read(faults, CONTENT_FILE, () => JsonDataLoader.LoadArray<LogicalChapterRecord>(files, gameFiles.GetPath(CONTENT_FILE))) ?? [];
-        story.Notepad = Read(faults, NOTEPAD_FILE, () => LoadOptional<NotepadRecord>(files, gameFiles.GetPath(NOTEPAD_FILE))) ?? new NotepadRecord();
-        story.Achievements = Read(faults, ACHIEVEMENTS_FILE, () => JsonDataLoader.LoadArray<AchievementRecord>(files, gameFiles.GetPath(ACHIEVEMENTS_FILE))) ?? [];
+        story.Content = Read(faults, CONTENT_FILE, () => LoadContent(files, gameFiles.GetPath(CONTENT_FILE))) ?? [];
+        story.Notepad = Read(faults, NOTEPAD_FILE, () => LoadNotepad(files, gameFiles.GetPath(NOTEPAD_FILE))) ?? new NotepadData();
+        story.Achievements = Read(faults, ACHIEVEMENTS_FILE, () => AchievementsLoader.Load(files, gameFiles.GetPath(ACHIEVEMENTS_FILE))) ?? [];
+        var services = gameFiles.GetPath(ServicesSettings.FILE_NAME);
+        if (files.FileExists(services))
+            story.PlatformAchievementIDs = Read(faults, ServicesSettings.FILE_NAME, () => ServicesSettings.Load(files, services).AchievementIDs.ToHashSet(StringComparer.Ordinal));
         return story;
     }
 
@@ -84,8 +93,19 @@ internal sealed partial class StoryFolder
         }
     }
 
-    private static T LoadOptional<T>(IFileStore files, string path)
-        where T : new() => files.FileExists(path) ? JsonDataLoader.Load<T>(files, path) : new T();
+    // The catalogue builds itself with the game's checks; the tool then looks at its records.
+    private static LogicalChapterData[] LoadContent(IFileStore files, string path)
+    {
+        var content = new Content(files);
+        content.Initialize(path);
+        return [.. content.Chapters.Select(c => c.Data)];
+    }
+
+    private static NotepadData LoadNotepad(IFileStore files, string path)
+    {
+        new Notepad(files, () => DateTime.Now).Initialize(path);
+        return JsonDataLoader.Load<NotepadData>(files, path);
+    }
 
     private static T? Read<T>(FaultList faults, string file, Func<T> read)
         where T : class
@@ -94,7 +114,7 @@ internal sealed partial class StoryFolder
         {
             return read();
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException or System.Text.Json.JsonException)
+        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException or System.Text.Json.JsonException or AchievementDataException)
         {
             faults.Add(file, "", "", e.Message);
             return null;
