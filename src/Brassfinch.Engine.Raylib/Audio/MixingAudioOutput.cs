@@ -68,7 +68,7 @@ public sealed class MixingAudioOutput : IAudioOutput
             foreach (var id in ended) _voices.Remove(id);
 
         for (var i = 0; i < mix.Length; i++)
-            output[i] = (short)Math.Clamp(mix[i] * short.MaxValue, short.MinValue, short.MaxValue);
+            output[i] = (short)Math.Clamp(MathF.Round(mix[i] * short.MaxValue), short.MinValue, short.MaxValue);
         output[mix.Length..].Clear();
     }
 
