@@ -38,7 +38,7 @@ public class GlyphAtlasTests
                 Assert.Equal(255, atlas.Pixels[pixel]);
             }
         Assert.True(atlas.TakeDirtyRows(out var top, out var bottom));
-        Assert.Equal((glyph.Y, glyph.Y + glyph.Height), (top, bottom));
+        Assert.Equal((glyph.Y - 1, glyph.Y + glyph.Height + 1), (top, bottom)); // with the free pixels around it
         Assert.False(atlas.TakeDirtyRows(out _, out _));
     }
 

@@ -99,4 +99,22 @@ public class MixingAudioOutputTests
         Assert.Contains(Mix(output, 44100), s => s != 0);
         Assert.True(output.IsVoiceActive(voice));
     }
+
+    [Fact]
+    public void Without_a_device_voices_move_on_with_the_frame_time()
+    {
+        var output = new MixingAudioOutput();
+        var voice = output.StartVoice(Constant(1000, RATE / 10), false, 1f); // 0.1 s
+
+        output.Update(0.05f);
+        Assert.True(output.IsVoiceActive(voice));
+        output.Update(0.06f);
+        Assert.False(output.IsVoiceActive(voice));
+
+        // Once a device pulls the mix, frame time no longer moves voices on by itself.
+        output.IsDeviceAttached = true;
+        var played = output.StartVoice(Constant(1000, RATE / 10), false, 1f);
+        output.Update(1f);
+        Assert.True(output.IsVoiceActive(played));
+    }
 }
