@@ -30,8 +30,9 @@ public struct DrawCommand
     public Matrix3x2 Transform;
     public Rect Rect;
 
-    /// <summary>Final colour: the component's colour with every enclosing group's alpha applied.
-    /// For text the RGB is white unless a colour tint applies; glyph colours carry the text colour.</summary>
+    /// <summary>Final colour: the component's colour with every enclosing group's alpha applied;
+    /// multiply the texture (or fill the shape) with it. For text the RGB is white and the alpha is
+    /// the label's and its groups'; multiply each glyph's own colour by it.</summary>
     public Color Color;
 
     /// <summary>World-space clip; the canvas rectangle when nothing clips.</summary>
@@ -50,11 +51,16 @@ public struct DrawCommand
     /// <summary>Canvas units per texture pixel for the slice borders.</summary>
     public float SliceScale;
 
+    /// <summary>For <see cref="ImageType.Filled"/>: show only <see cref="FillAmount"/> (0..1) of the
+    /// rectangle. Horizontal/Vertical fills grow from the left/bottom edge (origin 0) or the
+    /// right/top edge (origin 1); a radial fill sweeps around the centre from the
+    /// <see cref="RadialOrigin"/> given by <see cref="FillOrigin"/>, clockwise when <see cref="FillClockwise"/>.</summary>
     public FillMethod FillMethod;
     public float FillAmount;
     public int FillOrigin;
     public bool FillClockwise;
 
+    /// <summary>Corner radius in canvas units of an untextured rectangle (0: square corners).</summary>
     public float CornerRadius;
 
     /// <summary>

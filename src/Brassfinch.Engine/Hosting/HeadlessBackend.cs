@@ -15,7 +15,12 @@ public sealed class HeadlessBackend : IBackend
     private readonly RawInput _next = new();
     private readonly HashSet<Texture> _loaded = [];
 
-    public HeadlessBackend(Vector2? windowSize = null) => WindowSize = windowSize ?? Canvas.ReferenceSize;
+    public HeadlessBackend(Vector2? windowSize = null)
+    {
+        WindowSize = windowSize ?? Canvas.ReferenceSize;
+        // No pointer until a test moves it, so nothing is hovered by accident at a corner.
+        _next.IsPointerInWindow = false;
+    }
 
     public Vector2 WindowSize { get; set; }
 

@@ -69,14 +69,29 @@ public static class LayoutRebuilder
     private static void Control(GameObject obj, Axis axis)
     {
         if (!obj.ActiveInHierarchy) return;
+        ApplySelfControllers(obj, axis);
+        ControlBelow(obj, axis);
+    }
+
+    // A child's fitter sizes it before its parent's group places it, so a group that does not
+    // control its children's sizes places them by their new sizes in the same pass.
+    private static void ControlBelow(GameObject obj, Axis axis)
+    {
+        var children = obj.Children;
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveInHierarchy) ApplySelfControllers(children[i], axis);
         var components = obj.ComponentList;
-        // A fitter sizes its own rectangle before the group on the same object places children in it.
-        for (int i = 0; i < components.Count; i++)
-            if (components[i] is ILayoutSelfController self && components[i].IsActiveAndEnabled) Apply(self, axis);
         for (int i = 0; i < components.Count; i++)
             if (components[i] is ILayoutController c and not ILayoutSelfController && components[i].IsActiveAndEnabled) Apply(c, axis);
-        var children = obj.Children;
-        for (int i = 0; i < children.Count; i++) Control(children[i], axis);
+        for (int i = 0; i < children.Count; i++)
+            if (children[i].ActiveInHierarchy) ControlBelow(children[i], axis);
+    }
+
+    private static void ApplySelfControllers(GameObject obj, Axis axis)
+    {
+        var components = obj.ComponentList;
+        for (int i = 0; i < components.Count; i++)
+            if (components[i] is ILayoutSelfController self && components[i].IsActiveAndEnabled) Apply(self, axis);
     }
 
     private static void Apply(ILayoutController controller, Axis axis)
