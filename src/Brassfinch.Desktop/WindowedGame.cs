@@ -56,6 +56,11 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
 
     private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device)
     {
+        TimeSpan? firstFrame = null;
+        backend.FramePresented += n =>
+        {
+            if (n == 1) firstFrame = ColdStart.SinceProcessStart();
+        };
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var frame = 0;
@@ -70,8 +75,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             last = now;
             audio.Update((float)host.Time.UnscaledDeltaTime);
 
-            if (frame == 1 && options.ScreenshotFile != null)
-                output.WriteLine($"first frame after {ColdStart.SinceProcessStart().TotalSeconds:0.00} s");
+            if (frame == 1 && options.ScreenshotFile != null && firstFrame is { } shown)
+                output.WriteLine($"first frame after {shown.TotalSeconds:0.00} s");
             if (shotThisFrame)
             {
                 if (backend.ScreenshotError is { } problem)

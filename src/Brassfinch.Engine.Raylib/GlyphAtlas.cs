@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Brassfinch.Engine.Text;
 
 namespace Brassfinch.Engine.Raylib;
@@ -98,11 +99,8 @@ public sealed class GlyphAtlas
     }
 
     // White even where nothing is drawn, so filtering at a glyph's edge fades it without darkening.
-    private void FillTransparentWhite()
-    {
-        Pixels.AsSpan().Fill(255);
-        for (var i = 3; i < Pixels.Length; i += 4) Pixels[i] = 0;
-    }
+    private void FillTransparentWhite() =>
+        MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
 
     private bool TryPlace(int width, int height, out int x, out int y)
     {
@@ -130,7 +128,8 @@ public sealed class GlyphAtlas
                 Pixels[target + 3] = bitmap.Alpha[source + column];
             }
         }
-        _dirtyTop = Math.Min(_dirtyTop, y);
-        _dirtyBottom = Math.Max(_dirtyBottom, y + bitmap.Height);
+        // The free pixels around the glyph too: filtering at its edge reads them.
+        _dirtyTop = Math.Min(_dirtyTop, y - PADDING);
+        _dirtyBottom = Math.Max(_dirtyBottom, y + bitmap.Height + PADDING);
     }
 }

@@ -41,7 +41,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     public int PresentedFrames { get; private set; }
 
-    /// <summary>Raised right after a frame has been shown, with its number (the first is 1).</summary>
+    /// <summary>Raised right after a frame has been shown (before its screenshot is written), with its number (the first is 1).</summary>
     public event Action<int>? FramePresented;
 
     /// <summary>Opens the window. Throws <see cref="WindowException"/> when there is no display to open it on.</summary>
@@ -53,18 +53,22 @@ public sealed class RaylibBackend : IBackend, IDisposable
             throw new WindowException("No display to open the game window on (DISPLAY is not set); under a bare terminal run it with xvfb-run.");
 
         SetTraceLogLevel(TraceLogLevel.Warning);
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.Msaa4xHint);
+        var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         var (width, height) = settings.Size ?? (WindowSizing.DEFAULT_WIDTH, WindowSizing.DEFAULT_HEIGHT);
         InitWindow(width, height, WindowSettings.TITLE);
         if (!IsWindowReady())
+        {
+            audio.Dispose();
             throw new WindowException("The game window could not be opened: the display refused an OpenGL 3.3 window.");
+        }
 
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         SetWindowMinSize(180, 320);
         SetTargetFPS(WindowSettings.TARGET_FPS);
         if (settings.Size is null) FitToScreen();
         if (settings.Fullscreen) ToggleBorderlessWindowed();
-        return new RaylibBackend(RaylibAudioDevice.Open());
+        return new RaylibBackend(audio);
     }
 
     /// <summary>The next presented frame is also written to <paramref name="path"/> as a PNG.</summary>
@@ -94,14 +98,12 @@ public sealed class RaylibBackend : IBackend, IDisposable
     {
         BeginDrawing();
         _renderer.Draw(drawList, letterbox);
-        if (_screenshotPath is { } path)
-        {
-            _screenshotPath = null;
-            ScreenshotError = Screenshot.Write(path);
-        }
+        using var screenshot = _screenshotPath is { } path ? Screenshot.Capture(path) : null;
+        _screenshotPath = null;
         EndDrawing();
         PresentedFrames++;
         FramePresented?.Invoke(PresentedFrames);
+        if (screenshot != null) ScreenshotError = screenshot.Write();
     }
 
     public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);

@@ -2,14 +2,27 @@ using static Raylib_cs.Raylib;
 
 namespace Brassfinch.Engine.Raylib;
 
-/// <summary>Writes what has been drawn into the window (read back before it is shown) as a PNG.</summary>
-internal static class Screenshot
+/// <summary>
+/// The window's pixels as drawn, read back before the frame is shown (afterwards they are gone)
+/// and written as a PNG once it has been, so writing the file does not delay the frame.
+/// </summary>
+internal sealed class Screenshot(string path, Raylib_cs.Image pixels) : IDisposable
 {
-    /// <summary>Null when written; otherwise what went wrong, naming the file.</summary>
-    public static string? Write(string path)
+    private bool _disposed;
+
+    /// <summary>Reads what has been drawn so far. Call before the frame is shown.</summary>
+    public static Screenshot Capture(string path)
     {
         Raylib_cs.Rlgl.DrawRenderBatchActive();
+        return new Screenshot(path, LoadImageFromScreen());
+    }
+
+    /// <summary>Null when written; otherwise what went wrong, naming the file.</summary>
+    public string? Write()
+    {
         var full = Path.GetFullPath(path);
+        if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
+            return $"The screenshot \"{full}\" must be a .png file";
         try
         {
             var folder = Path.GetDirectoryName(full);
@@ -19,17 +32,13 @@ internal static class Screenshot
         {
             return $"The screenshot \"{full}\" cannot be written: {e.Message}";
         }
-        if (!full.EndsWith(".png", StringComparison.OrdinalIgnoreCase))
-            return $"The screenshot \"{full}\" must be a .png file";
+        return ExportImage(pixels, full) ? null : $"The screenshot \"{full}\" cannot be written";
+    }
 
-        var image = LoadImageFromScreen();
-        try
-        {
-            return ExportImage(image, full) ? null : $"The screenshot \"{full}\" cannot be written";
-        }
-        finally
-        {
-            UnloadImage(image);
-        }
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        UnloadImage(pixels);
     }
 }

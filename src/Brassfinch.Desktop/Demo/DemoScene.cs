@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.Tweens;
@@ -36,7 +37,15 @@ public static class DemoScene
             Label(panel, "Text", "<b>Magpie</b>: Are you still there?\n<b>Сорока</b>: Ты ещё здесь?\n\n<color=#E0A84A>Helga</color> is typing…",
                 52f, FontStyle.Regular, _text, Vector2.Zero, new Vector2(780f, 300f));
 
-            var button = Box(canvas, "Button", _accent, 60f, new Vector2(0f, -520f), new Vector2(560f, 150f));
+            // A picture as it is, and one shown part-way round as a timer would.
+            Avatar(canvas, "Magpie", LoadPicture(context, "Avatars/Magpie"), new Vector2(-150f, -300f));
+            var helga = Avatar(canvas, "Helga", LoadPicture(context, "Avatars/Helga"), new Vector2(150f, -300f));
+            helga.Type = ImageType.Filled;
+            helga.FillMethod = FillMethod.Radial360;
+            helga.FillOrigin = (int)RadialOrigin.Top;
+            helga.FillAmount = 0.7f;
+
+            var button = Box(canvas, "Button", _accent, 60f, new Vector2(0f, -600f), new Vector2(560f, 150f));
             button.AddComponent<DemoButton>();
             Label(button, "Label", "Play", 64f, FontStyle.Bold, _background, Vector2.Zero, new Vector2(560f, 150f))
                 .Alignment = TextAlignment.MiddleCenter;
@@ -46,6 +55,22 @@ public static class DemoScene
                 .SetEase(Ease.InOutQuad).SetLoops(-1, LoopType.Yoyo).Play();
         });
         return NAME;
+    }
+
+    private static Texture? LoadPicture(GameStartContext context, string loadPath)
+    {
+        var path = Path.Combine(context.Folders.DataFolder, "Images", loadPath + ".png");
+        return context.Files.FileExists(path) ? Texture.Decode(path, context.Files.ReadAllBytes(path)) : null;
+    }
+
+    private static Image Avatar(GameObject parent, string name, Texture? picture, Vector2 position)
+    {
+        var obj = parent.CreateChild(name);
+        Place(obj.RectTransform, position, new Vector2(220f, 220f));
+        var image = obj.AddComponent<Image>();
+        image.Texture = picture;
+        image.PreserveAspect = true;
+        return image;
     }
 
     private static GameObject Box(GameObject parent, string name, Color color, float radius, Vector2 position, Vector2 size)

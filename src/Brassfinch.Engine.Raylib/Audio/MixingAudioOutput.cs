@@ -5,7 +5,9 @@ namespace Brassfinch.Engine.Raylib.Audio;
 /// <summary>
 /// Mixes every playing voice into one stereo 16-bit stream at <see cref="SAMPLE_RATE"/>, on the
 /// game's own thread when the device asks for more. A voice ends when the mix has played its
-/// last sample. Streamed clips (music) are read from their WAV file on first play and kept.
+/// last sample. Until a device drives the mix (and for good when there is none) the voices move on
+/// with the frame time and are heard by no one, so waiting for a sound to end works the same.
+/// Streamed clips (music) are read from their WAV file on first play and kept.
 /// </summary>
 public sealed class MixingAudioOutput : IAudioOutput
 {
@@ -14,10 +16,17 @@ public sealed class MixingAudioOutput : IAudioOutput
 
     private readonly Dictionary<int, MixVoice> _voices = [];
     private readonly Dictionary<string, AudioClip> _readFiles = [];
+    // A frame longer than this moves silent voices on by this much only, as a device would drop it.
+    private const float MAX_SILENT_STEP = 0.25f;
+
     private float[] _mix = [];
+    private short[] _discard = [];
     private int _nextId = 1;
 
     public int ActiveVoiceCount => _voices.Count;
+
+    /// <summary>A device pulls the mix through <see cref="Mix"/>; otherwise <see cref="Update"/> moves voices on.</summary>
+    public bool IsDeviceAttached { get; set; }
 
     public VoiceHandle StartVoice(AudioClip clip, bool loop, float gain)
     {
@@ -47,8 +56,14 @@ public sealed class MixingAudioOutput : IAudioOutput
 
     public bool IsVoiceActive(VoiceHandle voice) => _voices.ContainsKey(voice.Id);
 
-    /// <summary>The device decides when it needs samples; see <see cref="Mix"/>.</summary>
-    public void Update(float deltaSeconds) { }
+    /// <summary>Without a device: plays the frame's time into nothing. With one, the device asks through <see cref="Mix"/>.</summary>
+    public void Update(float deltaSeconds)
+    {
+        if (IsDeviceAttached || _voices.Count == 0 || !(deltaSeconds > 0f)) return;
+        var frames = (int)MathF.Round(MathF.Min(deltaSeconds, MAX_SILENT_STEP) * SAMPLE_RATE);
+        if (_discard.Length < frames * CHANNELS) _discard = new short[frames * CHANNELS];
+        Mix(_discard.AsSpan(0, frames * CHANNELS));
+    }
 
     /// <summary>Fills <paramref name="output"/> (interleaved left, right) with the next stretch of the mix.</summary>
     public void Mix(Span<short> output)
@@ -68,7 +83,7 @@ public sealed class MixingAudioOutput : IAudioOutput
             foreach (var id in ended) _voices.Remove(id);
 
         for (var i = 0; i < mix.Length; i++)
-            output[i] = (short)Math.Clamp(mix[i] * short.MaxValue, short.MinValue, short.MaxValue);
+            output[i] = (short)Math.Clamp(MathF.Round(mix[i] * short.MaxValue), short.MinValue, short.MaxValue);
         output[mix.Length..].Clear();
     }
 

@@ -6,64 +6,82 @@ namespace Brassfinch.Engine.Raylib.Audio;
 
 /// <summary>
 /// The sound card behind the game: one Raylib stream fed from <see cref="MixingAudioOutput"/> once a
-/// frame. Without a device the game gets the silent output, which keeps time the same way.
+/// frame. The device is opened beside the window, on another thread, because looking for it can
+/// take a while; until it is there, or when there is none, the mix moves on silently.
 /// </summary>
 public sealed class RaylibAudioDevice : IDisposable
 {
     // About 46 ms a buffer: short enough for clicks to feel immediate, long enough for a slow frame.
     private const int BUFFER_FRAMES = 2048;
 
-    private readonly MixingAudioOutput? _mixer;
+    private readonly MixingAudioOutput _mixer = new();
     private readonly short[] _buffer = new short[BUFFER_FRAMES * MixingAudioOutput.CHANNELS];
+    private readonly Task<AudioStream?> _opening;
     private AudioStream _stream;
+    private bool _playing;
     private bool _disposed;
 
-    private RaylibAudioDevice(MixingAudioOutput? mixer, AudioStream stream, IAudioOutput output)
-    {
-        _mixer = mixer;
-        _stream = stream;
-        Output = output;
-    }
+    private RaylibAudioDevice() => _opening = Task.Run(OpenStream);
 
-    public IAudioOutput Output { get; }
-    public bool HasDevice => _mixer != null;
+    public IAudioOutput Output => _mixer;
 
-    /// <summary>Opens the default device; falls back to silence when there is none.</summary>
-    public static RaylibAudioDevice Open()
-    {
-        SetTraceLogLevel(TraceLogLevel.Warning);
-        InitAudioDevice();
-        if (!IsAudioDeviceReady()) return new RaylibAudioDevice(null, default, new SilentAudioOutput());
+    /// <summary>True once a sound card plays the mix.</summary>
+    public bool HasDevice => _playing;
 
-        SetAudioStreamBufferSizeDefault(BUFFER_FRAMES);
-        var stream = LoadAudioStream(MixingAudioOutput.SAMPLE_RATE, 16, MixingAudioOutput.CHANNELS);
-        var mixer = new MixingAudioOutput();
-        var device = new RaylibAudioDevice(mixer, stream, mixer);
-        device.Pump();
-        PlayAudioStream(stream);
-        return device;
-    }
+    /// <summary>Starts looking for the default device; the game can play sounds at once.</summary>
+    public static RaylibAudioDevice Open() => new();
 
-    /// <summary>Once a frame: refills the stream's buffers that have been played.</summary>
+    /// <summary>Once a frame: starts the stream when the device has come up, then refills its played buffers.</summary>
     public unsafe void Pump()
     {
-        if (_mixer == null || _disposed) return;
-        while (IsAudioStreamProcessed(_stream))
+        if (_disposed) return;
+        if (!_playing)
         {
-            _mixer.Mix(_buffer);
-            fixed (short* samples = _buffer)
-                UpdateAudioStream(_stream, samples, BUFFER_FRAMES);
+            if (!_opening.IsCompletedSuccessfully || _opening.Result is not { } stream) return;
+            _stream = stream;
+            _mixer.IsDeviceAttached = true;
+            _playing = true;
+            Fill();
+            PlayAudioStream(_stream);
+            return;
         }
+        Fill();
     }
 
     public void Dispose()
     {
         if (_disposed) return;
         _disposed = true;
-        if (_mixer != null)
+        try
         {
-            UnloadAudioStream(_stream);
+            _opening.Wait();
+        }
+        catch (AggregateException)
+        {
+            return; // nothing was opened
+        }
+        if (_opening.Result is { } stream)
+        {
+            UnloadAudioStream(stream);
             CloseAudioDevice();
+        }
+    }
+
+    private static AudioStream? OpenStream()
+    {
+        InitAudioDevice();
+        if (!IsAudioDeviceReady()) return null;
+        SetAudioStreamBufferSizeDefault(BUFFER_FRAMES);
+        return LoadAudioStream(MixingAudioOutput.SAMPLE_RATE, 16, MixingAudioOutput.CHANNELS);
+    }
+
+    private unsafe void Fill()
+    {
+        while (IsAudioStreamProcessed(_stream))
+        {
+            _mixer.Mix(_buffer);
+            fixed (short* samples = _buffer)
+                UpdateAudioStream(_stream, samples, BUFFER_FRAMES);
         }
     }
 }

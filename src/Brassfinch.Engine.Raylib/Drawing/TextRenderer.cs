@@ -17,25 +17,15 @@ internal sealed class TextRenderer : IDisposable
 
     private readonly GlyphAtlas _atlas = new(ATLAS_SIZE, ATLAS_SIZE);
     private readonly List<AtlasGlyph> _found = new(256);
-    private Texture2D _texture;
+    private readonly Texture2D _texture;
 
     public unsafe TextRenderer()
     {
-        fixed (byte* pixels = _atlas.Pixels)
-        {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = ATLAS_SIZE,
-                Height = ATLAS_SIZE,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            _texture = LoadTextureFromImage(image);
-        }
+        // Nothing to send yet: each glyph's rows (and the free pixels around it) go up as it is drawn.
+        var id = Rlgl.LoadTexture(null, ATLAS_SIZE, ATLAS_SIZE, PixelFormat.UncompressedR8G8B8A8, 1);
+        _texture = new Texture2D { Id = id, Width = ATLAS_SIZE, Height = ATLAS_SIZE, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
         SetTextureFilter(_texture, TextureFilter.Bilinear);
         SetTextureWrap(_texture, TextureWrap.Clamp);
-        _atlas.TakeDirtyRows(out _, out _);
     }
 
     public GlyphAtlas Atlas => _atlas;

@@ -38,21 +38,19 @@ internal sealed class TextureCache : IDisposable
 
     private static unsafe Texture2D Upload(Texture texture)
     {
-        Texture2D gpu;
-        fixed (byte* pixels = texture.Pixels)
+        var (levels, count) = MipChain.Build(texture.Pixels, texture.Width, texture.Height);
+        uint id;
+        fixed (byte* pixels = levels)
+            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, count);
+        var gpu = new Texture2D
         {
-            var image = new Raylib_cs.Image
-            {
-                Data = pixels,
-                Width = texture.Width,
-                Height = texture.Height,
-                Mipmaps = 1,
-                Format = PixelFormat.UncompressedR8G8B8A8,
-            };
-            gpu = LoadTextureFromImage(image);
-        }
-        GenTextureMipmaps(ref gpu);
-        SetTextureFilter(gpu, gpu.Mipmaps > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
+            Id = id,
+            Width = texture.Width,
+            Height = texture.Height,
+            Mipmaps = count,
+            Format = PixelFormat.UncompressedR8G8B8A8,
+        };
+        SetTextureFilter(gpu, count > 1 ? TextureFilter.Trilinear : TextureFilter.Bilinear);
         SetTextureWrap(gpu, TextureWrap.Clamp);
         return gpu;
     }
