@@ -1,5 +1,6 @@
 using AssetForge.Families;
 using AssetForge.Families.Minigames;
+using AssetForge.Families.Photos;
 
 namespace AssetForge.Core;
 
@@ -22,6 +23,7 @@ public static class Catalog
         all.AddRange(CellarLockPictures.Assets());
         all.AddRange(InvestigationPictures.Assets());
         all.AddRange(PathfindingPictures.Assets());
+        all.AddRange(PhotoCatalog.Assets());
         all.AddRange(Sounds.Assets());
         all.AddRange(MusicLoops.Assets());
         var duplicate = all.GroupBy(a => a.Path).FirstOrDefault(g => g.Count() > 1);
