@@ -1,10 +1,10 @@
+using Brassfinch.Engine.IO;
+
 namespace Brassfinch.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args)
-    {
-        Console.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
-        return 0;
-    }
+    public static int Main(string[] args) =>
+        GameLauncher.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error,
+            (options, folders) => new WindowedGame(options, folders, Console.Out, Console.Error).Run(GameStartups.Current));
 }
