@@ -19,6 +19,10 @@ public sealed class StartupTests
         Assert.Equal("Play", GameApplication.Strings.GetById("ui_menu_play"));
         Assert.NotNull(GameApplication.Saves);
         Assert.NotNull(GameApplication.ResourceManager);
+        Assert.NotEmpty(GameApplication.Notepad.Groups);
+        Assert.NotEmpty(GameApplication.Content.Chapters);
+        Assert.NotNull(GameApplication.Achievements);
+        Assert.NotNull(GameApplication.GPG);
         Assert.True(application.GameObject.IsKeptAcrossScenes);
         Assert.Equal(15, game.Device.SleepTimeout);
         Assert.Equal(GameApplication.MAIN_MENU_SCENE, game.Host.Engine.Scenes.ActiveScene);

@@ -18,7 +18,7 @@ public sealed class GameCollection
 }
 
 /// <summary>
-/// The real game on the headless host: the shipped string table, in-memory data and save folders,
+/// The real game on the headless host: the shipped data files in an in-memory data folder, a save folder,
 /// a stored-preferences double, a device whose language the test sets, and the default mixer.
 /// </summary>
 public sealed class TestGame
@@ -30,7 +30,10 @@ public sealed class TestGame
 
     public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null)
     {
-        Files = new TestFileStore().Add(Path.Join(DATA, GameApplication.STRINGS_FILE_NAME), strings ?? ShippedStrings());
+        Files = new TestFileStore();
+        foreach (var file in Directory.EnumerateFiles(RepositoryData(), "*.json"))
+            Files.Add(Path.Join(DATA, Path.GetFileName(file)), File.ReadAllText(file));
+        Files.Add(Path.Join(DATA, GameApplication.STRINGS_FILE_NAME), strings ?? ShippedStrings());
         Files.CreateDirectory(SAVE);
         Device = new FakeDevice { SystemLanguage = deviceLanguage };
         Host = new HeadlessHost(Log);

@@ -9,7 +9,7 @@ namespace Brassfinch;
 /// button saves, the second cancels (the mixer goes back to the opening values, nothing is written).
 /// The callback gets the popup's working settings once it has hidden, after a cancel too.
 /// </summary>
-public sealed partial class SettingsPopup : Component
+public sealed class SettingsPopup : Component
 {
     public static readonly string PopupName = "SettingsPopup";
 
@@ -51,7 +51,7 @@ public sealed partial class SettingsPopup : Component
         popup.BackAction = settingsPopup.Cancel;
         popup.HideFinished += () => callback?.Invoke(settingsPopup.Settings);
         popups.Show(popup);
-        ReportOpened();
+        GameApplication.Analytics?.OnOpenSettings();
         return settingsPopup;
     }
 
@@ -153,7 +153,4 @@ public sealed partial class SettingsPopup : Component
         onText?.SetActive(isOn);
         offText?.SetActive(!isOn);
     }
-
-    // Analytics joins here once it exists.
-    static partial void ReportOpened();
 }
