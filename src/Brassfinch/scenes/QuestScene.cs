@@ -41,11 +41,11 @@ internal static class QuestScene
         if (fades)
             page.AddComponent<CanvasGroup>();
         var card = UiKit.Panel(page, "Card", Theme.Surface, Theme.CORNER_RADIUS);
-        UiKit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(1080f - 2f * Theme.SCREEN_PADDING, 900f));
+        UiKit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(1080f - 2f * Theme.SCREEN_PADDING, 640f));
         var title = UiKit.Text(card.GameObject, "Title", titleId, Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
         UiKit.Place(title.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -Theme.POPUP_PADDING), new Vector2(840f, 90f));
         var text = UiKit.Text(card.GameObject, "Text", textId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperCenter);
-        UiKit.Place(text.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(840f, 600f));
+        UiKit.Place(text.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(840f, 400f));
         return view;
     }
 
