@@ -61,7 +61,7 @@ public sealed partial class GameApplication : Component
             return;
         }
         var services = StartupServices ?? throw new InvalidOperationException($"\"{GameObject.Path}\": the application object was built without the host's services.");
-        services.TargetFrameRate = TARGET_FRAME_RATE;
+        services.RequestFrameRate(TARGET_FRAME_RATE);
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
