@@ -21,7 +21,12 @@ public static class TerminalLaunch
             options = ToTerminalOptions(CommandLine.Parse(args), files);
             Folders.Prepare(new GameFolders(options.DataFolder, options.SaveFolder), files);
         }
-        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException or FolderException)
+        catch (FolderException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException)
         {
             Console.Error.WriteLine(e.Message);
             Console.Error.WriteLine(CommandLine.USAGE);
@@ -46,7 +51,16 @@ public static class TerminalLaunch
             e.Cancel = !environment.Reading.IsReading;
             cancel.Cancel();
         };
-        return TerminalFront.Run(options, environment);
+        try
+        {
+            return TerminalFront.Run(options, environment);
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException)
+        {
+            // A broken data file: its message names the file and the place.
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
     }
 
     internal static TerminalOptions ToTerminalOptions(LaunchOptions launch, IFileStore files)

@@ -38,5 +38,21 @@ public class TerminalLaunchTests
     }
 
     [Fact]
-    public void ABadCommandLineGivesStatusTwo() => Assert.Equal(2, TerminalLaunch.Run(["--text", "--autoplay", "1"]));
+    public void ABadCommandLineGivesStatusTwoAndAMissingOrBrokenDataFolderOne()
+    {
+        Assert.Equal(2, TerminalLaunch.Run(["--text", "--autoplay", "1"]));
+
+        var folder = Directory.CreateTempSubdirectory("brassfinch-launch").FullName;
+        try
+        {
+            Assert.Equal(1, TerminalLaunch.Run(["--autoplay", "1", "--data-dir", Path.Join(folder, "none"), "--save-dir", folder]));
+            File.WriteAllText(Path.Join(folder, "Strings.json"), "{ \"Strings\": {} }");
+            File.WriteAllText(Path.Join(folder, "01_Cellar.json"), "{ \"StartID\": 1, \"Name\": \"01_Cellar\" }");
+            Assert.Equal(1, TerminalLaunch.Run(["--autoplay", "1", "--data-dir", folder, "--save-dir", folder]));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
 }

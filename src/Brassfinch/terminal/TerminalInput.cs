@@ -3,7 +3,8 @@ namespace Brassfinch;
 /// <summary>The player's lines. A wait only asks whether a line is there, so the countdown keeps running.</summary>
 public sealed class TerminalInput(TextReader reader, Func<bool>? hasLine = null, ReadingFlag? reading = null)
 {
-    private readonly Func<bool> _hasLine = hasLine ?? (() => reader.Peek() >= 0);
+    // A file or a pipe always has a line or its end ready; only a live console must be asked.
+    private readonly Func<bool> _hasLine = hasLine ?? (() => true);
 
     /// <summary>
     /// Run before the game waits for a line, so everything is on disk while it waits: being stopped there
