@@ -59,7 +59,7 @@ public static class TerminalFront
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
             ? new AutoplayPlayer(new ChoiceSource(options.Choices, new SeededRandom(options.AutoplaySeed!.Value)), options.MaxRestarts)
-            : new TextPlayer(input, environment.Output, lines, environment.Clock);
+            : new TextPlayer(input, environment.Output, lines);
         var clock = isAutoplay ? new ManualTerminalClock() : environment.Clock;
 
         TerminalOutcome outcome;

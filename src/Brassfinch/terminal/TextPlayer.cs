@@ -5,10 +5,13 @@ namespace Brassfinch;
 /// the word, test and password minigames played by typing, the others offered to skip, and the choice to
 /// start again after a lost game. The end of the input leaves (everything is saved).
 /// </summary>
-public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLines lines, ITerminalClock clock) : ITerminalPlayer
+public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLines lines) : ITerminalPlayer
 {
     // The wait being counted down, so its notice is written once.
     private QuestEvent? _announcedWait;
+
+    // The test minigame whose button was pressed.
+    private TestMinigame? _pressed;
 
     public TerminalOutcome? Act(QuestDriver driver, TranscriptPresenter presenter)
     {
@@ -59,7 +62,8 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
             _announcedWait = start;
             output.WriteLine(lines.Text("terminal_wait", lines.SpeakerName(start.MessageType), (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
         }
-        if (!input.HasLine() || input.ReadLine() is null)
+        // A wait that is over (or of no time at all) ends at the next frame: nothing to skip.
+        if (driver.Quest.StandbyTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
             return;
         output.WriteLine(lines.Text("terminal_wait_left", (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
         output.WriteLine(lines.Text("terminal_skip_question"));
@@ -101,7 +105,7 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
     /// <summary>Lines are tried until one is right; an empty one skips the minigame.</summary>
     private void Type(string promptID, Action<string> enter, Minigame minigame)
     {
-        output.WriteLine(minigame.Description);
+        output.WriteLine(WordMinigame.ParseDescription(minigame.Description).Text);
         output.WriteLine(lines.Text(promptID));
         while (!minigame.Completed)
         {
@@ -119,18 +123,20 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
         }
     }
 
-    /// <summary>The test minigame counts the real time the player took before pressing.</summary>
+    /// <summary>
+    /// Enter presses the test minigame's button; a press before its three seconds are up is held until
+    /// they are, while the story's frames go on counting them.
+    /// </summary>
     private void PressToWin(TestMinigame test)
     {
-        output.WriteLine(lines.Text("terminal_minigame_test"));
-        while (!test.Completed)
+        if (!ReferenceEquals(_pressed, test))
         {
-            var since = clock.Now;
+            output.WriteLine(lines.Text("terminal_minigame_test"));
             if (input.ReadLine() is null)
                 return;
-            test.Update((float)(clock.Now - since));
-            test.PressToWin();
+            _pressed = test;
         }
+        test.PressToWin();
     }
 
     private void OfferSkip(Minigame minigame)

@@ -149,6 +149,26 @@ public class TerminalFrontTests
         Assert.Equal(["The password is my name.", "Type the password:", "Solved.", "Magpie: magpie"], resumed.Take(4));
     }
 
+    [Fact]
+    public void ThroughTheTextFrontTheTestBedIsLostStartedAgainAndWon()
+    {
+        const string PUZZLES = "cat\nmagpie\n\ny\ny\ny\ny\ny\n";
+        var input = "1\n\ny\n" + PUZZLES + "1\ny\n" + "\ny\n" + PUZZLES + "2\n1\n1\n";
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (status, lines) = Run(options, input);
+
+        Assert.Equal(0, status);
+        Assert.Equal(["Magpie: That was the wrong door.", "The story is lost.", "Start again from the last key point? (y/n)", "Magpie: Let us remember this moment."],
+            lines.SkipWhile(l => l != "Magpie: That was the wrong door.").Take(4));
+        Assert.Equal(2, lines.Count(l => l == "Press Enter to win."));
+        Assert.Equal(10, lines.Count(l => l == "This puzzle needs the game window. Skip it? (y/n)"));
+        // Every reply of the node is marked not to be printed.
+        Assert.Contains("1. (nod)", lines);
+        Assert.DoesNotContain("You: (nod)", lines);
+        Assert.Equal(["Magpie: You are home.", "The story is won."], lines.TakeLast(2));
+    }
+
     private TerminalFrontTests(TestFileStore files) => _files = files;
 
     public TerminalFrontTests()
