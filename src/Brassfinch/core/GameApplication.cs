@@ -137,6 +137,7 @@ public sealed partial class GameApplication : Component
     private static void InitializeUser(GameServices services)
     {
         var storage = new SaveStorage(services.Files, services.Log, () => services.Device.LocalNow);
+        _storage = storage;
         Saves = new SavesManager(storage, SavesManager.GetUserSavePath(services.Folders.SaveFolder));
     }
 
@@ -150,8 +151,7 @@ public sealed partial class GameApplication : Component
     private static void InitializeResourceManager(GameServices services) =>
         ResourceManager = new ResourceManager(services.Files, GameFiles, services.Log);
 
-    // The steps of the services built elsewhere; each is absent until its subsystem provides it,
-    // and each checks what it needs, so start-up goes on without it.
+    // The steps of the catalogues and services (GameApplication.Services.cs).
     partial void InitializeNotepad();
 
     partial void InitializeContent();
