@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brassfinch.Engine.IO;
 
 namespace Brassfinch;
@@ -101,20 +100,15 @@ public sealed class Reactions
         }
     }
 
-    // TODO(json-loader): switch to the shared record loader once it is available.
     private static ReactionsData LoadData(IFileStore files, string path)
     {
-        ReactionsData? data;
-        try
+        var data = JsonDataLoader.Load<ReactionsData>(files, path);
+        // A null in the list would only fail later, far from the file.
+        for (var i = 0; i < data.ReactionEntries.Length; i++)
         {
-            data = JsonSerializer.Deserialize<ReactionsData>(files.ReadAllText(path));
+            if (data.ReactionEntries[i] is null)
+                throw new JsonDataException(path, $"reaction entry {i} is null.", member: $"$.ReactionEntries[{i}]");
         }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"Reactions file \"{path}\": {e.Message}", e);
-        }
-        if (data?.ReactionEntries is null)
-            throw new InvalidDataException($"Reactions file \"{path}\": the key \"ReactionEntries\" is missing.");
         return data;
     }
 }
