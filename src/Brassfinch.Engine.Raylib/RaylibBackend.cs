@@ -71,6 +71,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         return new RaylibBackend(audio);
     }
 
+    /// <summary>Frames a second the window waits for (besides the display's own refresh); 0 or less: no limit.</summary>
+    public void SetTargetFrameRate(int framesPerSecond) => SetTargetFPS(Math.Max(0, framesPerSecond));
+
     /// <summary>The next presented frame is also written to <paramref name="path"/> as a PNG.</summary>
     public void RequestScreenshot(string path) => _screenshotPath = path;
 
