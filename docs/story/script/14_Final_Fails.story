@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: всё пошло не так
 ru: я не знаю, где я. лес. туман
+ru: я совсем одна
 en: everything went wrong
 en: i don't know where i am. forest. fog
+en: i'm all alone
 
 4 MainNpc -> 40
 ru: батарея 1%
@@ -40,7 +42,9 @@ en: ok. only what matters
 
 8 MainNpc -> 9
 ru: мне холодно. руки не слушаются
+ru: я натянула рукава на пальцы
 en: i'm cold. my hands won't do what i tell them
+en: i've pulled my sleeves over my fingers
 
 9 MainNpc -> 10
 ru: я думала, мы справимся
@@ -73,8 +77,10 @@ en: Magpie is warming her hands
 14 MainNpc -> 15
 ru: слушай
 ru: мне надо решить, на что потратить последний процент
+ru: смешно. вся ночь на проценты
 en: listen
 en: i have to decide what to spend the last per cent on
+en: funny. the whole night in per cents
 
 15 MainNpc -> 41
 ru: можно отправить хельге, где я. если пойму, где я
@@ -121,8 +127,10 @@ en: Helga is offline
 22 MainNpc -> 23
 ru: хельга мне пишет. я вижу
 ru: но каждая буква — минус секунда жизни телефона
+ru: прости, хельга
 en: helga's texting me. i can see it
 en: but every letter costs the phone a second of life
+en: sorry, helga
 
 23 MainNpc MUSIC no -> 24
 
@@ -157,8 +165,10 @@ en: the footsteps stopped
 29 MainNpc -> 30
 ru: это не хельга
 ru: это олень. огромный. смотрит на меня
+ru: рога как ветки
 en: it's not helga
 en: it's a deer. huge. staring at me
+en: antlers like branches
 
 30 MainNpc -> 31
 ru: я сейчас засмеюсь или заплачу. или всё сразу
@@ -183,8 +193,10 @@ en: it came from the stream. there's a trail. an animal track
 35 MainNpc -> 36
 ru: светает
 ru: туман розовеет
+ru: где-то далеко лает собака
 en: it's getting light
 en: the fog's turning pink
+en: a dog's barking somewhere far away
 
 36 MainNpc -> 42
 ru: я напишу тебе последнее. а потом будь что будет

@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: я у звериной тропы
 ru: или это просто просвет между деревьями. уже не понимаю
+ru: ноги как ватные
 en: i'm at the animal track
 en: or maybe it's just a gap in the trees. i can't tell any more
+en: my legs feel like cotton wool
 
 4 Player -> 5 | 6
 ru: Иди к ручью и дальше вдоль него. | Сядь и жди. Тебя ищут.
@@ -25,8 +27,10 @@ en: along the stream. the water's loud. walking
 7 MainNpc -> 8
 ru: ручей вывел на просеку
 ru: на просеке следы шин
+ru: свежие. утренние
 en: the stream's come out at a clearing
 en: tyre tracks in the clearing
+en: fresh ones. from this morning
 
 8 Player -> 9 | 10
 ru: Иди по следам. | Отправь Хельге фото следов.
@@ -43,8 +47,10 @@ en: what if they're his?
 11 MainNpc -> 12
 ru: это его машина. пустая. дверь открыта
 ru: клеток нет. его нет
+ru: на сиденье птичье перо
 en: it's his car. empty. door open
 en: no cages. no him
+en: there's a feather on the seat
 
 12 MainNpc KEY_POINT -> 13
 ru: шорох за спиной
@@ -109,8 +115,10 @@ en: Magpie is waiting
 21 MainNpc -> 22
 ru: никто не идёт
 ru: туман. тишина
+ru: я считаю берёзы. двадцать три
 en: nobody's coming
 en: fog. silence
+en: i'm counting birches. twenty-three
 
 22 Helga ENDING KARMA
 
@@ -165,8 +173,10 @@ en: Tell her to stay where she is. I'm heading for the birches by the stream.
 31 MainNpc -> 32
 ru: хельга!!!
 ru: бежит ко мне через туман
+ru: в руке у неё термос
 en: helga!!!
 en: running towards me through the fog
+en: she's got a thermos in her hand
 
 32 Helga -> 33
 ru: Нашла. Нашла!
@@ -177,8 +187,10 @@ en: Alive, freezing, and an idiot.
 33 MainNpc -> 34
 ru: птиц он увёз, незнакомец
 ru: или они утонули, или улетели. я не знаю
+ru: но я жива. и матвей, надеюсь, тоже
 en: he took the birds, stranger
 en: or they drowned, or flew off. i don't know
+en: but i'm alive. and matvey too, i hope
 
 34 Player -> 35 | 36
 ru: Главное — ты жива. | Мы их ещё найдём.
