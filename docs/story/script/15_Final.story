@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: рассвет
 ru: небо розовое. над лесом туман
+ru: роса на всём. на мне тоже
 en: dawn
 en: pink sky. mist over the forest
+en: dew on everything. on me too
 
 4 MainNpc -> 5
 ru: и этот звук
@@ -38,7 +40,9 @@ en: a brassfinch, stranger
 
 8 MainNpc -> 9
 ru: наверное, из тех, что успели улететь, когда он жёг вереск
+ru: живой. свободный. поёт
 en: must be one of the ones that got away when he burnt the heather
+en: alive. free. singing
 
 9 MainNpc -> 10
 ru: телефон 5%. диктофон он забрал
@@ -64,9 +68,11 @@ en: Magpie is recording the song
 ru: есть
 ru: сорок секунд латунного вьюрка. чистая запись
 ru: я сейчас разревусь
+ru: руки дрожат, но уже от счастья
 en: got it
 en: forty seconds of brassfinch. a clean recording
 en: i'm about to burst into tears
+en: my hands are shaking, but from happiness now
 
 15 MainNpc PHOTO BrassfinchDawn -> 16
 ru: он
@@ -74,7 +80,9 @@ en: him
 
 16 MainNpc -> 17
 ru: лучшая фотография в моей жизни. и самая размытая
+ru: повешу её над кроватью
 en: the best photo of my life. and the blurriest
+en: i'm hanging it over my bed
 
 17 Player -> 18 | 19
 ru: Ты сделала это. | Мы сделали это.
@@ -163,7 +171,9 @@ en: Here. So you know what we look like.
 
 33 MainNpc -> 34
 ru: не смотри на мои волосы. там смола, кровь и черника
+ru: и синяк на пол-лица. я красотка
 en: don't look at my hair. it's resin, blood and bilberries
+en: and a bruise over half my face. gorgeous
 
 34 Player -> 35 | 36
 ru: Красивые. Как у лесной ведьмы. | Главное, что вы обе живы.
@@ -184,8 +194,10 @@ en: What matters. Yes.
 37 MainNpc -> 38
 ru: незнакомец
 ru: а как тебя вообще зовут?
+ru: я вдруг поняла, что не знаю
 en: stranger
 en: what's your name, anyway?
+en: i've just realised i don't know
 
 38 Player -> 39 | 40
 ru: Приедешь — скажу. | Пусть я останусь незнакомцем.
