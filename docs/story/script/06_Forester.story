@@ -10,9 +10,11 @@ en: Magpie is online
 ru: я внутри
 ru: он меня не тронул. усадил у печки, наливает чай
 ru: улыбается
+ru: в доме тепло. я и забыла, что бывает тепло
 en: i'm inside
 en: he didn't touch me. sat me by the stove, he's pouring tea
 en: smiling
+en: it's warm in here. i'd forgotten what warm felt like
 
 4 Forester -> 5
 ru: Замёрзла, птичка? Сейчас согреешься.
@@ -93,8 +95,10 @@ en: a chaffinch is not a brassfinch. that's like mixing up a cat and a lynx
 17 MainNpc -> 18
 ru: он не лесник
 ru: он ель от пихты не отличит
+ru: и он знает, что я это знаю
 en: he's not a forester
 en: he couldn't tell a spruce from a fir
+en: and he knows that i know
 
 18 Forester -> 19
 ru: Что замолчала? Пей чай, остынет.
@@ -187,8 +191,10 @@ en: Sit tight. I'm off to the shed to feed the birds.
 28 MainNpc -> 29
 ru: ушёл. дверь не запер
 ru: на столе перо
+ru: у меня, может, минут десять
 en: he's gone. didn't lock the door
 en: there's a feather on the table
+en: i've got maybe ten minutes
 
 29 MainNpc PHOTO BrassfinchFeather -> 30
 ru: перо
@@ -257,8 +263,10 @@ en: Helga is offline
 41 MainNpc -> 42
 ru: хельга права
 ru: у меня два варианта
+ru: и оба мне не нравятся
 en: helga's right
 en: i've got two options
+en: and i don't like either of them
 
 42 MainNpc -> 43
 ru: остаться и найти доказательства, пока он в сарае

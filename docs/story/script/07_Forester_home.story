@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: комод. ящики
 ru: в верхнем документы
+ru: руки трясутся, ключик от ящика торчит в замке
 en: a chest of drawers
 en: papers in the top one
+en: my hands are shaking, the key's still in the drawer
 
 4 MainNpc PHOTO ForesterIdCard -> 5
 ru: смотри
@@ -107,8 +109,10 @@ en: Type the laptop's password
 21 MainNpc -> 22
 ru: вошла
 ru: ноутбук настоящего лесника. а переписка в нём — того
+ru: тут его фотографии, его рабочие отчёты, его жизнь
 en: i'm in
 en: it's the real forester's laptop. but the messages on it are the other one's
+en: his photos, his work reports, his whole life
 
 22 MainNpc -> 23
 ru: «двенадцать птиц, живыми, до конца месяца»
@@ -239,8 +243,10 @@ en: Water...
 46 MainNpc -> 47
 ru: там человек. связан
 ru: седой. усы. это он. с удостоверения
+ru: он щурится на свет фонарика
 en: there's a man. tied up
 en: grey hair. moustache. it's him. from the id card
+en: he's squinting at the torchlight
 
 47 MainNpc MUSIC heart -> 48
 
@@ -255,8 +261,10 @@ en: A week in here. He gave me water. The food went to the birds.
 50 MainNpc -> 51
 ru: развязала. он еле стоит
 ru: он живой, незнакомец. МАТВЕЙ ЖИВОЙ
+ru: он плачет. я тоже
 en: untied him. he can barely stand
 en: he's alive, stranger. MATVEY'S ALIVE
+en: he's crying. so am i
 
 51 Player -> 52 | 53
 ru: Ты его спасла. | Рано радоваться. Уводи его.

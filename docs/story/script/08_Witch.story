@@ -10,9 +10,11 @@ en: Magpie is online
 ru: идём по болоту. матвей знает тропу
 ru: держится за моё плечо. тяжёлый
 ru: батарея 3%
+ru: пахнет тиной и багульником
 en: walking through the marsh. matvey knows the path
 en: he's leaning on my shoulder. heavy
 en: battery 3%
+en: it smells of pondweed and wild rosemary
 
 4 RealForester -> 5
 ru: Сюда не ступай. Тут Ядвигина тропа, по вешкам.
@@ -62,8 +64,10 @@ en: And what's this bird you've brought? Wet, filthy, holding a phone.
 14 MainNpc -> 15
 ru: она на меня смотрит. глаза разного цвета
 ru: мне кажется, она видит тебя через экран
+ru: и у неё на плече сидит ворона. живая
 en: she's looking at me. her eyes are two different colours
 en: i feel like she can see you through the screen
+en: and there's a crow sitting on her shoulder. a live one
 
 15 Witch -> 16
 ru: Я Ядвига. В деревне ведьмой зовут. Правильно зовут.
@@ -130,8 +134,10 @@ en: Bitter gets you on your feet. Sweet knocks you off them. Drink.
 26 MainNpc -> 27
 ru: два кувшина. один пахнет мятой, другой полынью
 ru: она смотрит и улыбается. проверяет?
+ru: ворона каркнула. подсказка? или просто ворона
 en: two jugs. one smells of mint, the other of wormwood
 en: she's watching and smiling. is this a test?
+en: the crow cawed. a hint? or just a crow
 
 27 MainNpc KEY_POINT -> 28
 ru: какой пить?
@@ -219,7 +225,9 @@ en: With that you'll save the birds and yourselves.
 
 43 MainNpc -> 44
 ru: к безумцу?? тут у всех такие соседи?
+ru: хотя после гробовщика и ведьмы — почему бы и нет
 en: the MADMAN?? does everyone here have neighbours like that?
+en: then again, after an undertaker and a witch — why not
 
 44 RealForester -> 45
 ru: Безумец — бывший радист. Голова у него набекрень, но на месте.

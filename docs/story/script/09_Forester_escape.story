@@ -10,9 +10,11 @@ en: Magpie is online
 ru: бегу
 ru: темно. ветки по лицу
 ru: батарея 4%
+ru: сердце в горле
 en: running
 en: dark. branches in my face
 en: battery 4%
+en: heart in my throat
 
 4 VoiceForester -> 5
 ru: Пти-и-ичка! Далеко не улетишь!
@@ -91,8 +93,10 @@ en: stepped over it. back, and right
 12 MainNpc -> 18
 ru: бурелом. лезу под стволами
 ru: он тут не пролезет. он толстый
+ru: рюкзак зацепился, пришлось бросить
 en: fallen trees. crawling under the trunks
 en: he won't fit through here. he's fat
+en: my backpack snagged, i had to leave it
 
 18 MainNpc -> 19
 ru: спряталась в яме под выворотнем
@@ -149,13 +153,17 @@ en: Helga is offline
 
 28 MainNpc -> 29
 ru: вижу. свет над лесом, у карьера
+ru: до него километра два. дойду
 en: i see it. light over the trees, by the quarry
+en: it's about two kilometres. i'll make it
 
 29 MainNpc -> 30
 ru: и слышу его. он снова рядом
 ru: ходит кругами
+ru: фонарь то гаснет, то загорается
 en: and i can hear him. he's close again
 en: going round in circles
+en: his torch keeps going out and coming back on
 
 30 MainNpc -> 31
 ru: знаешь, я устала бегать

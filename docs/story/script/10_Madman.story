@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: карьер. огромная яма, прожектор на столбе
 ru: с краю гараж. из гаража торчат антенны
+ru: прожектор бьёт прямо в небо
 en: the quarry. a huge pit, a floodlight on a pole
 en: a garage at the edge. aerials sticking out of it
+en: the floodlight's pointing straight at the sky
 
 4 VoiceMadman -> 5
 ru: Стоять! Назовите позывной!
@@ -51,8 +53,10 @@ en: Wipe your feet, there's equipment in here.
 11 MainNpc -> 12
 ru: гараж. провода, антенны, банки с гвоздями
 ru: на каждой банке число. «сорок семь». «сто двенадцать»
+ru: и радио. огромное, с лампами, как в музее
 en: the garage. wires, aerials, jars of nails
 en: there's a number on every jar. "forty-seven". "a hundred and twelve"
+en: and a radio. huge, with valves, like in a museum
 
 12 MainNpc ADD_NOTE madman_garage -> 13
 
@@ -69,8 +73,10 @@ en: And how many have you got? Per cent?
 15 MainNpc -> 16
 ru: три
 ru: он кивнул, как будто это очень важная цифра
+ru: три процента, безумец и гвозди. отличная компания
 en: three
 en: he nodded like that's a very important number
+en: three per cent, a madman and some nails. great company
 
 16 Madman -> 17
 ru: Три. Плохо.
@@ -85,8 +91,10 @@ en: Four forty-seven — sunrise. His handover is at four forty-seven.
 18 MainNpc -> 19
 ru: он знает про передачу птиц
 ru: он вообще всё слышит по своему радио
+ru: может, он не такой уж и безумец
 en: he knows about the bird handover
 en: he hears everything on that radio of his
+en: maybe he's not so mad after all
 
 19 Madman -> 20
 ru: В гараже «Волга». Аккумулятор живой, сигнализация тоже.

@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: я у дороги
 ru: асфальт! настоящий асфальт! я готова его поцеловать
+ru: ни одной машины. тишина
 en: i'm at the road
 en: tarmac! real tarmac! i could kiss it
+en: not a single car. silence
 
 4 Player -> 5 | 6
 ru: Не целуй. Спрячься в кювет. | Поцелуй, заслужила.
@@ -57,8 +59,10 @@ en: Magpie is waiting by the road
 12 MainNpc -> 13
 ru: фары
 ru: со стороны карьера
+ru: две фары, мощные
 en: headlights
 en: from the quarry side
+en: two headlights, bright ones
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
@@ -86,7 +90,9 @@ en: didn't see me
 
 18 MainNpc -> 19
 ru: поехал к карьеру. за птицами
+ru: я дышу. снова дышу
 en: he's gone on to the quarry. for the birds
+en: i'm breathing. breathing again
 
 19 MainNpc MUSIC heart -> 20
 
@@ -120,9 +126,11 @@ en: I can see her. I can see her.
 ru: хельга выскочила из машины, не заглушив мотор
 ru: она меня трясёт и ругается
 ru: и плачет
+ru: и ругается на меня птицами. моими словами!
 en: helga jumped out without turning off the engine
 en: she's shaking me and swearing
 en: and crying
+en: and swearing at me in birds. my words!
 
 26 Helga -> 27
 ru: ВЕРА.
@@ -151,8 +159,10 @@ en: Turns out you can give orders. I like that.
 30 MainNpc -> 31
 ru: сижу в муле. тут печка и пахнет хельгиным кофе
 ru: я дома. почти
+ru: хельга держит меня за руку и не отпускает
 en: sitting in the mule. the heater's on and it smells of helga's coffee
 en: i'm home. almost
+en: helga's holding my hand and won't let go
 
 31 Helga -> 32
 ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
@@ -191,8 +201,10 @@ en: Magpie is warming up in the car
 37 MainNpc -> 38
 ru: небо светлеет
 ru: со стороны карьера синие мигалки
+ru: туман над лесом розовый
 en: the sky's getting lighter
 en: blue lights flashing over by the quarry
+en: the mist over the forest is pink
 
 38 Helga -> 39
 ru: Приехали. Вовремя, для разнообразия.

@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 43
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
 ru: безумец говорит, сигнализацию ставил сам. «на всё живое»
+ru: пахнет бензином и пылью
 en: i'm in the garage. the volga's old and green and covered in dust
 en: the madman says he fitted the alarm himself. "against all living things"
+en: it smells of petrol and dust
 
 43 MainNpc PHOTO GarageCar -> 4
 ru: вот она
@@ -59,14 +61,18 @@ en: Magpie is waiting in the garage
 11 MainNpc -> 12
 ru: фары
 ru: две машины. его и фургон
+ru: безумец шепчет: «без паники, без паники»
 en: headlights
 en: two cars. his and a van
+en: the madman's whispering "no panic, no panic"
 
 12 MainNpc -> 13
 ru: из фургона вылез человек в костюме. в лесу. в костюме
 ru: лесник несёт клетки
+ru: двенадцать клеток. двенадцать
 en: a man in a suit got out of the van. in the forest. in a suit
 en: the forester's carrying the cages
+en: twelve cages. twelve
 
 13 MainNpc KEY_POINT -> 14
 ru: сейчас?
@@ -117,8 +123,10 @@ en: across the whole quarry, the whole forest
 22 MainNpc -> 23
 ru: покупатель прыгнул в фургон и газует
 ru: клетки стоят на земле!!
+ru: он ругается так, что даже я бы так не смогла
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
+en: he's swearing in a way even i couldn't
 
 23 Forester -> 24
 ru: Ах ты, птичка!
@@ -179,8 +187,10 @@ en: holding on. he's slipped on the nails
 33 MainNpc -> 34
 ru: и тут — мигалки
 ru: полиция! вой услышали с трассы
+ru: синие огни по стенам карьера
 en: and then — flashing lights
 en: the police! they heard the howl from the main road
+en: blue lights all over the quarry walls
 
 34 Helga ONLINE true -> 35
 ru: Хельга в сети
@@ -219,8 +229,10 @@ en: opening the cages. one after another
 41 MainNpc -> 42
 ru: они улетают
 ru: двенадцать медных грудок в сером рассвете
+ru: последняя села мне на плечо и улетела
 en: they're flying away
 en: twelve copper breasts in the grey dawn
+en: the last one landed on my shoulder and flew off
 
 42 MainNpc ENDING 15_Final
 ru: смотри. рассвет
