@@ -33,10 +33,10 @@ en: okay. breathing
 
 7 MainNpc -> 8
 ru: он уехал
-ru: я слышала мотор. за карьером, на старой дороге
+ru: я слышала мотор. где-то за лесом, на старой дороге
 ru: и клетки с ним. я знаю, что с ним
 en: he's gone
-en: i heard the engine. past the quarry, on the old road
+en: i heard the engine. somewhere past the trees, on the old road
 en: and the cages are with him. i know they are
 
 8 MainNpc -> 9

@@ -113,9 +113,9 @@ en: Magpie is signing the report
 
 18 MainNpc -> 19
 ru: всё. подписала
-ru: поднимаю голову, а один не улетел
+ru: поднимаю голову, а один вернулся
 en: done. signed
-en: i look up, and one of them hasn't flown
+en: i look up, and one of them has come back
 
 19 MainNpc -> 20
 ru: сидит на зеркале его машины. смотрит на меня одним глазом
