@@ -35,7 +35,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     public bool HasAudioDevice => _audio.HasDevice;
 
-    public Vector2 WindowSize => new(GetScreenWidth(), GetScreenHeight());
+    /// <summary>The window in its framebuffer's pixels: on a scaled (high-DPI) display more than its size in screen units.</summary>
+    public Vector2 WindowSize => new(GetRenderWidth(), GetRenderHeight());
 
     public bool IsCloseRequested => WindowShouldClose();
 
@@ -54,7 +55,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         var (width, height) = settings.Size ?? (WindowSizing.DEFAULT_WIDTH, WindowSizing.DEFAULT_HEIGHT);
         InitWindow(width, height, WindowSettings.TITLE);
         if (!IsWindowReady())
@@ -66,8 +67,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         SetWindowMinSize(180, 320);
         SetTargetFPS(WindowSettings.TARGET_FPS);
-        if (settings.Size is null) FitToScreen();
-        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        if (settings.Fullscreen)
+        {
+            ToggleBorderlessWindowed();
+            var monitor = GetCurrentMonitor();
+            AwaitFramebuffer(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        }
+        else if (settings.Size is null && FitToScreen() is { } size)
+        {
+            var scale = GetWindowScaleDPI();
+            AwaitFramebuffer((int)MathF.Round(size.Width * scale.X), (int)MathF.Round(size.Height * scale.Y));
+        }
         return new RaylibBackend(audio);
     }
 
@@ -83,7 +93,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void PollInput(RawInput input)
     {
         if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
-        input.PointerPosition = GetMousePosition();
+        input.PointerPosition = GetMousePosition() * PixelsPerScreenUnit();
         input.IsPointerInWindow = IsCursorOnScreen();
         input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
         input.ScrollDelta = GetMouseWheelMoveV();
@@ -100,6 +110,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void Present(DrawList drawList, in Letterbox letterbox)
     {
         BeginDrawing();
+        // Raylib scales screen units to pixels on a high-DPI display; the renderer works in pixels.
+        Rlgl.LoadIdentity();
         _renderer.Draw(drawList, letterbox);
         using var screenshot = _screenshotPath is { } path ? Screenshot.Capture(path) : null;
         _screenshotPath = null;
@@ -122,14 +134,43 @@ public sealed class RaylibBackend : IBackend, IDisposable
         CloseWindow();
     }
 
-    private static void FitToScreen()
+    // The mouse is reported in screen units; drawing and the letterbox are in framebuffer pixels.
+    private static Vector2 PixelsPerScreenUnit()
+    {
+        int width = GetScreenWidth(), height = GetScreenHeight();
+        return width > 0 && height > 0 ? new Vector2(GetRenderWidth() / (float)width, GetRenderHeight() / (float)height) : Vector2.One;
+    }
+
+    // A resize reaches the framebuffer (and Raylib's viewport) when the window system answers; the
+    // first frame must not be drawn for the old size, so wait for that answer a little (it normally
+    // takes a few milliseconds).
+    private static void AwaitFramebuffer(int width, int height)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var answered = false;
+        while (waited.ElapsedMilliseconds < 250)
+        {
+            PollInputEvents();
+            answered |= IsWindowResized();
+            if (answered && GetRenderWidth() == width && GetRenderHeight() == height) break;
+            Thread.Sleep(1);
+        }
+        // Some drivers resize the drawing buffer only when a frame is shown: show one black frame.
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
+    }
+
+    /// <summary>The window's new size in screen units, or null when it kept its size.</summary>
+    private static (int Width, int Height)? FitToScreen()
     {
         var monitor = GetCurrentMonitor();
         int screenWidth = GetMonitorWidth(monitor), screenHeight = GetMonitorHeight(monitor);
         var (width, height) = WindowSizing.Choose(null, screenWidth, screenHeight);
-        if (width == GetScreenWidth() && height == GetScreenHeight()) return;
+        if (width == GetScreenWidth() && height == GetScreenHeight()) return null;
         SetWindowSize(width, height);
         if (screenWidth > 0 && screenHeight > 0)
             SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        return (width, height);
     }
 }
