@@ -49,9 +49,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public static RaylibBackend Open(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new WindowException("No display to open the game window on (DISPLAY is not set); under a bare terminal run it with xvfb-run.");
+        if (DisplayCheck.FindProblem() is { } problem) throw new WindowException(problem);
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
@@ -104,7 +102,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
             input.Type(char.ConvertFromUtf32(c));
-        _audio.Pump();
+        _audio.Pump(); // the sound card is fed once a frame, at its start
     }
 
     public void Present(DrawList drawList, in Letterbox letterbox)
