@@ -4,10 +4,12 @@ using Brassfinch.Engine.Input;
 
 namespace Brassfinch.Desktop.Demo;
 
-/// <summary>Darkens while the pointer is over it, so the demo shows input reaching an object.</summary>
-public sealed class DemoButton : Component, IPointerEnterHandler, IPointerExitHandler
+/// <summary>Darkens while the pointer is over it and answers a click, so the demo shows input reaching an object.</summary>
+public sealed class DemoButton : Component, IPointerEnterHandler, IPointerExitHandler, IPointerClickHandler
 {
     private Color _normal;
+
+    public Action? Clicked { get; set; }
 
     public void OnPointerEnter(PointerEventData eventData)
     {
@@ -20,4 +22,6 @@ public sealed class DemoButton : Component, IPointerEnterHandler, IPointerExitHa
     {
         if (GetComponent<Image>() is { } image) image.Color = _normal;
     }
+
+    public void OnPointerClick(PointerEventData eventData) => Clicked?.Invoke();
 }

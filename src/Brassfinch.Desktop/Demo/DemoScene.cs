@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brassfinch.Engine;
+using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Layout;
@@ -11,7 +12,7 @@ namespace Brassfinch.Desktop.Demo;
 /// <summary>
 /// A stand-in scene that shows the engine in the window until the game's own scenes are started
 /// instead (see <see cref="GameStartups"/>): the background, a title, a rounded panel with text in
-/// both alphabets, and a button that answers the pointer.
+/// both alphabets, two pictures, and a button that answers the pointer with a sound.
 /// </summary>
 public static class DemoScene
 {
@@ -46,7 +47,12 @@ public static class DemoScene
             helga.FillAmount = 0.7f;
 
             var button = Box(canvas, "Button", _accent, 60f, new Vector2(0f, -600f), new Vector2(560f, 150f));
-            button.AddComponent<DemoButton>();
+            var click = LoadSound(context, "General/ChatMessage");
+            var speaker = context.Audio.CreateSource();
+            button.AddComponent<DemoButton>().Clicked = () =>
+            {
+                if (click != null) speaker.PlayOneShot(click);
+            };
             Label(button, "Label", "Play", 64f, FontStyle.Bold, _background, Vector2.Zero, new Vector2(560f, 150f))
                 .Alignment = TextAlignment.MiddleCenter;
 
@@ -61,6 +67,14 @@ public static class DemoScene
     {
         var path = Path.Combine(context.Folders.DataFolder, "Images", loadPath + ".png");
         return context.Files.FileExists(path) ? Texture.Decode(path, context.Files.ReadAllBytes(path)) : null;
+    }
+
+    private static AudioClip? LoadSound(GameStartContext context, string loadPath)
+    {
+        var path = Path.Combine(context.Folders.DataFolder, "Sounds", loadPath + ".wav");
+        if (!context.Files.FileExists(path)) return null;
+        var slash = loadPath.IndexOf('/');
+        return AudioClip.FromWav(loadPath[(slash + 1)..], loadPath[..slash], context.Files.ReadAllBytes(path), path);
     }
 
     private static Image Avatar(GameObject parent, string name, Texture? picture, Vector2 position)
