@@ -30,11 +30,21 @@ public sealed record GameStartContext(
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
 
-/// <summary>
-/// The one place that says which game runs in the window. Until the game's own start-up exists
-/// this is the demonstration scene; the game replaces it here with its own registration.
-/// </summary>
+/// <summary>The one place that says which game runs in the window.</summary>
 public static class GameStartups
 {
-    public static GameStartup Current { get; } = Demo.DemoScene.Register;
+    public static GameStartup Current { get; } = StartBrassfinch;
+
+    /// <summary>Hands the window's services to the game, which registers its scenes and application object.</summary>
+    private static string StartBrassfinch(GameStartContext context)
+    {
+        var services = new GameServices(context.Files, context.Folders, context.Preferences, context.Device, context.Log, context.Random)
+        {
+            Mixer = context.Audio.Mixer,
+            LanguageOverride = context.Language,
+            SetTargetFrameRate = context.SetTargetFrameRate,
+        };
+        Brassfinch.GameStartup.Register(context.Host, services);
+        return Brassfinch.GameStartup.FIRST_SCENE;
+    }
 }
