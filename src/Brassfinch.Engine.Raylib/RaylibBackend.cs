@@ -49,12 +49,13 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public static RaylibBackend Open(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        if (DisplayCheck.FindProblem() is { } problem) throw new WindowException(problem);
+        var display = DisplayCheck.Inspect();
+        if (display.Problem is { } problem) throw new WindowException(problem);
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
-        var (width, height) = settings.Size ?? (WindowSizing.DEFAULT_WIDTH, WindowSizing.DEFAULT_HEIGHT);
+        var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
         InitWindow(width, height, WindowSettings.TITLE);
         if (!IsWindowReady())
         {
@@ -71,7 +72,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
             var monitor = GetCurrentMonitor();
             AwaitFramebuffer(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
         }
-        else if (settings.Size is null && FitToScreen() is { } size)
+        else if (settings.Size is null && display.ScreenHeight == 0 && FitToScreen() is { } size)
         {
             var scale = GetWindowScaleDPI();
             AwaitFramebuffer((int)MathF.Round(size.Width * scale.X), (int)MathF.Round(size.Height * scale.Y));
