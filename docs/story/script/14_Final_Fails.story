@@ -52,11 +52,11 @@ ru: я и ты
 en: i thought we'd make it
 en: you and me
 
-10 Player -> 11 | 12
-ru: Мы ещё справимся. | Прости. Я ошибся.
-en: We still will. | I'm sorry. I got it wrong.
+10 Player DO_NOT_PRINT 1 -> 11 | 12
+ru: Мы ещё справимся. | (Ничего не писать)
+en: We still will. | (Write nothing)
 react 0 Magpie Heart 1
-react 1 Magpie Heart 1
+react 1 Magpie Thinking 0
 
 11 MainNpc -> 13
 ru: ты всегда так говоришь
@@ -65,10 +65,10 @@ en: you always say that
 en: do you even know how to give up?
 
 12 MainNpc -> 13
-ru: не ты. мы оба
-ru: я тоже могла не слушать
-en: not you. both of us
-en: i didn't have to listen
+ru: ты молчишь. я понимаю
+ru: я бы тоже не знала, что сказать
+en: you've gone quiet. i get it
+en: i wouldn't know what to say either
 
 13 MainNpc WAIT 45 -> 14
 ru: Сорока греет руки
