@@ -1,10 +1,14 @@
+using Brassfinch.Engine.IO;
+
 namespace Brassfinch.Desktop;
 
 public static class Program
 {
     public static int Main(string[] args)
     {
-        Console.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
-        return 0;
+        if (TerminalLaunch.IsRequested(args))
+            return TerminalLaunch.Run(args);
+        return GameLauncher.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error,
+            (options, folders) => new WindowedGame(options, folders, Console.Out, Console.Error).Run(GameStartups.Current));
     }
 }

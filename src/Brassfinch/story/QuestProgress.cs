@@ -130,15 +130,7 @@ public sealed class QuestProgress
             states.RemoveAt(states.Count - 1);
 
         if (states.Count > 0)
-        {
-            var keyPoint = _paths.KeyPoint(name, states[^1].ID);
-            // The game's rule: a restart never loses the story played so far. A key point file can be
-            // missing (a snapshot restore deletes them all) or unreadable; the current quest state,
-            // with every chapter entered and the partners as they are now, is then kept instead of
-            // being replaced by an empty one, and the restart still resumes at the key point.
-            if (!QuestSave.TryLoadFrom(keyPoint))
-                _storage.Log.Warning($"Key point \"{keyPoint}\" cannot be read; the restart keeps the current quest state.");
-        }
+            RestoreKeyPoint(name, states[^1].ID);
         SaveAll();
     }
 
@@ -170,6 +162,25 @@ public sealed class QuestProgress
         save.Load();
         Chapters[name] = save.ChapterState;
         return save.ChapterState;
+    }
+
+    /// <summary>
+    /// The game's rule: a restart never loses the story played so far. A key point file can be missing
+    /// (a snapshot restore deletes them all), unreadable (then it is moved aside) or not taken in this
+    /// chapter; the current quest state, with every chapter entered and the partners as they are now,
+    /// is then kept instead of being replaced by an empty one, and the restart still resumes at the key
+    /// point's event.
+    /// </summary>
+    private void RestoreKeyPoint(string chapterName, int nodeID)
+    {
+        var keyPoint = _paths.KeyPoint(chapterName, nodeID);
+        var state = _storage.TryLoad<QuestState>(keyPoint);
+        if (state is null || state.Chapters.Count == 0 || state.Chapters[^1] != chapterName)
+        {
+            _storage.Log.Warning($"Key point \"{keyPoint}\" is missing, unreadable or not taken in \"{chapterName}\"; the restart keeps the current quest state.");
+            return;
+        }
+        QuestSave.ReplaceState(state);
     }
 
     private void TakeKeyPoint(string chapterName, int nodeID) => QuestSave.SaveTo(_paths.KeyPoint(chapterName, nodeID));

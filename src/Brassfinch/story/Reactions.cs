@@ -1,4 +1,3 @@
-using System.Text.Json;
 using Brassfinch.Engine.IO;
 
 namespace Brassfinch;
@@ -11,7 +10,8 @@ public sealed class Reactions
 {
     public const string FILE_NAME = "Reactions.json";
 
-    private readonly Dictionary<string, List<ReactionEntryData>> _byPosition = new(StringComparer.Ordinal);
+    // Keyed by the parts of the position's key: the cursor asks at every step, and most positions have none.
+    private readonly Dictionary<(string Chapter, int NodeID, int MessageIndex), List<ReactionEntryData>> _byPosition = [];
 
     /// <summary>Partners without reactions or levels, as when the file is missing.</summary>
     public Reactions()
@@ -28,7 +28,7 @@ public sealed class Reactions
         Data = LoadData(files, path);
         foreach (var entry in Data.ReactionEntries)
         {
-            var key = GetUniqueID(entry.ChapterName, entry.NodeID, entry.MessageIndex);
+            var key = (entry.ChapterName, entry.NodeID, entry.MessageIndex);
             if (!_byPosition.TryGetValue(key, out var list))
                 _byPosition.Add(key, list = []);
             list.Add(entry);
@@ -53,7 +53,7 @@ public sealed class Reactions
 
     /// <summary>A new array of the position's entries in file order, or nothing when it has none.</summary>
     public ReactionEntryData[]? GetReactionEntries(string chapter, int nodeID, int messageIndex) =>
-        _byPosition.TryGetValue(GetUniqueID(chapter, nodeID, messageIndex), out var list) ? [.. list] : null;
+        _byPosition.Count > 0 && _byPosition.TryGetValue((chapter, nodeID, messageIndex), out var list) ? [.. list] : null;
 
     public Interlocutor? GetInterlocutor(InterlocutorType type) => Interlocutors.FirstOrDefault(p => p.InterlocutorType == type);
 
@@ -101,20 +101,15 @@ public sealed class Reactions
         }
     }
 
-    // TODO(json-loader): switch to the shared record loader once it is available.
     private static ReactionsData LoadData(IFileStore files, string path)
     {
-        ReactionsData? data;
-        try
+        var data = JsonDataLoader.Load<ReactionsData>(files, path);
+        // A null in the list would only fail later, far from the file.
+        for (var i = 0; i < data.ReactionEntries.Length; i++)
         {
-            data = JsonSerializer.Deserialize<ReactionsData>(files.ReadAllText(path));
+            if (data.ReactionEntries[i] is null)
+                throw new JsonDataException(path, $"reaction entry {i} is null.", member: $"$.ReactionEntries[{i}]");
         }
-        catch (JsonException e)
-        {
-            throw new InvalidDataException($"Reactions file \"{path}\": {e.Message}", e);
-        }
-        if (data?.ReactionEntries is null)
-            throw new InvalidDataException($"Reactions file \"{path}\": the key \"ReactionEntries\" is missing.");
         return data;
     }
 }

@@ -35,15 +35,11 @@ public abstract class BaseSave<T> where T : class, new()
         OnDataLoaded();
     }
 
-    /// <summary>Like <see cref="LoadFrom"/>, but a missing or unreadable file leaves the current state as it is.</summary>
-    public bool TryLoadFrom(string path)
+    /// <summary>Puts a record read elsewhere (and checked by the caller) in place of the state.</summary>
+    public void ReplaceState(T state)
     {
-        var loaded = Storage.TryLoad<T>(path);
-        if (loaded is null)
-            return false;
-        State = loaded;
+        State = state;
         OnDataLoaded();
-        return true;
     }
 
     public void Save() => SaveTo(PathToFile);
