@@ -107,7 +107,7 @@ en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so quickly
 
-17 MainNpc PHOTO CellarDark -> 18
+17 MainNpc PHOTO Cellar -> 18
 ru: вот
 en: here
 

@@ -145,10 +145,16 @@ en: my heart's pounding so hard i think he can hear it
 ru: Хельга в сети
 en: Helga is online
 
-27 Helga -> 28
+27 Helga -> 780
 ru: Я у поворота на заповедник. Шлагбаум и ни души.
-ru: Где она?
 en: I'm at the turn-off for the reserve. A barrier and not a soul.
+
+780 Helga PHOTO CarNight -> 781
+ru: Мул на аварийке
+en: The Mule, hazards on
+
+781 Helga -> 28
+ru: Где она?
 en: Where is she?
 
 28 Player -> 29 | 30

@@ -14,7 +14,7 @@ en: i'm in the garage. the volga's old and green and covered in dust
 en: the madman says he fitted the alarm himself. "against all living things"
 en: it smells of petrol and dust
 
-43 MainNpc PHOTO GarageCar -> 4
+43 MainNpc PHOTO Garage -> 4
 ru: вот она
 en: here she is
 
