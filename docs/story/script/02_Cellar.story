@@ -1,10 +1,7 @@
 chapter 02_Cellar start 1 prefix c02
 # Footsteps above; the false forester's voice; the padlock through the gap; out into the dusk.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 4
 ru: он ходит

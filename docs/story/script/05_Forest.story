@@ -1,10 +1,7 @@
 chapter 05_Forest start 1 prefix c05
 # Night path to the forester's house; the voice calling "little bird"; Helga at the barrier (KARMA on Helga).
 
-1 MainNpc MUSIC alone -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC alone -> 3
 
 3 MainNpc -> 4
 ru: тропа. узкая

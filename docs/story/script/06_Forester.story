@@ -25,10 +25,10 @@ en: Sorry about all that. Gave you a fright. I thought you were a thief.
 5 MainNpc -> 6
 ru: говорит, что запер меня по ошибке
 ru: что думал, будто я ворую птиц
-ru: Я ворую
+ru: это я-то ворую!
 en: he says he locked me up by mistake
 en: that he thought i was stealing birds
-en: I'M the thief
+en: I'M the thief!
 
 6 Player -> 7 | 8
 ru: Подыгрывай. Делай вид, что веришь. | Скажи, что знаешь про клетки.

@@ -1,10 +1,7 @@
 chapter 07_Forester_home start 1 prefix c07
 # The house while he feeds the birds: the ID card, the letters, the laptop, the bathhouse.
 
-1 MainNpc MUSIC alarm -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC alarm -> 3
 
 3 MainNpc -> 4
 ru: комод. ящики

@@ -1,10 +1,7 @@
 chapter 10_Madman start 1 prefix c10
 # The quarry garage: call signs, counted nails, the radio and its wavelengths (KARMA on Magpie).
 
-1 MainNpc MUSIC adventure -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC adventure -> 3
 
 3 MainNpc -> 4
 ru: карьер. огромная яма, прожектор на столбе

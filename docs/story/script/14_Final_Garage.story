@@ -1,10 +1,7 @@
 chapter 14_Final_Garage start 1 prefix c14g
 # The garage at the handover: the old car's alarm sends SOS across the quarry.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 43
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
