@@ -26,6 +26,15 @@ public static class InterfaceIcons
         yield return Png("Services", "Services/AchievementsIcon", "`GPGButton.AchievementsIcon`, the achievements button of the menu",
             "128², cream", () => Icon.Plain(Style.ICON, Glyphs.Trophy, Palette.Cream));
 
+        yield return Png("Notepad", "Notepad/Card", "`NotepadGroupWidget` card and `NotepadEntryWidget` background (tinted)", "mask, 128², 9-slice 44",
+            () => Icon.Slice(128, 128, 40));
+        yield return Png("Achievements", "Achievements/RowBackground", "`AchievementWidget.Background`, `AchievementSlideWidget` (tinted `DefaultColor`, `CompleteColor`, `HiddenColor`)",
+            "mask, 128², 9-slice 44", () => Icon.Slice(128, 128, 40));
+        yield return Png("Menu", "Popups/Panel", "the body of every popup (`OkPopup`, `YesNoPopup`, `SettingsPopup`, …; tinted)", "mask, 128², 9-slice 52",
+            () => Icon.Slice(128, 128, 48));
+        yield return Png("Menu", "Popups/Button", "popup and game-over buttons (`ChatGameOverWidget.Choice1Button`, `Choice2Button`; tinted)", "mask, 192 x 96 pill, 9-slice 46",
+            () => Icon.Slice(192, 96, 46));
+        yield return Jpg("Menu", "Menu/Background", "the main menu's backdrop", "720 x 1280, a quiet night over the pines", _ => MenuBackground());
         yield return Png("Menu", "Menu/Light", "`MainMenuAnimation.Light`", "512², a warm lamp glow on transparent, faded in and flickered", () => Light(512));
         yield return Png("Menu", "Menu/Logo", "`MainMenuAnimation.Logo`", "512², the brass finch in its ring; the title is a label beneath", () => Logo(512));
     }
@@ -61,6 +70,36 @@ public static class InterfaceIcons
             Glyphs.Question(c, Palette.Alpha(Palette.Cream, 0.85f));
         });
         Picture.Grain(bitmap, "DefaultPortrait");
+        return bitmap;
+    }
+
+    private static SKBitmap MenuBackground()
+    {
+        const int W = 720, H = 1280;
+        var rng = Rng.For("MenuBackground");
+        var bitmap = Picture.Render(W, H, c =>
+        {
+            Scenery.Sky(c, W, H, Palette.Night, Palette.Dusk);
+            Scenery.Stars(c, rng, 160, W, H * 0.6f, 2.2f);
+            Scenery.Glow(c, W * 0.5f, H * 0.3f, 420, Palette.Teal, 0.12f);
+            Scenery.Moon(c, W * 0.7f, H * 0.47f, 64);
+            Scenery.Hills(c, W, H, H * 0.8f, 60, Palette.Tide, rng, 3);
+            for (var x = -20f; x < W + 20; x += rng.RangeF(28, 48))
+                Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Hex("#14302E"));
+            Scenery.Mist(c, W, H * 0.86f, 60, 0.15f);
+            using (var ground = Paints.Vertical(Palette.Hex("#12262A"), Palette.Night, H * 0.87f, H))
+                c.DrawRect(0, H * 0.87f, W, H * 0.13f, ground);
+            // A bare branch reaching in from the right, and the magpie on it.
+            using (var branch = Paints.Stroke(Palette.Hex("#0E1A1C"), 10))
+            {
+                c.DrawPath(Shapes.Svg($"M {W + 10},{H * 0.52f} C {W * 0.85f},{H * 0.55f} {W * 0.7f},{H * 0.56f} {W * 0.5f},{H * 0.565f}"), branch);
+                branch.StrokeWidth = 5;
+                c.DrawPath(Shapes.Svg($"M {W * 0.62f},{H * 0.562f} L {W * 0.55f},{H * 0.53f} M {W * 0.8f},{H * 0.548f} L {W * 0.76f},{H * 0.51f}"), branch);
+            }
+            Props.Magpie(c, W * 0.66f, H * 0.562f - 4, 120);
+            Scenery.Vignette(c, W, H, 0.55f);
+        });
+        Picture.Grain(bitmap, "MenuBackground", 5);
         return bitmap;
     }
 

@@ -23,6 +23,8 @@ public static class PuzzlePictures
         foreach (var (name, glyph, colour) in _riddles)
             yield return Png(FAMILY, $"Minigames/Word/{name}", $"a word description line \"IMAGE: Word/{name}\"", $"480 x 360, {name.ToLowerInvariant()} on a card",
                 () => Riddle(glyph, colour, name));
+        yield return Png(FAMILY, "Minigames/Effects/WhiteSplash", "`WhiteSplashEffect` image: its horizontal texture offset runs 0 to 0.8, wiping the white across",
+            "mask, 512 x 64, clear on the left, white from the middle, soft edge between", WhiteSplash);
         yield return Png(FAMILY, "Minigames/Brickwall/Brick", "`BrickWidget` image (tinted `Default`, `Safe`, `Dangerous`)", "grey mask, 200 x 100, bevelled", Brick);
         yield return Jpg(FAMILY, "Minigames/Brickwall/Background", "`BrickwallMinigameWidget.Background` (what shows through the broken wall)",
             "720 x 1280, a lamp-lit passage", _ => Passage());
@@ -84,6 +86,12 @@ public static class PuzzlePictures
         Picture.Grain(bitmap, "Riddle" + seed);
         return bitmap;
     }
+
+    private static SKBitmap WhiteSplash() => Picture.Render(512, 64, c =>
+    {
+        using var ramp = Paints.Linear(Palette.White.WithAlpha(0), Palette.White, new SKPoint(160, 0), new SKPoint(300, 0));
+        c.DrawRect(0, 0, 512, 64, ramp);
+    });
 
     private static SKBitmap Brick() => Picture.Render(200, 100, c =>
     {
