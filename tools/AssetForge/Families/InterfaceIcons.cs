@@ -85,7 +85,7 @@ public static class InterfaceIcons
             Scenery.Moon(c, W * 0.7f, H * 0.47f, 64);
             Scenery.Hills(c, W, H, H * 0.8f, 60, Palette.Tide, rng, 3);
             for (var x = -20f; x < W + 20; x += rng.RangeF(28, 48))
-                Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Hex("#14302E"));
+                Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Woods);
             Scenery.Mist(c, W, H * 0.86f, 60, 0.15f);
             using (var ground = Paints.Vertical(Palette.Hex("#12262A"), Palette.Night, H * 0.87f, H))
                 c.DrawRect(0, H * 0.87f, W, H * 0.13f, ground);
@@ -113,17 +113,16 @@ public static class InterfaceIcons
 
     private static SKBitmap Logo(int size) => Picture.RenderSquare(size, c =>
     {
-        var brass = Palette.Hex("#C9924A");
         using (var glow = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.25f))
             c.DrawCircle(50, 50, 50, glow);
         using (var shadow = Paints.Shadow(2.5f))
             c.DrawCircle(50, 52, 38, shadow);
         using (var face = Paints.Lit(Palette.Dusk, new SKRect(12, 12, 88, 88), 0.15f, 0.3f))
             c.DrawCircle(50, 50, 38, face);
-        using (var ring = Paints.Stroke(brass, 4))
+        using (var ring = Paints.Stroke(Palette.Brass, 4))
         {
             ring.Shader = SKShader.CreateLinearGradient(new SKPoint(16, 14), new SKPoint(84, 86),
-                [Palette.Honey, brass, Palette.Darken(brass, 0.35f)], SKShaderTileMode.Clamp);
+                [Palette.Honey, Palette.Brass, Palette.Darken(Palette.Brass, 0.35f)], SKShaderTileMode.Clamp);
             c.DrawCircle(50, 50, 38, ring);
         }
         using (var inner = Paints.Stroke(Palette.Alpha(Palette.Honey, 0.35f), 0.8f))
@@ -133,17 +132,17 @@ public static class InterfaceIcons
         c.Scale(0.56f);
         c.Translate(-52, -46);
         // The branch it perches on, then the bird with a folded wing.
-        using (var branch = Paints.Stroke(Palette.Darken(brass, 0.25f), 4))
+        using (var branch = Paints.Stroke(Palette.Darken(Palette.Brass, 0.25f), 4))
             c.DrawPath(Shapes.Svg("M 4,86 C 30,80 60,84 96,78 M 70,82 L 84,70"), branch);
-        using (var legs = Paints.Stroke(Palette.Darken(brass, 0.3f), 2.4f))
+        using (var legs = Paints.Stroke(Palette.Darken(Palette.Brass, 0.3f), 2.4f))
         {
             c.DrawLine(42, 74, 40, 83, legs);
             c.DrawLine(52, 74, 54, 83, legs);
         }
         using (var bird = Shapes.Svg(BIRD))
-        using (var body = Paints.Linear(Palette.Honey, Palette.Darken(brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
+        using (var body = Paints.Linear(Palette.Honey, Palette.Darken(Palette.Brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
             c.DrawPath(bird, body);
-        using (var wing = Paints.Fill(Palette.Alpha(Palette.Darken(brass, 0.35f), 0.7f)))
+        using (var wing = Paints.Fill(Palette.Alpha(Palette.Darken(Palette.Brass, 0.35f), 0.7f)))
             c.DrawPath(Shapes.Svg("M 40,50 C 50,44 64,44 72,52 C 66,62 54,66 44,62 C 40,58 38,54 40,50 Z"), wing);
         using (var eye = Paints.Fill(Palette.Night))
             c.DrawCircle(37, 36, 2.6f, eye);

@@ -53,7 +53,6 @@ public static class PuzzlePictures
 
     private static void Padlock(SKCanvas c)
     {
-        var brass = Palette.Hex("#C9924A");
         using (var shackle = Paints.Stroke(Palette.Mist, 9))
         {
             shackle.Shader = SKShader.CreateLinearGradient(new SKPoint(30, 10), new SKPoint(70, 50), [Palette.Cream, Palette.Fog], SKShaderTileMode.Clamp);
@@ -62,9 +61,9 @@ public static class PuzzlePictures
         using var body = Shapes.RoundRect(20, 44, 60, 46, 10);
         using (var shadow = Paints.Shadow(2.5f))
             c.DrawPath(body, shadow);
-        using (var fill = Paints.Lit(brass, body.Bounds, 0.3f, 0.3f))
+        using (var fill = Paints.Lit(Palette.Brass, body.Bounds, 0.3f, 0.3f))
             c.DrawPath(body, fill);
-        Icon.Solid(c, Palette.Darken(brass, 0.6f), "M 50,58 C 54,58 56,61 56,64 C 56,66 55,67 53,68 L 55,78 L 45,78 L 47,68 C 45,67 44,66 44,64 C 44,61 46,58 50,58 Z");
+        Icon.Solid(c, Palette.Darken(Palette.Brass, 0.6f), "M 50,58 C 54,58 56,61 56,64 C 56,66 55,67 53,68 L 55,78 L 45,78 L 47,68 C 45,67 44,66 44,64 C 44,61 46,58 50,58 Z");
         using var shine = Paints.Stroke(Palette.Alpha(Palette.Cream, 0.35f), 1.5f);
         c.DrawLine(26, 50, 26, 80, shine);
     }

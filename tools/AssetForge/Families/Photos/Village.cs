@@ -101,7 +101,7 @@ public static class Village
     public static void Garage(SKCanvas c, Rng rng)
     {
         NightSky(c, rng);
-        TreeLine(c, rng, 180, 40, 60, Palette.Hex("#1A3A3E"), 12);
+        TreeLine(c, rng, 180, 40, 60, Palette.PineFar, 12);
         using (var block = Paints.Lit(Palette.Slate, new SKRect(70, 90, 330, 240), 0.05f, 0.45f))
             c.DrawRect(70, 100, 260, 140, block);
         using (var roof = Paints.Fill(Palette.Ink))
@@ -133,8 +133,8 @@ public static class Village
     {
         NightSky(c, rng);
         Scenery.Moon(c, 330, 44, 10);
-        TreeLine(c, rng, 175, 40, 70, Palette.Hex("#1A3A3E"), 10);
-        using (var verge = Paints.Vertical(Palette.Hex("#173430"), Palette.Night, 170, H))
+        TreeLine(c, rng, 175, 40, 70, Palette.PineFar, 10);
+        using (var verge = Paints.Vertical(Palette.Meadow, Palette.Night, 170, H))
             c.DrawRect(0, 170, W, H - 170, verge);
         using (var road = Paints.Vertical(Palette.Hex("#2B3840"), Palette.Hex("#1A2228"), 172, H))
             c.DrawPath(Shapes.Polygon(190, 172, 210, 172, 330, H, 70, H), road);
@@ -164,8 +164,8 @@ public static class Village
             c.DrawRect(160, 244, 14, 8, tyres);
             c.DrawRect(226, 244, 14, 8, tyres);
         }
-        Scenery.Pine(c, 30, 310, 240, Palette.Hex("#10282A"));
-        Scenery.Pine(c, 375, 320, 260, Palette.Hex("#10282A"));
+        Scenery.Pine(c, 30, 310, 240, Palette.PineNear);
+        Scenery.Pine(c, 375, 320, 260, Palette.PineNear);
         Scenery.Mist(c, W, 190, 14, 0.15f);
     }
 }

@@ -8,16 +8,14 @@ namespace AssetForge.Families.Photos;
 /// <summary>Photos out in the forest: the woods at night, the river crossing, the forester's house, the witch's hut.</summary>
 public static class Wilderness
 {
-    private static readonly SKColor _farPine = Palette.Hex("#1A3A3E"), _nearPine = Palette.Hex("#10282A");
-
     public static void ForestNight(SKCanvas c, Rng rng)
     {
         NightSky(c, rng);
         Scenery.Moon(c, 300, 58, 15);
         Scenery.Hills(c, W, H, 190, 26, Palette.Dusk, rng);
-        TreeLine(c, rng, 205, 40, 70, _farPine, 11);
+        TreeLine(c, rng, 205, 40, 70, Palette.PineFar, 11);
         Scenery.Mist(c, W, 208, 14, 0.22f);
-        using (var ground = Paints.Vertical(Palette.Hex("#173430"), Palette.Night, 205, H))
+        using (var ground = Paints.Vertical(Palette.Meadow, Palette.Night, 205, H))
             c.DrawRect(0, 205, W, H - 205, ground);
         TreeLine(c, rng, 236, 60, 90, Palette.Hex("#142F2E"), 46);
         using (var path = Paints.Vertical(Palette.Alpha(Palette.Paper, 0.04f), Palette.Alpha(Palette.Paper, 0.14f), 226, H))
@@ -25,8 +23,8 @@ public static class Wilderness
         // Someone's lantern far down the path.
         Scenery.Glow(c, 200, 224, 26, Palette.Amber, 0.5f);
         Scenery.Glow(c, 200, 224, 3.5f, Palette.Honey, 1);
-        Scenery.Pine(c, 40, 320, 250, _nearPine);
-        Scenery.Pine(c, 370, 330, 280, _nearPine);
+        Scenery.Pine(c, 40, 320, 250, Palette.PineNear);
+        Scenery.Pine(c, 370, 330, 280, Palette.PineNear);
         Scenery.Mist(c, W, 280, 20, 0.12f);
     }
 
@@ -35,7 +33,7 @@ public static class Wilderness
         NightSky(c, rng, 170);
         Scenery.Moon(c, 120, 58, 13);
         Scenery.Hills(c, W, 175, 150, 14, Palette.Dusk, rng, 3);
-        TreeLine(c, rng, 168, 16, 28, _farPine, 8);
+        TreeLine(c, rng, 168, 16, 28, Palette.PineFar, 8);
         using (var water = Paints.Vertical(Palette.Tide, Palette.Night, 168, H))
             c.DrawRect(0, 168, W, H - 168, water);
         using (var ripple = Paints.Stroke(Palette.Alpha(Palette.Mist, 0.18f), 0.8f))
@@ -79,7 +77,7 @@ public static class Wilderness
     {
         NightSky(c, rng);
         Scenery.Moon(c, 78, 48, 11);
-        TreeLine(c, rng, 215, 50, 85, _farPine, 13);
+        TreeLine(c, rng, 215, 50, 85, Palette.PineFar, 13);
         Scenery.Hills(c, W, H, 238, 6, Palette.Hex("#183A33"), rng);
         Scenery.Glow(c, 200, 240, 110, Palette.Amber, 0.22f);
         using (var chimney = Paints.Fill(Palette.Darken(Palette.Bark, 0.3f)))
@@ -93,8 +91,8 @@ public static class Wilderness
             for (var row = 0; row < 3; row++)
                 for (var i = 0; i < 4 - row; i++)
                     c.DrawCircle(272 + i * 9 + row * 4.5f, 238 - row * 8, 4.4f, logEnds);
-        Scenery.Pine(c, 30, 300, 210, _nearPine);
-        Scenery.Pine(c, 385, 310, 230, _nearPine);
+        Scenery.Pine(c, 30, 300, 210, Palette.PineNear);
+        Scenery.Pine(c, 385, 310, 230, Palette.PineNear);
         Scenery.Mist(c, W, 262, 16, 0.12f);
     }
 
