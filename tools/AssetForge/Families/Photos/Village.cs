@@ -16,10 +16,28 @@ public static class Village
         TreeLine(c, rng, 200, 30, 50, Palette.Hex("#1A3034"), 12);
         using (var ground = Paints.Vertical(Palette.Hex("#1D302F"), Palette.Night, 200, H))
             c.DrawRect(0, 200, W, H - 200, ground);
-        Props.BareTree(c, 150, 220, 150, Palette.Hex("#1B1F24"), rng);
-        foreach (var (x, y, w, h) in new[] { (30f, 238f, 16f, 24f), (66f, 232f, 14f, 20f), (104f, 244f, 18f, 28f) })
-            Props.Gravestone(c, x, y, w, h, Palette.Fog);
-        Props.House(c, 240, 240, 130, 72, 30, Palette.Darken(Palette.Slate, 0.4f), Palette.Ink);
+        // The undertaker's house, awake, and stacks of planks in the yard.
+        Props.House(c, 20, 230, 96, 64, 34, Palette.Darken(Palette.Bark, 0.3f), Palette.Ink);
+        Scenery.Window(c, SKRect.Create(40, 190, 16, 14));
+        using (var dark = Paints.Fill(Palette.Night))
+            c.DrawRect(80, 190, 16, 14, dark);
+        for (var stack = 0; stack < 2; stack++)
+            for (var i = 0; i < 6; i++)
+            {
+                var x = 132 + stack * 50f;
+                using var plank = Paints.Lit(Palette.Mix(Palette.Rust, Palette.Paper, 0.25f + i % 2 * 0.1f), new SKRect(x, 232 - i * 4, x + 44, 236 - i * 4), 0.2f, 0.3f);
+                c.DrawRect(x + (i % 2) * 2, 232 - i * 4, 42, 3.6f, plank);
+            }
+        // The dog asleep on its chain by the shed.
+        using (var chain = Paints.Stroke(Palette.Alpha(Palette.Mist, 0.6f), 0.8f))
+            c.DrawPath(Shapes.Svg("M 240,228 Q 228,238 214,240"), chain);
+        using (var dog = Paints.Lit(Palette.Darken(Palette.Bark, 0.1f), new SKRect(196, 232, 222, 246), 0.2f, 0.35f))
+        {
+            c.DrawOval(208, 241, 13, 6, dog);
+            c.DrawCircle(198, 240, 5, dog);
+            c.DrawPath(Shapes.Polygon(195, 236, 197, 231, 200, 236), dog);
+        }
+        Props.House(c, 240, 240, 130, 72, 30, Palette.Darken(Palette.Slate, 0.55f), Palette.Ink);
         Props.Door(c, 262, 240, 24, 44, Palette.Darken(Palette.Slate, 0.5f));
         // Coffins stood against the shed wall.
         foreach (var x in new[] { 300f, 326f })
