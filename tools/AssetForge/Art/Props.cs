@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace AssetForge.Art;
 
-/// <summary>Buildings and things of the village at night, for the photos: houses, fences, lanterns, stones, bare trees.</summary>
+/// <summary>Buildings and things of the village at night, for the photos: houses, fences, lanterns, bare trees, birds.</summary>
 public static class Props
 {
     /// <summary>A gabled house standing on (x, baseY), x its left wall; the roof overhangs a little.</summary>
@@ -49,16 +49,6 @@ public static class Props
         using var glass = Paints.Vertical(Palette.Cream, Palette.Amber, y + s * 0.4f, y + s * 2.4f);
         c.DrawRect(x - s * 0.55f, y + s * 0.4f, s * 1.1f, s * 2, glass);
         c.DrawRect(x - s * 0.7f, y + s * 2.4f, s * 1.4f, s * 0.35f, frame);
-    }
-
-    public static void Gravestone(SKCanvas c, float x, float baseY, float w, float h, SKColor colour)
-    {
-        using var stone = Shapes.Svg($"M {x},{baseY} L {x},{baseY - h + w / 2} C {x},{baseY - h} {x + w},{baseY - h} {x + w},{baseY - h + w / 2} L {x + w},{baseY} Z");
-        using var paint = Paints.Lit(colour, stone.Bounds, 0.15f, 0.35f);
-        c.DrawPath(stone, paint);
-        using var cross = Paints.Stroke(Palette.Alpha(Palette.Night, 0.4f), Math.Max(0.8f, w * 0.1f));
-        c.DrawLine(x + w / 2, baseY - h * 0.75f, x + w / 2, baseY - h * 0.4f, cross);
-        c.DrawLine(x + w * 0.32f, baseY - h * 0.62f, x + w * 0.68f, baseY - h * 0.62f, cross);
     }
 
     /// <summary>A leafless tree: a trunk that forks into thinning branches.</summary>
