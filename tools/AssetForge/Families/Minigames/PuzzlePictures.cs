@@ -126,9 +126,11 @@ public static class PuzzlePictures
                     c.DrawLine(NL, NT + 200 + t * (H - NT - 200), FL, FT + 40 + t * (FB - FT - 40), course);
                     c.DrawLine(NR, NT + 200 + t * (H - NT - 200), FR, FT + 40 + t * (FB - FT - 40), course);
                 }
+                var remaining = 1f;
                 for (var k = 1; k <= 5; k++)
                 {
-                    var t = 1 - MathF.Pow(0.62f, k);
+                    remaining *= 0.62f;
+                    var t = 1 - remaining;
                     var y = H + (FB - H) * t;
                     c.DrawLine(NL - 120 + (FL - NL + 120) * t, y, NR + 120 + (FR - NR - 120) * t, y, course);
                 }

@@ -156,11 +156,14 @@ public static class CellarAndForest
                 for (var d = 20f; d < measure.Length; d += rng.RangeF(12, 18))
                 {
                     measure.GetPositionAndTangent(d, out var p, out var tangent);
-                    var angle = (float)(Math.Atan2(tangent.Y, tangent.X) * 180 / Math.PI);
                     foreach (var side in new[] { -1, 1 })
                     {
+                        // Turn the leaf from the twig's direction by 55 degrees, without the platform's trigonometry.
+                        var (cr, sr) = (Shapes.Cos(side * 55), Shapes.Sin(side * 55));
+                        var (cos, sin) = (tangent.X * cr - tangent.Y * sr, tangent.Y * cr + tangent.X * sr);
+                        var turn = new SKMatrix(cos, -sin, p.X - (cos * p.X - sin * p.Y), sin, cos, p.Y - (sin * p.X + cos * p.Y), 0, 0, 1);
                         c.Save();
-                        c.RotateDegrees(angle + side * 55, p.X, p.Y);
+                        c.Concat(in turn);
                         var colour = Palette.Darken(Palette.Mix(Palette.Pine, Palette.Moss, rng.RangeF(0, 0.7f)), shade);
                         using var leaf = Paints.Lit(colour, new SKRect(p.X, p.Y - 4, p.X + 16, p.Y + 4), 0.25f, 0.35f);
                         c.DrawOval(p.X + 8, p.Y, 8, 3.8f, leaf);
