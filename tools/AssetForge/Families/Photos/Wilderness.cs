@@ -17,7 +17,9 @@ public static class Wilderness
         Scenery.Mist(c, W, 208, 14, 0.22f);
         using (var ground = Paints.Vertical(Palette.Meadow, Palette.Night, 205, H))
             c.DrawRect(0, 205, W, H - 205, ground);
-        TreeLine(c, rng, 236, 60, 90, Palette.Hex("#142F2E"), 46);
+        // The nearer trees leave the path open.
+        for (var x = -10f; x < W + 10; x += 46 * rng.RangeF(0.7f, 1.3f))
+            if (Math.Abs(x - 200) > 34) Scenery.Pine(c, x, 236 + rng.RangeF(-3, 3), rng.RangeF(60, 90), Palette.Woods);
         using (var path = Paints.Vertical(Palette.Alpha(Palette.Paper, 0.04f), Palette.Alpha(Palette.Paper, 0.14f), 226, H))
             c.DrawPath(Shapes.Svg("M 196,226 C 190,246 170,262 150,300 L 250,300 C 230,262 208,246 204,226 Z"), path);
         // Someone's lantern far down the path.
