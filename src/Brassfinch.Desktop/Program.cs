@@ -4,7 +4,11 @@ namespace Brassfinch.Desktop;
 
 public static class Program
 {
-    public static int Main(string[] args) =>
-        GameLauncher.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error,
+    public static int Main(string[] args)
+    {
+        if (TerminalLaunch.IsRequested(args))
+            return TerminalLaunch.Run(args);
+        return GameLauncher.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error,
             (options, folders) => new WindowedGame(options, folders, Console.Out, Console.Error).Run(GameStartups.Current));
+    }
 }

@@ -10,8 +10,13 @@ namespace Brassfinch;
 public sealed class QuestEventData
 {
     public QuestEventData(string currentChapter, Node node, int messageIndex, ReactionEntryData[]? reactions)
+        : this(currentChapter, node, messageIndex, reactions, node.GetPhrases())
     {
-        var phrases = node.GetPhrases();
+    }
+
+    /// <summary>With the node's phrases as the cursor computed them on reaching it (the same texts, split once).</summary>
+    internal QuestEventData(string currentChapter, Node node, int messageIndex, ReactionEntryData[]? reactions, string[] phrases)
+    {
         CurrentChapter = currentChapter;
         NodeID = node.ID;
         MessageIndex = messageIndex;

@@ -84,8 +84,8 @@ public sealed partial class QuestEventManager
         return rebuilt;
     }
 
-    internal void ReportInvalidIndex(QuestIterator iterator) =>
-        _log.Warning(string.Format(System.Globalization.CultureInfo.InvariantCulture,
+    internal void ReportInvalidIndex(QuestIterator iterator, LogLevel level) =>
+        _log.Write(level, string.Format(System.Globalization.CultureInfo.InvariantCulture,
             "Invalid chapter index in iterator {0}. Chapter Index: {1}, Chapters Count: {2}",
             iterator.Name, iterator.ChapterIndex, Chapters.Count) + " " + string.Concat(Chapters.Select(c => c.ID + ";")));
 }

@@ -1,3 +1,5 @@
+using Brassfinch.Engine.Logging;
+
 namespace Brassfinch;
 
 public sealed partial class QuestEventManager
@@ -42,7 +44,8 @@ public sealed partial class QuestEventManager
             {
                 if (ChapterIndex >= 0 && ChapterIndex < Parent.Chapters.Count)
                     return Parent.Chapters[ChapterIndex];
-                Parent.ReportInvalidIndex(this);
+                // Looking back from the end of a story not begun yet meets this too: only worth a note.
+                Parent.ReportInvalidIndex(this, LogLevel.Info);
                 return null;
             }
         }
@@ -70,7 +73,7 @@ public sealed partial class QuestEventManager
             if (ChapterIndex < 0 || ChapterIndex >= Parent.Chapters.Count)
             {
                 IsEnd = true;
-                Parent.ReportInvalidIndex(this);
+                Parent.ReportInvalidIndex(this, LogLevel.Warning);
                 return this;
             }
             Parent.LoadChapter(ChapterIndex);

@@ -10,7 +10,8 @@ public sealed class Reactions
 {
     public const string FILE_NAME = "Reactions.json";
 
-    private readonly Dictionary<string, List<ReactionEntryData>> _byPosition = new(StringComparer.Ordinal);
+    // Keyed by the parts of the position's key: the cursor asks at every step, and most positions have none.
+    private readonly Dictionary<(string Chapter, int NodeID, int MessageIndex), List<ReactionEntryData>> _byPosition = [];
 
     /// <summary>Partners without reactions or levels, as when the file is missing.</summary>
     public Reactions()
@@ -27,7 +28,7 @@ public sealed class Reactions
         Data = LoadData(files, path);
         foreach (var entry in Data.ReactionEntries)
         {
-            var key = GetUniqueID(entry.ChapterName, entry.NodeID, entry.MessageIndex);
+            var key = (entry.ChapterName, entry.NodeID, entry.MessageIndex);
             if (!_byPosition.TryGetValue(key, out var list))
                 _byPosition.Add(key, list = []);
             list.Add(entry);
@@ -52,7 +53,7 @@ public sealed class Reactions
 
     /// <summary>A new array of the position's entries in file order, or nothing when it has none.</summary>
     public ReactionEntryData[]? GetReactionEntries(string chapter, int nodeID, int messageIndex) =>
-        _byPosition.TryGetValue(GetUniqueID(chapter, nodeID, messageIndex), out var list) ? [.. list] : null;
+        _byPosition.Count > 0 && _byPosition.TryGetValue((chapter, nodeID, messageIndex), out var list) ? [.. list] : null;
 
     public Interlocutor? GetInterlocutor(InterlocutorType type) => Interlocutors.FirstOrDefault(p => p.InterlocutorType == type);
 

@@ -155,6 +155,6 @@ public class QuestIteratorTests
         game.MovePrev();
 
         Assert.Equal((-1, 1, true), (game.ChapterIndex, game.MessageIndex, game.IsEnd));
-        Assert.Contains(_saves.Log.Warnings, w => w.StartsWith("Invalid chapter index in iterator Game. Chapter Index: -1, Chapters Count: 0", StringComparison.Ordinal));
+        Assert.Contains(_saves.Log.Entries.Select(e => e.Message), w => w.StartsWith("Invalid chapter index in iterator Game. Chapter Index: -1, Chapters Count: 0", StringComparison.Ordinal));
     }
 }

@@ -73,6 +73,7 @@ internal sealed class QuestScript
         var progress = new QuestProgress(_saves.Storage, TestSaves.ROOT);
         _quest = new Quest(data, progress, _saves.Log) { MessagesDelay = _delay };
         _quest.EventManager.StatePushed += e => _recorded.Add(Describe(e));
+        _quest.OnKarma += (partner, attitude) => _recorded.Add($"karma reported: {partner} {attitude}");
     }
 
     private void Act(string action)

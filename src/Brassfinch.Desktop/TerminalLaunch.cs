@@ -1,0 +1,82 @@
+using Brassfinch.Engine.Device;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+
+namespace Brassfinch.Desktop;
+
+/// <summary>Starts the terminal front for "--text" and "--autoplay", before any window exists.</summary>
+public static class TerminalLaunch
+{
+    /// <summary>True when the command line asks for the terminal (the options are checked by <see cref="Run"/>).</summary>
+    public static bool IsRequested(IReadOnlyList<string> args) => args.Contains("--text") || args.Contains("--autoplay");
+
+    /// <summary>Plays in the terminal; a bad command line prints the usage and gives 2.</summary>
+    public static int Run(IReadOnlyList<string> args)
+    {
+        var log = new ConsoleLog(Console.Error, LogLevel.Warning);
+        var files = new RealFileStore();
+        TerminalOptions options;
+        try
+        {
+            options = ToTerminalOptions(CommandLine.Parse(args), files);
+            Folders.Prepare(new GameFolders(options.DataFolder, options.SaveFolder), files);
+        }
+        catch (FolderException e)
+        {
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException)
+        {
+            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(CommandLine.USAGE);
+            return 2;
+        }
+
+        using var cancel = new CancellationTokenSource();
+        var environment = new TerminalEnvironment
+        {
+            Files = files,
+            Input = Console.In,
+            Output = Console.Out,
+            Log = log,
+            HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
+            SystemLanguage = new SystemDevice(log).SystemLanguage,
+            Cancel = cancel.Token,
+        };
+        // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
+        // already saved, so the process may stop at once.
+        Console.CancelKeyPress += (_, e) =>
+        {
+            e.Cancel = !environment.Reading.IsReading;
+            cancel.Cancel();
+        };
+        try
+        {
+            return TerminalFront.Run(options, environment);
+        }
+        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException)
+        {
+            // A broken data file: its message names the file and the place.
+            Console.Error.WriteLine(e.Message);
+            return 1;
+        }
+    }
+
+    internal static TerminalOptions ToTerminalOptions(LaunchOptions launch, IFileStore files)
+    {
+        var folders = Folders.Resolve(HostEnvironment.Current(), launch.DataDir, launch.SaveDir);
+        var choices = launch.ChoicesFile is { } path
+            ? ChoiceSource.Parse(FilesUtils.ReadFile(files, path), path)
+            : [];
+        return new TerminalOptions
+        {
+            DataFolder = folders.DataFolder,
+            SaveFolder = folders.SaveFolder,
+            Language = launch.Lang,
+            AutoplaySeed = launch.AutoplaySeed,
+            Choices = choices,
+            Chapter = launch.Chapter,
+        };
+    }
+}

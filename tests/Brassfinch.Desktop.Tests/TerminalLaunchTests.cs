@@ -1,0 +1,58 @@
+using Brassfinch.Engine.IO;
+
+namespace Brassfinch.Desktop.Tests;
+
+public class TerminalLaunchTests
+{
+    [Theory]
+    [InlineData(new[] { "--text" }, true)]
+    [InlineData(new[] { "--data-dir", "d", "--autoplay", "3" }, true)]
+    [InlineData(new[] { "--screenshot", "a.png" }, false)]
+    public void TheTerminalIsUsedForTextAndAutoplay(string[] args, bool expected) =>
+        Assert.Equal(expected, TerminalLaunch.IsRequested(args));
+
+    [Fact]
+    public void TheRepliesFileIsReadAndTheFoldersAreTheOnesGiven()
+    {
+        var folder = Directory.CreateTempSubdirectory("brassfinch-launch").FullName;
+        try
+        {
+            var choices = Path.Join(folder, "choices.txt");
+            File.WriteAllText(choices, "1\n2\n\n2\n");
+            var launch = CommandLine.Parse(["--autoplay", "4", "--choices", choices, "--data-dir", folder, "--save-dir", folder, "--chapter", "02_Cellar"]);
+
+            var options = TerminalLaunch.ToTerminalOptions(launch, new RealFileStore());
+
+            Assert.Equal([1, 2, 2], options.Choices);
+            Assert.Equal((4, "02_Cellar"), (options.AutoplaySeed, options.Chapter));
+            Assert.Equal(Path.GetFullPath(folder), Path.GetFullPath(options.DataFolder));
+
+            File.WriteAllText(choices, "1\nthree\n");
+            var error = Assert.Throws<InvalidDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
+            Assert.Contains("line 2", error.Message, StringComparison.Ordinal);
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+
+    [Fact]
+    public void ABadCommandLineGivesStatusTwoAndAMissingOrBrokenDataFolderOne()
+    {
+        Assert.Equal(2, TerminalLaunch.Run(["--text", "--autoplay", "1"]));
+
+        var folder = Directory.CreateTempSubdirectory("brassfinch-launch").FullName;
+        try
+        {
+            Assert.Equal(1, TerminalLaunch.Run(["--autoplay", "1", "--data-dir", Path.Join(folder, "none"), "--save-dir", folder]));
+            File.WriteAllText(Path.Join(folder, "Strings.json"), "{ \"Strings\": {} }");
+            File.WriteAllText(Path.Join(folder, "01_Cellar.json"), "{ \"StartID\": 1, \"Name\": \"01_Cellar\" }");
+            Assert.Equal(1, TerminalLaunch.Run(["--autoplay", "1", "--data-dir", folder, "--save-dir", folder]));
+        }
+        finally
+        {
+            Directory.Delete(folder, recursive: true);
+        }
+    }
+}

@@ -1,0 +1,177 @@
+using Brassfinch.Tests.Support;
+
+namespace Brassfinch.Tests.Terminal;
+
+public class TerminalFrontTests
+{
+    private readonly TestFileStore _files = TestBed.Load();
+    private readonly TestLog _log = new();
+
+    private (int Status, List<string> Lines) Run(TerminalOptions options, string input = "")
+    {
+        var output = new StringWriter();
+        var status = TerminalFront.Run(options, new TerminalEnvironment
+        {
+            Files = _files,
+            Input = new StringReader(input),
+            Output = output,
+            Log = _log,
+            Clock = new ManualTerminalClock(),
+            LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
+        });
+        return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
+    }
+
+    private static TerminalOptions Autoplay(int seed = 1, int[]? choices = null, string? chapter = null, int? stopAfter = null) => new()
+    {
+        DataFolder = TestBed.DATA,
+        SaveFolder = TestBed.SAVE,
+        Language = "EN",
+        AutoplaySeed = seed,
+        Choices = choices ?? [],
+        Chapter = chapter,
+        StopAfterEvents = stopAfter,
+    };
+
+    [Fact]
+    public void AutoplayPlaysTheTestBedToItsEndWithOneLinePerEventAndTheResult()
+    {
+        var (status, lines) = Run(Autoplay(choices: [1, 2, 2, 1]));
+
+        Assert.Equal(0, status);
+        Assert.Equal("[BeginChapter] 00_BaseTesting", lines[0]);
+        Assert.Contains("[OnlineStatus] Helga: Helga is here too. (online)", lines);
+        Assert.Contains("[Answer] You: (shrug) (silent)", lines);
+        Assert.Contains("[Photo] Magpie: [photo: Article_basetesting_EN]", lines);
+        Assert.Contains("[StartStandingBy] Magpie: Wait for me, I will be back in five seconds. (5 s)", lines);
+        Assert.Contains("[EndMinigame] M.CAR(00_BaseTesting_16) (skipped)", lines);
+        Assert.Contains("[KeyPoint] node 7", lines);
+        Assert.Contains("[EndChapter] 00_BaseTesting_End", lines);
+        Assert.Equal("[GameOver] SUCCESS", lines[^2]);
+        Assert.Equal($"RESULT: SUCCESS chapter=00_BaseTesting_End node=4 events={lines.Count - 1}", lines[^1]);
+        Assert.All(lines[..^1], l => Assert.StartsWith("[", l, StringComparison.Ordinal));
+    }
+
+    [Fact]
+    public void EveryEventTypeTheStoryMakesAppearsInTheTestBed()
+    {
+        var (_, lines) = Run(Autoplay(choices: [1, 1, 2, 2, 1]));
+
+        var types = lines[..^1].Select(l => l[1..l.IndexOf(']', StringComparison.Ordinal)]).ToHashSet();
+        var made = Enum.GetValues<QuestEventType>().Where(t => t != QuestEventType.Unlock).Select(t => t.ToString());
+        Assert.Empty(made.Except(types));
+    }
+
+    [Fact]
+    public void TheSameSeedPlaysTheSameStoryAndRepliesComeFromTheListFirst()
+    {
+        var first = Run(Autoplay(seed: 5)).Lines;
+        var files = TestBed.Load();
+        var again = new TerminalFrontTests(files).Run(Autoplay(seed: 5)).Lines;
+        Assert.Equal(first, again);
+
+        // The first reply given loses the game at the wrong door; the rewind goes back to the key point.
+        var (_, lines) = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: [1, 1, 2, 1, 1]));
+        var fail = lines.IndexOf("[GameOver] FAIL");
+        Assert.True(fail > 0);
+        Assert.Equal("[KeyPoint] node 7", lines[fail + 1]);
+        Assert.EndsWith("SUCCESS chapter=00_BaseTesting_End node=4 events=" + (lines.Count - 1), lines[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AfterTwentyLostGamesAutoplayGivesUpAndAPathEndStops()
+    {
+        var lost = Run(Autoplay(choices: [.. Enumerable.Repeat(1, 30)])).Lines;
+        Assert.Equal(21, lost.Count(l => l == "[GameOver] FAIL"));
+        Assert.StartsWith("RESULT: FAIL chapter=00_BaseTesting node=23 ", lost[^1], StringComparison.Ordinal);
+
+        var wandered = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: [2], chapter: "00_BaseTesting_End")).Lines;
+        Assert.Equal("[BeginChapter] 00_BaseTesting_End", wandered[0]);
+        Assert.Equal("[Message] A voice: A voice fades in the fog.", wandered[^2]);
+        Assert.StartsWith("RESULT: PATH_END chapter=00_BaseTesting_End node=5 ", wandered[^1], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AChapterWithoutAFileIsRefused()
+    {
+        var (status, lines) = Run(Autoplay(chapter: "99_Nowhere"));
+
+        Assert.Equal(2, status);
+        Assert.Contains("99_Nowhere", lines[0], StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void LeavingAndStartingAgainOnTheSameSavesRepeatsOnlyTheLastEventAndMissesNone()
+    {
+        int[] choices = [2, 1, 2, 1, 2, 2];
+        var wholeRun = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: choices)).Lines;
+        var whole = wholeRun[..^1];
+
+        var played = new List<string>();
+        var answersGiven = 0;
+        foreach (var stopAfter in new int?[] { 9, 14, 17, 12, null })
+        {
+            var (_, lines) = Run(Autoplay(choices: choices[answersGiven..], stopAfter: stopAfter));
+            var events = lines[..^1];
+            if (played.Count > 0)
+            {
+                Assert.Equal(played[^1], events[0]);
+                events = events[1..];
+            }
+            played.AddRange(events);
+            answersGiven = played.Count(l => l.StartsWith("[Answer]", StringComparison.Ordinal));
+            var result = stopAfter is null ? wholeRun[^1].Split(' ')[1] : "STOPPED";
+            Assert.StartsWith("RESULT: " + result + " ", lines[^1], StringComparison.Ordinal);
+        }
+
+        Assert.Equal(whole, played);
+    }
+
+    [Fact]
+    public void TheTextFrontShowsTheChatTakesRepliesAndWordsAndSavesWhenTheInputEnds()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "3\n1\n\ny\nDOG\ncat\n");
+
+        Assert.Equal("Magpie: Magpie joins the chat.", lines[0]);
+        Assert.Equal(["1. Glad to meet you both.", "2. (say nothing)", "Your reply (1 or 2):", "Your reply (1 or 2):", "You: Glad to meet you both."],
+            lines.SkipWhile(l => !l.StartsWith("1.", StringComparison.Ordinal)).Take(5));
+        Assert.Contains("Magpie: [photo: Article_basetesting_EN]", lines);
+        Assert.Contains("Magpie is away for 5 s. Press Enter to skip the wait.", lines);
+        Assert.Contains("The wait is over.", lines);
+        Assert.Equal(["Type the word:", "Not right. Try again, or type an empty line to skip.", "Solved.", "Magpie: CAT"],
+            lines.SkipWhile(l => l != "Type the word:").Take(4));
+        Assert.Equal("Progress saved.", lines[^1]);
+
+        // The next run goes on from the saved progress: the password comes next.
+        var (_, resumed) = Run(options, "magpie\n");
+        Assert.Equal(["The password is my name.", "Type the password:", "Solved.", "Magpie: magpie"], resumed.Take(4));
+    }
+
+    [Fact]
+    public void ThroughTheTextFrontTheTestBedIsLostStartedAgainAndWon()
+    {
+        const string PUZZLES = "cat\nmagpie\n\ny\ny\ny\ny\ny\n";
+        var input = "1\n\ny\n" + PUZZLES + "1\ny\n" + "\ny\n" + PUZZLES + "2\n1\n1\n";
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (status, lines) = Run(options, input);
+
+        Assert.Equal(0, status);
+        Assert.Equal(["Magpie: That was the wrong door.", "The story is lost.", "Start again from the last key point? (y/n)", "Magpie: Let us remember this moment."],
+            lines.SkipWhile(l => l != "Magpie: That was the wrong door.").Take(4));
+        Assert.Equal(2, lines.Count(l => l == "Press Enter to win."));
+        Assert.Equal(10, lines.Count(l => l == "This puzzle needs the game window. Skip it? (y/n)"));
+        // Every reply of the node is marked not to be printed.
+        Assert.Contains("1. (nod)", lines);
+        Assert.DoesNotContain("You: (nod)", lines);
+        Assert.Equal(["Magpie: You are home.", "The story is won."], lines.TakeLast(2));
+    }
+
+    private TerminalFrontTests(TestFileStore files) => _files = files;
+
+    public TerminalFrontTests()
+    {
+    }
+}
