@@ -87,6 +87,14 @@ public sealed class PopupManager : Component
             current.Hide();
     }
 
+    // Popups left when the screen goes away end with it, without their notices.
+    protected override void OnDestroy()
+    {
+        _animation?.Kill();
+        _animation = null;
+        _queue.Clear();
+    }
+
     private void Appear(Popup popup)
     {
         popup.GameObject.SetActive(true);

@@ -9,7 +9,7 @@ namespace Brassfinch;
 /// The one application object. It builds the global services in a fixed order when it is created,
 /// keeps them for the whole run (its object survives scene loads) and offers them through static
 /// properties; it applies the sound settings, drives the periodic saving and switches scenes.
-/// Services of other subsystems join start-up through the partial steps below.
+/// The steps that build the catalogues and services of other subsystems are in GameApplication.Services.cs.
 /// </summary>
 public sealed partial class GameApplication : Component
 {
@@ -61,7 +61,7 @@ public sealed partial class GameApplication : Component
             return;
         }
         var services = StartupServices ?? throw new InvalidOperationException($"\"{GameObject.Path}\": the application object was built without the host's services.");
-        services.TargetFrameRate = TARGET_FRAME_RATE;
+        services.RequestFrameRate(TARGET_FRAME_RATE);
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);

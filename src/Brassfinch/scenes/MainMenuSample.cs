@@ -8,7 +8,7 @@ namespace Brassfinch;
 /// </summary>
 public sealed class MainMenuSample : Component
 {
-    public const string ZOOM_PICTURE = "Avatars/Magpie";
+    public const string ZOOM_PICTURE = "Photos/CarNight";
 
     public void Play() =>
         FadeOutWidget.FadeOut(GameObject, Theme.MENU_FADE_OUT, false, GameApplication.StartGame);

@@ -10,7 +10,7 @@ public static class Theme
 {
     // Colours.
     public static readonly Color Background = Rgb(0x0B, 0x1B, 0x1F);
-    public static readonly Color BackgroundGlow = Rgb(0x12, 0x2C, 0x30);
+    public static readonly Color BackgroundGlow = Rgb(0x10, 0x26, 0x2A);
     public static readonly Color Surface = Rgb(0x15, 0x2B, 0x2E);
     public static readonly Color SurfaceRaised = Rgb(0x1E, 0x3A, 0x3B);
     public static readonly Color Accent = Rgb(0xE8, 0xA8, 0x57);

@@ -21,6 +21,7 @@ public sealed class QuestDriver : IDisposable
     {
         _setup = setup;
         _presenter = presenter;
+        _isFastMode = setup.IsFastMode;
         StartSession();
     }
 

@@ -26,6 +26,9 @@ public sealed class QuestDriverSetup
     /// <summary>Seconds a character types each message at normal speed.</summary>
     public float DefaultMessageDelay { get; init; } = 1f;
 
+    /// <summary>Characters type at the fast speed from the start (the message speed setting).</summary>
+    public bool IsFastMode { get; init; }
+
     public QuestListeners Listeners { get; init; } = new();
 
     /// <summary>Builds a node's minigame; the shared factory unless a test gives another.</summary>

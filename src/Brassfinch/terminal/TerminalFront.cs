@@ -55,6 +55,8 @@ public static class TerminalFront
             Saves = saves,
             Log = environment.Log,
             StartChapter = StartChapter(files, options.DataFolder),
+            // The message speed setting the game keeps (1: fast).
+            IsFastMode = options.FastMode || preferences.GetInt(MESSAGES_SPEED_PREFERENCE) == 1,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
@@ -65,8 +67,6 @@ public static class TerminalFront
         TerminalOutcome outcome;
         using (var driver = new QuestDriver(setup, presenter))
         {
-            // The message speed setting the game keeps (1: fast).
-            driver.EnableFastMode(options.FastMode || preferences.GetInt(MESSAGES_SPEED_PREFERENCE) == 1);
             input.BeforeBlockingRead = () =>
             {
                 driver.QuestProgress.SaveAll();

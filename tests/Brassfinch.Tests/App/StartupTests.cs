@@ -15,6 +15,7 @@ public sealed class StartupTests
 
         Assert.Same(application, GameApplication.Instance);
         Assert.Equal(60, game.Services.TargetFrameRate);
+        Assert.Equal([60], game.FrameRates);
         Assert.Equal(TestGame.DATA, GameApplication.GameFiles.Root);
         Assert.Equal("Play", GameApplication.Strings.GetById("ui_menu_play"));
         Assert.NotNull(GameApplication.Saves);

@@ -43,10 +43,14 @@ public sealed class TestGame
         {
             Mixer = Mixer,
             LanguageOverride = languageOverride,
+            SetTargetFrameRate = FrameRates.Add,
         };
     }
 
     public TestFileStore Files { get; }
+
+    /// <summary>The frame rates the game asked the host for, in order.</summary>
+    public List<int> FrameRates { get; } = [];
     public TestPreferences Preferences { get; } = new();
     public FakeDevice Device { get; }
     public MemoryLog Log { get; } = new();

@@ -35,8 +35,9 @@ public class QuestDriverTests
 
     private SavesManager Saves { get; }
 
-    private QuestDriver NewDriver() => new(new QuestDriverSetup
+    private QuestDriver NewDriver(bool isFastMode = false) => new(new QuestDriverSetup
     {
+        IsFastMode = isFastMode,
         Files = _saves.Files,
         GameFiles = new FileSystem(DATA),
         Strings = TestStrings.Create("EN"),
@@ -157,6 +158,19 @@ public class QuestDriverTests
         Assert.Equal([Choice], _presenter.Shown);
         Assert.Equal(4, _presenter.HistoryLength);
         Assert.True(second.Quest.IsWaitingForPlayer);
+    }
+
+    [Fact]
+    public void FastModeTypesInATenthOfASecondFromTheStartAndCanBeSwitchedBack()
+    {
+        var driver = NewDriver(isFastMode: true);
+        Assert.Equal(0.1f, driver.Quest.MessagesDelay);
+        Assert.Equal(0.1f, driver.Quest.TimeLeft);
+
+        driver.EnableFastMode(false);
+        Assert.Equal(1f, driver.Quest.MessagesDelay);
+        driver.Restart();
+        Assert.Equal(1f, driver.Quest.MessagesDelay);
     }
 
     private sealed class Recorder(Action<QuestEvent> onEvent) : IEventListener

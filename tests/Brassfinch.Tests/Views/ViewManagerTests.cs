@@ -152,4 +152,23 @@ public sealed class ViewManagerTests
         Assert.Same(closed ? first : second, f.Manager.TopView);
         Assert.Equal(closed ? 1 : 2, f.Manager.Transitions.Count);
     }
+
+    [Fact]
+    public void A_manager_that_goes_away_mid_transition_leaves_the_input_as_it_is()
+    {
+        var f = new ViewFixture();
+        f.ShowFirst();
+        var second = f.AddView("Second", fades: true);
+        var finished = false;
+        f.Manager.GoTo(second)!.SetAfterShowingCallback(() => finished = true);
+        f.Game.Step();
+
+        f.Game.World.Destroy(f.Manager.GameObject);
+        f.Game.Step();
+        f.Input.BlockInput(true);
+        f.StepFor(1f);
+
+        Assert.False(finished);
+        Assert.True(f.Input.BackButtonIsBlocked);
+    }
 }

@@ -12,6 +12,9 @@ public sealed class ViewManager : Component
 {
     public const string LAST_VIEW_WARNING = "Can't push the last view";
 
+    // Transitions playing backwards are off the stack but still play.
+    private readonly List<ViewTransitionOperator> _returning = [];
+
     public Stack<ViewTransitionOperator> Transitions { get; } = new();
 
     /// <summary>The view on top; it changes when a transition starts, not when it ends.</summary>
@@ -55,8 +58,10 @@ public sealed class ViewManager : Component
             return;
         var transition = Transitions.Pop();
         BlockInput(true);
+        _returning.Add(transition);
         transition.PlayBackward(() =>
         {
+            _returning.Remove(transition);
             TopView = transition.Info.Source;
             BlockInput(false);
             callback?.Invoke();
@@ -69,6 +74,14 @@ public sealed class ViewManager : Component
             return;
         TopView = next.Info.Destination;
         next.PlayForward(() => BlockInput(false));
+    }
+
+    // A screen that goes away mid-transition must not unblock the input of the next one.
+    protected override void OnDestroy()
+    {
+        foreach (var transition in Transitions.Concat(_returning))
+            transition.Stop();
+        _returning.Clear();
     }
 
     private static void BlockInput(bool value) => GameApplication.UserInput?.BlockInput(value);

@@ -6,6 +6,7 @@ namespace Brassfinch;
 public sealed class ViewTransitionOperator
 {
     private readonly TweenRunner _tweens;
+    private Sequence? _timeline;
 
     public ViewTransitionOperator(ViewTransitionInfo info, TweenRunner tweens)
     {
@@ -16,6 +17,16 @@ public sealed class ViewTransitionOperator
     public ViewTransitionInfo Info { get; }
 
     public TransitionState State { get; private set; } = TransitionState.NotStarted;
+
+    /// <summary>True while a timeline of this transition plays.</summary>
+    public bool IsPlaying => _timeline is { IsActive: true, IsComplete: false };
+
+    /// <summary>Stops the playing timeline where it is; its remaining steps and callback never run.</summary>
+    public void Stop()
+    {
+        _timeline?.Kill();
+        _timeline = null;
+    }
 
     public void PlayForward(Action? callback)
     {
@@ -46,7 +57,7 @@ public sealed class ViewTransitionOperator
             info.AfterShowing?.Invoke();
             callback?.Invoke();
         });
-        timeline.Play();
+        _timeline = timeline.Play();
     }
 
     public void PlayBackward(Action? callback)
@@ -70,7 +81,7 @@ public sealed class ViewTransitionOperator
             info.AfterReturningBack?.Invoke();
             callback?.Invoke();
         });
-        timeline.Play();
+        _timeline = timeline.Play();
     }
 
     private static void SetActive(View? view, bool value)

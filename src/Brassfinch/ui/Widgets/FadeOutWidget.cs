@@ -13,6 +13,8 @@ public sealed class FadeOutWidget : Component
 {
     public const string OBJECT_NAME = "BlackScreen";
 
+    private Tween? _fade;
+
     public Image? Image { get; private set; }
 
     /// <summary>Covers the parent with black, from transparent to opaque (cubic-in).</summary>
@@ -29,7 +31,7 @@ public sealed class FadeOutWidget : Component
         var image = widget.Image!;
         image.Alpha = from;
         GameApplication.UserInput?.BlockInput(true);
-        image.FadeTo(to, duration).From(from).SetEase(ease).OnComplete(() =>
+        widget._fade = image.FadeTo(to, duration).From(from).SetEase(ease).OnComplete(() =>
         {
             GameApplication.UserInput?.BlockInput(false);
             callback?.Invoke();
@@ -38,6 +40,9 @@ public sealed class FadeOutWidget : Component
         }).Play();
         return widget;
     }
+
+    // A cover removed with its scene stops fading; the next scene has its own input.
+    protected override void OnDestroy() => _fade?.Kill();
 
     private static FadeOutWidget Create(GameObject parent)
     {
