@@ -33,6 +33,9 @@ public sealed class GameServices
     /// <summary>The mixer the sound settings act on; none means the settings are not applied.</summary>
     public AudioMixer? Mixer { get; init; }
 
+    /// <summary>Plays the game's named sounds; none means the game is silent.</summary>
+    public ISoundPlayer? Sounds { get; init; }
+
     /// <summary>The language asked for on the command line ("RU" or "EN"); stored like a player's choice.</summary>
     public string? LanguageOverride { get; init; }
 

@@ -3,58 +3,129 @@ using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Text;
+using Brassfinch.Engine.UI;
 
 namespace Brassfinch;
 
 /// <summary>
-/// The placeholder "Quest" scene until the chat window takes its place: two views on one manager,
-/// the first slides away for the second, which fades in; Escape goes back, then offers the menu.
+/// The scene "Quest": the chat window with its header, the message list, the minigame host, the notepad
+/// page, the photo zoom and the developer tools.
 /// </summary>
-internal static class QuestScene
+internal static partial class QuestScene
 {
+    public const string CHAT_NAME = "Chat";
+
     public static void Build(World world)
     {
+        ChatTemplates.EnsureRegistered(world.Host.Templates);
         var canvas = SceneShell.Build(world);
-        var sample = canvas.AddComponent<QuestSample>();
         var safe = UiKit.Stretched(canvas, "SafeZone");
         safe.AddComponent<SafeZoneAdjuster>();
 
-        var views = UiKit.Stretched(safe, "Views");
-        sample.Views = views.AddComponent<ViewManager>();
+        var chat = UiKit.Stretched(safe, CHAT_NAME);
+        // The window's object holds its view manager and popup watcher; its fields are wired below.
+        chat.AddComponent<ViewManager>();
+        chat.AddComponent<PopupWatcher>();
+        var views = UiKit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
+        views.RectTransform.OffsetMax = new Vector2(0f, -ChatLook.HEADER_HEIGHT);
 
-        sample.FirstView = Page(views, "FirstView", "ui_quest_first_title", "ui_quest_first_text", fades: false);
-        sample.FirstView.CloseWhenBackIsPressed = false;
-        var firstButtons = Buttons(sample.FirstView.GameObject);
-        UiKit.Button(firstButtons, "Next", "ui_quest_open_second", primary: true, sample.OpenSecondView);
-        UiKit.Button(firstButtons, "Menu", "ui_quest_back_to_menu", primary: false, sample.AskLeave);
+        var list = BuildMessageList(views);
+        var host = BuildMinigameHost(views);
+        var notepad = BuildNotepadPage(views);
+        var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
+        var zoom = BuildZoom(chat);
+        list.Zoom = zoom;
+        var (cheats, bot) = BuildCheats(chat, cheatButton);
 
-        sample.SecondView = Page(views, "SecondView", "ui_quest_second_title", "ui_quest_second_text", fades: true);
-        UiKit.Button(Buttons(sample.SecondView.GameObject), "Back", "ui_button_back", primary: true, sample.GoBack);
-        sample.SecondView.GameObject.SetActive(false);
+        var window = chat.AddComponent<ChatWindow>();
+        window.MessageList = list;
+        window.Minigames = host;
+        window.NotepadView = notepad;
+        window.NotepadButton = notepadButton;
+        window.OnlineStatusPanel = panel;
+        window.FastMode = fastMode;
+        window.Cheats = cheats;
+        window.Bot = bot;
+        window.Music = chat.AddComponent<MusicMixer>();
+        cheats.Chat = window;
+        bot.ChatWindow = window;
+        WireHeader(header, window);
     }
 
-    private static SampleView Page(GameObject views, string name, string titleId, string textId, bool fades)
+    private static MessageList BuildMessageList(GameObject views)
     {
-        var page = UiKit.Stretched(views, name);
-        var view = page.AddComponent<SampleView>();
-        view.Fades = fades;
-        if (fades)
-            page.AddComponent<CanvasGroup>();
-        var card = UiKit.Panel(page, "Card", Theme.Surface, Theme.CORNER_RADIUS);
-        UiKit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 120f), new Vector2(1080f - 2f * Theme.SCREEN_PADDING, 640f));
-        var title = UiKit.Text(card.GameObject, "Title", titleId, Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
-        UiKit.Place(title.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -Theme.POPUP_PADDING), new Vector2(840f, 90f));
-        var text = UiKit.Text(card.GameObject, "Text", textId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperCenter);
-        UiKit.Place(text.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -200f), new Vector2(840f, 400f));
+        var obj = UiKit.Stretched(views, "MessageList");
+        var catcher = obj.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        obj.AddComponent<RectMask>();
+        var content = obj.CreateChild(MessageList.MESSAGES_NAME).RectTransform;
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1f, 0f);
+        content.Pivot = new Vector2(0.5f, 0f);
+        content.SizeDelta = Vector2.Zero;
+        var column = UiKit.Column(content.GameObject, 0f, new RectOffset(ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING), Alignment.LowerCenter);
+        column.ChildForceExpandWidth = true;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var list = obj.AddComponent<MessageList>();
+        list.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        // A drag moves the content by the pointer; the glide after it is counted per frame.
+        list.DragVelocityRatio = 1f / 60f;
+        list.MaxDragVelocity = 60f;
+        return list;
+    }
+
+    private static MinigameHostWidget BuildMinigameHost(GameObject views)
+    {
+        var obj = UiKit.Stretched(views, "MinigameHost");
+        var host = obj.AddComponent<MinigameHostWidget>();
+        host.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        var panel = UiKit.Panel(obj, "ControlPanel", ChatLook.Header, Theme.CORNER_RADIUS);
+        host.ControlPanel = ChatTemplates.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
+        IconButton(panel.GameObject, "Description", "Chat/HintIcon", new Vector2(-200f, 95f), host.ShowDescription);
+        IconButton(panel.GameObject, "Skip", "Chat/SkipIcon", new Vector2(200f, 95f), host.Skip);
+        obj.SetActive(false);
+        return host;
+    }
+
+    private static NotepadPlaceholderView BuildNotepadPage(GameObject views)
+    {
+        var obj = UiKit.Stretched(views, "Notepad");
+        obj.AddComponent<CanvasGroup>();
+        var view = obj.AddComponent<NotepadPlaceholderView>();
+        var card = UiKit.Panel(obj, "Card", Theme.Surface, Theme.CORNER_RADIUS);
+        ChatTemplates.At(card.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(900f, 700f));
+        var title = UiKit.Text(card.GameObject, "Title", "chat_notepad_title", Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
+        ChatTemplates.At(title.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(800f, 90f));
+        var text = UiKit.Text(card.GameObject, "Text", "chat_notepad_empty", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter);
+        ChatTemplates.At(text.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(780f, 300f));
+        var back = UiKit.Button(card.GameObject, "Back", "ui_button_back", primary: true, view.Close);
+        ChatTemplates.At(back.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(520f, Theme.BUTTON_HEIGHT));
+        obj.SetActive(false);
         return view;
     }
 
-    private static GameObject Buttons(GameObject page)
+    private static ImageZoomWidget BuildZoom(GameObject chat)
     {
-        var buttons = page.CreateChild("Buttons");
-        UiKit.Place(buttons.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 260f), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
-        UiKit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f));
-        buttons.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
-        return buttons;
+        var obj = UiKit.Stretched(chat, "Zoom");
+        obj.AddComponent<Image>().Color = Theme.Dim;
+        var zoom = obj.AddComponent<ImageZoomWidget>();
+        obj.AddComponent<Button>().OnClick.AddListener(zoom.Hide);
+        zoom.ZoomedImage = UiKit.Panel(obj, "Image", Color.White);
+        zoom.ZoomedImage.RaycastTarget = false;
+        zoom.ZoomedImage.PreserveAspect = true;
+        obj.SetActive(false);
+        return zoom;
+    }
+
+    internal static Button IconButton(GameObject parent, string name, string icon, Vector2 position, Action onClick, float size = 112f)
+    {
+        var background = UiKit.Panel(parent, name, Theme.SurfaceRaised, size / 2f);
+        ChatTemplates.At(background.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), position, new Vector2(size));
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        button.OnClick.AddListener(onClick);
+        var picture = ChatTemplates.Picture(background.GameObject, "Icon", icon, size * 0.6f);
+        ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.6f));
+        return button;
     }
 }

@@ -77,7 +77,7 @@ public class QuestDriverTests
         Assert.Equal("x,x,saves,x", Names(GameOver));
         Assert.Equal("x,x", Names(QuestEventType.Message));
         Assert.Equal("saves", Names(StartStandingBy));
-        Assert.Equal("x", Names(Music));
+        Assert.Equal("x", Names(QuestEventType.Music));
     }
 
     [Fact]
