@@ -10,6 +10,9 @@ public sealed record LaunchOptions
     public string? Lang { get; init; }
     public int WindowWidth { get; init; } = 540;
     public int WindowHeight { get; init; } = 960;
+
+    /// <summary>--window was given; otherwise the default size is fitted to the screen.</summary>
+    public bool WindowSizeGiven { get; init; }
     public bool Fullscreen { get; init; }
     public string? ScreenshotFile { get; init; }
     public int Frames { get; init; } = 120;
@@ -61,7 +64,7 @@ public static class CommandLine
                 "--lang" => o with { Lang = ParseLang(Value()) },
                 "--window" => ParseWindow(o, Value()),
                 "--fullscreen" => o with { Fullscreen = true },
-                "--screenshot" => o with { ScreenshotFile = Value() },
+                "--screenshot" => o with { ScreenshotFile = ParsePng(Value()) },
                 "--frames" => o with { Frames = ParsePositive(name, Value()) },
                 "--text" => o with { TextMode = true },
                 "--autoplay" => o with { AutoplaySeed = ParseInt(name, Value()) },
@@ -95,9 +98,14 @@ public static class CommandLine
             && int.TryParse(parts[0], NumberStyles.None, CultureInfo.InvariantCulture, out var w)
             && int.TryParse(parts[1], NumberStyles.None, CultureInfo.InvariantCulture, out var h)
             && w is >= 100 and <= 16384 && h is >= 100 and <= 16384)
-            return o with { WindowWidth = w, WindowHeight = h };
+            return o with { WindowWidth = w, WindowHeight = h, WindowSizeGiven = true };
         throw new CommandLineException($"--window takes WxH with sides from 100 to 16384, not \"{value}\"");
     }
+
+    private static string ParsePng(string value) =>
+        value.EndsWith(".png", StringComparison.OrdinalIgnoreCase)
+            ? value
+            : throw new CommandLineException($"--screenshot writes a PNG: the file name ends in .png, not \"{value}\"");
 
     private static int ParseInt(string name, string value) =>
         int.TryParse(value, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var n)

@@ -1,3 +1,5 @@
+using Brassfinch.Engine.IO;
+
 namespace Brassfinch.Desktop;
 
 public static class Program
@@ -6,7 +8,7 @@ public static class Program
     {
         if (TerminalLaunch.IsRequested(args))
             return TerminalLaunch.Run(args);
-        Console.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
-        return 0;
+        return GameLauncher.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error,
+            (options, folders) => new WindowedGame(options, folders, Console.Out, Console.Error).Run(GameStartups.Current));
     }
 }

@@ -1,6 +1,132 @@
+using System.Numerics;
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Hosting;
+using Brassfinch.Engine.Input;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Raylib.Audio;
+using Brassfinch.Engine.Raylib.Drawing;
+using Raylib_cs;
+using static Raylib_cs.Raylib;
+using Texture = Brassfinch.Engine.Images.Texture;
+
 namespace Brassfinch.Engine.Raylib;
 
-/// <summary>The windowed backend: window, drawing, input and audio on Raylib.</summary>
-public sealed class RaylibBackend
+/// <summary>
+/// The windowed backend: a resizable window with the canvas fitted and letterboxed, drawing of the
+/// engine's commands, mouse, wheel and keys, the sound card, and screenshots. F11 toggles fullscreen.
+/// One per process, on the thread that created it.
+/// </summary>
+public sealed class RaylibBackend : IBackend, IDisposable
 {
+    private readonly FrameRenderer _renderer;
+    private readonly RaylibAudioDevice _audio;
+    private string? _screenshotPath;
+    private bool _disposed;
+
+    private RaylibBackend(RaylibAudioDevice audio)
+    {
+        _renderer = new FrameRenderer();
+        _audio = audio;
+    }
+
+    /// <summary>Where the sounds go: the sound card, or silence when there is none.</summary>
+    public IAudioOutput Audio => _audio.Output;
+
+    public bool HasAudioDevice => _audio.HasDevice;
+
+    public Vector2 WindowSize => new(GetScreenWidth(), GetScreenHeight());
+
+    public bool IsCloseRequested => WindowShouldClose();
+
+    public int PresentedFrames { get; private set; }
+
+    /// <summary>Raised right after a frame has been shown (before its screenshot is written), with its number (the first is 1).</summary>
+    public event Action<int>? FramePresented;
+
+    /// <summary>Opens the window. Throws <see cref="WindowException"/> when there is no display to open it on.</summary>
+    public static RaylibBackend Open(WindowSettings settings)
+    {
+        ArgumentNullException.ThrowIfNull(settings);
+        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
+            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
+            throw new WindowException("No display to open the game window on (DISPLAY is not set); under a bare terminal run it with xvfb-run.");
+
+        SetTraceLogLevel(TraceLogLevel.Warning);
+        var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
+        var (width, height) = settings.Size ?? (WindowSizing.DEFAULT_WIDTH, WindowSizing.DEFAULT_HEIGHT);
+        InitWindow(width, height, WindowSettings.TITLE);
+        if (!IsWindowReady())
+        {
+            audio.Dispose();
+            throw new WindowException("The game window could not be opened: the display refused an OpenGL 3.3 window.");
+        }
+
+        SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        SetWindowMinSize(180, 320);
+        SetTargetFPS(WindowSettings.TARGET_FPS);
+        if (settings.Size is null) FitToScreen();
+        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        return new RaylibBackend(audio);
+    }
+
+    /// <summary>The next presented frame is also written to <paramref name="path"/> as a PNG.</summary>
+    public void RequestScreenshot(string path) => _screenshotPath = path;
+
+    /// <summary>The last screenshot asked for could not be written (null when it was, or none was asked).</summary>
+    public string? ScreenshotError { get; private set; }
+
+    public void PollInput(RawInput input)
+    {
+        if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
+        input.PointerPosition = GetMousePosition();
+        input.IsPointerInWindow = IsCursorOnScreen();
+        input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
+        input.ScrollDelta = GetMouseWheelMoveV();
+        foreach (var (key, code) in KeyMap.Keys)
+        {
+            if (IsKeyPressed(code)) input.KeyWentDown(key);
+            if (IsKeyReleased(code)) input.KeyWentUp(key);
+        }
+        for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
+            input.Type(char.ConvertFromUtf32(c));
+        _audio.Pump();
+    }
+
+    public void Present(DrawList drawList, in Letterbox letterbox)
+    {
+        BeginDrawing();
+        _renderer.Draw(drawList, letterbox);
+        using var screenshot = _screenshotPath is { } path ? Screenshot.Capture(path) : null;
+        _screenshotPath = null;
+        EndDrawing();
+        PresentedFrames++;
+        FramePresented?.Invoke(PresentedFrames);
+        if (screenshot != null) ScreenshotError = screenshot.Write();
+    }
+
+    public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);
+
+    public void UnloadTexture(Texture texture) => _renderer.Textures.Unload(texture);
+
+    public void Dispose()
+    {
+        if (_disposed) return;
+        _disposed = true;
+        _renderer.Dispose();
+        _audio.Dispose();
+        CloseWindow();
+    }
+
+    private static void FitToScreen()
+    {
+        var monitor = GetCurrentMonitor();
+        int screenWidth = GetMonitorWidth(monitor), screenHeight = GetMonitorHeight(monitor);
+        var (width, height) = WindowSizing.Choose(null, screenWidth, screenHeight);
+        if (width == GetScreenWidth() && height == GetScreenHeight()) return;
+        SetWindowSize(width, height);
+        if (screenWidth > 0 && screenHeight > 0)
+            SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+    }
 }

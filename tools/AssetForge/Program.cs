@@ -8,12 +8,14 @@ public static class Program
         "usage: AssetForge <all|images|sounds|music|table|sheet|check> [--root DIR] [--only PATH-PREFIX]\n" +
         "  all     regenerate every asset, the naming table and the contact sheet\n" +
         "  check   build everything in memory and compare with the files on disk; writes nothing\n" +
+        "  preview PICTURE OUT.png   re-encode one picture (a JPEG, say) as PNG for viewers that read PNG only\n" +
         "  --root  the repository to read fonts from and write into (default: the one above this folder)";
 
     public static int Main(string[] args)
     {
         if (args.Length == 0) return Fail("no command");
         var command = args[0];
+        if (command == "preview") return args.Length == 3 ? Preview(args[1], args[2]) : Fail("preview needs a picture and an output file");
         string? root = null, only = null;
         for (var i = 1; i < args.Length; i++)
         {
@@ -62,6 +64,14 @@ public static class Program
         foreach (var path in differ) Console.WriteLine($"differs: {path}");
         Console.WriteLine(differ.Count == 0 ? $"all {files.Count} files match" : $"{differ.Count} of {files.Count} files differ");
         return differ.Count == 0 ? 0 : 1;
+    }
+
+    private static int Preview(string picture, string output)
+    {
+        using var bitmap = SkiaSharp.SKBitmap.Decode(picture);
+        if (bitmap == null) return Fail($"\"{picture}\" is not a picture");
+        File.WriteAllBytes(output, Art.Picture.Png(bitmap.Copy()));
+        return 0;
     }
 
     private static int Fail(string message)

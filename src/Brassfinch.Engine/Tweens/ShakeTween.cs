@@ -50,7 +50,8 @@ public sealed class ShakeTween : Tween
     private protected override void Capture()
     {
         _start = _getter();
-        var segments = Math.Max(2, (int)MathF.Ceiling(Vibrato * Duration));
+        // Rounded before the ceiling: 50 shakes a second for 0.6 s is 30 jumps, not 31 by float error.
+        var segments = Math.Max(2, (int)Math.Ceiling(Math.Round((double)Vibrato * Duration, 4)));
         _points = new Vector3[segments + 1];
         var across = _random.Range(0f, 360f);
         var depth = _random.Range(0f, 360f);

@@ -66,6 +66,10 @@ public sealed class TweenRunner
     public ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration) =>
         new Vector3Tween(this, getter, setter, end, duration);
 
+    /// <summary>Four numbers at once (a rectangle's two anchors).</summary>
+    public ValueTween<Vector4> To(Func<Vector4> getter, Action<Vector4> setter, Vector4 end, float duration) =>
+        new Vector4Tween(this, getter, setter, end, duration);
+
     public ValueTween<Color> To(Func<Color> getter, Action<Color> setter, Color end, float duration) =>
         new ColorTween(this, getter, setter, end, duration);
 

@@ -83,7 +83,7 @@ public static class TerminalFront
         return 0;
     }
 
-    /// <summary>"RESULT: SUCCESS chapter=00_BaseTesting_End node=4 events=57".</summary>
+    /// <summary>"RESULT: SUCCESS chapter=00_BaseTesting2 node=90 events=64".</summary>
     public static string ResultLine(TerminalOutcome outcome, TranscriptPresenter presenter)
     {
         var last = presenter.LastEvent;

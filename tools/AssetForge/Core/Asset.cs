@@ -8,7 +8,7 @@ public sealed record Asset(string Family, string Path, string UsedAs, string Not
 {
     /// <summary>
     /// The name the game loads it by: the path below data/Images, data/Sounds or data/Music,
-    /// without the extension ("Photos/TestLandscape", "General/ChatMessage").
+    /// without the extension ("Photos/Cellar", "General/ChatMessage").
     /// </summary>
     public string LoadPath
     {

@@ -1,4 +1,6 @@
 using AssetForge.Families;
+using AssetForge.Families.Minigames;
+using AssetForge.Families.Photos;
 
 namespace AssetForge.Core;
 
@@ -12,6 +14,16 @@ public static class Catalog
     {
         var all = new List<Asset>();
         all.AddRange(Avatars.Assets());
+        all.AddRange(Reactions.Assets());
+        all.AddRange(ChatIcons.Assets());
+        all.AddRange(InterfaceIcons.Assets());
+        all.AddRange(AchievementIcons.Assets());
+        all.AddRange(PuzzlePictures.Assets());
+        all.AddRange(CarPictures.Assets());
+        all.AddRange(CellarLockPictures.Assets());
+        all.AddRange(InvestigationPictures.Assets());
+        all.AddRange(PathfindingPictures.Assets());
+        all.AddRange(PhotoCatalog.Assets());
         all.AddRange(Sounds.Assets());
         all.AddRange(MusicLoops.Assets());
         var duplicate = all.GroupBy(a => a.Path).FirstOrDefault(g => g.Count() > 1);

@@ -42,6 +42,11 @@ public static class NamingTable
     public static byte[] Write(IReadOnlyList<Asset> assets)
     {
         var sb = new StringBuilder(HEADER.Replace("\r\n", "\n"));
+        sb.Append("\n## Photo ids for the story\n\n");
+        sb.Append("Name these in a \"PHOTO\" node's extra (with or without \".jpg\"), a note's `PhotoID` or a minigame\n");
+        sb.Append("result's photo; the game loads \"Photos/\" + id. An id beginning with \"Article\" gets \"_RU\" or \"_EN\" added.\n\n");
+        foreach (var (id, scene) in Families.Photos.PhotoCatalog.Ids)
+            sb.Append($"- `{id}`: {scene}\n");
         foreach (var family in assets.Select(a => a.Family).Distinct())
         {
             sb.Append("\n## ").Append(family).Append("\n\n");

@@ -1,0 +1,340 @@
+chapter 01_Cellar start 1 prefix c01
+# Magpie wakes in the cellar and texts a wrong number: the player. Helga joins.
+
+1 MainNpc MUSIC alone -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: тимур
+ru: тим ты спишь?
+ru: тим пожалуйста ответь
+en: timur
+en: tim are you asleep?
+en: tim please answer
+
+4 Player -> 5 | 6
+ru: Это не Тимур. | Кто это?
+en: This isn't Timur. | Who is this?
+
+5 MainNpc -> 7
+ru: в смысле не тимур
+ru: это же его номер... ой
+ru: я что, цифру перепутала?
+en: what do you mean not timur
+en: this is his number... oh
+en: did i get a digit wrong?
+
+6 MainNpc -> 7
+ru: а ты кто??
+ru: это не номер тимура?
+ru: блин. я цифру перепутала
+en: who are YOU??
+en: this isn't timur's number?
+en: damn. i got a digit wrong
+
+7 MainNpc -> 8
+ru: слушай неважно кто ты
+ru: пожалуйста не уходи
+ru: я в каком-то подвале и не помню как сюда попала
+en: listen it doesn't matter who you are
+en: please don't go
+en: i'm in some kind of cellar and i don't remember getting here
+
+8 Player -> 9 | 10
+ru: Это розыгрыш? | Ты цела? Что случилось?
+en: Is this a prank? | Are you hurt? What happened?
+react 0 Magpie Dislike -1
+react 1 Magpie Heart 1
+
+9 MainNpc -> 11
+ru: если розыгрыш то очень несмешной
+ru: у меня в волосах что-то липкое
+ru: кажется кровь
+en: if it is it's not a funny one
+en: there's something sticky in my hair
+en: i think it's blood
+
+10 MainNpc -> 11
+ru: не знаю. голова раскалывается
+ru: в волосах что-то липкое
+ru: кажется кровь
+en: i don't know. my head is splitting
+en: there's something sticky in my hair
+en: i think it's blood
+
+11 MainNpc -> 12
+ru: последнее что помню — фоткала сарай за домом лесника
+ru: там клетки. много клеток с птицами
+ru: а потом сзади кто-то...
+en: last thing i remember i was taking pictures of the shed behind the forester's house
+en: there were cages. lots of cages with birds in them
+en: and then someone behind me...
+
+12 MainNpc ADD_NOTE magpie_phone -> 13
+
+13 MainNpc -> 14
+ru: телефон 11%
+ru: одна палка сети
+ru: я в заповеднике Верховье. это очень далеко от всего
+en: phone's on 11%
+en: one bar
+en: i'm in the verkhovye reserve. that's very far from everything
+
+14 Player -> 15 | 16
+ru: Звони в полицию. Сейчас же. | Опиши, что вокруг.
+en: Call the police. Right now. | Tell me what's around you.
+react 1 Magpie Like 1
+
+15 MainNpc -> 17
+ru: пробовала. звонок сбрасывается
+ru: сеть есть только на сообщения
+ru: ладно, включу фонарик и гляну что вокруг
+en: tried. the call keeps dropping
+en: there's only enough signal for texts
+en: ok, i'll switch the torch on and look around
+
+16 MainNpc -> 17
+ru: темно. совсем
+ru: сейчас включу фонарик, но он жрёт батарею
+ru: так что быстро
+en: dark. completely
+en: hang on, turning the torch on, but it eats battery
+en: so quickly
+
+17 MainNpc PHOTO CellarDark -> 18
+ru: вот
+en: here
+
+18 MainNpc -> 19
+ru: погреб. бетонный
+ru: лестница наверх, сверху люк
+ru: заперт снаружи. я слышала как щёлкнул замок
+en: a cellar. concrete
+en: stairs up, a hatch at the top
+en: locked from outside. i heard the padlock click
+
+19 Player -> 20 | 21
+ru: Есть что-нибудь, чем вскрыть? | Покричи. Вдруг кто-то рядом.
+en: Anything you could force it with? | Shout. Maybe someone's close.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+20 MainNpc -> 23
+ru: полки. банки. сейчас посмотрю
+en: shelves. jars. let me look
+
+21 MainNpc -> 22
+ru: а если рядом тот, кто меня сюда засунул?
+ru: нет уж. кричать не буду
+en: and what if the one close by is whoever put me here?
+en: no thanks. not shouting
+
+22 MainNpc -> 23
+ru: лучше посмотрю полки
+en: i'll check the shelves instead
+
+23 MainNpc PHOTO CellarShelves -> 24
+ru: полки
+en: the shelves
+
+24 MainNpc -> 25
+ru: огурцы 2019 года
+ru: варенье с плесенью
+ru: и банка, на крышке которой что-то нацарапано
+en: pickles from 2019
+en: jam with mould on it
+en: and a jar with something scratched on the lid
+
+25 MainNpc -> 26
+ru: извини. я считаю банки. это помогает
+ru: четырнадцать
+ru: я с детства боюсь темноты, если что
+en: sorry. i'm counting the jars. it helps
+en: fourteen
+en: i've been scared of the dark since i was a kid, in case you wondered
+
+26 MainNpc ADD_NOTE magpie_dark -> 27
+
+27 Player -> 28 | 29
+ru: Считай дальше. Я здесь. | Бояться будешь потом. Что на крышке?
+en: Keep counting. I'm here. | Be scared later. What's on the lid?
+react 0 Magpie Heart 2
+react 1 Magpie Dislike -1
+
+28 MainNpc -> 30
+ru: пятнадцать
+ru: спасибо
+ru: ладно. крышка
+en: fifteen
+en: thank you
+en: ok. the lid
+
+29 MainNpc -> 30
+ru: ого. спасибо за поддержку
+ru: ладно, крышка
+en: wow. thanks for the support
+en: fine, the lid
+
+30 MainNpc -> 31
+ru: буквы выцарапаны гвоздём, вразнобой
+ru: как будто кто-то сидел тут до меня и писал своё имя
+ru: помоги собрать, у меня голова не варит
+en: letters scratched with a nail, all jumbled
+en: like someone sat here before me and wrote their name
+en: help me put it together, my head's not working
+
+31 MainNpc M.WORD MATVEY -> 32
+ru: Собери имя из нацарапанных букв
+en: Put the scratched letters together into a name
+
+32 MainNpc -> 33
+ru: матвей
+ru: кто такой матвей?
+ru: и где он теперь...
+en: matvey
+en: who's matvey?
+en: and where is he now...
+
+33 MainNpc -> 34
+ru: так. не думать об этом. не думать
+en: right. not thinking about that. not thinking
+
+34 MainNpc -> 35
+ru: слушай, я дам твой номер подруге. хельге
+ru: она меня убьёт за то, что я поехала одна
+ru: но она умеет решать проблемы
+en: listen, i'm giving your number to my friend. helga
+en: she'll kill me for coming out here alone
+en: but she knows how to fix things
+
+35 Player -> 36 | 37
+ru: Давай. Чем больше людей знает, тем лучше. | Может, не стоит впутывать кого-то ещё?
+en: Do it. The more people know, the better. | Maybe don't drag anyone else into this?
+react 0 Magpie Like 1
+react 1 Magpie Thinking -1
+
+36 MainNpc -> 38
+ru: отправила ей твой номер и всё что знаю
+en: sent her your number and everything i know
+
+37 MainNpc -> 38
+ru: стоит. хельга — это не «кто-то»
+ru: уже отправила
+en: i should. helga isn't "anyone"
+en: already sent it
+
+38 MainNpc -> 44
+ru: я выключу экран на минутку. экономлю
+ru: не уходи только
+en: i'm turning the screen off for a minute. saving battery
+en: just don't go
+
+44 MainNpc WAIT 45 -> 39
+ru: Сорока экономит заряд
+en: Magpie is saving her battery
+
+39 Helga ONLINE true -> 40
+ru: Хельга в сети
+en: Helga is online
+
+40 Helga -> 41
+ru: Это Хельга.
+ru: Кто вы такой и почему Вера пишет ВАМ, а не мне?
+en: This is Helga.
+en: Who are you, and why is Vera texting YOU and not me?
+
+41 Player -> 42 | 43
+ru: Она ошиблась номером. Я просто помогаю. | Может, потому что я ответил сразу?
+en: She got the number wrong. I'm just helping. | Maybe because I answered straight away?
+react 0 Helga Like 1
+react 1 Helga Dislike -1
+
+42 Helga -> 45
+ru: Ошиблась номером. Допустим.
+ru: Я медсестра. Я каждую ночь слышу «допустим».
+en: Got the number wrong. Fine. Let's say so.
+en: I'm a nurse. I hear "let's say so" every night.
+
+43 Helga -> 45
+ru: Остроумно.
+ru: Я работаю в ночную смену. Остроумных у меня полное отделение.
+en: Witty.
+en: I work nights. I have a whole ward full of witty people.
+
+45 Helga ADD_NOTE helga_nurse -> 46
+
+46 Helga -> 47
+ru: Значит, так.
+ru: 1. Её батарею не тратить на болтовню.
+ru: 2. Никаких видео, только фото.
+ru: 3. Всё, что она пишет о месте, сразу мне.
+en: Right. Listen.
+en: 1. Don't waste her battery on chat.
+en: 2. No videos, photos only.
+en: 3. Anything she says about the place, you send to me at once.
+
+47 Helga ADD_NOTE helga_distrust -> 48
+
+48 Helga -> 49
+ru: Я еду в полицию. Потом — туда.
+ru: И если вы имеете к этому отношение, я вас найду.
+en: I'm going to the police. Then out there.
+en: And if you have anything to do with this, I will find you.
+
+49 Player -> 50 | 51
+ru: Понял. Буду держать в курсе. | Не имею. Но я вас понимаю.
+en: Got it. I'll keep you posted. | I don't. But I understand.
+react 0 Helga Like 1
+react 1 Helga Heart 1
+
+51 Helga -> 50
+ru: Хорошо, если так.
+en: Good, if that's true.
+
+50 Helga ONLINE false -> 52
+ru: Хельга не в сети
+en: Helga is offline
+
+52 MainNpc -> 53
+ru: я тут
+ru: хельга тебе написала? страшная, да
+ru: она лучшая
+en: i'm back
+en: did helga text you? scary, isn't she
+en: she's the best
+
+53 MainNpc ADD_NOTE magpie_brother -> 54
+
+54 MainNpc -> 55
+ru: кстати, тимур — мой брат. он бы уже ехал сюда
+ru: но он в армии. так что ты вместо него, незнакомец
+en: by the way, timur's my brother. he'd already be on his way
+en: but he's in the army. so you're standing in for him, stranger
+
+55 Player -> 56 | 57
+ru: Справлюсь. | Я не герой. Но я здесь.
+en: I can handle it. | I'm no hero. But I'm here.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+56 MainNpc -> 58
+ru: посмотрим
+en: we'll see
+
+57 MainNpc -> 58
+ru: героев мне не надо. надо, чтобы кто-то был
+en: i don't need heroes. i need someone to be there
+
+58 MainNpc MUSIC no -> 59
+
+59 MainNpc KEY_POINT -> 60
+ru: стоп
+ru: наверху шаги
+en: wait
+en: footsteps upstairs
+
+60 MainNpc ENDING 02_Cellar
+ru: кто-то стоит прямо над люком
+en: someone's standing right above the hatch

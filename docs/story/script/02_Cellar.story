@@ -1,0 +1,257 @@
+chapter 02_Cellar start 1 prefix c02
+# Footsteps above; the false forester's voice; the padlock through the gap; out into the dusk.
+
+1 MainNpc MUSIC no -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: он ходит
+ru: скрипит. прямо надо мной
+en: he's walking around
+en: creaking. right above me
+
+4 VoiceForester -> 5
+ru: Птичка? Проснулась?
+ru: Ты не бойся. Посиди, подумай о своём поведении.
+en: Little bird? Awake?
+en: Don't be scared. Sit tight and think about what you did.
+
+5 MainNpc -> 6
+ru: это он
+ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
+en: it's him
+en: i know that voice. the forester. i asked him the way yesterday
+
+6 MainNpc KEY_POINT -> 7
+ru: что мне делать?
+en: what do i do?
+
+7 Player -> 8 | 20
+ru: Молчи. Пусть не знает про телефон. | Поговори с ним. Вдруг отпустит.
+en: Stay quiet. Don't let him know about the phone. | Talk to him. Maybe he'll let you go.
+react 0 Magpie Like 1
+react 1 Magpie Thinking -1
+
+8 MainNpc -> 9
+ru: молчу
+ru: закрыла экран ладонью
+en: quiet
+en: covering the screen with my hand
+
+9 VoiceForester -> 10
+ru: Молчишь. Ну молчи.
+ru: Завтра поговорим. Когда покупатель приедет.
+en: Not talking. Fine, don't.
+en: We'll talk tomorrow. When the buyer gets here.
+
+10 MainNpc -> 11
+ru: покупатель??
+en: the BUYER??
+
+11 MainNpc WAIT 30 -> 12
+ru: Сорока прислушивается
+en: Magpie is listening
+
+12 MainNpc -> 13
+ru: ушёл
+ru: хлопнула дверь, потом мотор
+ru: у меня трясутся руки
+en: he's gone
+en: a door slammed, then an engine
+en: my hands are shaking
+
+13 Player -> 14 | 14
+ru: Дыши. Ты молодец. | Соберись. Сейчас или никогда.
+en: Breathe. You did well. | Pull yourself together. Now or never.
+react 0 Magpie Heart 1
+react 1 Magpie Like 0
+
+14 MainNpc -> 15
+ru: вот же вальдшнеп
+ru: прости. я ругаюсь птицами. привычка с полевой практики
+ru: при научнике нельзя было материться, вот и
+en: oh, shrike it
+en: sorry. i swear in birds. a habit from field practice
+en: couldn't curse in front of my supervisor, so
+
+15 MainNpc ADD_NOTE magpie_swearing -> 16
+
+16 MainNpc -> 17
+ru: так. думать
+ru: люк из досок. между досками щель
+ru: я могу просунуть руку и нащупать замок
+en: right. think
+en: the hatch is planks. there's a gap between them
+en: i can get my hand through and feel the padlock
+
+17 MainNpc PHOTO CellarLock -> 18
+ru: вот он
+en: there it is
+
+18 MainNpc -> 19
+ru: кодовый. с картинками вместо цифр
+ru: солнце, луна, птица... кто вообще такие делает
+en: a combination lock. pictures instead of numbers
+en: sun, moon, bird... who even makes these
+
+19 Player -> 40 | 30
+ru: Пробуй. Подберём вместе. | Сначала напишу Хельге, где ты.
+en: Try it. We'll work it out together. | First I'll tell Helga where you are.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+20 MainNpc -> 21
+ru: эй! выпустите меня!
+ru: я никому ничего не скажу!
+en: hey! let me out!
+en: i won't tell anyone anything!
+
+21 VoiceForester -> 22
+ru: Конечно не скажешь, птичка.
+ru: А что это у тебя там светится?
+en: Of course you won't, little bird.
+en: And what's that glowing down there?
+
+22 MainNpc -> 900
+ru: нет
+ru: нет нет нет
+en: no
+en: no no no
+
+900 MainNpc ENDING FAIL
+ru: люк открывается
+en: the hatch is opening
+
+30 Helga ONLINE true -> 31
+ru: Хельга в сети
+en: Helga is online
+
+31 Helga -> 32
+ru: Я в полиции.
+ru: Дежурный говорит: «Взрослая девушка, сама вернётся».
+ru: Я записала его фамилию.
+en: I'm at the police station.
+en: The officer says: "She's a grown woman, she'll turn up."
+en: I wrote down his name.
+
+32 Helga ADD_NOTE helga_police -> 33
+
+33 Helga -> 34
+ru: Что у неё?
+en: What's happening with her?
+
+34 Player -> 35 | 36
+ru: Её запер «лесник». Говорил про покупателя. | Она пытается открыть замок.
+en: A "forester" locked her in. He mentioned a buyer. | She's trying to open the lock.
+react 0 Helga Like 2
+react 1 Helga Like 1
+
+35 Helga -> 36
+ru: Покупатель. Клетки. Птицы.
+ru: Браконьер. Вот же сволочь.
+en: A buyer. Cages. Birds.
+en: A poacher. The bastard.
+
+36 Helga -> 37
+ru: Пусть открывает. Я выезжаю. На Муле.
+en: Tell her to keep at it. I'm driving out. In the Mule.
+
+37 Helga ADD_NOTE helga_mule -> 38
+
+38 Helga -> 39
+ru: Мул — это моя машина. Не спрашивайте.
+ru: Четыре часа езды. Держите её живой.
+en: The Mule is my car. Don't ask.
+en: Four hours' drive. Keep her alive.
+
+39 Helga ONLINE false -> 40
+ru: Хельга не в сети
+en: Helga is offline
+
+40 MainNpc -> 41
+ru: ладно. рука в щели
+ru: пальцы нащупали колёсики
+ru: подсказывай
+en: ok. hand's in the gap
+en: my fingers found the dials
+en: talk me through it
+
+41 MainNpc M.CELLAR_LOCK -> 42
+ru: Подбери код замка на ощупь
+en: Find the padlock's code by touch
+
+42 MainNpc -> 43
+ru: щёлк
+ru: ЩЁЛК
+ru: открылось!!!
+en: click
+en: CLICK
+en: it's open!!!
+
+43 Player -> 44 | 45
+ru: Тихо! Сначала послушай, нет ли кого. | Беги!
+en: Quiet! Listen first, make sure no one's there. | Run!
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+44 MainNpc -> 46
+ru: слушаю
+ru: ветер. сова где-то. больше никого
+en: listening
+en: wind. an owl somewhere. no one else
+
+45 MainNpc -> 46
+ru: бегу— ай
+ru: нога затекла. ладно, сначала послушаю
+ru: тихо вроде
+en: running— ow
+en: my leg's gone numb. fine, listening first
+en: seems quiet
+
+46 MainNpc MUSIC adventure -> 47
+
+47 MainNpc -> 48
+ru: я наверху
+ru: это домик под старой пожарной вышкой
+ru: никого
+en: i'm up
+en: it's the hut under the old fire tower
+en: no one here
+
+48 MainNpc -> 49
+ru: на столе мой рюкзак. выпотрошенный
+ru: диктофон забрал. камеру забрал
+ru: а бинокль оставил, дурак
+en: my backpack's on the table. gutted
+en: he took the recorder. took the camera
+en: but left the binoculars, the idiot
+
+49 Player -> 50 | 51
+ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.
+en: Take the binoculars and go. | Look for anything else useful. Quickly.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+50 MainNpc -> 52
+ru: взяла
+en: got them
+
+51 MainNpc -> 52
+ru: спички. полбутылки воды
+ru: и карта заповедника на стене. запомнила, где дорога
+en: matches. half a bottle of water
+en: and a map of the reserve on the wall. i remember where the road is
+
+52 MainNpc -> 53
+ru: всё. выхожу
+ru: снаружи лес. сумерки
+ru: батарея 9%
+en: that's it. going out
+en: forest outside. dusk
+en: battery 9%
+
+53 MainNpc ENDING 03_Forest
+ru: куда идти, незнакомец?
+en: which way, stranger?

@@ -1,0 +1,263 @@
+chapter 03_Forest start 1 prefix c03
+# Dusk in the forest: the spruce, the lights, the berries, the bog.
+
+1 MainNpc MUSIC adventure -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: лес. сосны. темнеет быстро
+ru: по карте дорога где-то на востоке
+ru: а где восток, я без понятия
+en: forest. pines. it's getting dark fast
+en: the map said the road is somewhere east
+en: no idea where east is
+
+4 MainNpc PHOTO ForestDusk -> 5
+ru: вот
+en: look
+
+5 Player -> 6 | 7
+ru: Мох растёт с северной стороны. | Залезь повыше и посмотри сверху.
+en: Moss grows on the north side. | Climb up high and look from above.
+react 0 Magpie Lol 0
+react 1 Magpie Like 1
+
+6 MainNpc -> 8
+ru: мох растёт где ему удобно, это миф
+ru: орнитолога так не проведёшь
+ru: но залезть повыше — идея
+en: moss grows wherever it likes, that's a myth
+en: you can't fool an ornithologist with that one
+en: but climbing up — that's an idea
+
+7 MainNpc -> 8
+ru: на сосну? у сосен ветки начинаются на высоте жирафа
+ru: хотя вон ель. на ель можно
+en: up a pine? pine branches start at giraffe height
+en: there's a spruce though. a spruce i can do
+
+8 MainNpc ADD_NOTE magpie_ornithology -> 9
+
+9 MainNpc -> 10
+ru: ладно. ель. лезу
+en: ok. spruce. climbing
+
+10 Player -> 11 | 12
+ru: Осторожно. По одной ветке. | Быстрее, пока светло.
+en: Careful. One branch at a time. | Hurry, while there's light.
+react 0 Magpie Heart 1
+react 1 Magpie Like 0
+
+11 MainNpc -> 13
+ru: по одной. по одной
+ru: руки в смоле
+en: one at a time. one at a time
+en: hands all sticky with resin
+
+12 MainNpc -> 13
+ru: «быстрее» легко говорить снизу
+ru: ай. смола
+en: "hurry" is easy to say from the ground
+en: ow. resin
+
+13 MainNpc -> 14
+ru: ещё чуть-чуть
+en: almost there
+
+14 MainNpc -> 15
+ru: я наверху!!
+ru: тут даже две палки сети
+en: i'm at the top!!
+en: two bars up here
+
+15 MainNpc PHOTO TreeTopLights -> 16
+ru: огни
+en: lights
+
+16 MainNpc -> 17
+ru: на востоке огоньки. какой-то двор у дороги
+ru: на севере дом с трубой, дымит. это дом лесника, я там была
+ru: а между мной и огнями — болото
+en: little lights to the east. some yard by the road
+en: to the north a house with a chimney, smoking. that's the forester's house, i've been there
+en: and between me and the lights — a bog
+
+17 Player -> 18 | 19
+ru: Иди к огням у дороги. | Может, к дому? Там хоть тепло.
+en: Head for the lights by the road. | Maybe the house? At least it's warm.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -2
+
+18 MainNpc -> 21
+ru: к огням. через болото, значит
+en: the lights. through the bog, then
+
+19 MainNpc -> 21
+ru: к дому того, кто меня запер??
+ru: ты вообще читаешь, что я пишу?
+ru: иду к огням
+en: to the house of the man who locked me up??
+en: do you even read what i write?
+en: going to the lights
+
+21 MainNpc -> 22
+ru: слезаю
+en: climbing down
+
+22 MainNpc WAIT 20 -> 23
+ru: Сорока слезает с ели
+en: Magpie is climbing down the spruce
+
+23 MainNpc -> 24
+ru: земля. ура
+ru: колени в смоле, душа в пятках
+en: ground. hooray
+en: resin on my knees, heart in my mouth
+
+24 MainNpc -> 25
+ru: о
+ru: черника
+en: oh
+en: bilberries
+
+25 Player -> 26 | 27
+ru: Ешь. Тебе нужны силы. | Не отвлекайся.
+en: Eat. You need your strength. | Don't get distracted.
+react 0 Magpie Heart 1
+react 1 Magpie Dislike 0
+
+26 MainNpc -> 28
+ru: ем. вкусно. руки теперь синие
+en: eating. so good. my hands are purple now
+
+27 MainNpc -> 31
+ru: две ягодки. для сахара в крови. это медицинский факт
+ru: всё, иду
+en: two berries. for blood sugar. that's a medical fact
+en: ok, going
+
+28 MainNpc PHOTO BerryBush -> 29
+ru: смотри какая
+en: look at this one
+
+29 MainNpc -> 30
+ru: а тут брусника
+ru: лес меня кормит. хоть кто-то обо мне заботится
+ru: ну и ты
+en: and lingonberries here
+en: the forest is feeding me. at least someone's looking after me
+en: you too, i guess
+
+30 MainNpc -> 31
+ru: и морошка!! у края болота
+ru: её в наших краях почти никто не видел, а я видела
+en: and cloudberries!! right at the edge of the bog
+en: hardly anyone round here has ever seen them, and i have
+
+31 MainNpc -> 32
+ru: так. болото
+ru: тропы нет. кочки, а между ними чёрная вода
+en: right. the bog
+en: no path. tussocks, and black water between them
+
+32 MainNpc KEY_POINT -> 33
+ru: если провалюсь, меня тут никто не найдёт
+en: if i fall in, nobody will ever find me here
+
+33 Player -> 34 | 35
+ru: Иди по кочкам, где растёт осока. | Иди напрямик, так быстрее.
+en: Step on the tussocks with sedge on them. | Go straight across, it's faster.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+35 MainNpc -> 36
+ru: напрямик
+ru: нога ушла по колено
+ru: холодно холодно холодно
+en: straight across
+en: my leg's gone in up to the knee
+en: cold cold cold
+
+36 Player -> 37 | 38
+ru: Назад! Ищи кочки. | Тяни ногу, не останавливайся!
+en: Back! Find the tussocks. | Pull your leg out, keep going!
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+37 MainNpc -> 34
+ru: назад. выбралась. без сапога
+ru: прощай, сапог. ты был хорошим сапогом
+en: back. i'm out. minus one boot
+en: goodbye, boot. you were a good boot
+
+38 MainNpc -> 900
+ru: тяну
+ru: вторая тоже ушла
+en: pulling
+en: the other one's gone in too
+
+900 MainNpc ENDING FAIL
+ru: вода уже по пояс
+en: the water's up to my waist
+
+34 MainNpc -> 39
+ru: осока. кочки. ладно
+ru: веди меня
+en: sedge. tussocks. ok
+en: guide me
+
+39 MainNpc M.PATHFINDING -> 40
+ru: Проведи Сороку через болото
+en: Guide Magpie across the bog
+
+40 MainNpc -> 41
+ru: я на той стороне
+ru: мокрая, грязная, живая
+en: i'm on the other side
+en: wet, filthy, alive
+
+41 Helga ONLINE true -> 42
+ru: Хельга в сети
+en: Helga is online
+
+42 Helga -> 43
+ru: Я на трассе. Связь пропадает.
+ru: Как она?
+en: I'm on the motorway. The signal keeps dropping.
+en: How is she?
+
+43 Player -> 44 | 45
+ru: Прошла болото. Идёт к огням у дороги. | Нормально. Справляется.
+en: She got through the bog. Heading for lights by the road. | Fine. She's coping.
+react 0 Helga Like 1
+react 1 Helga Dislike -1
+
+44 Helga -> 46
+ru: Огни у дороги — наверное, двор гробовщика. Я смотрела карту.
+ru: Старик Афанасий. Про него в деревне говорят разное.
+en: Lights by the road — that'll be the undertaker's yard. I checked the map.
+en: Old Afanasy. The village says all sorts about him.
+
+45 Helga -> 46
+ru: «Нормально» — это не ответ. Мне нужны подробности.
+ru: Ладно. Судя по карте, у дороги только двор гробовщика.
+en: "Fine" is not an answer. I need details.
+en: All right. According to the map, the only thing by the road is the undertaker's yard.
+
+46 Helga ONLINE false -> 47
+ru: Хельга не в сети
+en: Helga is offline
+
+47 MainNpc MUSIC alone -> 48
+
+48 MainNpc -> 49
+ru: огни ближе
+ru: забор. за забором... гробы??
+en: the lights are closer
+en: a fence. behind the fence... coffins??
+
+49 MainNpc ENDING 04_Undertaker
+ru: ну конечно. куда ещё меня мог вывести лес
+en: of course. where else would the forest lead me

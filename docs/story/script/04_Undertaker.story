@@ -1,0 +1,301 @@
+chapter 04_Undertaker start 1 prefix c04
+# The undertaker's yard: a nameless coffin, a grave nobody dug, an old man who knows his trade.
+
+1 MainNpc MUSIC alone -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: я у забора
+ru: двор. штабеля досок, навес, под навесом гробы
+ru: на цепи спит собака
+en: i'm at the fence
+en: a yard. stacks of planks, a shed roof, coffins under it
+en: a dog asleep on a chain
+
+4 MainNpc PHOTO UndertakerYard -> 5
+ru: вот
+en: look
+
+5 MainNpc ADD_NOTE undertaker_yard -> 6
+
+6 MainNpc -> 7
+ru: в доме свет. кто-то не спит
+en: there's a light in the house. someone's awake
+
+7 Player -> 8 | 9
+ru: Постучи. Попроси помощи. | Сначала осмотрись. Тихо.
+en: Knock. Ask for help. | Look around first. Quietly.
+react 0 Magpie Thinking 0
+react 1 Magpie Like 1
+
+8 MainNpc -> 10
+ru: а если он с лесником заодно?
+ru: ладно. сначала гляну, что тут
+en: and what if he's in it with the forester?
+en: ok. i'll take a look first
+
+9 MainNpc -> 10
+ru: осматриваюсь
+en: looking around
+
+10 MainNpc -> 11
+ru: на верстаке бумажка. заказ
+en: there's a note on the workbench. an order
+
+11 MainNpc PHOTO CoffinOrder -> 12
+ru: читай
+en: read it
+
+12 MainNpc -> 13
+ru: «гроб. в рост мужчины. без имени. к субботе. оплачено. лесник»
+ru: без имени, незнакомец
+ru: кого он собрался хоронить?
+en: "coffin. a man's height. no name. by saturday. paid. the forester"
+en: no name, stranger
+en: who is he planning to bury?
+
+13 MainNpc ADD_NOTE undertaker_order -> 14
+
+14 Player -> 15 | 16
+ru: Матвея. Того, кто писал на банке. | Может, это просто заказ. Не накручивай себя.
+en: Matvey. Whoever scratched the jar. | Maybe it's just an order. Don't work yourself up.
+react 0 Magpie Like 2
+react 1 Magpie Dislike -1
+
+15 MainNpc -> 17
+ru: матвея...
+ru: мамочки
+en: matvey...
+en: oh god
+
+16 MainNpc -> 17
+ru: просто заказ. от человека, который запер меня в погребе
+ru: ну конечно
+en: just an order. from the man who locked me in a cellar
+en: sure
+
+17 MainNpc MUSIC no -> 18
+
+18 MainNpc KEY_POINT -> 19
+ru: собака проснулась
+en: the dog's awake
+
+19 MainNpc -> 20
+ru: рычит
+ru: дверь в доме скрипнула
+en: growling
+en: the door of the house just creaked
+
+20 Player -> 21 | 22
+ru: Прячься! | Стой спокойно. От собаки не бегают.
+en: Hide! | Stand still. You don't run from a dog.
+react 0 Magpie Like 0
+react 1 Magpie Like 1
+
+21 MainNpc -> 23
+ru: куда??
+ru: тут одни гробы
+en: where??
+en: there's nothing here but coffins
+
+23 Player -> 24 | 25
+ru: Залезай в гроб. | За штабель досок!
+en: Get in a coffin. | Behind the planks!
+react 0 Magpie Lol 0
+react 1 Magpie Like 1
+
+24 MainNpc -> 26
+ru: в гроб. я лежу в гробу
+ru: это худший день в моей жизни
+en: a coffin. i'm lying in a coffin
+en: this is the worst day of my life
+
+26 MainNpc -> 27
+ru: шаги
+ru: кто-то подошёл
+ru: кладут крышку!!!
+en: footsteps
+en: someone's right here
+en: they're putting the lid on!!!
+
+27 Player -> 28 | 29
+ru: Стучи! Кричи! | Молчи. Он уйдёт.
+en: Bang on it! Shout! | Stay quiet. He'll leave.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -2
+
+28 MainNpc -> 30
+ru: СТУЧУ
+en: BANGING
+
+29 MainNpc -> 900
+ru: молчу
+ru: стучит молоток
+ru: гвоздь. второй гвоздь
+en: quiet
+en: a hammer
+en: one nail. a second nail
+
+900 MainNpc ENDING FAIL
+ru: темно. совсем темно
+en: dark. completely dark
+
+25 MainNpc -> 31
+ru: за досками. сижу. не дышу
+en: behind the planks. crouching. not breathing
+
+22 MainNpc -> 31
+ru: стою
+ru: собака подошла, нюхает
+ru: лижет руку!!
+en: standing still
+en: the dog came up, sniffing
+en: it's licking my hand!!
+
+30 Undertaker -> 32
+ru: Ну-ну. Кто это у меня в товаре без спросу лежит?
+ru: Вылезай, покойница. Не твой размер.
+en: Well, well. Who's lying in my stock without asking?
+en: Out you get, corpse. It's not your size.
+
+31 Undertaker -> 32
+ru: Собака у меня добрая. А я — не очень.
+ru: Выходи, кто там есть. Посмотрим на тебя.
+en: My dog's a kind one. I'm not.
+en: Come out, whoever you are. Let's have a look at you.
+
+32 MainNpc -> 33
+ru: это старик. в телогрейке, с фонарём
+ru: смотрит на меня как на неоплаченный заказ
+en: it's an old man. padded jacket, lantern
+en: looking at me like an unpaid order
+
+33 Undertaker -> 34
+ru: Афанасий я. Гробы делаю. Не бойся, живых не обслуживаю.
+ru: Ты откуда такая грязная?
+en: I'm Afanasy. I make coffins. Don't worry, I don't serve the living.
+en: Where did you come from, all muddy like that?
+
+34 Player -> 35 | 36
+ru: Скажи ему правду. | Не говори про лесника. Мало ли.
+en: Tell him the truth. | Don't mention the forester. Just in case.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+35 MainNpc -> 37
+ru: рассказала. про погреб, про клетки
+ru: он слушал и молчал
+en: told him. the cellar, the cages
+en: he listened and didn't say a word
+
+36 MainNpc -> 37
+ru: сказала, что заблудилась
+ru: он хмыкнул. по-моему, не поверил
+en: told him i got lost
+en: he snorted. i don't think he believed me
+
+37 Undertaker -> 38
+ru: Лес у нас тихий. Был. Пока новый лесник не объявился.
+ru: Старого, Гордеича, я тридцать лет знаю. А этого — месяц как.
+ru: И гроб заказал без имени. Без имени хоронят только тех, кого прячут.
+en: Quiet forest, ours. Used to be. Till the new forester turned up.
+en: The old one, Gordeevich, I've known thirty years. This one, a month.
+en: And he ordered a coffin with no name. You only bury nameless the ones you're hiding.
+
+38 Undertaker ADD_NOTE undertaker_proverbs -> 39
+
+39 MainNpc -> 40
+ru: гордеич. матвей гордеевич?
+ru: тот, чьё имя на банке
+en: gordeevich. matvey gordeevich?
+en: the name on the jar
+
+40 Undertaker -> 41
+ru: Матвей Гордеевич, он самый. Давно его не видать.
+en: Matvey Gordeevich, that's him. Haven't seen him in a while.
+
+41 MainNpc ADD_NOTE realforester_name -> 42
+
+42 Undertaker -> 43
+ru: А за двором, вон, яма свежая. Не я копал.
+ru: Я копаю ровно. А эта — как курица лапой.
+en: And behind the yard, see, there's a fresh pit. I didn't dig it.
+en: I dig straight. That one's like a hen scratched it.
+
+43 MainNpc -> 44
+ru: он светит фонарём. свежая могила
+ru: пустая. пока
+en: he's shining the lantern on it. a fresh grave
+en: empty. for now
+
+44 MainNpc ADD_NOTE undertaker_grave -> 45
+
+45 MainNpc -> 46
+ru: меня сейчас стошнит
+en: i'm going to be sick
+
+46 Undertaker -> 47
+ru: Не стошнит. Некогда.
+ru: Фары на дороге. Его машина.
+en: You're not. No time.
+en: Headlights on the road. His car.
+
+47 MainNpc MUSIC alarm -> 48
+
+48 MainNpc KEY_POINT -> 49
+ru: он едет сюда
+en: he's coming here
+
+49 Undertaker -> 50
+ru: Через дом не ходи, увидит. Лезь через стенку сзади. За стенкой лес и тропа к Гордеичу.
+ru: И телефон спрячь. Светишься, как гнилушка.
+en: Don't go past the house, he'll see you. Over the back wall. Behind it there's forest and the path to Gordeevich's.
+en: And hide that phone. You're glowing like rotten wood.
+
+50 Player -> 51 | 52
+ru: Лезь через стену. Быстро. | Попроси его пойти с тобой.
+en: Over the wall. Fast. | Ask him to come with you.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+52 Undertaker -> 51
+ru: Я старый. Я тут нужнее: заговорю ему зубы.
+ru: Иди. Мёртвые подождут, а живым некогда.
+en: I'm old. I'm more use here: I'll talk his ears off.
+en: Go. The dead can wait; the living haven't got time.
+
+51 MainNpc -> 53
+ru: стена кирпичная, старая
+ru: кирпичи шатаются. надо понять, за какие хвататься
+en: a brick wall, old
+en: the bricks are loose. i need to work out which ones to grab
+
+53 MainNpc M.BRICK -> 54
+ru: Найди кирпичи, по которым можно забраться
+en: Find the bricks that will hold her weight
+
+54 MainNpc -> 55
+ru: я наверху. спрыгиваю
+ru: ай. живая
+en: i'm up. jumping down
+en: ow. alive
+
+55 MainNpc -> 56
+ru: за стеной голоса. лесник и афанасий
+ru: афанасий рассказывает ему про доски. долго-долго
+ru: спасибо, дед
+en: voices behind the wall. the forester and afanasy
+en: afanasy is telling him about planks. on and on and on
+en: thank you, grandpa
+
+56 Player -> 57 | 57
+ru: Уходи, пока он занят. | Он тебя прикрыл. Не трать это время.
+en: Go while he's busy. | He's covering for you. Don't waste it.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+57 MainNpc ENDING 05_Forest
+ru: ухожу в лес
+en: going into the forest

@@ -1,0 +1,240 @@
+chapter 05_Forest start 1 prefix c05
+# Night path to the forester's house; the voice calling "little bird"; Helga at the barrier (KARMA on Helga).
+
+1 MainNpc MUSIC alone -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: тропа. узкая
+ru: луна вышла, хоть что-то видно
+ru: батарея 7%
+en: a path. narrow
+en: the moon's out, at least i can see something
+en: battery 7%
+
+4 MainNpc -> 5
+ru: знаешь, что смешно
+ru: я приехала сюда ради одной птицы
+ru: латунный вьюрок. медная грудка, поёт на рассвете. их почти не осталось
+en: you know what's funny
+en: i came out here for one bird
+en: the brassfinch. brass-coloured breast, sings at dawn. there are hardly any left
+
+5 MainNpc ADD_NOTE magpie_brassfinch -> 6
+
+6 Player -> 7 | 8
+ru: Расскажи о нём. | Сейчас не до птиц.
+en: Tell me about it. | This isn't the time for birds.
+react 0 Magpie Heart 2
+react 1 Magpie Dislike -1
+
+7 MainNpc -> 9
+ru: он маленький, с ладонь
+ru: поёт три ноты вверх и одну вниз. как будто спрашивает
+ru: я три года мечтала записать эту песню
+en: it's tiny, fits in your palm
+en: sings three notes up and one down. like it's asking a question
+en: i've dreamed of recording that song for three years
+
+8 MainNpc -> 9
+ru: для птиц всегда есть время
+ru: ладно. иду молча
+en: there's always time for birds
+en: fine. walking in silence
+
+9 MainNpc -> 10
+ru: а в сарае у лесника их штук двадцать. в клетках
+ru: теперь понимаешь, за что он меня?
+en: and in the forester's shed there were about twenty of them. in cages
+en: now do you get why he did this to me?
+
+10 Player -> 11 | 12
+ru: Он ими торгует. | Ты увидела слишком много.
+en: He's selling them. | You saw too much.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+11 MainNpc -> 13
+ru: да. и «покупатель» приедет завтра
+en: yes. and the "buyer" comes tomorrow
+
+12 MainNpc -> 13
+ru: да. и фотки этих клеток у меня в телефоне
+en: yes. and the photos of those cages are on my phone
+
+13 MainNpc MUSIC no -> 14
+
+14 MainNpc KEY_POINT -> 15
+ru: тсс
+en: shh
+
+15 VoiceForester -> 16
+ru: Пти-и-ичка!
+ru: Ау-у! Выходи, замёрзнешь!
+en: Little bi-i-ird!
+en: Yoo-hoo! Come on out, you'll freeze!
+
+16 MainNpc -> 17
+ru: он в лесу. где-то слева
+ru: фонарь мелькает между стволами
+en: he's in the forest. somewhere to the left
+en: a torch flickering between the trunks
+
+17 VoiceForester -> 18
+ru: Я тебе чаю налью! С мёдом!
+ru: Кто тебе ещё поможет, кроме меня?
+en: I'll make you tea! With honey!
+en: Who else is going to help you but me?
+
+18 Player -> 19 | 20
+ru: Не отвечай. Уходи вправо. | Крикни ему что-нибудь, собьёшь с толку.
+en: Don't answer. Go right. | Shout something to throw him off.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -2
+
+19 MainNpc -> 23
+ru: ухожу вправо. тихо-тихо
+en: going right. quiet as a mouse
+
+20 MainNpc -> 21
+ru: крикнула ему: «я у ручья!»
+ru: а сама...
+ru: он идёт прямо на меня. быстро
+en: i shouted "i'm by the stream!"
+en: and then...
+en: he's coming straight at me. fast
+
+21 Player -> 22 | 24
+ru: Беги к ручью по-настоящему. Вода скроет шаги! | Замри. Может, пройдёт мимо.
+en: Run to the stream for real. The water will hide your steps! | Freeze. Maybe he'll walk past.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+22 MainNpc -> 23
+ru: бегу по воде
+ru: ледяная. шаги за спиной отстают
+en: running through the water
+en: ice cold. the steps behind me are falling back
+
+24 MainNpc -> 900
+ru: замерла
+ru: фонарь бьёт прямо в глаза
+en: frozen
+en: the torch is right in my eyes
+
+900 MainNpc ENDING FAIL
+ru: «вот ты где, птичка»
+en: "there you are, little bird"
+
+23 MainNpc -> 25
+ru: голос дальше
+ru: ушёл в другую сторону
+en: the voice is further away
+en: he went the other way
+
+25 MainNpc MUSIC alone -> 26
+26 Helga ONLINE true -> 27
+ru: Хельга в сети
+en: Helga is online
+
+27 Helga -> 28
+ru: Я у поворота на заповедник. Шлагбаум и ни души.
+ru: Где она?
+en: I'm at the turn-off for the reserve. A barrier and not a soul.
+en: Where is she?
+
+28 Player -> 29 | 30
+ru: В лесу за двором гробовщика. Лесник её ищет. | Не знаю точно. Где-то в лесу.
+en: In the forest past the undertaker's yard. The forester's hunting for her. | Not sure. Somewhere in the forest.
+react 0 Helga Like 1
+react 1 Helga Dislike -1
+
+29 Helga -> 31
+ru: Так. Я ещё раз позвонила в районную полицию.
+en: Right. I've called the district police again.
+
+30 Helga -> 31
+ru: «Где-то в лесу». Великолепно.
+en: "Somewhere in the forest." Marvellous.
+
+31 Helga ENDING KARMA
+
+751 Helga -> 760
+ru: Слушайте, я не знаю, кто вы.
+ru: Вы пишете мне «не знаю» и «нормально», а она там одна.
+ru: Я жду рассвета у шлагбаума. Ночью в этот лес я не полезу.
+en: Listen, I don't know who you are.
+en: You text me "not sure" and "fine", and she's out there alone.
+en: I'm waiting for dawn at the barrier. I'm not going into that forest at night.
+
+752 Helga -> 760
+ru: Полиция обещала машину «к утру».
+ru: Поеду по лесной дороге сама, сколько Мул протянет.
+en: The police promised a car "by morning".
+en: I'll drive up the forest road myself, as far as the Mule will go.
+
+753 Helga -> 760
+ru: Знаете что. Вы первый за эту ночь, кто сделал что-то полезное.
+ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
+en: You know what. You're the first person tonight who's done anything useful.
+en: I'm driving up the forest road right now. Tell her I'm close.
+
+760 Helga ADD_NOTE helga_flat -> 761
+
+761 Helga -> 762
+ru: Мы с ней со школы живём в одной квартире. Она таскает домой раненых голубей.
+ru: Если с ней что-то случится, я...
+ru: Неважно. Пишите мне.
+en: We've shared a flat since school. She brings injured pigeons home.
+en: If anything happens to her, I...
+en: Never mind. Keep texting me.
+
+762 Helga ONLINE false -> 763
+ru: Хельга не в сети
+en: Helga is offline
+
+763 MainNpc -> 764
+ru: впереди дом. с трубой. дымит
+ru: дом лесника
+en: a house ahead. chimney. smoke
+en: the forester's house
+
+764 MainNpc PHOTO ForesterHouse -> 765
+ru: это он
+en: that's it
+
+765 MainNpc -> 766
+ru: у крыльца машина. капот, наверное, ещё тёплый
+ru: он вернулся раньше меня
+en: there's a car by the porch. bonnet's probably still warm
+en: he got back before me
+
+766 Player -> 767 | 768
+ru: Обойди дом. Найди сарай с клетками. | Уходи от дома подальше.
+en: Go round the house. Find the shed with the cages. | Get away from the house.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+767 MainNpc -> 769
+ru: обхожу...
+en: going round...
+
+768 MainNpc -> 769
+ru: куда подальше? тропа тут одна, и она ведёт к дому
+ru: ладно. обойду по краю
+en: away where? there's only one path and it leads to the house
+en: fine. i'll go round the edge
+
+769 MainNpc -> 770
+ru: стоп
+ru: дверь открылась
+ru: на крыльце человек с фонарём. машет мне
+en: wait
+en: the door's opened
+en: a man on the porch with a lantern. waving at me
+
+770 MainNpc ENDING 06_Forester
+ru: «заходи, птичка, не стой на холоде»
+en: "come on in, little bird, don't stand out in the cold"

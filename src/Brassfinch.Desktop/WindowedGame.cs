@@ -1,0 +1,93 @@
+using System.Diagnostics;
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Hosting;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Raylib;
+using Brassfinch.Engine.Text;
+
+namespace Brassfinch.Desktop;
+
+/// <summary>
+/// The game in its window on the real clock: opens the window, starts the game and runs frames
+/// until the window is closed or the game quits. With --screenshot it runs the asked number of
+/// frames, writes the last one as a PNG and reports how long the first frame took to appear.
+/// </summary>
+public sealed class WindowedGame(LaunchOptions options, GameFolders folders, TextWriter output, TextWriter error)
+{
+    public int Run(GameStartup startup)
+    {
+        var files = new RealFileStore();
+        FontFamily fonts;
+        try
+        {
+            fonts = FontFamily.Load(files, Path.Combine(folders.DataFolder, "Fonts"));
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"Brassfinch: {e.Message}");
+            return GameLauncher.EXIT_FAILED;
+        }
+
+        RaylibBackend backend;
+        try
+        {
+            backend = RaylibBackend.Open(new WindowSettings(
+                options.WindowSizeGiven ? (options.WindowWidth, options.WindowHeight) : null, options.Fullscreen));
+        }
+        catch (WindowException e)
+        {
+            error.WriteLine($"Brassfinch: {e.Message}");
+            return GameLauncher.EXIT_FAILED;
+        }
+
+        using (backend)
+        {
+            var log = new ConsoleLog(error, LogLevel.Warning);
+            var host = new EngineHost(backend, log) { Fonts = fonts };
+            var device = new SystemDevice(log);
+            var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
+            var context = new GameStartContext(host, folders, files, fonts, audio, device, log, options.Lang);
+            host.Scenes.LoadScene(startup(context));
+            return RunFrames(host, backend, audio, device);
+        }
+    }
+
+    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device)
+    {
+        TimeSpan? firstFrame = null;
+        backend.FramePresented += n =>
+        {
+            if (n == 1) firstFrame = ColdStart.SinceProcessStart();
+        };
+        var clock = Stopwatch.StartNew();
+        var last = clock.Elapsed;
+        var frame = 0;
+        while (!backend.IsCloseRequested && !device.IsQuitRequested)
+        {
+            frame++;
+            var shotThisFrame = options.ScreenshotFile != null && frame == options.Frames;
+            if (shotThisFrame) backend.RequestScreenshot(options.ScreenshotFile!);
+
+            var now = clock.Elapsed;
+            host.RunFrame((float)(now - last).TotalSeconds);
+            last = now;
+            audio.Update((float)host.Time.UnscaledDeltaTime);
+
+            if (frame == 1 && options.ScreenshotFile != null && firstFrame is { } shown)
+                output.WriteLine($"first frame after {shown.TotalSeconds:0.00} s");
+            if (shotThisFrame)
+            {
+                if (backend.ScreenshotError is { } problem)
+                {
+                    error.WriteLine($"Brassfinch: {problem}");
+                    return GameLauncher.EXIT_FAILED;
+                }
+                output.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotFile!)}");
+                return GameLauncher.EXIT_OK;
+            }
+        }
+        return GameLauncher.EXIT_OK;
+    }
+}

@@ -1,0 +1,11 @@
+namespace Brassfinch.Engine.Raylib;
+
+/// <summary>How the window opens: a size (null: the default portrait size fitted to the screen) and fullscreen.</summary>
+public sealed record WindowSettings((int Width, int Height)? Size = null, bool Fullscreen = false)
+{
+    public const string TITLE = "Brassfinch";
+    public const int TARGET_FPS = 60;
+}
+
+/// <summary>The window could not be opened (no display, no OpenGL); the message says what to check.</summary>
+public sealed class WindowException(string message) : Exception(message);

@@ -1,0 +1,134 @@
+using Brassfinch.Engine.Coroutines;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
+using Brassfinch.Engine.Input;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Text;
+using Brassfinch.Engine.Time;
+using Brassfinch.Engine.Tweens;
+
+namespace Brassfinch.Engine.Hosting;
+
+/// <summary>
+/// One running engine: the world of objects, the clock, tweens, routines, input, scenes and
+/// templates, driven one frame at a time by its owner (the desktop loop or a test) with the real
+/// time that passed. A frame: input, fixed ticks, Update, tweens and routines, LateUpdate,
+/// end-of-frame destruction and scene load, layout, the draw list, present.
+/// </summary>
+public sealed class EngineHost
+{
+    private readonly FixedStepper _stepper = new(Clock.FIXED_DELTA_TIME_PRECISE);
+    private readonly RawInput _rawInput = new();
+    private readonly DrawListBuilder _drawListBuilder = new();
+    private readonly PointerRouter _pointer;
+    private readonly HashSet<Texture> _loadedTextures = [];
+
+    public EngineHost(IBackend backend, ILog? log = null)
+    {
+        Backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        Log = log ?? new MemoryLog(LogLevel.Warning);
+        Time = new Clock();
+        World = new World(this);
+        Tweens = new TweenRunner();
+        Coroutines = new CoroutineScheduler(Time, Log);
+        Input = new InputState();
+        Scenes = new SceneManager(World);
+        Templates = new TemplateRegistry(World);
+        _pointer = new PointerRouter(World, Input, Time);
+        Letterbox = Letterbox.ForWindow(backend.WindowSize);
+    }
+
+    public IBackend Backend { get; }
+    public ILog Log { get; }
+    public World World { get; }
+    public Clock Time { get; }
+    public TweenRunner Tweens { get; }
+    public CoroutineScheduler Coroutines { get; }
+    public InputState Input { get; }
+    public SceneManager Scenes { get; }
+    public TemplateRegistry Templates { get; }
+
+    /// <summary>The pointer's routing to objects: what it is over, pressed or dragging.</summary>
+    public PointerRouter Pointer => _pointer;
+
+    /// <summary>The font family texts use unless they are given another. Set once at start-up.</summary>
+    public FontFamily? Fonts { get; set; }
+
+    /// <summary>The last frame's draw commands (the buffer is reused every frame).</summary>
+    public DrawList DrawList { get; } = new();
+
+    /// <summary>How the canvas sits in the window this frame.</summary>
+    public Letterbox Letterbox { get; private set; }
+
+    /// <summary>True while a frame runs; scene loads asked for meanwhile wait for its end.</summary>
+    public bool IsInFrame { get; private set; }
+
+    /// <summary>Runs one frame that lasted <paramref name="unscaledDelta"/> seconds of real time.</summary>
+    public void RunFrame(float unscaledDelta)
+    {
+        if (IsInFrame) throw new InvalidOperationException("RunFrame was called from inside a frame");
+        IsInFrame = true;
+        try
+        {
+            Time.BeginFrame(unscaledDelta);
+            ReadInput();
+            RunFixedTicks();
+            World.RunUpdate();
+            Tweens.Update(Time.DeltaTime, Time.UnscaledDeltaTime);
+            Coroutines.Update();
+            World.RunLateUpdate();
+            World.FlushDestroyed();
+            Scenes.PerformPendingLoad();
+            LayoutRebuilder.RebuildIfDirty(World);
+            _drawListBuilder.Build(World, DrawList);
+        }
+        finally
+        {
+            IsInFrame = false;
+        }
+        Backend.Present(DrawList, Letterbox);
+    }
+
+    /// <summary>Hands a texture to the backend the first time it is used.</summary>
+    public void EnsureTextureLoaded(Texture texture)
+    {
+        if (_loadedTextures.Add(texture)) Backend.LoadTexture(texture);
+    }
+
+    /// <summary>Lets the backend free a texture no longer drawn; it is loaded again if used later.</summary>
+    public void UnloadTexture(Texture texture)
+    {
+        if (_loadedTextures.Remove(texture)) Backend.UnloadTexture(texture);
+    }
+
+    /// <summary>Lays out every canvas now if anything changed, as the frame does before drawing.</summary>
+    public void RebuildLayout() => LayoutRebuilder.RebuildIfDirty(World);
+
+    private void ReadInput()
+    {
+        _rawInput.ClearFrame();
+        Backend.PollInput(_rawInput);
+        Letterbox = Letterbox.ForWindow(Backend.WindowSize);
+        Input.BeginFrame(_rawInput, Letterbox);
+        // Pointer handlers see the layout of the last drawn frame, as the player did.
+        _pointer.Process();
+    }
+
+    private void RunFixedTicks()
+    {
+        int ticks = _stepper.Advance(Time.DeltaTime, out double tickDuration);
+        for (int i = 0; i < ticks; i++)
+        {
+            Time.EnterFixedStep(tickDuration);
+            try
+            {
+                World.RunFixedUpdate();
+            }
+            finally
+            {
+                Time.ExitFixedStep();
+            }
+        }
+    }
+}

@@ -1,0 +1,41 @@
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.Device;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Preferences;
+
+namespace Brassfinch;
+
+/// <summary>
+/// What the host hands the game at start-up: the file store, the two folders, the stored
+/// preferences, the device, the log, the run's random source and the audio mixer (absent without
+/// sound). The application object keeps it for the whole run.
+/// </summary>
+public sealed class GameServices
+{
+    public GameServices(IFileStore files, GameFolders folders, IPreferences preferences, IDevice device, ILog log, IRandomSource random)
+    {
+        Files = files;
+        Folders = folders;
+        Preferences = preferences;
+        Device = device;
+        Log = log;
+        Random = random;
+    }
+
+    public IFileStore Files { get; }
+    public GameFolders Folders { get; }
+    public IPreferences Preferences { get; }
+    public IDevice Device { get; }
+    public ILog Log { get; }
+    public IRandomSource Random { get; }
+
+    /// <summary>The mixer the sound settings act on; none means the settings are not applied.</summary>
+    public AudioMixer? Mixer { get; init; }
+
+    /// <summary>The language asked for on the command line ("RU" or "EN"); stored like a player's choice.</summary>
+    public string? LanguageOverride { get; init; }
+
+    /// <summary>The frame rate the game asks the host's loop for; set during start-up.</summary>
+    public int TargetFrameRate { get; set; }
+}

@@ -1,0 +1,73 @@
+using Brassfinch.Engine.Images;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+
+namespace Brassfinch;
+
+/// <summary>
+/// The pictures shipped below "Images/" in the data folder, loaded once per path and kept for the
+/// run. A picture that is not there is remembered as nothing and shows nothing.
+/// </summary>
+public sealed class ResourceManager
+{
+    public const string IMAGES_FOLDER = "Images";
+    public const string MISSING_IMAGE_WARNING = "Image is null!";
+
+    // Callers name a picture without its extension ("Photos/Lake"); these are tried in turn.
+    private static readonly string[] _extensions = [".png", ".jpg", ".jpeg"];
+
+    private readonly IFileStore _files;
+    private readonly FileSystem _gameFiles;
+    private readonly ILog _log;
+
+    public ResourceManager(IFileStore files, FileSystem gameFiles, ILog log)
+    {
+        _files = files;
+        _gameFiles = gameFiles;
+        _log = log;
+    }
+
+    /// <summary>Resource path to the picture loaded for it, or null when it was not found.</summary>
+    public Dictionary<string, Texture?> Images { get; } = new(StringComparer.Ordinal);
+
+    /// <summary>The picture "Images/" + <paramref name="path"/>; the same object on every call, nothing when missing.</summary>
+    public Texture? Load(string path)
+    {
+        if (Images.TryGetValue(path, out var known))
+            return known;
+        var image = Find(path);
+        Images[path] = image;
+        return image;
+    }
+
+    private Texture? Find(string path)
+    {
+        var file = Candidates(path).FirstOrDefault(_files.FileExists);
+        if (file is null)
+        {
+            _log.Warning(MISSING_IMAGE_WARNING);
+            _log.Info($"No picture \"{IMAGES_FOLDER}/{path}\" ({string.Join(", ", _extensions)}) in the data folder.");
+            return null;
+        }
+        try
+        {
+            return Texture.Decode(file, _files.ReadAllBytes(file));
+        }
+        catch (InvalidDataException e)
+        {
+            // A damaged picture must not stop the story: it is reported and shown as nothing.
+            _log.Warning(MISSING_IMAGE_WARNING);
+            _log.Error(e.Message);
+            return null;
+        }
+    }
+
+    private IEnumerable<string> Candidates(string path)
+    {
+        var basePath = _gameFiles.GetPath(IMAGES_FOLDER, path);
+        if (Path.HasExtension(path))
+            yield return basePath;
+        foreach (var extension in _extensions)
+            yield return basePath + extension;
+    }
+}

@@ -1,0 +1,95 @@
+using Brassfinch.Engine.Hosting;
+
+namespace Brassfinch.Engine.Tests.Hosting;
+
+public class SceneTests
+{
+    private sealed class LoadsSceneInUpdate : Component
+    {
+        public string? Scene;
+
+        protected override void Update()
+        {
+            if (Scene is null) return;
+            Host.Scenes.LoadScene(Scene);
+            Scene = null;
+        }
+    }
+
+    private static HeadlessHost HostWithScenes(List<string> log)
+    {
+        var host = new HeadlessHost();
+        host.Engine.Scenes.Register("MainMenu", world =>
+        {
+            var canvas = world.CreateObject("Menu");
+            canvas.AddComponent<Engine.Layout.Canvas>();
+            canvas.CreateChild("Button").Record(log, "Menu.Button");
+            canvas.AddComponent<LoadsSceneInUpdate>();
+        });
+        host.Engine.Scenes.Register("Quest", world =>
+        {
+            var chat = world.CreateObject("Chat");
+            chat.AddComponent<Engine.Layout.Canvas>();
+            chat.Record(log, "Chat");
+        });
+        return host;
+    }
+
+    [Fact]
+    public void Loading_a_scene_destroys_the_old_one_completely_before_the_new_one_wakes_and_keeps_marked_objects()
+    {
+        var log = new List<string>();
+        var host = HostWithScenes(log);
+        var app = host.World.CreateObject("GameApplication");
+        app.Record(log, "App");
+        host.World.DontDestroyOnLoad(app);
+        host.Engine.Scenes.LoadScene("MainMenu");
+        host.Step();
+        log.Clear();
+
+        host.Find<LoadsSceneInUpdate>("Menu").Scene = "Quest";
+        host.Step();
+
+        var destroyed = log.IndexOf("Menu.Button:OnDestroy");
+        var awake = log.IndexOf("Chat:Awake");
+        Assert.InRange(destroyed, 0, awake - 1);
+        Assert.Null(host.World.Find("Menu"));
+        Assert.Same(app, host.World.Find("GameApplication"));
+        Assert.False(app.IsDestroyed);
+        Assert.DoesNotContain("App:OnDestroy", log);
+        Assert.Equal("Quest", host.Engine.Scenes.ActiveScene);
+    }
+
+    [Fact]
+    public void A_load_asked_for_during_a_frame_waits_for_the_end_of_that_frame()
+    {
+        var log = new List<string>();
+        var host = HostWithScenes(log);
+        host.Engine.Scenes.LoadScene("MainMenu");
+        host.Step();
+        log.Clear();
+
+        host.Find<LoadsSceneInUpdate>("Menu").Scene = "Quest";
+        host.Step();
+
+        // The menu button still had its Update in the frame of the request.
+        Assert.Equal(["Menu.Button:Update", "Menu.Button:OnDisable", "Menu.Button:OnDestroy", "Chat:Awake", "Chat:OnEnable"], log);
+    }
+
+    [Fact]
+    public void An_unknown_scene_is_refused_naming_the_known_ones()
+    {
+        var host = HostWithScenes([]);
+        var e = Assert.Throws<KeyNotFoundException>(() => host.Engine.Scenes.LoadScene("Credits"));
+        Assert.Contains("MainMenu", e.Message);
+        Assert.Throws<InvalidOperationException>(() => host.Engine.Scenes.Register("Quest", _ => { }));
+    }
+
+    [Fact]
+    public void Only_a_top_level_object_can_be_kept_across_scenes()
+    {
+        var host = new HeadlessHost();
+        var child = host.Canvas().CreateChild("Child");
+        Assert.Throws<InvalidOperationException>(() => host.World.DontDestroyOnLoad(child));
+    }
+}

@@ -1,0 +1,106 @@
+using AssetForge.Art;
+using AssetForge.Core;
+using SkiaSharp;
+using static AssetForge.Core.Pictures;
+
+namespace AssetForge.Families;
+
+/// <summary>Settings, notepad badges, game services and the main menu's light and logo.</summary>
+public static class InterfaceIcons
+{
+    public static IEnumerable<Asset> Assets()
+    {
+        foreach (var (name, usedAs, glyph) in _settings)
+            yield return Png("Settings", $"Settings/{name}", usedAs, "mask, 128² (tinted `EnabledIconColor` or `DisabledIconColor`)",
+                () => Icon.Mask(Style.ICON, glyph));
+
+        yield return Png("Notepad", "Notepad/UnreadIcon", "`NotepadButton.UnreadIcon`, `NotepadGroupWidget.UnreadGroup` (the counter is drawn on it)",
+            "64², ember disc", () => Dot(64, Palette.Ember, 44));
+        yield return Png("Notepad", "Notepad/UnreadMark", "`NotepadEntryWidget.UnreadMark`", "32², ember dot", () => Dot(32, Palette.Ember, 40));
+        yield return Png("Notepad", "Notepad/AttitudeBadge", "`NotepadButton.AttitideBadge`, `NotepadGroupWidget.AttitudeBadge`",
+            "64², rose chip with a heart", () => Icon.Chip(64, Palette.Rose, Glyphs.Heart));
+        yield return Png("Notepad", "Notepad/Groups/default", "`NotepadIconManager.Default` (hidden or unknown group)",
+            $"{Style.PORTRAIT}² rounded square, a question in the dark", () => DefaultPortrait(Style.PORTRAIT));
+
+        yield return Png("Services", "Services/LoginIcon", "`GPGButton.LoginIcon`", "128², cream", () => Icon.Plain(Style.ICON, Glyphs.Login, Palette.Cream));
+        yield return Png("Services", "Services/AchievementsIcon", "`GPGButton.AchievementsIcon`, the achievements button of the menu",
+            "128², cream", () => Icon.Plain(Style.ICON, Glyphs.Trophy, Palette.Cream));
+
+        yield return Png("Menu", "Menu/Light", "`MainMenuAnimation.Light`", "512², a warm lamp glow on transparent, faded in and flickered", () => Light(512));
+        yield return Png("Menu", "Menu/Logo", "`MainMenuAnimation.Logo`", "512², the brass finch in its ring; the title is a label beneath", () => Logo(512));
+    }
+
+    private static readonly (string Name, string UsedAs, Glyph Glyph)[] _settings =
+    [
+        ("MusicIcon", "`SettingsPopup.MusicIcon`", Glyphs.Music),
+        ("SoundIcon", "`SettingsPopup.SoundIcon`", Glyphs.Sound),
+        ("NotificationIsOn", "`SettingsPopup.NotificationIsOn`", Glyphs.Bell),
+        ("NotificationIsGrouped", "`SettingsPopup.NotificationIsGrouped`", Glyphs.BellGrouped),
+    ];
+
+    private static SKBitmap Dot(int size, SKColor colour, float r) => Picture.RenderSquare(size, c =>
+    {
+        using var fill = Paints.Lit(colour, new SKRect(50 - r, 50 - r, 50 + r, 50 + r), 0.2f, 0.15f);
+        c.DrawCircle(50, 50, r, fill);
+    });
+
+    private static SKBitmap DefaultPortrait(int size)
+    {
+        var bitmap = Picture.RenderSquare(size, c =>
+        {
+            using var clip = Shapes.RoundRect(0, 0, 100, 100, Style.CORNER * 100);
+            c.ClipPath(clip, antialias: true);
+            Avatars.Backdrop(c, Palette.Shoal);
+            using (var shape = Paints.Fill(Palette.Alpha(Palette.Night, 0.35f)))
+            {
+                c.DrawCircle(50, 44, 16, shape);
+                c.DrawOval(50, 96, 36, 28, shape);
+            }
+            c.Translate(30, 24);
+            c.Scale(0.4f);
+            Glyphs.Question(c, Palette.Alpha(Palette.Cream, 0.85f));
+        });
+        Picture.Grain(bitmap, "DefaultPortrait");
+        return bitmap;
+    }
+
+    private static SKBitmap Light(int size) => Picture.RenderSquare(size, c =>
+    {
+        using (var wide = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.35f))
+            c.DrawCircle(50, 50, 50, wide);
+        using var core = Paints.Glow(new SKPoint(50, 50), 22, Palette.Honey, 0.6f);
+        c.DrawCircle(50, 50, 22, core);
+    });
+
+    private static SKBitmap Logo(int size) => Picture.RenderSquare(size, c =>
+    {
+        var brass = Palette.Hex("#C9924A");
+        using (var glow = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.25f))
+            c.DrawCircle(50, 50, 50, glow);
+        using (var shadow = Paints.Shadow(2.5f))
+            c.DrawCircle(50, 52, 38, shadow);
+        using (var face = Paints.Lit(Palette.Dusk, new SKRect(12, 12, 88, 88), 0.15f, 0.3f))
+            c.DrawCircle(50, 50, 38, face);
+        using (var ring = Paints.Stroke(brass, 4))
+        {
+            ring.Shader = SKShader.CreateLinearGradient(new SKPoint(16, 14), new SKPoint(84, 86),
+                [Palette.Honey, brass, Palette.Darken(brass, 0.35f)], SKShaderTileMode.Clamp);
+            c.DrawCircle(50, 50, 38, ring);
+        }
+        using (var inner = Paints.Stroke(Palette.Alpha(Palette.Honey, 0.35f), 0.8f))
+            c.DrawCircle(50, 50, 33, inner);
+        c.Save();
+        c.Translate(50, 50);
+        c.Scale(0.56f);
+        c.Translate(-52, -52);
+        using (var bird = Shapes.Svg(BIRD))
+        using (var body = Paints.Linear(Palette.Honey, Palette.Darken(brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
+            c.DrawPath(bird, body);
+        using (var eye = Paints.Fill(Palette.Night))
+            c.DrawCircle(37, 36, 2.6f, eye);
+        c.Restore();
+    });
+
+    private const string BIRD = "M 24,40 C 24,30 32,24 40,24 C 48,24 54,30 56,38 C 66,40 78,36 90,26 C 86,40 80,50 72,56 " +
+                                "C 68,68 56,76 44,76 C 32,76 24,68 24,58 C 24,52 26,46 28,44 L 12,41 L 26,36 Z";
+}

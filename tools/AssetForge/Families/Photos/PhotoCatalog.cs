@@ -1,0 +1,56 @@
+using AssetForge.Core;
+using SkiaSharp;
+using static AssetForge.Core.Pictures;
+
+namespace AssetForge.Families.Photos;
+
+/// <summary>
+/// The photos the story can send ("PHOTO" nodes, notes with a photo, minigame results), by id.
+/// Ids beginning with "Article" are newspaper clippings made once per language.
+/// </summary>
+public static class PhotoCatalog
+{
+    private const string FAMILY = "Photos";
+
+    private static readonly (string Id, string Scene, bool Portrait, Action<SKCanvas, Rng> Draw)[] _photos =
+    [
+        ("Cellar", "the cellar: stone walls, stairs down, jars on a shelf, the door with its ring of symbols", false, Indoors.Cellar),
+        ("ForestNight", "the woods at night: moon, mist, a path and a far light among the pines", false, Wilderness.ForestNight),
+        ("UndertakerYard", "the undertaker's yard: the shed, coffins against the wall, gravestones, a lantern", false, Village.UndertakerYard),
+        ("ForesterHouse", "the forester's log house with lit windows, smoke and a woodpile", false, Wilderness.ForesterHouse),
+        ("WitchHut", "the witch's leaning hut on the hill, violet window, steaming cauldron", false, Wilderness.WitchHut),
+        ("Garage", "a garage with its door half up, light spilling out, a car inside", false, Village.Garage),
+        ("RiverFerry", "the river crossing: a raft ferry with a lantern under the moon", false, Wilderness.RiverFerry),
+        ("VillageStreet", "the village street at night with a street lamp", false, Village.VillageStreet),
+        ("Porch", "Magpie's porch: the lamp, the door, a magpie on the rail", false, Village.Porch),
+        ("CarNight", "a car with its hazard lights on, on the forest road", false, Village.CarNight),
+        ("PhoneScreen", "a phone on the table showing the chat with Magpie", true, Indoors.PhoneScreen),
+        ("Map", "a hand-drawn map: river, houses, forest, a dashed route to a cross", true, Indoors.Map),
+    ];
+
+    private static readonly (string Id, string Scene, IReadOnlyDictionary<string, ArticleText> Text, Action<SKCanvas, Rng> Picture)[] _articles =
+    [
+        ("ArticleMissing", "newspaper clipping: the forester has been missing for a week", ArticleTexts.Missing, Wilderness.ForestNight),
+        ("ArticleLegend", "newspaper clipping: the old tale of the lights on the mill road", ArticleTexts.Legend, Wilderness.WitchHut),
+    ];
+
+    public static readonly string[] Languages = ["RU", "EN"];
+
+    /// <summary>The ids the story may name, with what each shows (articles without their language suffix).</summary>
+    public static IEnumerable<(string Id, string Scene)> Ids =>
+        _photos.Select(p => (p.Id, p.Scene)).Concat(_articles.Select(a => (a.Id, a.Scene + " (\"_RU\" and \"_EN\")")));
+
+    public static IEnumerable<Asset> Assets()
+    {
+        foreach (var (id, scene, portrait, draw) in _photos)
+        {
+            var size = portrait ? $"{PhotoFrame.SHORT} x {PhotoFrame.LONG}" : $"{PhotoFrame.LONG} x {PhotoFrame.SHORT}";
+            yield return Jpg(FAMILY, $"Photos/{id}", $"photo id \"{id}\"", $"{size}; {scene}",
+                _ => portrait ? PhotoFrame.Portrait(id, draw) : PhotoFrame.Landscape(id, draw));
+        }
+        foreach (var (id, scene, text, picture) in _articles)
+            foreach (var lang in Languages)
+                yield return Jpg(FAMILY, $"Photos/{id}_{lang}", $"photo id \"{id}\" in {lang}",
+                    $"{PhotoFrame.SHORT} x {PhotoFrame.LONG}; {scene}", c => Article.Render(text[lang], picture, c.Fonts, $"{id}_{lang}"));
+    }
+}

@@ -1,0 +1,67 @@
+using Brassfinch;
+using Brassfinch.Engine.IO;
+using StoryTool.Checking;
+using StoryTool.Loading;
+
+namespace StoryTool.Commands;
+
+/// <summary>`stats`: how much story there is, per chapter and language, and which features it uses.</summary>
+internal static class StatsCommand
+{
+    private static readonly char[] _wordBreaks = [' ', '\n', '\t'];
+
+    public static int Run(IFileStore files, CommandOptions options, TextWriter output)
+    {
+        var faults = new FaultList();
+        var story = StoryFolder.Load(files, options.DataFolder, faults);
+        foreach (var fault in faults.All)
+            output.WriteLine(fault);
+        if (story is null)
+            return 1;
+
+        var tags = new SortedDictionary<string, int>(StringComparer.Ordinal);
+        var minigames = new SortedSet<string>(StringComparer.Ordinal);
+        var photos = new SortedSet<string>(StringComparer.Ordinal);
+        var notes = new SortedSet<string>(StringComparer.Ordinal);
+        var totals = NodeFacts.LANGUAGES.ToDictionary(l => l, _ => (Phrases: 0, Words: 0));
+        output.WriteLine("chapter                 nodes   RU phrases  RU words   EN phrases  EN words");
+        foreach (var (name, dialogue) in story.Chapters)
+        {
+            var row = $"{name,-22} {dialogue.NodeCount,6}";
+            foreach (var language in NodeFacts.LANGUAGES)
+            {
+                story.Strings.SetCurrentLanguage(language);
+                var phrases = dialogue.Nodes.SelectMany(Texts).ToList();
+                var words = phrases.Sum(p => p.Split(_wordBreaks, StringSplitOptions.RemoveEmptyEntries).Length);
+                totals[language] = (totals[language].Phrases + phrases.Count, totals[language].Words + words);
+                row += $" {phrases.Count,12} {words,9}";
+            }
+            output.WriteLine(row);
+            foreach (var node in dialogue.Nodes)
+            {
+                var tag = node.Tag.RawText.ToUpperInvariant();
+                if (tag.Length == 0)
+                    continue;
+                tags[tag] = tags.GetValueOrDefault(tag) + 1;
+                if (tag.StartsWith(TagWords.MINIGAME_PREFIX, StringComparison.Ordinal))
+                    minigames.Add($"{tag} ({name})");
+                if (tag == TagWords.PHOTO)
+                    photos.Add(node.Extra.RawText);
+                if (tag == TagWords.ADD_NOTE)
+                    notes.Add(node.Extra.RawText);
+            }
+        }
+        output.WriteLine($"{"total",-22} {story.Chapters.Values.Sum(d => d.NodeCount),6}" +
+            string.Concat(NodeFacts.LANGUAGES.Select(l => $" {totals[l].Phrases,12} {totals[l].Words,9}")));
+        output.WriteLine("tags: " + string.Join(", ", tags.Select(t => $"{t.Key} {t.Value}")));
+        output.WriteLine($"minigames ({minigames.Count}): " + string.Join(", ", minigames));
+        output.WriteLine($"photos ({photos.Count}): " + string.Join(", ", photos));
+        output.WriteLine($"notes handed out ({notes.Count} of {story.Notepad.Entries.Count}): " + string.Join(", ", notes));
+        story.Strings.SetCurrentLanguage(StringData.EN_CODE);
+        return 0;
+    }
+
+    // The phrases a node shows: a character's phrases, or the player's two replies.
+    private static IEnumerable<string> Texts(Node node) =>
+        node.IsPlayer ? node.Messages.Take(2).Select(m => m.Text.LocalizedText) : node.Messages.Take(1).SelectMany(m => m.Text.GetPhrases());
+}

@@ -1,0 +1,44 @@
+using Brassfinch.Engine.IO;
+using StoryTool.Commands;
+
+namespace StoryTool;
+
+/// <summary>The author's tool: checks the story's data with the game's own loaders and reports on it.</summary>
+internal static class Program
+{
+    private const string USAGE = """
+        StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
+        StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
+        StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data
+        """;
+
+    public static int Main(string[] args)
+    {
+        if (args.Length == 0)
+        {
+            Console.Error.WriteLine(USAGE);
+            return 2;
+        }
+        var scripts = args[0] == "import" ? args[1..].TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray() : [];
+        var options = CommandOptions.Parse(args[(1 + scripts.Length)..]);
+        if (options is null)
+        {
+            Console.Error.WriteLine(USAGE);
+            return 2;
+        }
+        var files = new RealFileStore();
+        return args[0] switch
+        {
+            "check" => CheckCommand.Run(files, options, Console.Out),
+            "stats" => StatsCommand.Run(files, options, Console.Out),
+            "import" when scripts.Length > 0 => ImportCommand.Run(files, options, scripts, Console.Out),
+            _ => Usage(),
+        };
+    }
+
+    private static int Usage()
+    {
+        Console.Error.WriteLine(USAGE);
+        return 2;
+    }
+}
