@@ -33,6 +33,7 @@ public static class TerminalFront
 
         var gameFiles = new FileSystem(options.DataFolder);
         var saves = new SavesManager(new SaveStorage(files, environment.Log, environment.LocalNow), SavesManager.GetUserSavePath(options.SaveFolder));
+        var subsystems = environment.JoinSubsystems?.Invoke(new TerminalRun(saves, strings, gameFiles)) ?? new TerminalSubsystems();
         if (options.Chapter is { } chapter)
         {
             if (!files.FileExists(gameFiles.GetPath(chapter + ".json")))
@@ -40,7 +41,7 @@ public static class TerminalFront
                 environment.Output.WriteLine($"There is no chapter \"{chapter}\" in \"{options.DataFolder}\".");
                 return 2;
             }
-            saves.StartProgressMonitoring([]).GoToChapter(chapter);
+            saves.StartProgressMonitoring(subsystems.SnapshotChapters()).GoToChapter(chapter);
             saves.StopProgressMonitoring();
         }
 
@@ -55,6 +56,8 @@ public static class TerminalFront
             Saves = saves,
             Log = environment.Log,
             StartChapter = StartChapter(files, options.DataFolder),
+            Listeners = subsystems.Listeners,
+            SnapshotChapters = subsystems.SnapshotChapters,
             // The message speed setting the game keeps (1: fast).
             IsFastMode = options.FastMode || preferences.GetInt(MESSAGES_SPEED_PREFERENCE) == 1,
         };
