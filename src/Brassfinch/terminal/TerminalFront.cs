@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
 
 namespace Brassfinch;
@@ -38,7 +39,7 @@ public static class TerminalFront
         {
             if (!files.FileExists(gameFiles.GetPath(chapter + ".json")))
             {
-                environment.Output.WriteLine($"There is no chapter \"{chapter}\" in \"{options.DataFolder}\".");
+                environment.Log.Error($"There is no chapter \"{chapter}\" in \"{options.DataFolder}\".");
                 return 2;
             }
             saves.StartProgressMonitoring(subsystems.SnapshotChapters()).GoToChapter(chapter);
@@ -108,7 +109,8 @@ public static class TerminalFront
 
             idleFrames = presenter.Count == shown ? idleFrames + 1 : 0;
             shown = presenter.Count;
-            if (idleFrames > MAX_IDLE_FRAMES)
+            // A player may wait as long as the story asks; only autoplay gives up.
+            if (options.AutoplaySeed is not null && idleFrames > MAX_IDLE_FRAMES)
                 return TerminalOutcome.Stopped;
             // Answers only once everything recorded is on screen, as a player sees it.
             if (!driver.GameEventIterator.IsEnd)

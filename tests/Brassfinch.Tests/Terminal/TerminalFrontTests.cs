@@ -97,7 +97,8 @@ public class TerminalFrontTests
         var (status, lines) = Run(Autoplay(chapter: "99_Nowhere"));
 
         Assert.Equal(2, status);
-        Assert.Contains("99_Nowhere", lines[0], StringComparison.Ordinal);
+        Assert.Empty(lines);
+        Assert.Contains(_log.Entries, e => e.Level == Brassfinch.Engine.Logging.LogLevel.Error && e.Message.Contains("99_Nowhere", StringComparison.Ordinal));
     }
 
     [Fact]
