@@ -3,29 +3,48 @@ using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
 
 namespace Brassfinch.Desktop;
 
-/// <summary>Everything the game's start-up is handed once the window is open and the folders are checked.</summary>
+/// <summary>
+/// Everything the game's start-up is handed once the window is open and the folders are checked:
+/// the engine, the folders and files, the fonts, sound, the stored preferences (saved once more
+/// when the window closes), the device, the log, the run's random source, the language asked for
+/// on the command line, and a way to change the window's frame rate.
+/// </summary>
 public sealed record GameStartContext(
     EngineHost Host,
     GameFolders Folders,
     IFileStore Files,
     FontFamily Fonts,
     AudioSystem Audio,
+    IPreferences Preferences,
     IDevice Device,
     ILog Log,
-    string? Language);
+    IRandomSource Random,
+    string? Language,
+    Action<int> SetTargetFrameRate);
 
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
 
-/// <summary>
-/// The one place that says which game runs in the window. Until the game's own start-up exists
-/// this is the demonstration scene; the game replaces it here with its own registration.
-/// </summary>
+/// <summary>The one place that says which game runs in the window.</summary>
 public static class GameStartups
 {
-    public static GameStartup Current { get; } = Demo.DemoScene.Register;
+    public static GameStartup Current { get; } = StartBrassfinch;
+
+    /// <summary>Hands the window's services to the game, which registers its scenes and application object.</summary>
+    private static string StartBrassfinch(GameStartContext context)
+    {
+        var services = new GameServices(context.Files, context.Folders, context.Preferences, context.Device, context.Log, context.Random)
+        {
+            Mixer = context.Audio.Mixer,
+            LanguageOverride = context.Language,
+            SetTargetFrameRate = context.SetTargetFrameRate,
+        };
+        Brassfinch.GameStartup.Register(context.Host, services);
+        return Brassfinch.GameStartup.FIRST_SCENE;
+    }
 }

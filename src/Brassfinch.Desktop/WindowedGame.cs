@@ -4,6 +4,7 @@ using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Raylib;
 using Brassfinch.Engine.Text;
 
@@ -48,9 +49,19 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var host = new EngineHost(backend, log) { Fonts = fonts };
             var device = new SystemDevice(log);
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
-            var context = new GameStartContext(host, folders, files, fonts, audio, device, log, options.Lang);
+            var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
+            var random = new SeededRandom(Environment.TickCount);
+            var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
+                options.Lang, backend.SetTargetFrameRate);
             host.Scenes.LoadScene(startup(context));
-            return RunFrames(host, backend, audio, device);
+            try
+            {
+                return RunFrames(host, backend, audio, device);
+            }
+            finally
+            {
+                preferences.Save();
+            }
         }
     }
 
@@ -87,6 +98,11 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
                 output.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotFile!)}");
                 return GameLauncher.EXIT_OK;
             }
+        }
+        if (options.ScreenshotFile != null)
+        {
+            error.WriteLine($"Brassfinch: the game ended after {frame} of {options.Frames} frames; no screenshot was written");
+            return GameLauncher.EXIT_FAILED;
         }
         return GameLauncher.EXIT_OK;
     }

@@ -38,9 +38,11 @@ en: damn. i got a digit wrong
 ru: слушай неважно кто ты
 ru: пожалуйста не уходи
 ru: я в каком-то подвале и не помню как сюда попала
+ru: у меня никого больше нет на связи
 en: listen it doesn't matter who you are
 en: please don't go
 en: i'm in some kind of cellar and i don't remember getting here
+en: you're the only one who answered
 
 8 Player -> 9 | 10
 ru: Это розыгрыш? | Ты цела? Что случилось?
@@ -78,9 +80,11 @@ en: and then someone behind me...
 ru: телефон 11%
 ru: одна палка сети
 ru: я в заповеднике Верховье. это очень далеко от всего
+ru: пишу коротко. каждая буква — заряд
 en: phone's on 11%
 en: one bar
 en: i'm in the verkhovye reserve. that's very far from everything
+en: i'll keep it short. every letter costs battery
 
 14 Player -> 15 | 16
 ru: Звони в полицию. Сейчас же. | Опиши, что вокруг.
@@ -193,9 +197,11 @@ en: Put the scratched letters together into a name
 ru: матвей
 ru: кто такой матвей?
 ru: и где он теперь...
+ru: у меня мурашки
 en: matvey
 en: who's matvey?
 en: and where is he now...
+en: i've got goosebumps
 
 33 MainNpc -> 34
 ru: так. не думать об этом. не думать
@@ -301,9 +307,11 @@ en: Helga is offline
 ru: я тут
 ru: хельга тебе написала? страшная, да
 ru: она лучшая
+ru: хотя если скажешь ей, что я так сказала, — отрекусь
 en: i'm back
 en: did helga text you? scary, isn't she
 en: she's the best
+en: but if you tell her i said that, i'll deny everything
 
 53 MainNpc ADD_NOTE magpie_brother -> 54
 

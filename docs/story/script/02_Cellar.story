@@ -58,9 +58,11 @@ en: Magpie is listening
 ru: ушёл
 ru: хлопнула дверь, потом мотор
 ru: у меня трясутся руки
+ru: я сижу на ступеньке и не могу встать
 en: he's gone
 en: a door slammed, then an engine
 en: my hands are shaking
+en: i'm sitting on a step and i can't get up
 
 13 Player -> 14 | 14
 ru: Дыши. Ты молодец. | Соберись. Сейчас или никогда.
@@ -93,8 +95,10 @@ en: there it is
 18 MainNpc -> 19
 ru: кодовый. с картинками вместо цифр
 ru: солнце, луна, птица... кто вообще такие делает
+ru: колёсиков четыре
 en: a combination lock. pictures instead of numbers
 en: sun, moon, bird... who even makes these
+en: four dials
 
 19 Player -> 40 | 30
 ru: Пробуй. Подберём вместе. | Сначала напишу Хельге, где ты.
@@ -216,9 +220,11 @@ en: seems quiet
 ru: я наверху
 ru: это домик под старой пожарной вышкой
 ru: никого
+ru: вышка скрипит на ветру, как старая дверь
 en: i'm up
 en: it's the hut under the old fire tower
 en: no one here
+en: the tower creaks in the wind like an old door
 
 48 MainNpc -> 49
 ru: на столе мой рюкзак. выпотрошенный
@@ -248,9 +254,11 @@ en: and a map of the reserve on the wall. i remember where the road is
 ru: всё. выхожу
 ru: снаружи лес. сумерки
 ru: батарея 9%
+ru: мне страшно, незнакомец. но уже не так
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
+en: i'm scared, stranger. but not as much
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

@@ -10,9 +10,11 @@ en: Magpie is online
 ru: лес. сосны. темнеет быстро
 ru: по карте дорога где-то на востоке
 ru: а где восток, я без понятия
+ru: и комары. даже в сентябре комары
 en: forest. pines. it's getting dark fast
 en: the map said the road is somewhere east
 en: no idea where east is
+en: and mosquitoes. mosquitoes even in september
 
 4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
@@ -80,9 +82,11 @@ en: lights
 ru: на востоке огоньки. какой-то двор у дороги
 ru: на севере дом с трубой, дымит. это дом лесника, я там была
 ru: а между мной и огнями — болото
+ru: огни ближе, чем дом
 en: little lights to the east. some yard by the road
 en: to the north a house with a chimney, smoking. that's the forester's house, i've been there
 en: and between me and the lights — a bog
+en: the lights are closer than the house
 
 17 Player -> 18 | 19
 ru: Иди к огням у дороги. | Может, к дому? Там хоть тепло.
@@ -113,8 +117,10 @@ en: Magpie is climbing down the spruce
 23 MainNpc -> 24
 ru: земля. ура
 ru: колени в смоле, душа в пятках
+ru: если что, я не плакала. это смола в глаза попала
 en: ground. hooray
 en: resin on my knees, heart in my mouth
+en: for the record, i wasn't crying. i got resin in my eyes
 
 24 MainNpc -> 25
 ru: о
@@ -215,8 +221,10 @@ en: Guide Magpie across the bog
 40 MainNpc -> 41
 ru: я на той стороне
 ru: мокрая, грязная, живая
+ru: и без одного сапога, если ты туда заходил
 en: i'm on the other side
 en: wet, filthy, alive
+en: and minus one boot, if you went that way
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -255,8 +263,10 @@ en: Helga is offline
 48 MainNpc -> 49
 ru: огни ближе
 ru: забор. за забором... гробы??
+ru: и в доме горит свет
 en: the lights are closer
 en: a fence. behind the fence... coffins??
+en: and there's a light on in the house
 
 49 MainNpc ENDING 04_Undertaker
 ru: ну конечно. куда ещё меня мог вывести лес

@@ -22,7 +22,9 @@ en: look
 
 6 MainNpc -> 7
 ru: в доме свет. кто-то не спит
+ru: в окне мелькает тень. высокая, сутулая
 en: there's a light in the house. someone's awake
+en: a shadow in the window. tall, stooped
 
 7 Player -> 8 | 9
 ru: Постучи. Попроси помощи. | Сначала осмотрись. Тихо.
@@ -169,8 +171,10 @@ en: Come out, whoever you are. Let's have a look at you.
 32 MainNpc -> 33
 ru: это старик. в телогрейке, с фонарём
 ru: смотрит на меня как на неоплаченный заказ
+ru: собака виляет хвостом. предательница
 en: it's an old man. padded jacket, lantern
 en: looking at me like an unpaid order
+en: the dog's wagging its tail. traitor
 
 33 Undertaker -> 34
 ru: Афанасий я. Гробы делаю. Не бойся, живых не обслуживаю.
@@ -234,7 +238,9 @@ en: empty. for now
 
 45 MainNpc -> 46
 ru: меня сейчас стошнит
+ru: нет. не стошнит. не сейчас
 en: i'm going to be sick
+en: no. i won't. not now
 
 46 Undertaker -> 47
 ru: Не стошнит. Некогда.
@@ -279,8 +285,10 @@ en: Find the bricks that will hold her weight
 54 MainNpc -> 55
 ru: я наверху. спрыгиваю
 ru: ай. живая
+ru: коленка в крови, но это уже мелочи
 en: i'm up. jumping down
 en: ow. alive
+en: my knee's bleeding, but that's nothing now
 
 55 MainNpc -> 56
 ru: за стеной голоса. лесник и афанасий

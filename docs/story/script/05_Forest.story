@@ -10,9 +10,11 @@ en: Magpie is online
 ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
+ru: иду по следам афанасия. он сказал — тропа к гордеичу
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
+en: following afanasy's directions. he said this path goes to gordeevich's
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
@@ -47,8 +49,10 @@ en: fine. walking in silence
 9 MainNpc -> 10
 ru: а в сарае у лесника их штук двадцать. в клетках
 ru: теперь понимаешь, за что он меня?
+ru: они бьются о прутья, когда он подходит
 en: and in the forester's shed there were about twenty of them. in cages
 en: now do you get why he did this to me?
+en: they beat against the bars when he comes near
 
 10 Player -> 11 | 12
 ru: Он ими торгует. | Ты увидела слишком много.
@@ -131,8 +135,10 @@ en: "there you are, little bird"
 23 MainNpc -> 25
 ru: голос дальше
 ru: ушёл в другую сторону
+ru: сердце колотится так, что, кажется, он слышит
 en: the voice is further away
 en: he went the other way
+en: my heart's pounding so hard i think he can hear it
 
 25 MainNpc MUSIC alone -> 26
 26 Helga ONLINE true -> 27
@@ -198,8 +204,10 @@ en: Helga is offline
 763 MainNpc -> 764
 ru: впереди дом. с трубой. дымит
 ru: дом лесника
+ru: пахнет дымом и мёдом
 en: a house ahead. chimney. smoke
 en: the forester's house
+en: smells of smoke and honey
 
 764 MainNpc PHOTO ForesterHouse -> 765
 ru: это он

@@ -10,9 +10,17 @@ namespace Brassfinch.Engine.Raylib.Drawing;
 /// </summary>
 internal static class ScreenBatch
 {
+    // Vertices sent between checks of the batch's room; well under the room of one batch.
+    private const int CHUNK = 4096;
+
+    private static uint _texture;
+    private static int _sinceCheck;
+
     public static void Begin(uint textureId, int vertexCount)
     {
-        Rlgl.CheckRenderBatchLimit(vertexCount);
+        _texture = textureId;
+        _sinceCheck = 0;
+        Rlgl.CheckRenderBatchLimit(Math.Min(vertexCount, CHUNK));
         Rlgl.SetTexture(textureId);
         Rlgl.Begin(DrawMode.Quads);
     }
@@ -28,6 +36,13 @@ internal static class ScreenBatch
     /// <summary>A vertex at a window pixel; <paramref name="uv"/> has v down from the texture's top row.</summary>
     public static void Add(Vector2 position, Vector2 uv, in Rgba color)
     {
+        // A long text can hold more quads than one batch: draw what is queued and go on.
+        if (_sinceCheck >= CHUNK && _sinceCheck % 4 == 0)
+        {
+            End();
+            Begin(_texture, CHUNK);
+        }
+        _sinceCheck++;
         Rlgl.Color4ub(color.R, color.G, color.B, color.A);
         Rlgl.TexCoord2f(uv.X, uv.Y);
         Rlgl.Vertex2f(position.X, position.Y);

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Tweens;
+using Brassfinch.Engine.UI;
 
 namespace Brassfinch.Engine.Popups;
 
@@ -20,6 +21,9 @@ public class Popup : Component
     /// <summary>The texts of the popup in template order (a header first, then the body, where there are both).</summary>
     public List<Label> Labels { get; } = [];
 
+    /// <summary>The buttons in template order; a click on one is a press of its index.</summary>
+    public List<Button> Buttons { get; } = [];
+
     /// <summary>The panel that grows in and shrinks out; none: the popup only fades.</summary>
     public Layout.RectTransform? Window { get; set; }
 
@@ -31,6 +35,9 @@ public class Popup : Component
 
     /// <summary>Whether the back key closes this popup while it is up.</summary>
     public bool CloseOnBack { get; set; } = true;
+
+    /// <summary>What the back key does instead of hiding (a popup whose closing must undo something); none: it hides.</summary>
+    public Action? BackAction { get; set; }
 
     public string TemplateName { get; internal set; } = "";
     public PopupManager? Manager { get; internal set; }
@@ -45,6 +52,14 @@ public class Popup : Component
         if (index < 0 || index >= Labels.Count)
             throw new ArgumentOutOfRangeException(nameof(index), index, $"Popup \"{TemplateName}\" has {Labels.Count} labels.");
         Labels[index].Text = text;
+    }
+
+    /// <summary>Adds the next button of the template: its clicks press the button of its index.</summary>
+    public void AddButton(Button button)
+    {
+        var index = Buttons.Count;
+        Buttons.Add(button);
+        button.OnClick.AddListener(() => PressButton(index));
     }
 
     /// <summary>What the button at <paramref name="index"/> does when pressed (replacing what it did).</summary>

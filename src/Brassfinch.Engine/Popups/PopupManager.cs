@@ -79,8 +79,20 @@ public sealed class PopupManager : Component
 
     protected override void Update()
     {
-        if (Current is { State: PopupState.Shown, CloseOnBack: true } current && Input.IsBackReleased)
+        if (Current is not { State: PopupState.Shown, CloseOnBack: true } current || !Input.IsBackReleased)
+            return;
+        if (current.BackAction is { } back)
+            back();
+        else
             current.Hide();
+    }
+
+    // Popups left when the screen goes away end with it, without their notices.
+    protected override void OnDestroy()
+    {
+        _animation?.Kill();
+        _animation = null;
+        _queue.Clear();
     }
 
     private void Appear(Popup popup)

@@ -9,7 +9,7 @@ namespace Brassfinch;
 /// The one application object. It builds the global services in a fixed order when it is created,
 /// keeps them for the whole run (its object survives scene loads) and offers them through static
 /// properties; it applies the sound settings, drives the periodic saving and switches scenes.
-/// Services of other subsystems join start-up through the partial steps below.
+/// The steps that build the catalogues and services of other subsystems are in GameApplication.Services.cs.
 /// </summary>
 public sealed partial class GameApplication : Component
 {
@@ -61,7 +61,7 @@ public sealed partial class GameApplication : Component
             return;
         }
         var services = StartupServices ?? throw new InvalidOperationException($"\"{GameObject.Path}\": the application object was built without the host's services.");
-        services.TargetFrameRate = TARGET_FRAME_RATE;
+        services.RequestFrameRate(TARGET_FRAME_RATE);
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
@@ -137,6 +137,7 @@ public sealed partial class GameApplication : Component
     private static void InitializeUser(GameServices services)
     {
         var storage = new SaveStorage(services.Files, services.Log, () => services.Device.LocalNow);
+        _storage = storage;
         Saves = new SavesManager(storage, SavesManager.GetUserSavePath(services.Folders.SaveFolder));
     }
 
@@ -150,8 +151,7 @@ public sealed partial class GameApplication : Component
     private static void InitializeResourceManager(GameServices services) =>
         ResourceManager = new ResourceManager(services.Files, GameFiles, services.Log);
 
-    // The steps of the services built elsewhere; each is absent until its subsystem provides it,
-    // and each checks what it needs, so start-up goes on without it.
+    // The steps of the catalogues and services (GameApplication.Services.cs).
     partial void InitializeNotepad();
 
     partial void InitializeContent();

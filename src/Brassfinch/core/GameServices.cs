@@ -36,6 +36,15 @@ public sealed class GameServices
     /// <summary>The language asked for on the command line ("RU" or "EN"); stored like a player's choice.</summary>
     public string? LanguageOverride { get; init; }
 
-    /// <summary>The frame rate the game asks the host's loop for; set during start-up.</summary>
-    public int TargetFrameRate { get; set; }
+    /// <summary>How the game asks the host's loop for a frame rate; none: the host keeps its own.</summary>
+    public Action<int>? SetTargetFrameRate { get; init; }
+
+    /// <summary>The frame rate the game asked for last (0 before start-up).</summary>
+    public int TargetFrameRate { get; private set; }
+
+    internal void RequestFrameRate(int framesPerSecond)
+    {
+        TargetFrameRate = framesPerSecond;
+        SetTargetFrameRate?.Invoke(framesPerSecond);
+    }
 }

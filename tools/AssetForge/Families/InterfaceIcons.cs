@@ -92,10 +92,20 @@ public static class InterfaceIcons
         c.Save();
         c.Translate(50, 50);
         c.Scale(0.56f);
-        c.Translate(-52, -52);
+        c.Translate(-52, -46);
+        // The branch it perches on, then the bird with a folded wing.
+        using (var branch = Paints.Stroke(Palette.Darken(brass, 0.25f), 4))
+            c.DrawPath(Shapes.Svg("M 4,86 C 30,80 60,84 96,78 M 70,82 L 84,70"), branch);
+        using (var legs = Paints.Stroke(Palette.Darken(brass, 0.3f), 2.4f))
+        {
+            c.DrawLine(42, 74, 40, 83, legs);
+            c.DrawLine(52, 74, 54, 83, legs);
+        }
         using (var bird = Shapes.Svg(BIRD))
         using (var body = Paints.Linear(Palette.Honey, Palette.Darken(brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
             c.DrawPath(bird, body);
+        using (var wing = Paints.Fill(Palette.Alpha(Palette.Darken(brass, 0.35f), 0.7f)))
+            c.DrawPath(Shapes.Svg("M 40,50 C 50,44 64,44 72,52 C 66,62 54,66 44,62 C 40,58 38,54 40,50 Z"), wing);
         using (var eye = Paints.Fill(Palette.Night))
             c.DrawCircle(37, 36, 2.6f, eye);
         c.Restore();

@@ -88,7 +88,17 @@ public static class Reactions
         Icon.Solid(c, ink, Shapes.Oval(37, 44, 4, 5));
         Icon.Solid(c, ink, Shapes.Oval(63, 44, 4, 5));
         Icon.Stroke(c, ink, "M 42,64 L 60,60", 4);
-        // A hand at the chin.
-        Icon.Solid(c, Palette.Darken(Palette.Honey, 0.12f), "M 30,92 C 30,82 34,76 42,74 L 62,70 C 66,70 67,75 63,77 L 50,80 C 52,86 50,92 46,94 Z");
+        // A hand at the chin, one finger raised to it.
+        var hand = Palette.Amber;
+        var edge = Palette.Darken(Palette.Amber, 0.35f);
+        Icon.Stroke(c, edge, "M 42,76 L 55,69", 9.5f);
+        Icon.Stroke(c, hand, "M 42,76 L 55,69", 6.5f);
+        using (var fist = Shapes.Oval(36, 80, 13, 9.5f))
+        using (var fill = Paints.Fill(hand))
+        using (var rim = Paints.Stroke(edge, 1.5f))
+        {
+            c.DrawPath(fist, fill);
+            c.DrawPath(fist, rim);
+        }
     }
 }

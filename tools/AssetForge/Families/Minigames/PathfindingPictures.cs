@@ -175,17 +175,21 @@ public static class PathfindingPictures
 
     private static SKBitmap Token(Character who)
     {
-        using var face = Avatars.Disc(who, 96);
+        using var face = Avatars.Disc(who, 90);
         return Picture.Render(128, 128, c =>
         {
-            using (var shadow = Paints.Shadow(3))
-                c.DrawCircle(64, 60, 56, shadow);
-            using (var pin = Paints.Fill(Palette.Cream))
+            using var pinShape = Shapes.Circle(64, 54, 49);
+            pinShape.AddPath(Shapes.Polygon(44, 88, 84, 88, 64, 121));
+            using (var shadow = Paints.Shadow(2))
             {
-                c.DrawCircle(64, 56, 54, pin);
-                c.DrawPath(Shapes.Polygon(44, 100, 84, 100, 64, 126), pin);
+                c.Save();
+                c.Translate(0, 2);
+                c.DrawPath(pinShape, shadow);
+                c.Restore();
             }
-            c.DrawBitmap(face, new SKRect(16, 8, 112, 104), new SKPaint { IsAntialias = true });
+            using (var pin = Paints.Fill(Palette.Cream))
+                c.DrawPath(pinShape, pin);
+            c.DrawBitmap(face, 19, 9);
         });
     }
 

@@ -100,8 +100,8 @@ public static class Indoors
             c.DrawRoundRect(screen, 18, 18, glass);
         using (var header = Paints.Fill(Palette.Dusk))
             c.DrawRect(72, 64, 156, 32, header);
-        using (var face = Avatars.Disc(Partners.Magpie, 96))
-            c.DrawBitmap(face, new SKRect(80, 68, 104, 92), new SKPaint { IsAntialias = true });
+        using (var face = SKImage.FromBitmap(Avatars.Disc(Partners.Magpie, 128)))
+            c.DrawImage(face, new SKRect(80, 68, 104, 92), new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
         using (var name = Paints.Stroke(Palette.Alpha(Palette.Cream, 0.7f), 3))
             c.DrawLine(112, 77, 150, 77, name);
         using (var status = Paints.Fill(Palette.Good))

@@ -24,6 +24,9 @@ public static class PhotoCatalog
         ("VillageStreet", "the village street at night with a street lamp", false, Village.VillageStreet),
         ("Porch", "Magpie's porch: the lamp, the door, a magpie on the rail", false, Village.Porch),
         ("CarNight", "a car with its hazard lights on, on the forest road", false, Village.CarNight),
+        ("Ravine", "the ravine's edge at night, a lantern left hanging on a birch", false, Places.Ravine),
+        ("OldMill", "the ruined mill by the stream, its wheel standing, a magpie on the wall", false, Places.OldMill),
+        ("MadmanAttic", "an attic wall of pinned papers joined by red thread, a candle on the desk", false, Places.MadmanAttic),
         ("PhoneScreen", "a phone on the table showing the chat with Magpie", true, Indoors.PhoneScreen),
         ("Map", "a hand-drawn map: river, houses, forest, a dashed route to a cross", true, Indoors.Map),
     ];

@@ -1,0 +1,27 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+
+namespace Brassfinch;
+
+/// <summary>On a button whose press calls <see cref="ToggleLang"/>: switches between Russian and English; its label names the other language.</summary>
+public sealed class LangSwitchButton : Component
+{
+    /// <summary>The button's label; set by the screen that builds the button.</summary>
+    public Label? Text;
+
+    /// <summary>Switches to English from Russian, otherwise to Russian; stored and announced by the string table.</summary>
+    public void ToggleLang()
+    {
+        var strings = GameApplication.Strings;
+        strings.SetCurrentLanguage(strings.GetCurrentLanguage() == StringData.RU_CODE ? StringData.EN_CODE : StringData.RU_CODE);
+        UpdateLabel();
+    }
+
+    protected override void Start() => UpdateLabel();
+
+    private void UpdateLabel()
+    {
+        if (Text is not null)
+            Text.Text = GameApplication.Strings.GetCurrentLanguage() == StringData.RU_CODE ? StringData.EN_CODE : StringData.RU_CODE;
+    }
+}

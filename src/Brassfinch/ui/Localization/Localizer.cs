@@ -1,0 +1,42 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+
+namespace Brassfinch;
+
+/// <summary>A label with a fixed string id that follows every change of language.</summary>
+public sealed class Localizer : Component
+{
+    private Label? _label;
+    private bool _isSubscribed;
+
+    /// <summary>The string id shown; set by the screen that builds the label.</summary>
+    public string ID = "";
+
+    /// <summary>Stores a new id and shows its text at once.</summary>
+    public void SetID(string id)
+    {
+        ID = id;
+        LocalizeText();
+    }
+
+    public void LocalizeText()
+    {
+        if (_label is not null)
+            _label.Text = GameApplication.Strings.GetById(ID);
+    }
+
+    protected override void Awake() => _label = GetComponent<Label>();
+
+    protected override void Start()
+    {
+        GameApplication.Strings.OnLocalizationChanged += LocalizeText;
+        _isSubscribed = true;
+        LocalizeText();
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_isSubscribed)
+            GameApplication.Strings.OnLocalizationChanged -= LocalizeText;
+    }
+}

@@ -1,0 +1,14 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+
+namespace Brassfinch;
+
+/// <summary>Shows the game's version on its label.</summary>
+public sealed class VersionWidget : Component
+{
+    protected override void Awake()
+    {
+        if (GetComponent<Label>() is { } label)
+            label.Text = GameVersion.VERSION_NUMBER;
+    }
+}

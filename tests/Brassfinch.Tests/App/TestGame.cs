@@ -1,0 +1,87 @@
+using System.Runtime.CompilerServices;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Hosting;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Text;
+using Brassfinch.Tests.Support;
+
+namespace Brassfinch.Tests.App;
+
+/// <summary>Tests that boot the game share its static services, so they never run side by side.</summary>
+[CollectionDefinition(NAME, DisableParallelization = true)]
+public sealed class GameCollection
+{
+    public const string NAME = "Game";
+}
+
+/// <summary>
+/// The real game on the headless host: the shipped data files in an in-memory data folder, a save folder,
+/// a stored-preferences double, a device whose language the test sets, and the default mixer.
+/// </summary>
+public sealed class TestGame
+{
+    public const string DATA = "/data";
+    public const string SAVE = "/save";
+
+    private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(RepositoryData(), GameStartup.FONTS_FOLDER)));
+
+    public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null)
+    {
+        Files = new TestFileStore();
+        foreach (var file in Directory.EnumerateFiles(RepositoryData(), "*.json"))
+            Files.Add(Path.Join(DATA, Path.GetFileName(file)), File.ReadAllText(file));
+        Files.Add(Path.Join(DATA, GameApplication.STRINGS_FILE_NAME), strings ?? ShippedStrings());
+        Files.CreateDirectory(SAVE);
+        Device = new FakeDevice { SystemLanguage = deviceLanguage };
+        Host = new HeadlessHost(Log);
+        Host.Engine.Fonts = _fonts.Value;
+        Mixer = withMixer ? AudioMixer.CreateDefault() : null;
+        Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(7))
+        {
+            Mixer = Mixer,
+            LanguageOverride = languageOverride,
+            SetTargetFrameRate = FrameRates.Add,
+        };
+    }
+
+    public TestFileStore Files { get; }
+
+    /// <summary>The frame rates the game asked the host for, in order.</summary>
+    public List<int> FrameRates { get; } = [];
+    public TestPreferences Preferences { get; } = new();
+    public FakeDevice Device { get; }
+    public MemoryLog Log { get; } = new();
+    public AudioMixer? Mixer { get; }
+    public GameServices Services { get; }
+    public HeadlessHost Host { get; }
+    public World World => Host.World;
+
+    /// <summary>Registers the game, opens the main menu and runs its first frame.</summary>
+    public TestGame Boot()
+    {
+        GameStartup.Register(Host.Engine, Services);
+        Host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
+        Host.Step();
+        return this;
+    }
+
+    public void Step(int frames = 1) => Host.Step(frames: frames);
+
+    public void StepFor(float seconds) => Host.StepFor(seconds);
+
+    public float MixerDb(string parameter)
+    {
+        Assert.True(Mixer!.GetFloat(parameter, out var db), $"The mixer has no \"{parameter}\"");
+        return db;
+    }
+
+    public string Text(string id) => GameApplication.Strings.GetById(id);
+
+    public static string ShippedStrings() => File.ReadAllText(Path.Join(RepositoryData(), GameApplication.STRINGS_FILE_NAME));
+
+    public static string RepositoryData([CallerFilePath] string thisFile = "") =>
+        Path.GetFullPath(Path.Join(Path.GetDirectoryName(thisFile), "..", "..", "..", "data"));
+}
