@@ -107,7 +107,7 @@ en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so quickly
 
-17 MainNpc PHOTO CellarDark -> 18
+17 MainNpc PHOTO Cellar -> 18
 ru: вот
 en: here
 
@@ -289,15 +289,17 @@ ru: И если вы имеете к этому отношение, я вас н
 en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
 
-49 Player -> 50 | 51
-ru: Понял. Буду держать в курсе. | Не имею. Но я вас понимаю.
-en: Got it. I'll keep you posted. | I don't. But I understand.
+49 Player DO_NOT_PRINT 1 -> 50 | 51
+ru: Понял. Буду держать в курсе. | (Промолчать)
+en: Got it. I'll keep you posted. | (Say nothing)
 react 0 Helga Like 1
-react 1 Helga Heart 1
+react 1 Helga Thinking 0
 
 51 Helga -> 50
-ru: Хорошо, если так.
-en: Good, if that's true.
+ru: Молчите. Ладно.
+ru: Молчание я тоже умею читать.
+en: Not talking. Fine.
+en: I can read silence too.
 
 50 Helga ONLINE false -> 52
 ru: Хельга не в сети

@@ -1,10 +1,7 @@
 chapter 02_Cellar start 1 prefix c02
 # Footsteps above; the false forester's voice; the padlock through the gap; out into the dusk.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 4
 ru: он ходит
@@ -140,7 +137,19 @@ en: I'm at the police station.
 en: The officer says: "She's a grown woman, she'll turn up."
 en: I wrote down his name.
 
-32 Helga ADD_NOTE helga_police -> 33
+32 Helga ADD_NOTE helga_police -> 60
+
+60 Helga -> 61
+ru: А у них на стенде висит вот это. Неделю висит.
+en: And this has been pinned to their noticeboard. For a week.
+
+61 Helga PHOTO ArticleMissing -> 62
+ru: Вырезка
+en: The clipping
+
+62 Helga -> 33
+ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
+en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
 
 33 Helga -> 34
 ru: Что у неё?

@@ -1,10 +1,7 @@
 chapter 05_Forest start 1 prefix c05
 # Night path to the forester's house; the voice calling "little bird"; Helga at the barrier (KARMA on Helga).
 
-1 MainNpc MUSIC alone -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC alone -> 3
 
 3 MainNpc -> 4
 ru: тропа. узкая
@@ -145,10 +142,16 @@ en: my heart's pounding so hard i think he can hear it
 ru: Хельга в сети
 en: Helga is online
 
-27 Helga -> 28
+27 Helga -> 780
 ru: Я у поворота на заповедник. Шлагбаум и ни души.
-ru: Где она?
 en: I'm at the turn-off for the reserve. A barrier and not a soul.
+
+780 Helga PHOTO CarNight -> 781
+ru: Мул на аварийке
+en: The Mule, hazards on
+
+781 Helga -> 28
+ru: Где она?
 en: Where is she?
 
 28 Player -> 29 | 30

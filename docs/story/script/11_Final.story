@@ -108,15 +108,19 @@ en: That's the Mule! | Careful, check first.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-22 MainNpc -> 24
+22 MainNpc -> 44
 ru: МУЛ!!!
 en: THE MULE!!!
 
-23 MainNpc -> 24
+23 MainNpc -> 44
 ru: проверяю... синий хэтчбек. одна фара
 ru: это мул!!!
 en: checking... blue hatchback. one headlight
 en: it's the mule!!!
+
+44 Helga ONLINE true -> 24
+ru: Хельга в сети
+en: Helga is online
 
 24 Helga -> 25
 ru: Я вижу её. Я её вижу.

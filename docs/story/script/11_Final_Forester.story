@@ -1,10 +1,7 @@
 chapter 11_Final_Forester start 1 prefix c11f
 # Face to face in the clearing by the oak: stalling him, and an old man with a shovel.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 4
 ru: он вышел на поляну

@@ -1,10 +1,7 @@
 chapter 12_Final_Witch start 1 prefix c12
 # A night at Yadviga's: the dam, the flooded ford, twelve cages opened at dawn.
 
-1 MainNpc MUSIC lyrical -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC lyrical -> 3
 
 3 MainNpc -> 4
 ru: остались у ядвиги

@@ -1,10 +1,7 @@
 chapter 13_Final start 1 prefix c13
 # The radio mast over the quarry: the whole district hears; Helga on the forest road (KARMA on Helga).
 
-1 MainNpc MUSIC adventure -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC adventure -> 3
 
 3 MainNpc -> 4
 ru: безумец говорит, его станция добьёт до области, если поднять антенну повыше

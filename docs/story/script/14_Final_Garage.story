@@ -1,10 +1,7 @@
 chapter 14_Final_Garage start 1 prefix c14g
 # The garage at the handover: the old car's alarm sends SOS across the quarry.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 43
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
@@ -14,7 +11,7 @@ en: i'm in the garage. the volga's old and green and covered in dust
 en: the madman says he fitted the alarm himself. "against all living things"
 en: it smells of petrol and dust
 
-43 MainNpc PHOTO GarageCar -> 4
+43 MainNpc PHOTO Garage -> 4
 ru: вот она
 en: here she is
 
