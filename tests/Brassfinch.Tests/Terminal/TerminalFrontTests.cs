@@ -145,9 +145,12 @@ public class TerminalFrontTests
             lines.SkipWhile(l => l != "Type the word:").Take(4));
         Assert.Equal("Progress saved.", lines[^1]);
 
-        // The next run goes on from the saved progress: the password comes next.
+        // The next run shows the last lines said and goes on from the saved progress: the password comes next.
         var (_, resumed) = Run(options, "magpie\n");
-        Assert.Equal(["The password is my name.", "Type the password:", "Solved.", "Magpie: magpie"], resumed.Take(4));
+        var password = resumed.IndexOf("The password is my name.");
+        Assert.Contains("Magpie: CAT", resumed.Take(password));
+        Assert.Equal("The wait is over.", resumed[password - 2]);
+        Assert.Equal(["Type the password:", "Solved.", "Magpie: magpie"], resumed.Skip(password + 1).Take(3));
     }
 
     [Fact]
