@@ -43,6 +43,7 @@ public static class TerminalLaunch
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log).SystemLanguage,
             Cancel = cancel.Token,
+            JoinSubsystems = run => TerminalJoin.Build(run, files, options.SaveFolder, () => DateTime.Now),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Brassfinch.Engine.IO;
@@ -51,10 +52,22 @@ public static class JsonDataLoader
     /// <summary>The exact bytes <see cref="Save{T}"/> writes.</summary>
     public static byte[] ToBytes<T>(T record, bool convertToUnicode = false, bool pretty = true)
     {
-        var json = JsonSerializer.Serialize(record, pretty ? JsonRecordOptions.Pretty : JsonRecordOptions.Compact);
-        if (!convertToUnicode)
-            json = JsonRecordOptions.EscapeNonAscii(json);
-        return Encoding.UTF8.GetBytes(json + "\n");
+        var options = pretty ? JsonRecordOptions.Pretty : JsonRecordOptions.Compact;
+        // Saves are written often and are nearly always plain ASCII: straight to UTF-8 then, without the
+        // detour through a text of twice the size.
+        var buffer = new ArrayBufferWriter<byte>(4096);
+        using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = pretty, Encoder = options.Encoder, NewLine = "\n" }))
+            JsonSerializer.Serialize(writer, record, options);
+        var utf8 = buffer.WrittenSpan;
+        if (!convertToUnicode && utf8.IndexOfAnyExceptInRange((byte)0, (byte)0x7F) >= 0)
+        {
+            var json = JsonRecordOptions.EscapeNonAscii(Encoding.UTF8.GetString(utf8));
+            return Encoding.UTF8.GetBytes(json + "\n");
+        }
+        var bytes = new byte[utf8.Length + 1];
+        utf8.CopyTo(bytes);
+        bytes[^1] = (byte)'\n';
+        return bytes;
     }
 
     private static T? Parse<T>(string path, string text)

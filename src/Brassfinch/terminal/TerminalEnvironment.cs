@@ -22,6 +22,9 @@ public sealed class TerminalEnvironment
     /// <summary>The device's language as an ISO 639-1 code, for the first start.</summary>
     public string SystemLanguage { get; init; } = "en";
 
+    /// <summary>Joins the notepad, the catalogue, the achievements and analytics to the story, once the saves exist.</summary>
+    public Func<TerminalRun, TerminalSubsystems>? JoinSubsystems { get; init; }
+
     /// <summary>Set while the game waits for a typed line (everything is saved then).</summary>
     public ReadingFlag Reading { get; } = new();
 

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
 
 namespace Brassfinch;
@@ -33,14 +34,15 @@ public static class TerminalFront
 
         var gameFiles = new FileSystem(options.DataFolder);
         var saves = new SavesManager(new SaveStorage(files, environment.Log, environment.LocalNow), SavesManager.GetUserSavePath(options.SaveFolder));
+        var subsystems = environment.JoinSubsystems?.Invoke(new TerminalRun(saves, strings, gameFiles)) ?? new TerminalSubsystems();
         if (options.Chapter is { } chapter)
         {
             if (!files.FileExists(gameFiles.GetPath(chapter + ".json")))
             {
-                environment.Output.WriteLine($"There is no chapter \"{chapter}\" in \"{options.DataFolder}\".");
+                environment.Log.Error($"There is no chapter \"{chapter}\" in \"{options.DataFolder}\".");
                 return 2;
             }
-            saves.StartProgressMonitoring([]).GoToChapter(chapter);
+            saves.StartProgressMonitoring(subsystems.SnapshotChapters()).GoToChapter(chapter);
             saves.StopProgressMonitoring();
         }
 
@@ -55,6 +57,8 @@ public static class TerminalFront
             Saves = saves,
             Log = environment.Log,
             StartChapter = StartChapter(files, options.DataFolder),
+            Listeners = subsystems.Listeners,
+            SnapshotChapters = subsystems.SnapshotChapters,
             // The message speed setting the game keeps (1: fast).
             IsFastMode = options.FastMode || preferences.GetInt(MESSAGES_SPEED_PREFERENCE) == 1,
         };
@@ -83,7 +87,7 @@ public static class TerminalFront
         return 0;
     }
 
-    /// <summary>"RESULT: SUCCESS chapter=00_BaseTesting_End node=4 events=57".</summary>
+    /// <summary>"RESULT: SUCCESS chapter=00_BaseTesting2 node=90 events=64".</summary>
     public static string ResultLine(TerminalOutcome outcome, TranscriptPresenter presenter)
     {
         var last = presenter.LastEvent;
@@ -105,7 +109,8 @@ public static class TerminalFront
 
             idleFrames = presenter.Count == shown ? idleFrames + 1 : 0;
             shown = presenter.Count;
-            if (idleFrames > MAX_IDLE_FRAMES)
+            // A player may wait as long as the story asks; only autoplay gives up.
+            if (options.AutoplaySeed is not null && idleFrames > MAX_IDLE_FRAMES)
                 return TerminalOutcome.Stopped;
             // Answers only once everything recorded is on screen, as a player sees it.
             if (!driver.GameEventIterator.IsEnd)

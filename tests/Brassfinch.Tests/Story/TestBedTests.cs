@@ -5,7 +5,7 @@ namespace Brassfinch.Tests.Story;
 /// <summary>The fixture data folder plays, uses every tag word, and has every text it shows in both languages.</summary>
 public class TestBedTests
 {
-    private static readonly string[] _chapters = ["00_BaseTesting", "00_BaseTesting_End"];
+    private static readonly string[] _chapters = ["00_BaseTesting", "00_BaseTesting2"];
 
     private readonly TestFileStore _files = TestBed.Load();
 
@@ -34,7 +34,7 @@ public class TestBedTests
         Assert.Empty(words.Except(tags));
         Assert.Contains(tags, t => t.StartsWith(TagWords.DO_NOT_PRINT, StringComparison.Ordinal) && t != TagWords.DO_NOT_PRINT);
         var extras = Nodes(Strings("EN")).Where(n => n.Tag.RawText.Equals("ENDING", StringComparison.OrdinalIgnoreCase)).Select(n => n.Extra.RawText.ToUpperInvariant());
-        Assert.Superset(new HashSet<string> { "SUCCESS", "FAIL", "KARMA", "00_BASETESTING_END" }, extras.ToHashSet());
+        Assert.Superset(new HashSet<string> { "SUCCESS", "FAIL", "KARMA", "00_BASETESTING2" }, extras.ToHashSet());
     }
 
     [Theory]

@@ -46,9 +46,9 @@ public class TerminalFrontTests
         Assert.Contains("[StartStandingBy] Magpie: Wait for me, I will be back in five seconds. (5 s)", lines);
         Assert.Contains("[EndMinigame] M.CAR(00_BaseTesting_16) (skipped)", lines);
         Assert.Contains("[KeyPoint] node 7", lines);
-        Assert.Contains("[EndChapter] 00_BaseTesting_End", lines);
+        Assert.Contains("[EndChapter] 00_BaseTesting2", lines);
         Assert.Equal("[GameOver] SUCCESS", lines[^2]);
-        Assert.Equal($"RESULT: SUCCESS chapter=00_BaseTesting_End node=4 events={lines.Count - 1}", lines[^1]);
+        Assert.Equal($"RESULT: SUCCESS chapter=00_BaseTesting2 node=90 events={lines.Count - 1}", lines[^1]);
         Assert.All(lines[..^1], l => Assert.StartsWith("[", l, StringComparison.Ordinal));
     }
 
@@ -75,7 +75,7 @@ public class TerminalFrontTests
         var fail = lines.IndexOf("[GameOver] FAIL");
         Assert.True(fail > 0);
         Assert.Equal("[KeyPoint] node 7", lines[fail + 1]);
-        Assert.EndsWith("SUCCESS chapter=00_BaseTesting_End node=4 events=" + (lines.Count - 1), lines[^1], StringComparison.Ordinal);
+        Assert.EndsWith("SUCCESS chapter=00_BaseTesting2 node=90 events=" + (lines.Count - 1), lines[^1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -83,12 +83,12 @@ public class TerminalFrontTests
     {
         var lost = Run(Autoplay(choices: [.. Enumerable.Repeat(1, 30)])).Lines;
         Assert.Equal(21, lost.Count(l => l == "[GameOver] FAIL"));
-        Assert.StartsWith("RESULT: FAIL chapter=00_BaseTesting node=23 ", lost[^1], StringComparison.Ordinal);
+        Assert.StartsWith("RESULT: FAIL chapter=00_BaseTesting node=90 ", lost[^1], StringComparison.Ordinal);
 
-        var wandered = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: [2], chapter: "00_BaseTesting_End")).Lines;
-        Assert.Equal("[BeginChapter] 00_BaseTesting_End", wandered[0]);
-        Assert.Equal("[Message] A voice: A voice fades in the fog.", wandered[^2]);
-        Assert.StartsWith("RESULT: PATH_END chapter=00_BaseTesting_End node=5 ", wandered[^1], StringComparison.Ordinal);
+        var wandered = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: [2, 2], chapter: "00_BaseTesting2")).Lines;
+        Assert.Equal("[BeginChapter] 00_BaseTesting2", wandered[0]);
+        Assert.Equal("[Message] A voice: The voice fades in the fog.", wandered[^2]);
+        Assert.StartsWith("RESULT: PATH_END chapter=00_BaseTesting2 node=7 ", wandered[^1], StringComparison.Ordinal);
     }
 
     [Fact]
@@ -97,7 +97,8 @@ public class TerminalFrontTests
         var (status, lines) = Run(Autoplay(chapter: "99_Nowhere"));
 
         Assert.Equal(2, status);
-        Assert.Contains("99_Nowhere", lines[0], StringComparison.Ordinal);
+        Assert.Empty(lines);
+        Assert.Contains(_log.Entries, e => e.Level == Brassfinch.Engine.Logging.LogLevel.Error && e.Message.Contains("99_Nowhere", StringComparison.Ordinal));
     }
 
     [Fact]
@@ -144,9 +145,12 @@ public class TerminalFrontTests
             lines.SkipWhile(l => l != "Type the word:").Take(4));
         Assert.Equal("Progress saved.", lines[^1]);
 
-        // The next run goes on from the saved progress: the password comes next.
+        // The next run shows the last lines said and goes on from the saved progress: the password comes next.
         var (_, resumed) = Run(options, "magpie\n");
-        Assert.Equal(["The password is my name.", "Type the password:", "Solved.", "Magpie: magpie"], resumed.Take(4));
+        var password = resumed.IndexOf("The password is my name.");
+        Assert.Contains("Magpie: CAT", resumed.Take(password));
+        Assert.Equal("The wait is over.", resumed[password - 2]);
+        Assert.Equal(["Type the password:", "Solved.", "Magpie: magpie"], resumed.Skip(password + 1).Take(3));
     }
 
     [Fact]
