@@ -44,8 +44,10 @@ en: took it. looking
 10 MainNpc -> 11
 ru: ниже пачка писем. деревенские, чужие
 ru: он их собирал. зачем?
+ru: перевязанные бечёвкой, как в старом кино
 en: a bundle of letters underneath. village letters, other people's
 en: he's been collecting them. why?
+en: tied up with string, like in an old film
 
 11 Player -> 12 | 13
 ru: Чтобы знать, кто знал настоящего лесника. | Неважно. Ищи ноутбук или телефон.
@@ -80,8 +82,10 @@ en: interesting
 16 MainNpc -> 17
 ru: теперь ноутбук
 ru: пароль
+ru: старенький ноутбук, весь в наклейках с птицами
 en: now the laptop
 en: password
+en: an old laptop covered in bird stickers
 
 17 Player -> 18 | 19
 ru: Посмотри на удостоверение. Люди ставят имя и год. | Попробуй 12345.
@@ -115,9 +119,11 @@ en: his photos, his work reports, his whole life
 ru: «двенадцать птиц, живыми, до конца месяца»
 ru: «аванс получен. остаток при передаче»
 ru: передача завтра на рассвете. у старого карьера
+ru: мне плохо
 en: "twelve birds, alive, by the end of the month"
 en: "advance received. the rest on handover"
 en: handover's tomorrow at dawn. at the old quarry
+en: i feel sick
 
 23 MainNpc ADD_NOTE forester_buyer -> 24
 
@@ -151,9 +157,11 @@ en: the cages
 ru: клеток больше двадцати. он кормит их с рук
 ru: а рядом баня. на двери амбарный замок
 ru: зачем запирать баню снаружи?
+ru: и оттуда кто-то кашлянул
 en: more than twenty cages. he's feeding them by hand
 en: and next to it a bathhouse. a padlock on the door
 en: why lock a bathhouse from the outside?
+en: and someone coughed in there
 
 31 MainNpc KEY_POINT -> 32
 ru: шаги на крыльце
@@ -212,8 +220,10 @@ en: i hate nettles
 41 MainNpc -> 42
 ru: я у бани
 ru: за дверью кто-то стонет
+ru: тихо, слабо
 en: i'm at the bathhouse
 en: someone's groaning behind the door
+en: quietly, weakly
 
 42 Player -> 43 | 44
 ru: Сломай замок. Камнем. | Спроси, кто там.

@@ -45,8 +45,10 @@ en: following. quietly. scared
 9 MainNpc -> 10
 ru: изба. на сваях. вокруг сушатся травы
 ru: в окне свеча
+ru: на крыше сидит ворона
 en: a hut. on stilts. herbs drying all around it
 en: a candle in the window
+en: there's a crow on the roof
 
 10 MainNpc PHOTO WitchHut -> 11
 ru: вот
@@ -104,8 +106,10 @@ react 1 Magpie Dislike -1
 21 MainNpc -> 23
 ru: сказала: я приехала записать песню латунного вьюрка
 ru: три года об этом мечтала
+ru: и что мне не всё равно, что с ними будет
 en: i told her: i came to record the brassfinch's song
 en: i've dreamed of it for three years
+en: and that i care what happens to them
 
 22 MainNpc -> 23
 ru: сказала: ради матвея
@@ -168,8 +172,10 @@ en: sleeping
 30 MainNpc -> 32
 ru: полынный. горько до слёз
 ru: но голова ясная. и ноги больше не дрожат
+ru: матвей выпил свой и крякнул
 en: the wormwood. so bitter my eyes water
 en: but my head's clear. and my legs have stopped shaking
+en: matvey drank his and grunted
 
 32 Witch -> 33
 ru: Правильно. Горькое на ноги ставит.

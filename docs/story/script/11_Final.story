@@ -33,8 +33,10 @@ en: ok, ditch now
 7 MainNpc -> 8
 ru: батарея 2%
 ru: если я пропаду — это не я пропала, это телефон
+ru: если что, у меня было хорошее настроение
 en: battery 2%
 en: if i disappear — it's not me, it's the phone
+en: just so you know, i was in a good mood
 
 8 Player -> 9 | 10
 ru: Понял. Я никуда не денусь. | Тогда пиши только по делу.
@@ -85,8 +87,10 @@ en: crawled away. into bushes. nettles. nettles again
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
 ru: не заметил
+ru: я досчитала до ста двадцати
 en: he drove past. slowly. sweeping the bushes with his lights
 en: didn't see me
+en: i counted to a hundred and twenty
 
 18 MainNpc -> 19
 ru: поехал к карьеру. за птицами
@@ -177,8 +181,10 @@ en: We'll wait here. At a distance.
 32 MainNpc -> 33
 ru: хельга дала мне зарядку
 ru: 3%. 4%. жизнь налаживается
+ru: хельга смотрит на меня, как на пациентку
 en: helga gave me a charger
 en: 3%. 4%. life is looking up
+en: helga's looking at me like i'm her patient
 
 33 Player -> 34 | 35
 ru: Как ты себя чувствуешь? | Теперь можно и поспать.

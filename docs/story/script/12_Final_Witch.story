@@ -50,8 +50,10 @@ en: He'll take the birds to the quarry at dawn. There's only one road — across
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
+ru: она улыбается. зубы у неё все на месте
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will get stuck. And the birds must be let out while he's stuck.
+en: she's smiling. she's got all her teeth
 
 13 MainNpc -> 14
 ru: это же план!
@@ -212,8 +214,10 @@ en: It's me, Gordeev. Forest warden. And this rifle's mine. Service issue.
 41 MainNpc -> 42
 ru: матвей гордеевич проснулся!! с ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
+ru: я никогда не видела, чтобы человек так быстро сдавался
 en: matvey gordeevich woke up!! with a rifle!!
 en: the "forester" sat down right in the water and put his hands up
+en: i've never seen anyone give up so fast
 
 42 Helga ONLINE true -> 43
 ru: Хельга в сети
