@@ -42,10 +42,8 @@ en: "names aren't call signs. but copy that"
 9 Madman -> 10
 ru: Карьер-семь, я Карьер-семь. Заходи, Сорока.
 ru: Ноги вытирай, тут приборы.
-ru: голос сиплый, как из старого приёмника
 en: Quarry Seven, this is Quarry Seven. Come in, Magpie.
 en: Wipe your feet, there's equipment in here.
-en: a hoarse voice, like an old wireless
 
 10 MainNpc ADD_NOTE madman_radio -> 11
 
@@ -98,10 +96,8 @@ en: maybe he's not so mad after all
 19 Madman -> 20
 ru: В гараже «Волга». Аккумулятор живой, сигнализация тоже.
 ru: Тронешь — завоет на весь лес.
-ru: он похлопал её по капоту, как лошадь
 en: There's an old Volga in the garage. Battery's alive, and so's the alarm.
 en: Touch it and it'll howl across the whole forest.
-en: he patted its bonnet like a horse
 
 20 MainNpc ADD_NOTE madman_car -> 21
 
