@@ -16,7 +16,7 @@ en: the map said the road is somewhere east
 en: no idea where east is
 en: and mosquitoes. mosquitoes even in september
 
-4 MainNpc PHOTO ForestNight -> 5
+4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
 en: look
 
