@@ -57,6 +57,8 @@ internal static class ImportCommand
             output.WriteLine(e.Message);
             return 1;
         }
+        // Chapters in name order, each in script order: the file is the same whatever was imported first.
+        reactions.ReactionEntries = [.. reactions.ReactionEntries.OrderBy(r => r.ChapterName, StringComparer.Ordinal)];
         StringsFileWriter.Write(files, stringsPath, table);
         JsonDataLoader.Save(files, reactionsPath, reactions, convertToUnicode: true);
         return 0;
