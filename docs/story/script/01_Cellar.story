@@ -70,9 +70,11 @@ en: i think it's blood
 ru: последнее что помню — фоткала сарай за домом лесника
 ru: там клетки. много клеток с птицами
 ru: а потом сзади кто-то...
+ru: меня зовут вера, если что. но все зовут сорокой
 en: last thing i remember i was taking pictures of the shed behind the forester's house
 en: there were cages. lots of cages with birds in them
 en: and then someone behind me...
+en: my name's vera, by the way. but everyone calls me magpie
 
 12 MainNpc ADD_NOTE magpie_phone -> 13
 
@@ -107,7 +109,7 @@ en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so quickly
 
-17 MainNpc PHOTO Cellar -> 18
+17 MainNpc PHOTO CellarDark -> 18
 ru: вот
 en: here
 
@@ -115,9 +117,11 @@ en: here
 ru: погреб. бетонный
 ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
+ru: ступенек девять. я посчитала
 en: a cellar. concrete
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
+en: nine steps. i counted
 
 19 Player -> 20 | 21
 ru: Есть что-нибудь, чем вскрыть? | Покричи. Вдруг кто-то рядом.
@@ -147,9 +151,11 @@ en: the shelves
 ru: огурцы 2019 года
 ru: варенье с плесенью
 ru: и банка, на крышке которой что-то нацарапано
+ru: и картошка. проросшая. похожа на осьминогов
 en: pickles from 2019
 en: jam with mould on it
 en: and a jar with something scratched on the lid
+en: and potatoes. sprouting. they look like octopuses
 
 25 MainNpc -> 26
 ru: извини. я считаю банки. это помогает
@@ -185,9 +191,11 @@ en: fine, the lid
 ru: буквы выцарапаны гвоздём, вразнобой
 ru: как будто кто-то сидел тут до меня и писал своё имя
 ru: помоги собрать, у меня голова не варит
+ru: шесть букв, по-моему
 en: letters scratched with a nail, all jumbled
 en: like someone sat here before me and wrote their name
 en: help me put it together, my head's not working
+en: six letters, i think
 
 31 MainNpc M.WORD MATVEY -> 32
 ru: Собери имя из нацарапанных букв
@@ -223,7 +231,9 @@ react 1 Magpie Thinking -1
 
 36 MainNpc -> 38
 ru: отправила ей твой номер и всё что знаю
+ru: она прочитала. пишет
 en: sent her your number and everything i know
+en: she's read it. she's typing
 
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
@@ -320,8 +330,10 @@ en: but if you tell her i said that, i'll deny everything
 54 MainNpc -> 55
 ru: кстати, тимур — мой брат. он бы уже ехал сюда
 ru: но он в армии. так что ты вместо него, незнакомец
+ru: он бы сказал, что я сама виновата. и был бы прав
 en: by the way, timur's my brother. he'd already be on his way
 en: but he's in the army. so you're standing in for him, stranger
+en: he'd say it's my own fault. and he'd be right
 
 55 Player -> 56 | 57
 ru: Справлюсь. | Я не герой. Но я здесь.

@@ -18,8 +18,10 @@ en: Don't be scared. Sit tight and think about what you did.
 5 MainNpc -> 6
 ru: это он
 ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
+ru: он ещё спрашивал, не боюсь ли я одна в лесу
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
+en: he even asked if i wasn't scared alone in the forest
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -81,9 +83,11 @@ en: couldn't curse in front of my supervisor, so
 ru: так. думать
 ru: люк из досок. между досками щель
 ru: я могу просунуть руку и нащупать замок
+ru: доски старые, пахнут сыростью
 en: right. think
 en: the hatch is planks. there's a gap between them
 en: i can get my hand through and feel the padlock
+en: the planks are old, they smell damp
 
 17 MainNpc PHOTO CellarLock -> 18
 ru: вот он
@@ -187,9 +191,11 @@ en: Helga is offline
 ru: ладно. рука в щели
 ru: пальцы нащупали колёсики
 ru: подсказывай
+ru: холодные. железные
 en: ok. hand's in the gap
 en: my fingers found the dials
 en: talk me through it
+en: cold. iron
 
 41 MainNpc M.CELLAR_LOCK -> 42
 ru: Подбери код замка на ощупь
@@ -212,8 +218,10 @@ react 1 Magpie Dislike -1
 44 MainNpc -> 46
 ru: слушаю
 ru: ветер. сова где-то. больше никого
+ru: и где-то очень далеко — мотор
 en: listening
 en: wind. an owl somewhere. no one else
+en: and somewhere very far away — an engine
 
 45 MainNpc -> 46
 ru: бегу— ай
@@ -239,9 +247,11 @@ en: the tower creaks in the wind like an old door
 ru: на столе мой рюкзак. выпотрошенный
 ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
+ru: и зарядку. ЗАРЯДКУ ЗАБРАЛ
 en: my backpack's on the table. gutted
 en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
+en: and the charger. HE TOOK THE CHARGER
 
 49 Player -> 50 | 51
 ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.

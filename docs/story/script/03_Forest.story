@@ -16,7 +16,7 @@ en: the map said the road is somewhere east
 en: no idea where east is
 en: and mosquitoes. mosquitoes even in september
 
-4 MainNpc PHOTO ForestNight -> 5
+4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
 en: look
 
@@ -37,14 +37,18 @@ en: but climbing up — that's an idea
 7 MainNpc -> 8
 ru: на сосну? у сосен ветки начинаются на высоте жирафа
 ru: хотя вон ель. на ель можно
+ru: снизу она кажется бесконечной
 en: up a pine? pine branches start at giraffe height
 en: there's a spruce though. a spruce i can do
+en: from below it looks endless
 
 8 MainNpc ADD_NOTE magpie_ornithology -> 9
 
 9 MainNpc -> 10
 ru: ладно. ель. лезу
+ru: если упаду — сам виноват
 en: ok. spruce. climbing
+en: if i fall, it's your fault
 
 10 Player -> 11 | 12
 ru: Осторожно. По одной ветке. | Быстрее, пока светло.
@@ -66,7 +70,9 @@ en: ow. resin
 
 13 MainNpc -> 14
 ru: ещё чуть-чуть
+ru: ветер качает верхушку. меня вместе с ней
 en: almost there
+en: the wind's swaying the top. and me with it
 
 14 MainNpc -> 15
 ru: я наверху!!
@@ -165,8 +171,10 @@ en: hardly anyone round here has ever seen them, and i have
 31 MainNpc -> 32
 ru: так. болото
 ru: тропы нет. кочки, а между ними чёрная вода
+ru: и пахнет как в аптеке у бабушки. багульник
 en: right. the bog
 en: no path. tussocks, and black water between them
+en: and it smells like my granny's medicine cabinet. wild rosemary
 
 32 MainNpc KEY_POINT -> 33
 ru: если провалюсь, меня тут никто не найдёт
@@ -211,12 +219,28 @@ en: the water's up to my waist
 34 MainNpc -> 39
 ru: осока. кочки. ладно
 ru: веди меня
+ru: ступаю только туда, где осока
 en: sedge. tussocks. ok
 en: guide me
+en: only stepping where the sedge is
 
-39 MainNpc M.PATHFINDING -> 40
-ru: Проведи Сороку через болото
-en: Guide Magpie across the bog
+39 Player -> 50 | 51
+ru: Левее, там осока гуще. | Прямо, по самым большим кочкам.
+en: Bear left, the sedge is thicker there. | Straight on, across the biggest tussocks.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+50 MainNpc -> 40
+ru: левее. кочка. ещё кочка
+ru: осока режет руки, но держит
+en: left. tussock. another tussock
+en: the sedge cuts my hands, but it holds
+
+51 MainNpc -> 40
+ru: прямо. кочка качается, как лодка
+ru: прыгаю. прыгаю. не смотрю вниз
+en: straight on. the tussock's rocking like a boat
+en: jumping. jumping. not looking down
 
 40 MainNpc -> 41
 ru: я на той стороне

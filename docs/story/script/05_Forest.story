@@ -7,7 +7,7 @@ chapter 05_Forest start 1 prefix c05
 ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
-ru: иду по следам афанасия. он сказал — тропа к гордеичу
+ru: иду, как сказал афанасий. эта тропа — к гордеичу
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
@@ -17,9 +17,11 @@ en: following afanasy's directions. he said this path goes to gordeevich's
 ru: знаешь, что смешно
 ru: я приехала сюда ради одной птицы
 ru: латунный вьюрок. медная грудка, поёт на рассвете. их почти не осталось
+ru: я хотела стать первой, кто запишет её песню на рассвете
 en: you know what's funny
 en: i came out here for one bird
 en: the brassfinch. brass-coloured breast, sings at dawn. there are hardly any left
+en: i wanted to be the first to record its dawn song
 
 5 MainNpc ADD_NOTE magpie_brassfinch -> 6
 
@@ -80,8 +82,10 @@ en: Yoo-hoo! Come on out, you'll freeze!
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
+ru: я присела за куст. не дышу
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
+en: i've crouched behind a bush. not breathing
 
 17 VoiceForester -> 18
 ru: Я тебе чаю налью! С мёдом!
@@ -219,8 +223,10 @@ en: that's it
 765 MainNpc -> 766
 ru: у крыльца машина. капот, наверное, ещё тёплый
 ru: он вернулся раньше меня
+ru: а в сарае за домом горит свет
 en: there's a car by the porch. bonnet's probably still warm
 en: he got back before me
+en: and there's a light on in the shed behind the house
 
 766 Player -> 767 | 768
 ru: Обойди дом. Найди сарай с клетками. | Уходи от дома подальше.
@@ -242,9 +248,11 @@ en: fine. i'll go round the edge
 ru: стоп
 ru: дверь открылась
 ru: на крыльце человек с фонарём. машет мне
+ru: он меня видит
 en: wait
 en: the door's opened
 en: a man on the porch with a lantern. waving at me
+en: he can see me
 
 770 MainNpc ENDING 06_Forester
 ru: «заходи, птичка, не стой на холоде»

@@ -33,8 +33,10 @@ en: ok, ditch now
 7 MainNpc -> 8
 ru: батарея 2%
 ru: если я пропаду — это не я пропала, это телефон
+ru: если что, у меня было хорошее настроение
 en: battery 2%
 en: if i disappear — it's not me, it's the phone
+en: just so you know, i was in a good mood
 
 8 Player -> 9 | 10
 ru: Понял. Я никуда не денусь. | Тогда пиши только по делу.
@@ -85,8 +87,10 @@ en: crawled away. into bushes. nettles. nettles again
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
 ru: не заметил
+ru: я досчитала до ста двадцати
 en: he drove past. slowly. sweeping the bushes with his lights
 en: didn't see me
+en: i counted to a hundred and twenty
 
 18 MainNpc -> 19
 ru: поехал к карьеру. за птицами
@@ -108,30 +112,46 @@ en: That's the Mule! | Careful, check first.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-22 MainNpc -> 44
+22 MainNpc -> 45
 ru: МУЛ!!!
 en: THE MULE!!!
 
-23 MainNpc -> 44
+23 MainNpc -> 45
 ru: проверяю... синий хэтчбек. одна фара
 ru: это мул!!!
 en: checking... blue hatchback. one headlight
 en: it's the mule!!!
 
-44 Helga ONLINE true -> 24
+45 Helga ONLINE true -> 46
 ru: Хельга в сети
 en: Helga is online
 
+46 Helga -> 47
+ru: Дальше не проеду, дорогу размыло. Вижу тебя через карьер.
+ru: Иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+en: I can't drive any further, the road's washed out. I can see you across the quarry.
+en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
+
+47 MainNpc -> 48
+ru: между нами карьер. тропинки, осыпи, ручей
+ru: помоги нам встретиться, незнакомец
+en: the quarry's between us. paths, screes, a stream
+en: help us find each other, stranger
+
+48 MainNpc M.PATHFINDING -> 24
+ru: Проведи Сороку и Хельгу навстречу друг другу
+en: Guide Magpie and Helga towards each other
+
 24 Helga -> 25
-ru: Я вижу её. Я её вижу.
-en: I can see her. I can see her.
+ru: Вот она. Вот она, живая.
+en: There she is. There she is, alive.
 
 25 MainNpc -> 26
-ru: хельга выскочила из машины, не заглушив мотор
+ru: последние метры хельга бежала
 ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
-en: helga jumped out without turning off the engine
+en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
 en: and swearing at me in birds. my words!
@@ -161,10 +181,10 @@ en: Done. We're in.
 en: Turns out you can give orders. I like that.
 
 30 MainNpc -> 31
-ru: сижу в муле. тут печка и пахнет хельгиным кофе
+ru: мы дошли до мула. сижу внутри, тут печка и пахнет хельгиным кофе
 ru: я дома. почти
 ru: хельга держит меня за руку и не отпускает
-en: sitting in the mule. the heater's on and it smells of helga's coffee
+en: we walked back to the mule. i'm inside, the heater's on and it smells of helga's coffee
 en: i'm home. almost
 en: helga's holding my hand and won't let go
 
@@ -177,8 +197,10 @@ en: We'll wait here. At a distance.
 32 MainNpc -> 33
 ru: хельга дала мне зарядку
 ru: 3%. 4%. жизнь налаживается
+ru: хельга смотрит на меня, как на пациентку
 en: helga gave me a charger
 en: 3%. 4%. life is looking up
+en: helga's looking at me like i'm her patient
 
 33 Player -> 34 | 35
 ru: Как ты себя чувствуешь? | Теперь можно и поспать.

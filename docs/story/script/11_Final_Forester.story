@@ -60,8 +60,10 @@ react 1 Magpie Like 1
 12 MainNpc -> 14
 ru: сказала: фотки клеток уже у подруги. и у полиции
 ru: он остановился
+ru: и руки у него опустились
 en: told him: the photos of the cages are with my friend. and the police
 en: he stopped
+en: and his hands dropped
 
 13 MainNpc -> 14
 ru: обхожу дуб. он за мной
@@ -144,8 +146,10 @@ en: shining it right in his eyes
 27 MainNpc -> 28
 ru: он ослеп на секунду. собака вцепилась ему в рукав
 ru: афанасий огрел его лопатой. плашмя
+ru: и выругался. птицами. ха
 en: he's blinded for a second. the dog's got his sleeve
 en: afanasy whacked him with the shovel. the flat side
+en: and swore. in birds. ha
 
 28 Undertaker -> 29
 ru: Плашмя — это для живых. Ребром — для другого случая.

@@ -57,9 +57,11 @@ en: The car will get stuck. And the birds must be let out while he's stuck.
 ru: это же план!
 ru: ядвига, ты гений
 ru: у меня руки чешутся
+ru: она улыбается. зубы у неё все на месте
 en: that's a plan!
 en: yadviga, you're a genius
 en: my hands are itching to do it
+en: she's smiling. she's got all her teeth
 
 14 Witch -> 15
 ru: Я ведьма. Это лучше.
@@ -212,8 +214,10 @@ en: It's me, Gordeev. Forest warden. And this rifle's mine. Service issue.
 41 MainNpc -> 42
 ru: матвей гордеевич проснулся!! с ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
+ru: я никогда не видела, чтобы человек так быстро сдавался
 en: matvey gordeevich woke up!! with a rifle!!
 en: the "forester" sat down right in the water and put his hands up
+en: i've never seen anyone give up so fast
 
 42 Helga ONLINE true -> 43
 ru: Хельга в сети

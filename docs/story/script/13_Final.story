@@ -94,8 +94,10 @@ en: and so can he. he listens to the air
 18 MainNpc -> 19
 ru: фары на дороге. много фар
 ru: и одна машина его. разворачивается. уезжает!
+ru: он понял, что его слышали все
 en: headlights on the road. lots of them
 en: and one car is his. turning round. he's leaving!
+en: he's realised everyone heard
 
 19 Player -> 20 | 20
 ru: По лесной дороге? Там же Хельга! | Пусть едет. Главное, ты цела.
@@ -207,7 +209,9 @@ en: You're a good bird, Magpie. Keep the call sign.
 
 787 MainNpc -> 788
 ru: небо светлеет
+ru: внизу безумец считает машины. двадцать семь
 en: the sky's getting lighter
+en: down below the madman's counting cars. twenty-seven
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

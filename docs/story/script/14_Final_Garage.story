@@ -41,9 +41,11 @@ en: the police come at dawn. the handover's at dawn. they won't make it
 ru: план такой: приедут оба — я включаю сигнализацию
 ru: вой на весь карьер. покупатель решит, что это засада, и смоется
 ru: а клетки останутся
+ru: если что-то пойдёт не так — я в машине. она железная
 en: here's the plan: when they're both here, i set off the alarm
 en: a howl across the whole quarry. the buyer thinks it's an ambush and bolts
 en: and the cages stay behind
+en: if anything goes wrong, i'm in the car. it's made of iron
 
 9 Madman -> 10
 ru: Хороший план. Глупый, но хороший.
@@ -133,7 +135,9 @@ en: You're in for it now.
 
 24 MainNpc -> 25
 ru: он идёт к гаражу
+ru: медленно. как будто у него всё время мира
 en: he's coming for the garage
+en: slowly. like he's got all the time in the world
 
 25 Player -> 26 | 27
 ru: Запрись в машине! | Беги через задний выход!
@@ -220,8 +224,10 @@ en: Helga is offline
 40 MainNpc -> 41
 ru: выключила сигналку. в ушах звенит
 ru: открываю клетки. одну за другой
+ru: птицы притихли и смотрят на меня
 en: turned the alarm off. my ears are ringing
 en: opening the cages. one after another
+en: the birds have gone quiet and they're watching me
 
 41 MainNpc -> 42
 ru: они улетают
