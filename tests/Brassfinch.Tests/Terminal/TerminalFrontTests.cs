@@ -17,6 +17,7 @@ public class TerminalFrontTests
             Output = output,
             Log = _log,
             Clock = new ManualTerminalClock(),
+            Random = new Brassfinch.Engine.Device.SeededRandom(7),
             LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
         });
         return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
@@ -147,6 +148,23 @@ public class TerminalFrontTests
         // The next run goes on from the saved progress: the password comes next.
         var (_, resumed) = Run(options, "magpie\n");
         Assert.Equal(["The password is my name.", "Type the password:", "Solved.", "Magpie: magpie"], resumed.Take(4));
+    }
+
+    [Fact]
+    public void TheWordPuzzleInTheTextFrontShowsItsTilesOnceWithEveryLetterOfTheAnswer()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "1\n\ny\nDOG\ncat\n");
+
+        var letters = Assert.Single(lines, l => l.StartsWith("Letters: ", StringComparison.Ordinal));
+        Assert.Equal("Type the word:", lines[lines.IndexOf(letters) + 1]);
+        // As many tiles as the window lays out (Minigames/Word.json), the answer's letters among them.
+        var tiles = letters["Letters: ".Length..].Split(' ');
+        Assert.Equal(10, tiles.Length);
+        Assert.All(tiles, t => Assert.Matches("^[A-Z]$", t));
+        foreach (var letter in "CAT")
+            Assert.Contains(letter.ToString(), tiles);
     }
 
     [Fact]
