@@ -135,7 +135,9 @@ public class TerminalFrontTests
 
         var (_, lines) = Run(options, "3\n1\n\ny\nDOG\ncat\n");
 
-        Assert.Equal("Magpie: Magpie joins the chat.", lines[0]);
+        // Online badges and waiting clocks are not anyone's words: shown without a speaker.
+        Assert.Equal("[Magpie joins the chat.]", lines[0]);
+        Assert.Contains("[Wait for me, I will be back in five seconds.]", lines);
         Assert.Equal(["1. Glad to meet you both.", "2. (say nothing)", "Your reply (1 or 2):", "Your reply (1 or 2):", "You: Glad to meet you both."],
             lines.SkipWhile(l => !l.StartsWith("1.", StringComparison.Ordinal)).Take(5));
         Assert.Contains("Magpie: [photo: Article_basetesting_EN]", lines);
