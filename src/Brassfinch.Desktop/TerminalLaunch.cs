@@ -56,7 +56,7 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException)
+        catch (Exception e) when (e is InvalidDataException or JsonDataException or MinigameDataException or FileNotFoundException)
         {
             // A broken data file: its message names the file and the place.
             Console.Error.WriteLine(e.Message);

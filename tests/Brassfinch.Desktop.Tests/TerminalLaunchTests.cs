@@ -49,6 +49,8 @@ public class TerminalLaunchTests
             File.WriteAllText(Path.Join(folder, "Strings.json"), "{ \"Strings\": {} }");
             File.WriteAllText(Path.Join(folder, "01_Cellar.json"), "{ \"StartID\": 1, \"Name\": \"01_Cellar\" }");
             Assert.Equal(1, TerminalLaunch.Run(["--autoplay", "1", "--data-dir", folder, "--save-dir", folder]));
+            // A player at the terminal needs the word puzzle's tiles: a folder without them is named, not a crash.
+            Assert.Equal(1, TerminalLaunch.Run(["--text", "--data-dir", folder, "--save-dir", folder]));
         }
         finally
         {

@@ -128,7 +128,8 @@ public sealed class TextLayout
         Lines = placedLines;
     }
 
-    private static (float Horizontal, float Vertical) Factors(TextAlignment alignment) => alignment switch
+    /// <summary>Where an alignment puts a line across its box and a block down it: 0 left/top, 0.5 centre, 1 right/bottom.</summary>
+    internal static (float Horizontal, float Vertical) Factors(TextAlignment alignment) => alignment switch
     {
         TextAlignment.UpperLeft => (0f, 0f),
         TextAlignment.UpperCenter => (0.5f, 0f),

@@ -95,115 +95,16 @@ public sealed class TweenRunner
     }
 
     /// <summary>Plays every tween with this tag, including ones built but never played. Returns how many.</summary>
-    public int PlayByTag(object tag)
-    {
-        var n = 0;
-        _walkDepth++;
-        try
-        {
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var t = _tweens[i];
-                if (!t.IsLiveRoot || !Equals(t.Tag, tag) || t.IsComplete) continue;
-                t.PlayCore();
-                n++;
-            }
-        }
-        finally
-        {
-            EndWalk();
-        }
-        return n;
-    }
+    public int PlayByTag(object tag) => ForEachRoot(t => Equals(t.Tag, tag) && !t.IsComplete, t => t.PlayCore());
 
-    public int PauseByTag(object tag)
-    {
-        var n = 0;
-        _walkDepth++;
-        try
-        {
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var t = _tweens[i];
-                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
-                t.Pause();
-                n++;
-            }
-        }
-        finally
-        {
-            EndWalk();
-        }
-        return n;
-    }
+    public int PauseByTag(object tag) => ForEachRoot(t => Equals(t.Tag, tag), t => t.Pause());
 
-    public int CompleteByTag(object tag, bool withCallbacks = true)
-    {
-        var n = 0;
-        _walkDepth++;
-        try
-        {
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var t = _tweens[i];
-                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
-                t.Complete(withCallbacks);
-                n++;
-            }
-        }
-        finally
-        {
-            EndWalk();
-        }
-        return n;
-    }
+    public int CompleteByTag(object tag, bool withCallbacks = true) =>
+        ForEachRoot(t => Equals(t.Tag, tag), t => t.Complete(withCallbacks));
 
-    public int KillByTag(object tag, bool complete = false)
-    {
-        var n = 0;
-        _walkDepth++;
-        try
-        {
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var t = _tweens[i];
-                if (!t.IsLiveRoot || !Equals(t.Tag, tag)) continue;
-                t.Kill(complete);
-                n++;
-            }
-        }
-        finally
-        {
-            EndWalk();
-        }
-        return n;
-    }
+    public int KillByTag(object tag, bool complete = false) => ForEachRoot(t => Equals(t.Tag, tag), t => t.Kill(complete));
 
-    public int KillAll(bool complete = false)
-    {
-        var n = 0;
-        _walkDepth++;
-        try
-        {
-            var count = _tweens.Count;
-            for (var i = 0; i < count; i++)
-            {
-                var t = _tweens[i];
-                if (!t.IsLiveRoot) continue;
-                t.Kill(complete);
-                n++;
-            }
-        }
-        finally
-        {
-            EndWalk();
-        }
-        return n;
-    }
+    public int KillAll(bool complete = false) => ForEachRoot(_ => true, t => t.Kill(complete));
 
     /// <summary>True when a tween with this tag is alive and not yet complete; with playingOnly, also playing.</summary>
     public bool IsTweening(object tag, bool playingOnly = false)
@@ -222,6 +123,30 @@ public sealed class TweenRunner
     {
         _hasRemovals = true;
         if (_walkDepth == 0) Compact();
+    }
+
+    // Acts on the live top-level tweens that match, known when the walk began (ones an action creates wait
+    // for the next walk); removals an action causes are compacted once the walk is over. Returns how many.
+    private int ForEachRoot(Func<Tween, bool> matches, Action<Tween> act)
+    {
+        var n = 0;
+        _walkDepth++;
+        try
+        {
+            var count = _tweens.Count;
+            for (var i = 0; i < count; i++)
+            {
+                var t = _tweens[i];
+                if (!t.IsLiveRoot || !matches(t)) continue;
+                act(t);
+                n++;
+            }
+        }
+        finally
+        {
+            EndWalk();
+        }
+        return n;
     }
 
     private void EndWalk()

@@ -91,7 +91,7 @@ public sealed partial class InputField
         var lineHeight = TextLayout.Measure(family, "|", settings, float.PositiveInfinity).Y;
         var prefix = Width(family, _text[.._caretPosition], settings);
         var whole = Width(family, _text, settings);
-        var (across, down) = Factors(label.Alignment);
+        var (across, down) = TextLayout.Factors(label.Alignment);
         var x = rect.XMin + (rect.Width - whole) * across + prefix;
         var y = rect.YMax - lineHeight / 2f - (rect.Height - lineHeight) * down;
         var r = caret.RectTransform;
@@ -104,17 +104,4 @@ public sealed partial class InputField
     private static float Width(FontFamily family, string text, in TextSettings settings) =>
         text.Length == 0 ? 0f
         : TextLayout.Measure(family, text + "|", settings, float.PositiveInfinity).X - TextLayout.Measure(family, "|", settings, float.PositiveInfinity).X;
-
-    private static (float Across, float Down) Factors(TextAlignment alignment) => alignment switch
-    {
-        TextAlignment.UpperLeft => (0f, 0f),
-        TextAlignment.UpperCenter => (0.5f, 0f),
-        TextAlignment.UpperRight => (1f, 0f),
-        TextAlignment.MiddleLeft => (0f, 0.5f),
-        TextAlignment.MiddleCenter => (0.5f, 0.5f),
-        TextAlignment.MiddleRight => (1f, 0.5f),
-        TextAlignment.LowerLeft => (0f, 1f),
-        TextAlignment.LowerCenter => (0.5f, 1f),
-        _ => (1f, 1f),
-    };
 }

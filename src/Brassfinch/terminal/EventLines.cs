@@ -51,6 +51,10 @@ public sealed class EventLines(StringsProject strings)
                 break;
             case TypingEvent:
                 break;
+            // The chat shows these as badges and clocks, not as someone's words: no speaker before them.
+            case OnlineStatusEvent or StartStandingByEvent when e is MessageEvent { Message.Length: > 0 } status:
+                yield return Text("terminal_status", status.Message);
+                break;
             case MessageEvent m when m.Message.Length > 0:
                 yield return $"{SpeakerName(m.MessageType)}: {m.Message}";
                 break;

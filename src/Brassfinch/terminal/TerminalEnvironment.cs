@@ -1,3 +1,4 @@
+using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 
@@ -18,6 +19,9 @@ public sealed class TerminalEnvironment
     public Func<bool>? HasInputLine { get; init; }
 
     public Func<DateTime> LocalNow { get; init; } = () => DateTime.Now;
+
+    /// <summary>Mixes the word puzzle's tiles for a player at the terminal.</summary>
+    public IRandomSource Random { get; init; } = new SeededRandom(Environment.TickCount);
 
     /// <summary>The device's language as an ISO 639-1 code, for the first start.</summary>
     public string SystemLanguage { get; init; } = "en";

@@ -65,7 +65,8 @@ public static class TerminalFront
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
             ? new AutoplayPlayer(new ChoiceSource(options.Choices, new SeededRandom(options.AutoplaySeed!.Value)), options.MaxRestarts)
-            : new TextPlayer(input, environment.Output, lines);
+            : new TextPlayer(input, environment.Output, lines, environment.Random,
+                new MinigameSettingsLoader(files, gameFiles).LoadWord().LettersCount);
         var clock = isAutoplay ? new ManualTerminalClock() : environment.Clock;
 
         TerminalOutcome outcome;

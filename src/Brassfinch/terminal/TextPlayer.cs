@@ -1,11 +1,16 @@
+using Brassfinch.Engine.Device;
+
 namespace Brassfinch;
 
 /// <summary>
 /// A person at the terminal: replies typed as 1 or 2, a wait that Enter skips after a yes/no question,
 /// the word, test and password minigames played by typing, the others offered to skip, and the choice to
 /// start again after a lost game. The end of the input leaves (everything is saved).
+/// The word puzzle's tiles are laid out as the window lays them (<paramref name="wordTiles"/> of them, mixed by
+/// <paramref name="random"/>), so the player has the letters to make the word from.
 /// </summary>
-public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLines lines) : ITerminalPlayer
+public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLines lines, IRandomSource random, int wordTiles)
+    : ITerminalPlayer
 {
     // The wait being counted down, so its notice is written once.
     private QuestEvent? _announcedWait;
@@ -77,7 +82,7 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
         switch (minigame)
         {
             case WordMinigame word:
-                Type("terminal_minigame_word", typed => EnterWord(word, typed), minigame);
+                Type("terminal_minigame_word", typed => EnterWord(word, typed), minigame, Tiles(word));
                 break;
             case PasswordMinigame password:
                 Type("terminal_minigame_password", password.Enter, minigame);
@@ -96,6 +101,17 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
         }
     }
 
+    // "Letters: T C A ...": laid out once per puzzle, so a wrong try leaves the same tiles on the table.
+    private string Tiles(WordMinigame word)
+    {
+        if (word.SourceLetters.Length == 0)
+        {
+            word.GenerateRandomLetters(Math.Max(wordTiles, word.Answer.Length), random);
+            word.ShuffleRandomLetters(random);
+        }
+        return lines.Text("terminal_minigame_letters", string.Join(' ', word.SourceLetters));
+    }
+
     private static void EnterWord(WordMinigame word, string typed)
     {
         if (typed == word.Answer)
@@ -103,9 +119,11 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
     }
 
     /// <summary>Lines are tried until one is right; an empty one skips the minigame.</summary>
-    private void Type(string promptID, Action<string> enter, Minigame minigame)
+    private void Type(string promptID, Action<string> enter, Minigame minigame, string? tiles = null)
     {
         output.WriteLine(WordMinigame.ParseDescription(minigame.Description).Text);
+        if (tiles is not null)
+            output.WriteLine(tiles);
         output.WriteLine(lines.Text(promptID));
         while (!minigame.Completed)
         {

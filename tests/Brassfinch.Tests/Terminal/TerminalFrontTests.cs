@@ -17,6 +17,7 @@ public class TerminalFrontTests
             Output = output,
             Log = _log,
             Clock = new ManualTerminalClock(),
+            Random = new Brassfinch.Engine.Device.SeededRandom(7),
             LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
         });
         return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
@@ -135,7 +136,9 @@ public class TerminalFrontTests
 
         var (_, lines) = Run(options, "3\n1\n\ny\nDOG\ncat\n");
 
-        Assert.Equal("Magpie: Magpie joins the chat.", lines[0]);
+        // Online badges and waiting clocks are not anyone's words: shown without a speaker.
+        Assert.Equal("[Magpie joins the chat.]", lines[0]);
+        Assert.Contains("[Wait for me, I will be back in five seconds.]", lines);
         Assert.Equal(["1. Glad to meet you both.", "2. (say nothing)", "Your reply (1 or 2):", "Your reply (1 or 2):", "You: Glad to meet you both."],
             lines.SkipWhile(l => !l.StartsWith("1.", StringComparison.Ordinal)).Take(5));
         Assert.Contains("Magpie: [photo: Article_basetesting_EN]", lines);
@@ -151,6 +154,23 @@ public class TerminalFrontTests
         Assert.Contains("Magpie: CAT", resumed.Take(password));
         Assert.Equal("The wait is over.", resumed[password - 2]);
         Assert.Equal(["Type the password:", "Solved.", "Magpie: magpie"], resumed.Skip(password + 1).Take(3));
+    }
+
+    [Fact]
+    public void TheWordPuzzleInTheTextFrontShowsItsTilesOnceWithEveryLetterOfTheAnswer()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "1\n\ny\nDOG\ncat\n");
+
+        var letters = Assert.Single(lines, l => l.StartsWith("Letters: ", StringComparison.Ordinal));
+        Assert.Equal("Type the word:", lines[lines.IndexOf(letters) + 1]);
+        // As many tiles as the window lays out (Minigames/Word.json), the answer's letters among them.
+        var tiles = letters["Letters: ".Length..].Split(' ');
+        Assert.Equal(10, tiles.Length);
+        Assert.All(tiles, t => Assert.Matches("^[A-Z]$", t));
+        foreach (var letter in "CAT")
+            Assert.Contains(letter.ToString(), tiles);
     }
 
     [Fact]
