@@ -142,7 +142,12 @@ public sealed partial class MessageList : View
         if (_history.Count > 0)
             IsAnimationInProgress = _history[^1].IsAnimating;
         if (_events.Count > 0 && !IsAnimationInProgress)
+        {
             ProcessEvent(_events.Dequeue());
+            // The new entry holds the story from this frame's ticks on, not only from the next frame.
+            if (_history.Count > 0 && _history[^1].IsAnimating)
+                IsAnimationInProgress = true;
+        }
     }
 
     private MessagePlacement? LastSlot => _pool.Count > 0 ? _pool[^1] : null;
