@@ -70,7 +70,7 @@ public sealed class ChatPlayTests
         var left = game.Quest.StandbyTimeLeft;
         game.StepFor(2f);
         Assert.Equal(left - 2f, game.Quest.StandbyTimeLeft, 1);
-        Assert.Equal(ChatStandingByWidget.FormatTime((int)Math.Round(game.Quest.StandbyTimeLeft)), clock.Text!.Text);
+        Assert.Equal(ChatStandingByWidget.FormatTime(game.Quest.StandbyTimeLeft), clock.Text!.Text);
 
         // A popup holds the wait where it was.
         game.Window.ShowSettings();

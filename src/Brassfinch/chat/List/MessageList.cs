@@ -18,6 +18,12 @@ public sealed partial class MessageList : View
     public const string CHAT_MESSAGE_SOUND = "ChatMessage";
     public const string SYSTEM_MESSAGE_SOUND = "SystemMessage";
 
+    public const string DEFAULT_NPC = ChatTemplates.NPC;
+    public const string DEFAULT_SYSTEM = ChatTemplates.SYSTEM;
+    public const string DEFAULT_PLAYER = ChatTemplates.PLAYER;
+    public const string DEFAULT_MINIGAME_ANSWER = ChatTemplates.MINIGAME_ANSWER;
+    public const string DEFAULT_ONLINE_STATUS = ChatTemplates.ONLINE_STATUS;
+
     public string Placement = ChatTemplates.PLACEMENT;
     public string Player = ChatTemplates.PLAYER;
     public string Npc = ChatTemplates.NPC;
