@@ -21,6 +21,9 @@ public sealed record LaunchOptions
     public string? ChoicesFile { get; init; }
     public string? Chapter { get; init; }
     public bool ShowHelp { get; init; }
+
+    /// <summary>--chat: the window opens the chat where the save left the story, not the menu.</summary>
+    public bool OpenChat { get; init; }
 }
 
 /// <summary>Thrown for an unknown option or a bad value; the message says which.</summary>
@@ -41,6 +44,7 @@ public static class CommandLine
           --autoplay SEED       play headless with random replies chosen by SEED; print the transcript
           --choices FILE        with --autoplay: replies (1 or 2, one a line) to use first
           --chapter ID          start at the chapter ID
+          --chat                open the chat where the save left the story, not the menu
           --help                show this text
         """;
 
@@ -70,6 +74,7 @@ public static class CommandLine
                 "--autoplay" => o with { AutoplaySeed = ParseInt(name, Value()) },
                 "--choices" => o with { ChoicesFile = Value() },
                 "--chapter" => o with { Chapter = Value() },
+                "--chat" => o with { OpenChat = true },
                 "--help" or "-h" => o with { ShowHelp = true },
                 _ => throw new CommandLineException($"unknown option \"{name}\""),
             };
@@ -81,6 +86,8 @@ public static class CommandLine
             throw new CommandLineException("--text and --autoplay exclude each other");
         if (o.ScreenshotFile is not null && (o.TextMode || o.AutoplaySeed is not null))
             throw new CommandLineException("--screenshot needs the window: not with --text or --autoplay");
+        if (o.OpenChat && (o.TextMode || o.AutoplaySeed is not null))
+            throw new CommandLineException("--chat opens the window's chat: not with --text or --autoplay");
         return o;
     }
 

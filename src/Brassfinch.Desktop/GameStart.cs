@@ -25,7 +25,8 @@ public sealed record GameStartContext(
     ILog Log,
     IRandomSource Random,
     string? Language,
-    Action<int> SetTargetFrameRate);
+    Action<int> SetTargetFrameRate,
+    bool OpenChat = false);
 
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
@@ -45,6 +46,6 @@ public static class GameStartups
             SetTargetFrameRate = context.SetTargetFrameRate,
         };
         Brassfinch.GameStartup.Register(context.Host, services);
-        return Brassfinch.GameStartup.FIRST_SCENE;
+        return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.GameStartup.FIRST_SCENE;
     }
 }

@@ -27,9 +27,6 @@ internal static partial class QuestScene
         panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1);
         panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2);
 
-        var title = UiKit.Text(header, "Title", "chat_title", Theme.HEADER_SIZE * 0.8f, Theme.TextPrimary, TextAlignment.MiddleLeft, FontStyle.Bold);
-        ChatTemplates.At(title.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(372f, 0f), new Vector2(300f, 80f));
-
         var top = new Vector2(0f, 95f);
         var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top + new Vector2(90f, 0f), () => { }, 104f);
         fastMode = speed.GameObject.AddComponent<FastModeWidget>();
@@ -52,7 +49,7 @@ internal static partial class QuestScene
         ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-506f, 95f), new Vector2(104f));
 
         var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
-        ChatTemplates.At(cheats.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), new Vector2(0f, 40f), new Vector2(72f));
+        ChatTemplates.At(cheats.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(420f, 0f), new Vector2(72f));
         cheatButton = cheats.GameObject;
 
         var activation = header.AddComponent<CheatsActivationWidget>();

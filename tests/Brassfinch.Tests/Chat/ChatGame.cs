@@ -79,6 +79,8 @@ public sealed class ChatGame
 
     public void StepFor(float seconds) => Host.StepFor(seconds);
 
+    public string Text(string id) => GameApplication.Strings.GetById(id);
+
     public void Step(int frames = 1) => Host.Step(frames: frames);
 
     /// <summary>Steps until <paramref name="done"/> holds, at most <paramref name="seconds"/> of game time.</summary>
@@ -92,6 +94,17 @@ public sealed class ChatGame
         }
         Assert.Fail($"Not reached within {seconds} s: {what ?? "the condition"}");
     }
+
+    /// <summary>Nothing queued and nothing animating: the chat waits for the story or the player.</summary>
+    public bool IsIdle => List.QueuedEvents == 0 && !List.IsAnimationInProgress && (List.History.Count == 0 || !List.History[^1].IsAnimating);
+
+    /// <summary>Steps until the newest entry is <paramref name="line"/> and the chat is idle.</summary>
+    public void WaitFor(string line, float seconds = 15f) =>
+        StepUntil(() => Transcript().LastOrDefault() == line && IsIdle, seconds, $"\"{line}\" shown; the chat has {string.Join(", ", Transcript())}");
+
+    /// <summary>Steps until the replies are offered and still.</summary>
+    public void WaitForReplies(float seconds = 15f) =>
+        StepUntil(() => Transcript().LastOrDefault()?.StartsWith("choose:", StringComparison.Ordinal) == true && IsIdle, seconds, $"the replies; the chat has {string.Join(", ", Transcript())}");
 
     /// <summary>The entries of the history, as "Type:text" lines.</summary>
     public IReadOnlyList<string> Transcript() => List.History.Select(Describe).ToList();
@@ -125,4 +138,26 @@ public sealed class RecordingSounds : ISoundPlayer
     public List<string> Played { get; } = [];
 
     public void Play(string category, string name) => Played.Add(category + "/" + name);
+}
+
+/// <summary>The popup queue of the chat screen, as the player meets it.</summary>
+public static class ChatPopups
+{
+    public static Engine.Popups.Popup? Current => GameApplication.Popups?.Current;
+
+    /// <summary>Waits for a popup to be fully shown and returns it.</summary>
+    public static Engine.Popups.Popup WaitShown(this ChatGame game)
+    {
+        game.StepUntil(() => Current is { State: Engine.Popups.PopupState.Shown }, 2f, "a popup on screen");
+        return Current!;
+    }
+
+    /// <summary>Clicks a button of the popup on screen and lets it hide.</summary>
+    public static void Answer(this ChatGame game, int button)
+    {
+        var popup = game.WaitShown();
+        game.Host.Click(popup.Buttons[button].GameObject);
+        game.StepUntil(() => GameApplication.Popups is { IsQueueEmpty: true }, 2f, "the popup hidden");
+        game.Step(2);
+    }
 }

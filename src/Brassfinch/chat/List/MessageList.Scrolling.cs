@@ -87,7 +87,9 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
         {
             var first = _pool[0].RectTransform.WorldBounds;
             var last = _pool[^1].RectTransform.WorldBounds;
-            if (first.Max.Y - view.Max.Y < ChatCachingThreshold)
+            // Entries load on the side the content moves towards, so a chat only a little taller than
+            // the screen does not load at both edges in turn.
+            if (delta < 0f && first.Max.Y - view.Max.Y < ChatCachingThreshold)
             {
                 var height = _pool[^1].RectTransform.Rect.Height;
                 if (LoadPreviousMessage())
@@ -96,7 +98,7 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
                     Shift(content, height);
                 }
             }
-            else if (last.Y - view.Y > -ChatCachingThreshold)
+            else if (delta > 0f && last.Y - view.Y > -ChatCachingThreshold)
             {
                 if (LoadNextMessage())
                 {

@@ -18,6 +18,12 @@ public sealed partial class MessageList : View
     public const string CHAT_MESSAGE_SOUND = "ChatMessage";
     public const string SYSTEM_MESSAGE_SOUND = "SystemMessage";
 
+    public const string DEFAULT_NPC = ChatTemplates.NPC;
+    public const string DEFAULT_SYSTEM = ChatTemplates.SYSTEM;
+    public const string DEFAULT_PLAYER = ChatTemplates.PLAYER;
+    public const string DEFAULT_MINIGAME_ANSWER = ChatTemplates.MINIGAME_ANSWER;
+    public const string DEFAULT_ONLINE_STATUS = ChatTemplates.ONLINE_STATUS;
+
     public string Placement = ChatTemplates.PLACEMENT;
     public string Player = ChatTemplates.PLAYER;
     public string Npc = ChatTemplates.NPC;
@@ -142,7 +148,12 @@ public sealed partial class MessageList : View
         if (_history.Count > 0)
             IsAnimationInProgress = _history[^1].IsAnimating;
         if (_events.Count > 0 && !IsAnimationInProgress)
+        {
             ProcessEvent(_events.Dequeue());
+            // The new entry holds the story from this frame's ticks on, not only from the next frame.
+            if (_history.Count > 0 && _history[^1].IsAnimating)
+                IsAnimationInProgress = true;
+        }
     }
 
     private MessagePlacement? LastSlot => _pool.Count > 0 ? _pool[^1] : null;

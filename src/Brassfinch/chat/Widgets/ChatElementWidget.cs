@@ -21,10 +21,18 @@ public abstract class ChatElementWidget : Component
     /// <summary>Lays out the widget now, then the slot it sits in, so heights are known at once.</summary>
     public virtual void RebuildLayoutImmediate()
     {
+        SyncHeight();
         LayoutRebuilder.ForceRebuildLayoutImmediate(RectTransform);
         if (RectTransform.Parent is { } parent)
             LayoutRebuilder.ForceRebuildLayoutImmediate(parent);
     }
+
+    /// <summary>Widgets whose height follows their bubble set it here; called every frame and before each forced layout.</summary>
+    protected virtual void SyncHeight()
+    {
+    }
+
+    protected override void LateUpdate() => SyncHeight();
 
     /// <summary>The widget's height; a change asks the list for a layout pass.</summary>
     public float Height

@@ -87,7 +87,7 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
             ZoomPopup.Show(picture, null);
     }
 
-    protected override void LateUpdate()
+    protected override void SyncHeight()
     {
         if (Background is null)
             return;

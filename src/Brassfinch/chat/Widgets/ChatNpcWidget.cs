@@ -96,7 +96,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
             ZoomPopup.Show(picture, null);
     }
 
-    protected override void LateUpdate()
+    protected override void SyncHeight()
     {
         if (Background is null)
             return;

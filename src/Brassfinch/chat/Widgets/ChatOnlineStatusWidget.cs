@@ -57,7 +57,7 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
         RebuildLayoutImmediate();
     }
 
-    protected override void LateUpdate()
+    protected override void SyncHeight()
     {
         if (Background is not null)
             Height = Background.SizeDelta.Y + Spacing;
@@ -73,7 +73,7 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
             Background.SizeDelta = size;
         if (Entry is not null)
             Entry.AnimationStatus = ChatElementAnimationStatus.Completed;
-        LateUpdate();
+        SyncHeight();
         RebuildLayoutImmediate();
     }
 }

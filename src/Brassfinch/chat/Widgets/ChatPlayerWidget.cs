@@ -15,7 +15,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     public Image? Avatar;
     public ChoiceButton Choice1 = new();
     public ChoiceButton Choice2 = new();
-    public RectOffset ChoicePadding = new(48f, 16f, 0f, 0f);
+    public RectOffset ChoicePadding = new(88f, 16f, 0f, 0f);
     public RectOffset AnswerPadding = new(200f, 95f, 0f, 0f);
     public TextSizeCalculator? ChoiceCalculator;
     public TextSizeCalculator? AnswerCalculator;

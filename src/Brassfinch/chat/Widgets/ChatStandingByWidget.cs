@@ -59,14 +59,21 @@ public sealed class ChatStandingByWidget : ChatElementWidget
     /// <summary>Shows the seconds left as "mm:ss", rounded half to even.</summary>
     public void UpdateTime(float timeLeft)
     {
-        var seconds = (int)Math.Round(timeLeft, MidpointRounding.ToEven);
+        var seconds = WholeSeconds(timeLeft);
         if (seconds == _shownSeconds || Text is null)
             return;
         _shownSeconds = seconds;
-        Text.Text = FormatTime(seconds);
+        Text.Text = FormatTime(timeLeft);
     }
 
-    public static string FormatTime(int seconds) => $"{seconds / 60:D2}:{seconds % 60:D2}";
+    /// <summary>"mm:ss" of the time left, rounded to whole seconds with halves to the even neighbour.</summary>
+    public static string FormatTime(float timeLeft)
+    {
+        var seconds = WholeSeconds(timeLeft);
+        return $"{seconds / 60:D2}:{seconds % 60:D2}";
+    }
+
+    private static int WholeSeconds(float timeLeft) => (int)Math.Round(timeLeft, MidpointRounding.ToEven);
 
     public void Hide(Action? onHidden)
     {

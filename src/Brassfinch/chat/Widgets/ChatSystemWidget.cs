@@ -45,7 +45,7 @@ public sealed class ChatSystemWidget : ChatMessageWidget
         RebuildLayoutImmediate();
     }
 
-    protected override void LateUpdate()
+    protected override void SyncHeight()
     {
         var line = Content is { } c && c.GameObject.ActiveSelf ? c.SizeDelta.Y : 0f;
         var spinner = SpinnerContainer is { } s && s.GameObject.ActiveSelf ? s.SizeDelta.Y : 0f;
@@ -121,7 +121,7 @@ public sealed class ChatSystemWidget : ChatMessageWidget
             Background.RectTransform.SizeDelta = size;
         if (Entry is not null)
             Entry.AnimationStatus = ChatElementAnimationStatus.Completed;
-        LateUpdate();
+        SyncHeight();
         RebuildLayoutImmediate();
     }
 

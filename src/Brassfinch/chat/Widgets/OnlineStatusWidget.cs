@@ -17,7 +17,7 @@ public sealed class OnlineStatusWidget : Component
     {
         GameObject.SetActive(true);
         if (!instant)
-            RectTransform.ScaleTo(1f, 1f).From(Vector3.Zero).SetEase(Ease.OutBack).Play();
+            RectTransform.ScaleTo(1f, 1f).From(Vector3.Zero, applyNow: true).SetEase(Ease.OutBack).Play();
     }
 
     public void SetOnline(bool value, bool instant)

@@ -32,7 +32,12 @@ public sealed partial class ChatWindow
         var list = MessageList;
         ViewManager.GoTo(Minigames)?
             .SetSourceHideAnimation(SlideAwayAnimation())
-            .SetAfterShowingCallback(() => _driver?.StartMinigame())
+            .SetAfterShowingCallback(() =>
+            {
+                // A minigame already over (skipped while the host came in) must not hold the quest again.
+                if (_driver is { Quest.Minigame: { Processed: false } minigame } && minigame == Minigames.Minigame)
+                    _driver.StartMinigame();
+            })
             .SetBeforeReturningCallback(() => list.Pause(true))
             .SetAfterReturningCallback(() => list.Pause(false));
     }

@@ -12,6 +12,15 @@ public sealed partial class ChatWindow
 
     void IQuestPresenter.UpdateStandingByMessage(float timeLeft) => MessageList?.UpdateStandingByMessage(timeLeft);
 
+    /// <summary>The host leaves once it has finished coming in: a skip during its arrival waits for it.</summary>
+    private void ReturnFromMinigame()
+    {
+        if (!_isReturnFromMinigamePending || ViewManager is not { } views || Minigames is null || !views.CanTransitTo(Minigames))
+            return;
+        _isReturnFromMinigamePending = false;
+        views.GoBack(null);
+    }
+
     /// <summary>Waits and minigames are the window's own; then the list shows what it draws.</summary>
     private void OnEvent(QuestEvent questEvent, Quest quest)
     {
@@ -24,8 +33,8 @@ public sealed partial class ChatWindow
                 Minigames?.Initialize(minigame);
                 break;
             case QuestEventType.EndMinigame:
-                if (ViewManager?.TopView == Minigames && Minigames is not null)
-                    ViewManager?.GoBack(null);
+                _isReturnFromMinigamePending = ViewManager?.TopView == Minigames && Minigames is not null;
+                ReturnFromMinigame();
                 break;
             case QuestEventType.GameOver:
                 _lastGameOver = (GameOverEvent)questEvent;

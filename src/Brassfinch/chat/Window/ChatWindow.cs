@@ -30,6 +30,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
 
     private QuestDriver? _driver;
     private GameOverEvent? _lastGameOver;
+    private bool _isReturnFromMinigamePending;
 
     public Quest Quest => _driver?.Quest ?? throw new InvalidOperationException("The chat has not started its story yet.");
 
@@ -103,6 +104,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
     {
         if (_driver is not null)
             _driver.IsPaused = IsPaused;
+        ReturnFromMinigame();
         if (!IsPaused)
             ReadKeys();
     }
