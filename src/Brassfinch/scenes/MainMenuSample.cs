@@ -24,6 +24,8 @@ public sealed class MainMenuSample : Component
 
     public void OpenSettings() => SettingsPopup.Show();
 
+    public void ShowAchievements() => AchievementPopup.Show(GameApplication.Achievements.Achievements, null);
+
     /// <summary>The chapter list; a chapter picked there is played from its beginning.</summary>
     public void ShowContent() =>
         ContentPopup.Show(GameApplication.Content, chapterID =>

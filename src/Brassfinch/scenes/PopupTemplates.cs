@@ -18,6 +18,7 @@ internal static class PopupTemplates
         templates.Register(ZoomPopup.PopupName, BuildZoom);
         templates.Register(SettingsPopup.PopupName, SettingsPopupTemplate.Build);
         ContentPopupTemplate.Register(templates);
+        AchievementTemplates.Register(templates);
     }
 
     /// <summary>The dimmed, full-screen root of a popup and its window, which grows with its content.</summary>

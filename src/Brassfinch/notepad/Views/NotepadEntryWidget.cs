@@ -47,8 +47,11 @@ public sealed class NotepadEntryWidget : Component
             return;
         }
         ImageHolder?.SetActive(true);
-        if (Image is not null)
-            Image.Texture = GameApplication.ResourceManager.Load(PHOTOS_FOLDER + PhotoName(entry.PhotoID, strings.GetCurrentLanguage()));
+        if (Image is null)
+            return;
+        Image.Texture = GameApplication.ResourceManager.Load(PHOTOS_FOLDER + PhotoName(entry.PhotoID, strings.GetCurrentLanguage()));
+        // A photo that is not shipped shows nothing in its frame.
+        Image.Enabled = Image.Texture is not null;
     }
 
     public void SetNumber(int number)
