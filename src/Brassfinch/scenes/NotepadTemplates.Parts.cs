@@ -55,8 +55,10 @@ public static partial class NotepadTemplates
         var background = root.AddComponent<Image>();
         background.Color = Theme.SurfaceRaised;
         background.CornerRadius = SIZE / 2f;
-        root.AddComponent<Engine.UI.Button>().TargetGraphic = background;
+        var press = root.AddComponent<Engine.UI.Button>();
+        press.TargetGraphic = background;
         var button = root.AddComponent<NotepadButton>();
+        button.Button = press;
 
         var icon = NotepadKit.Picture(root, "Icon", NotepadLook.NOTEPAD_ICON, Theme.TextPrimary, SIZE * 0.62f, 12f);
         icon.RectTransform.AnchoredPosition = Vector2.Zero;

@@ -129,4 +129,41 @@ public sealed class NotepadDetailTests
 
         Assert.Equal([true, false], _f.Detail.EntriesList.Select(e => e.ImageHolder!.ActiveSelf));
     }
+
+    [Fact]
+    public void A_tap_on_a_photo_shows_it_large()
+    {
+        _f.Reveal("witch_hut");
+        _f.OpenList();
+        _f.OpenGroup("witch");
+        var entry = _f.Detail.EntriesList[0];
+        var picture = new Engine.Images.Texture("hut", 4, 3, new byte[48]);
+        entry.Image!.Texture = picture;
+
+        _f.Game.Host.Click(entry.ImageHolder!);
+        _f.StepFor(0.05f);
+
+        var zoom = GameApplication.Popups!.Current?.GetComponent<ZoomPopup>();
+        Assert.NotNull(zoom);
+        Assert.Same(picture, zoom.Image!.Texture);
+    }
+
+    [Fact]
+    public void A_group_opened_again_starts_at_the_top_of_its_list()
+    {
+        _f.Reveal("magpie_phone", "magpie_ornithology", "magpie_brother", "magpie_swearing", "magpie_dark", "magpie_brassfinch");
+        _f.Read("magpie_phone", "magpie_ornithology", "magpie_brother");
+        _f.OpenList();
+        _f.OpenGroup("magpie");
+        var content = _f.Detail.Scroll!.Content!;
+        Assert.True(content.AnchoredPosition.Y > 100f);
+        _f.Detail.OnBackButtonPressed();
+        _f.StepFor(1.6f);
+
+        // Everything is read now: nothing scrolls this time.
+        _f.OpenGroup("magpie");
+
+        Assert.Null(_f.Detail.ScrollAnimation);
+        Assert.Equal(0f, content.AnchoredPosition.Y, 2);
+    }
 }

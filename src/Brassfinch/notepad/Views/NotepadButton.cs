@@ -3,6 +3,7 @@ using System.Numerics;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Tweens;
+using Brassfinch.Engine.UI;
 
 namespace Brassfinch;
 
@@ -18,6 +19,9 @@ public sealed class NotepadButton : Component
     public Image? UnreadIcon;
     public Label? UnreadCounter;
     public GameObject? AttitideBadge;
+
+    /// <summary>The button the player presses; the chat binds it to opening the notepad.</summary>
+    public Button? Button;
 
     public Notepad? Notepad { get; private set; }
     public IReadOnlyList<Interlocutor> Interlocutors { get; private set; } = [];

@@ -55,6 +55,12 @@ public sealed partial class NotepadGroupDetailWidget : View
 
         var sorted = group.Entries.OrderBy(e => e.Index).ToList();
         ClearEntries();
+        // A group opens at the top of its list, whatever was scrolled before.
+        ScrollAnimation?.Kill();
+        ScrollAnimation = null;
+        Scroll?.StopMovement();
+        if (Scroll?.Content is { } content)
+            content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
         var number = 1;
         foreach (var entry in sorted)
         {
