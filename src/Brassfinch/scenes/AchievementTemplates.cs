@@ -38,11 +38,11 @@ public static class AchievementTemplates
         var (popup, window) = PopupTemplates.Frame(world, parent, AchievementPopup.PopupName);
         var list = popup.GameObject.AddComponent<AchievementPopup>();
         UiKit.Text(window, "Header", "achievements_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        list.Total = NotepadKit.Value(window, "Total", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter);
+        list.Total = ScreenKit.Value(window, "Total", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter);
 
         var area = window.CreateChild("List");
         UiKit.Size(area, height: LIST_HEIGHT);
-        var (scroll, rows) = NotepadKit.ScrollColumn(area, 0f, 16f, new RectOffset(0f, 0f, 0f, 0f));
+        var (scroll, rows) = ScreenKit.ScrollColumn(area, 0f, 16f, new RectOffset(0f, 0f, 0f, 0f));
         list.Scroll = scroll;
         list.AchievementsContainer = rows.RectTransform;
 
@@ -65,12 +65,12 @@ public static class AchievementTemplates
         widget.DefaultIcon = GameApplication.ResourceManager.Load(DEFAULT_ICON);
         UiKit.Row(root, Theme.SPACING).Padding = RectOffset.All(24f);
 
-        widget.Icon = NotepadKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
+        widget.Icon = ScreenKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         widget.Icon.Color = Color.White;
-        var texts = NotepadKit.FlexibleColumn(root, "Texts", 4f);
-        widget.Title = NotepadKit.Value(texts, "Title", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Description = NotepadKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextSecondary);
-        widget.Status = NotepadKit.Value(texts, "Status", Theme.SMALL_SIZE, Theme.Accent);
+        var texts = ScreenKit.FlexibleColumn(root, "Texts", 4f);
+        widget.Title = ScreenKit.Value(texts, "Title", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.Description = ScreenKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Status = ScreenKit.Value(texts, "Status", Theme.SMALL_SIZE, Theme.Accent);
         return root;
     }
 
@@ -93,11 +93,11 @@ public static class AchievementTemplates
         button.OnClick.AddListener(slide.OnClick);
         UiKit.Row(root, Theme.SPACING).Padding = RectOffset.All(28f);
 
-        slide.Icon = NotepadKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
+        slide.Icon = ScreenKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         slide.Icon.Color = Color.White;
-        var texts = NotepadKit.FlexibleColumn(root, "Texts", 4f);
-        slide.Name = NotepadKit.Value(texts, "Name", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
-        slide.Description = NotepadKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextPrimary);
+        var texts = ScreenKit.FlexibleColumn(root, "Texts", 4f);
+        slide.Name = ScreenKit.Value(texts, "Name", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
+        slide.Description = ScreenKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextPrimary);
         return root;
     }
 }

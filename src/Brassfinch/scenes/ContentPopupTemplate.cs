@@ -48,10 +48,10 @@ internal static class ContentPopupTemplate
         var cell = totals.CreateChild(name);
         UiKit.Row(cell, 14f, Alignment.MiddleCenter);
         UiKit.Size(cell, height: 88f).FlexibleWidth = 1f;
-        NotepadKit.Picture(cell, "Icon", picture, standIn, 64f, 32f);
+        ScreenKit.Picture(cell, "Icon", picture, standIn, 64f, 32f);
         var title = UiKit.Text(cell, "Title", titleId, Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
         title.Wrap = false;
-        var value = NotepadKit.Value(cell, "Value", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        var value = ScreenKit.Value(cell, "Value", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
         value.Wrap = false;
         return value;
     }
@@ -69,8 +69,8 @@ internal static class ContentPopupTemplate
         button.OnClick.AddListener(widget.Click);
         widget.Button = button;
         UiKit.Column(root, 4f, new RectOffset(40f, 40f, 16f, 16f), Alignment.MiddleLeft);
-        widget.Name = NotepadKit.Value(root, "Name", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Status = NotepadKit.Value(root, "Status", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Name = ScreenKit.Value(root, "Name", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.Status = ScreenKit.Value(root, "Status", Theme.SMALL_SIZE, Theme.TextSecondary);
         root.RectTransform.SizeDelta = new Vector2(0f, ROW_HEIGHT);
         return root;
     }

@@ -67,15 +67,15 @@ public static partial class NotepadTemplates
             .ToArray();
         view.IconManager.Default = new NotepadGroupIcon { Icon = GameApplication.ResourceManager.Load(NotepadLook.DEFAULT_ICON) };
 
-        var bar = NotepadKit.TopBar(page, "Header", NotepadLook.HEADER_HEIGHT);
-        NotepadKit.BackButton(bar, view.Close);
+        var bar = ScreenKit.TopBar(page, "Header", NotepadLook.HEADER_HEIGHT);
+        ScreenKit.BackButton(bar, view.Close);
         var title = UiKit.Text(bar, "Title", "notepad_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         var titleSize = title.GameObject.AddComponent<LayoutElement>();
         titleSize.PreferredWidth = 0f;
         titleSize.FlexibleWidth = 1f;
         titleSize.PreferredHeight = NotepadLook.BACK_SIZE;
 
-        var (_, cards) = NotepadKit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Theme.SPACING,
+        var (_, cards) = ScreenKit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Theme.SPACING,
             new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 8f, NotepadLook.LIST_PADDING));
         view.Magpie = BuildCard(cards, "Magpie", withAttitude: true);
         view.Helga = BuildCard(cards, "Helga", withAttitude: true);
@@ -97,13 +97,13 @@ public static partial class NotepadTemplates
         var row = UiKit.Row(card, Theme.SPACING);
         row.Padding = RectOffset.All(NotepadLook.CARD_PADDING);
 
-        widget.Icon = NotepadKit.Picture(card, "Icon", null, Theme.SurfaceRaised, NotepadLook.CARD_ICON, Theme.CORNER_RADIUS);
-        var texts = NotepadKit.FlexibleColumn(card, "Texts", 6f);
-        widget.GroupName = NotepadKit.Value(texts, "GroupName", Theme.HEADER_SIZE * 0.85f, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.GroupProgress = NotepadKit.Value(texts, "GroupProgress", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Icon = ScreenKit.Picture(card, "Icon", null, Theme.SurfaceRaised, NotepadLook.CARD_ICON, Theme.CORNER_RADIUS);
+        var texts = ScreenKit.FlexibleColumn(card, "Texts", 6f);
+        widget.GroupName = ScreenKit.Value(texts, "GroupName", Theme.HEADER_SIZE * 0.85f, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.GroupProgress = ScreenKit.Value(texts, "GroupProgress", Theme.SMALL_SIZE, Theme.TextSecondary);
         if (withAttitude)
         {
-            widget.Attitude = NotepadKit.Value(texts, "Attitude", Theme.SMALL_SIZE, Theme.Accent);
+            widget.Attitude = ScreenKit.Value(texts, "Attitude", Theme.SMALL_SIZE, Theme.Accent);
             widget.Attitude.GameObject.SetActive(false);
         }
 
@@ -124,8 +124,8 @@ public static partial class NotepadTemplates
     /// <summary>A round badge with a number on it.</summary>
     private static Image Badge(GameObject parent, string name, string picture, Color standIn, out Label counter)
     {
-        var badge = NotepadKit.Picture(parent, name, picture, standIn, NotepadLook.BADGE, NotepadLook.BADGE / 2f);
-        counter = NotepadKit.Value(badge.GameObject, "Count", Theme.SMALL_SIZE * 0.9f, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        var badge = ScreenKit.Picture(parent, name, picture, standIn, NotepadLook.BADGE, NotepadLook.BADGE / 2f);
+        counter = ScreenKit.Value(badge.GameObject, "Count", Theme.SMALL_SIZE * 0.9f, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         counter.RectTransform.Stretch();
         counter.Wrap = false;
         return badge;
@@ -137,19 +137,19 @@ public static partial class NotepadTemplates
         page.AddComponent<Image>().Color = Theme.Background;
         var detail = page.AddComponent<NotepadGroupDetailWidget>();
 
-        var header = NotepadKit.TopBar(page, "Header", NotepadLook.DETAIL_HEADER_HEIGHT);
+        var header = ScreenKit.TopBar(page, "Header", NotepadLook.DETAIL_HEADER_HEIGHT);
         detail.Header = header.RectTransform;
         var headerBackground = UiKit.Panel(header, "Background", Theme.Surface);
         headerBackground.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         headerBackground.RectTransform.Stretch();
         headerBackground.GameObject.SetAsFirstSibling();
-        NotepadKit.BackButton(header, detail.Close);
-        detail.Icon = NotepadKit.Picture(header, "Icon", null, Theme.SurfaceRaised, NotepadLook.DETAIL_ICON, Theme.CORNER_RADIUS);
-        var texts = NotepadKit.FlexibleColumn(header, "Texts", 8f);
-        detail.GroupName = NotepadKit.Value(texts, "GroupName", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        detail.GroupProgress = NotepadKit.Value(texts, "GroupProgress", Theme.BODY_SIZE * 0.85f, Theme.TextSecondary);
+        ScreenKit.BackButton(header, detail.Close);
+        detail.Icon = ScreenKit.Picture(header, "Icon", null, Theme.SurfaceRaised, NotepadLook.DETAIL_ICON, Theme.CORNER_RADIUS);
+        var texts = ScreenKit.FlexibleColumn(header, "Texts", 8f);
+        detail.GroupName = ScreenKit.Value(texts, "GroupName", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        detail.GroupProgress = ScreenKit.Value(texts, "GroupProgress", Theme.BODY_SIZE * 0.85f, Theme.TextSecondary);
 
-        var (scroll, entries) = NotepadKit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Theme.SPACING,
+        var (scroll, entries) = ScreenKit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Theme.SPACING,
             new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, Theme.SPACING, NotepadLook.LIST_PADDING));
         detail.Scroll = scroll;
         detail.Entries = entries.RectTransform;

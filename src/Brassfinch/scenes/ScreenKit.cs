@@ -8,7 +8,7 @@ using Brassfinch.Engine.UI;
 namespace Brassfinch;
 
 /// <summary>Pieces the notepad, chapter list and achievement screens share: pictures with a drawn stand-in, icon buttons, scroll areas.</summary>
-internal static class NotepadKit
+internal static class ScreenKit
 {
     /// <summary>A shipped picture; while it is missing, a rounded shape of <paramref name="standIn"/> takes its place.</summary>
     public static Image Picture(GameObject parent, string name, string? path, Color standIn, float size, float cornerRadius)
