@@ -20,7 +20,7 @@ public static class NotepadTexts
 
     /// <summary>
     /// The date of finding in the table's pattern. The invariant culture keeps the text the same on every
-    /// machine; the shipped patterns use digits only, so no month or day names are needed.
+    /// machine; its month names are English, so the Russian pattern is written in digits only.
     /// </summary>
     public static string Date(StringsProject strings, DateTime date) =>
         date.ToString(strings.GetById(DATE_FORMAT), CultureInfo.InvariantCulture);
