@@ -73,6 +73,7 @@ public sealed class CheckFaultsTests
         { "unknown achievement rule", With(f => f.Achievements = f.Achievements.Replace("\"Success\"", "\"Luck\"", StringComparison.Ordinal)), "Rule: \"Luck\" is not a rule kind" },
         { "achievement at a silent node", With(f => f.Achievements = f.Achievements.Replace("\"NodeID\": 703", "\"NodeID\": 5", StringComparison.Ordinal)), "Achievements.json, [0] \"win\", key \"NodeID\": node 5 of \"01_Cellar\" delivers no message" },
         { "platform id not shipped", With(f => f.Files["Services.json"] = """{ "AchievementIDs": [ "g2" ] }"""), "Achievements.json, [0] \"win\", key \"GPGID\": \"g1\" is not one of the platform ids of Services.json" },
+        { "achievement icon not shipped", With(f => f.Files["Images/Achievements/Win.png"] = null), "Achievements.json, [0] \"win\", key \"Icon\": no picture \"Images/Achievements/Win\" (.png or .jpg)" },
         { "achievement name missing", With(f => f.Strings.Remove("achievement_desc_win")), "Achievements.json, [0] \"win\", key \"ID\": the string id \"achievement_desc_win\" is not in Strings.json" },
     };
 

@@ -82,6 +82,7 @@ public sealed class StoryFixture
     public Dictionary<string, string?> Files { get; } = new()
     {
         ["Images/Photos/P1.png"] = "png",
+        ["Images/Achievements/Win.png"] = "png",
         ["Minigames/Word.json"] = """{ "LettersCount": 20, "LettersInRow": 10 }""",
         ["Services.json"] = """{ "AchievementIDs": [ "g1" ] }""",
     };
@@ -93,6 +94,7 @@ public sealed class StoryFixture
     {
         var files = new MemoryFileStore();
         files.CreateDirectory(ROOT + "/Images/Photos");
+        files.CreateDirectory(ROOT + "/Images/Achievements");
         files.CreateDirectory(ROOT + "/Minigames");
         var script = ScriptReader.ReadChapter("fixture.story", Script);
         var chapter = ChapterWriter.Write("fixture.story", script);

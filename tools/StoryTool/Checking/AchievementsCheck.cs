@@ -21,9 +21,14 @@ internal static class AchievementsCheck
             TextCheck.CheckStringId(story, Achievement.DESCRIPTION_PREFIX + achievement.ID, FILE, rule.Place, "ID", faults);
             if (story.PlatformAchievementIDs is { } shipped && !shipped.Contains(achievement.GPGID))
                 rule.Fail("GPGID", $"\"{achievement.GPGID}\" is not one of the platform ids of {ServicesSettings.FILE_NAME}");
+            if (!Pictures.Exists(story, ICONS_FOLDER, achievement.Icon))
+                rule.Fail("Icon", $"no picture \"Images/{ICONS_FOLDER}/{achievement.Icon}\" (.png or .jpg)");
             CheckRule(story, graphs, achievement, rule);
         }
     }
+
+    // The list and the notices show each achievement's medal from this folder of the pictures.
+    private const string ICONS_FOLDER = "Achievements";
 
     private static void CheckRule(StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, Achievement achievement, RuleCheck rule)
     {

@@ -37,7 +37,9 @@ internal sealed class Pictures(StoryFolder story, bool pendingArt)
         }
     }
 
-    // A name may be written with its extension or without.
-    private bool Exists(string name) =>
-        _extensions.Any(ext => story.Files.FileExists(story.GameFiles.GetPath("Images", PHOTOS_FOLDER, name.EndsWith(ext, StringComparison.Ordinal) ? name : name + ext)));
+    private bool Exists(string name) => Exists(story, PHOTOS_FOLDER, name);
+
+    /// <summary>A picture of a folder below "Images"; its name may be written with its extension or without.</summary>
+    public static bool Exists(StoryFolder story, string folder, string name) =>
+        _extensions.Any(ext => story.Files.FileExists(story.GameFiles.GetPath("Images", folder, name.EndsWith(ext, StringComparison.Ordinal) ? name : name + ext)));
 }
