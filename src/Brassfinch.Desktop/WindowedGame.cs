@@ -61,8 +61,14 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             finally
             {
                 // Closing the window ends the scene as a scene change would: what saves on destroy saves now.
-                host.Shutdown();
-                preferences.Save();
+                try
+                {
+                    host.Shutdown();
+                }
+                finally
+                {
+                    preferences.Save();
+                }
             }
         }
     }
