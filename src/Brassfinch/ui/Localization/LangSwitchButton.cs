@@ -8,10 +8,8 @@ namespace Brassfinch;
 /// the other language. It follows every change of language, so a second language button on screen (the menu's,
 /// behind the settings popup's) never names the language already shown.
 /// </summary>
-public sealed class LangSwitchButton : Component
+public sealed class LangSwitchButton : LanguageFollower
 {
-    private bool _isSubscribed;
-
     /// <summary>The button's label; set by the screen that builds the button.</summary>
     public Label? Text;
 
@@ -23,18 +21,7 @@ public sealed class LangSwitchButton : Component
         UpdateLabel();
     }
 
-    protected override void Start()
-    {
-        GameApplication.Strings.OnLocalizationChanged += UpdateLabel;
-        _isSubscribed = true;
-        UpdateLabel();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_isSubscribed)
-            GameApplication.Strings.OnLocalizationChanged -= UpdateLabel;
-    }
+    protected override void OnLanguageChanged() => UpdateLabel();
 
     private void UpdateLabel()
     {
