@@ -60,7 +60,15 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             }
             finally
             {
-                preferences.Save();
+                // Closing the window ends the scene as a scene change would: what saves on destroy saves now.
+                try
+                {
+                    host.Shutdown();
+                }
+                finally
+                {
+                    preferences.Save();
+                }
             }
         }
     }

@@ -60,13 +60,26 @@ public sealed partial class World
     }
 
     /// <summary>Everything not marked to be kept: the old scene. Every OnDestroy runs before this returns.</summary>
-    internal void DestroySceneObjects()
+    internal void DestroySceneObjects() => DestroyRoots(keptToo: false);
+
+    /// <summary>
+    /// Everything, the objects kept across scenes too: the end of the run, so what saves itself when it is
+    /// destroyed saves then as well. Every OnDestroy runs before this returns.
+    /// </summary>
+    internal void DestroyAllObjects()
+    {
+        FlushDestroyed();
+        DestroyRoots(keptToo: true);
+        FlushDestroyed(); // whatever those OnDestroy asked to destroy
+    }
+
+    private void DestroyRoots(bool keptToo)
     {
         for (int i = _roots.Count - 1; i >= 0; i--)
         {
             if (i >= _roots.Count) continue;
             var root = _roots[i];
-            if (!root.IsKeptAcrossScenes) DestroyImmediate(root);
+            if (keptToo || !root.IsKeptAcrossScenes) DestroyImmediate(root);
         }
         CompactCallbackLists();
     }

@@ -90,6 +90,16 @@ public sealed class EngineHost
         Backend.Present(DrawList, Letterbox);
     }
 
+    /// <summary>
+    /// Ends the run: every object is destroyed, the ones kept across scenes too, and each OnDestroy runs,
+    /// as when the game is closed. Called by the owner between frames, before the window goes away.
+    /// </summary>
+    public void Shutdown()
+    {
+        if (IsInFrame) throw new InvalidOperationException("Shutdown was called from inside a frame");
+        World.DestroyAllObjects();
+    }
+
     /// <summary>Hands a texture to the backend the first time it is used.</summary>
     public void EnsureTextureLoaded(Texture texture)
     {

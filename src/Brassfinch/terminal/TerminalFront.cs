@@ -13,9 +13,6 @@ public static class TerminalFront
     /// <summary>One frame of the drive: the game's fixed step.</summary>
     public const float FRAME_TIME = 1f / 60f;
 
-    /// <summary>The stored message speed: 0 normal, 1 fast.</summary>
-    public const string MESSAGES_SPEED_PREFERENCE = "messages_speed";
-
     // A frame after a long pause (the player typing) still counts at most this much time.
     private const float MAX_FRAME_TIME = 0.25f;
 
@@ -59,8 +56,8 @@ public static class TerminalFront
             StartChapter = StartChapter(files, options.DataFolder),
             Listeners = subsystems.Listeners,
             SnapshotChapters = subsystems.SnapshotChapters,
-            // The message speed setting the game keeps (1: fast).
-            IsFastMode = options.FastMode || preferences.GetInt(MESSAGES_SPEED_PREFERENCE) == 1,
+            // The message speed the settings popup keeps.
+            IsFastMode = options.FastMode || new Settings().Load(preferences).MessageSpeedMode == Settings.MESSAGES_FAST_SPEED,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay

@@ -36,6 +36,26 @@ public class SceneTests
     }
 
     [Fact]
+    public void Shutting_down_destroys_the_scene_and_the_kept_objects_and_runs_every_OnDestroy()
+    {
+        var log = new List<string>();
+        var host = HostWithScenes(log);
+        var app = host.World.CreateObject("GameApplication");
+        app.Record(log, "App");
+        host.World.DontDestroyOnLoad(app);
+        host.Engine.Scenes.LoadScene("Quest");
+        host.Step();
+        log.Clear();
+
+        host.Engine.Shutdown();
+
+        Assert.Contains("Chat:OnDestroy", log);
+        Assert.Contains("App:OnDestroy", log);
+        Assert.True(app.IsDestroyed);
+        Assert.Empty(host.World.Roots);
+    }
+
+    [Fact]
     public void Loading_a_scene_destroys_the_old_one_completely_before_the_new_one_wakes_and_keeps_marked_objects()
     {
         var log = new List<string>();

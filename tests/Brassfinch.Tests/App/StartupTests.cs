@@ -35,6 +35,21 @@ public sealed class StartupTests
     }
 
     [Fact]
+    public void Closing_the_game_in_a_scene_with_a_popup_open_destroys_everything_cleanly()
+    {
+        var game = new TestGame().Boot();
+        game.StepFor(Theme.MENU_FADE_IN);
+        SettingsPopup.Show();
+        game.Step();
+
+        game.Host.Engine.Shutdown();
+
+        Assert.Null(GameApplication.Instance);
+        Assert.Null(GameApplication.Popups);
+        Assert.Empty(game.World.Roots);
+    }
+
+    [Fact]
     public void Loading_the_first_scene_again_keeps_the_first_object_and_all_its_services()
     {
         var game = new TestGame().Boot();

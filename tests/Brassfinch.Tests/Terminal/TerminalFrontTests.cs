@@ -174,6 +174,23 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void TheTextFrontTypesAtTheMessageSpeedTheSettingsKeep()
+    {
+        // The story time until the first reply is asked for, with the speed stored as the settings popup stores it.
+        double TimeToFirstChoice(int speed)
+        {
+            var files = TestBed.Load();
+            files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.MESSAGES_SPEED_KEY}\": {speed} }}");
+            var clock = new ManualTerminalClock();
+            TerminalFront.Run(new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" },
+                new TerminalEnvironment { Files = files, Input = new StringReader(""), Output = new StringWriter(), Log = _log, Clock = clock });
+            return clock.Now;
+        }
+
+        Assert.True(TimeToFirstChoice(Settings.MESSAGES_FAST_SPEED) < TimeToFirstChoice(Settings.MESSAGES_DEFAULT_SPEED) / 2);
+    }
+
+    [Fact]
     public void ThroughTheTextFrontTheTestBedIsLostStartedAgainAndWon()
     {
         const string PUZZLES = "cat\nmagpie\n\ny\ny\ny\ny\ny\n";

@@ -2,6 +2,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Tests.App;
+using Brassfinch.Tests.Popups;
 
 namespace Brassfinch.Tests.Ui;
 
@@ -82,6 +83,22 @@ public sealed class LocalizationTests
         Assert.Equal("EN", label.Text);
         Assert.Equal("Играть", title.Text);
         Assert.Equal(StringData.RU_CODE, game.Preferences.GetString(StringsProject.LANGUAGE_PREFERENCE_KEY));
+    }
+
+    [Fact]
+    public void The_menus_language_button_follows_a_switch_made_in_the_settings_popup()
+    {
+        var popups = new PopupFixture();
+        var game = popups.Game;
+        var menuLabel = game.Host.Find<LangSwitchButton>($"{SceneShell.CANVAS_NAME}/SafeZone/LangSwitchButton").Text!;
+        SettingsPopup.Show();
+        var popupButton = popups.WaitShown().GameObject.GetComponentInChildren<LangSwitchButton>()!;
+
+        game.Host.Click(popupButton.GameObject);
+
+        Assert.Equal(StringData.RU_CODE, GameApplication.Strings.GetCurrentLanguage());
+        Assert.Equal("EN", popupButton.Text!.Text);
+        Assert.Equal("EN", menuLabel.Text);
     }
 
     [Fact]

@@ -6,10 +6,9 @@ using Brassfinch.Engine.Logging;
 namespace Brassfinch;
 
 /// <summary>A picture with a Russian and an English version, switched with the language.</summary>
-public sealed class ImageLocalizer : Component
+public sealed class ImageLocalizer : LanguageFollower
 {
     private Image? _image;
-    private bool _isSubscribed;
 
     public Texture? RU;
     public Texture? EN;
@@ -32,16 +31,5 @@ public sealed class ImageLocalizer : Component
 
     protected override void Awake() => _image = GetComponent<Image>();
 
-    protected override void Start()
-    {
-        GameApplication.Strings.OnLocalizationChanged += ApplyLanguage;
-        _isSubscribed = true;
-        ApplyLanguage();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_isSubscribed)
-            GameApplication.Strings.OnLocalizationChanged -= ApplyLanguage;
-    }
+    protected override void OnLanguageChanged() => ApplyLanguage();
 }

@@ -3,8 +3,12 @@ using Brassfinch.Engine.Drawing;
 
 namespace Brassfinch;
 
-/// <summary>On a button whose press calls <see cref="ToggleLang"/>: switches between Russian and English; its label names the other language.</summary>
-public sealed class LangSwitchButton : Component
+/// <summary>
+/// On a button whose press calls <see cref="ToggleLang"/>: switches between Russian and English; its label names
+/// the other language. It follows every change of language, so a second language button on screen (the menu's,
+/// behind the settings popup's) never names the language already shown.
+/// </summary>
+public sealed class LangSwitchButton : LanguageFollower
 {
     /// <summary>The button's label; set by the screen that builds the button.</summary>
     public Label? Text;
@@ -17,7 +21,7 @@ public sealed class LangSwitchButton : Component
         UpdateLabel();
     }
 
-    protected override void Start() => UpdateLabel();
+    protected override void OnLanguageChanged() => UpdateLabel();
 
     private void UpdateLabel()
     {

@@ -4,10 +4,9 @@ using Brassfinch.Engine.Drawing;
 namespace Brassfinch;
 
 /// <summary>A label with a fixed string id that follows every change of language.</summary>
-public sealed class Localizer : Component
+public sealed class Localizer : LanguageFollower
 {
     private Label? _label;
-    private bool _isSubscribed;
 
     /// <summary>The string id shown; set by the screen that builds the label.</summary>
     public string ID = "";
@@ -27,16 +26,5 @@ public sealed class Localizer : Component
 
     protected override void Awake() => _label = GetComponent<Label>();
 
-    protected override void Start()
-    {
-        GameApplication.Strings.OnLocalizationChanged += LocalizeText;
-        _isSubscribed = true;
-        LocalizeText();
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_isSubscribed)
-            GameApplication.Strings.OnLocalizationChanged -= LocalizeText;
-    }
+    protected override void OnLanguageChanged() => LocalizeText();
 }
