@@ -24,6 +24,16 @@ public sealed class MainMenuSample : Component
 
     public void OpenSettings() => SettingsPopup.Show();
 
+    public void ShowAchievements() => AchievementPopup.Show(GameApplication.Achievements.Achievements, null);
+
+    /// <summary>The chapter list; a chapter picked there is played from its beginning.</summary>
+    public void ShowContent() =>
+        ContentPopup.Show(GameApplication.Content, chapterID =>
+        {
+            if (ChapterReplay.Prepare(GameApplication.Saves, chapterID))
+                Play();
+        });
+
     public void AskExit() =>
         YesNoPopup.Show(Text("ui_menu_exit_text"), Text("ui_menu_exit_header"), yes =>
         {

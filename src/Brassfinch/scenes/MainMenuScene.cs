@@ -31,10 +31,15 @@ internal static class MainMenuScene
         UiKit.Place(subtitle.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -520f), new Vector2(960f, 80f));
 
         var menu = safe.CreateChild("Menu");
-        UiKit.Place(menu.RectTransform, new Vector2(0.5f), new Vector2(0f, -200f), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
+        UiKit.Place(menu.RectTransform, new Vector2(0.5f), new Vector2(0f, -240f), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
         UiKit.Column(menu, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f));
         menu.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         UiKit.Button(menu, "Play", "ui_menu_play", primary: true, sample.Play);
+        var extras = menu.CreateChild("Extras");
+        UiKit.Row(extras, Theme.SPACING).ChildForceExpandWidth = true;
+        UiKit.Size(extras, height: Theme.BUTTON_HEIGHT);
+        UiKit.Button(extras, "Chapters", "chapters_ui_open", primary: false, sample.ShowContent);
+        UiKit.Button(extras, "Achievements", "achievements_ui_open", primary: false, sample.ShowAchievements);
         UiKit.Button(menu, "Message", "ui_menu_message", primary: false, sample.ShowMessage);
         UiKit.Button(menu, "Question", "ui_menu_question", primary: false, sample.AskQuestion);
         UiKit.Button(menu, "Photo", "ui_menu_photo", primary: false, sample.ShowPhoto);

@@ -17,6 +17,8 @@ internal static class PopupTemplates
         templates.Register(YesNoPopup.PopupName, (world, parent) => BuildMessage(world, parent, YesNoPopup.PopupName, ["ui_button_yes", "ui_button_no"]));
         templates.Register(ZoomPopup.PopupName, BuildZoom);
         templates.Register(SettingsPopup.PopupName, SettingsPopupTemplate.Build);
+        ContentPopupTemplate.Register(templates);
+        AchievementTemplates.Register(templates);
     }
 
     /// <summary>The dimmed, full-screen root of a popup and its window, which grows with its content.</summary>

@@ -89,6 +89,9 @@ public sealed class SavesManager : IEventListener
         return progress;
     }
 
+    /// <summary>A fresh copy of the saved story that nobody monitors (the chapter list moves it to a chapter).</summary>
+    public QuestProgress LoadQuestProgress() => new(_storage, SavesRoot);
+
     /// <summary>When the chat screen closes: everything is written and the progress let go.</summary>
     public void StopProgressMonitoring()
     {
