@@ -50,7 +50,7 @@ public sealed class FadeOutWidgetTests
     {
         var f = new PopupFixture();
 
-        f.Game.Host.Find<MainMenuSample>(SceneShell.CANVAS_NAME).Play();
+        f.Game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).Play();
         f.Game.StepFor(Theme.MENU_FADE_OUT + 0.02f);
         Assert.Equal(GameApplication.QUEST_SCENE, f.Game.Host.Engine.Scenes.ActiveScene);
 
