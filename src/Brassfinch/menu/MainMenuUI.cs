@@ -22,6 +22,9 @@ public sealed class MainMenuUI : Component
 
     public MainMenuAnimation? AppearAnimation { get; private set; }
 
+    /// <summary>Seconds from the scene's start until the menu takes input, when no consent is asked.</summary>
+    public float OpeningTime => Theme.MENU_FADE_IN + (AppearAnimation?.AppearTime(APPEAR_DELAY) ?? 0f);
+
     /// <summary>True once the consent is settled and the appear animation has been asked for.</summary>
     public bool HasAppeared { get; private set; }
 

@@ -19,6 +19,8 @@ public sealed class FadeOutWidgetTests
 
         game.StepFor(0.76f);
         Assert.Null(game.World.Find($"{SceneShell.CANVAS_NAME}/{FadeOutWidget.OBJECT_NAME}"));
+        // The menu's appear animation holds input until its last step.
+        game.StepFor(game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).OpeningTime - Theme.MENU_FADE_IN + 0.05f);
         Assert.False(GameApplication.UserInput.BackButtonIsBlocked);
     }
 
