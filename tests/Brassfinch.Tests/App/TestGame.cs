@@ -28,12 +28,29 @@ public sealed class TestGame
 
     private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(RepositoryData(), GameStartup.FONTS_FOLDER)));
 
-    public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null)
+    /// <param name="privacyAccepted">Whether the player accepted the privacy policy at an earlier start, so the menu asks nothing.</param>
+    private static readonly string[] _menuPictureFolders = ["Images/Menu", "Images/Services"];
+
+    // The pictures of the first scene, so that booting the menu finds everything it shows.
+    private static readonly Lazy<(string Path, byte[] Bytes)[]> _menuPictures = new(() =>
+        [.. _menuPictureFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Join(RepositoryData(), folder)))
+            .Select(file => (Path.GetRelativePath(RepositoryData(), file).Replace('\\', '/'), File.ReadAllBytes(file)))]);
+
+    public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null, bool privacyAccepted = true)
     {
+        if (privacyAccepted)
+            Preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
         Files = new TestFileStore();
         foreach (var file in Directory.EnumerateFiles(RepositoryData(), "*.json"))
             Files.Add(Path.Join(DATA, Path.GetFileName(file)), File.ReadAllText(file));
         Files.Add(Path.Join(DATA, GameApplication.STRINGS_FILE_NAME), strings ?? ShippedStrings());
+        foreach (var (path, bytes) in _menuPictures.Value)
+        {
+            var target = Path.Join(DATA, path);
+            Files.CreateDirectory(Path.GetDirectoryName(target)!);
+            Files.WriteAllBytes(target, bytes);
+            Files.Writes.Remove(target);
+        }
         Files.CreateDirectory(SAVE);
         Device = new FakeDevice { SystemLanguage = deviceLanguage };
         Host = new HeadlessHost(Log);
@@ -65,6 +82,14 @@ public sealed class TestGame
         GameStartup.Register(Host.Engine, Services);
         Host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
         Host.Step();
+        return this;
+    }
+
+    /// <summary>Boots and waits through the menu's fade-in and appear animation, until it takes input.</summary>
+    public TestGame BootToMenu()
+    {
+        Boot();
+        StepFor(Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).OpeningTime + 0.05f);
         return this;
     }
 

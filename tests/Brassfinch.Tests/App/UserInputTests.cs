@@ -8,8 +8,7 @@ public sealed class UserInputTests
 {
     private static (TestGame Game, UserInput Input, List<string> Calls) Scene()
     {
-        var game = new TestGame().Boot();
-        game.StepFor(Theme.MENU_FADE_IN);
+        var game = new TestGame().BootToMenu();
         var input = GameApplication.UserInput!;
         var calls = new List<string>();
         input.SetBackButtonCallback(() => calls.Add("back"));

@@ -107,7 +107,7 @@ public sealed class ChapterListTests
         before.ChaptersNames.AddRange(["01_Cellar", "03_Forest", "08_Witch"]);
         before.SaveAll();
 
-        _f.Game.Host.Click("Canvas/SafeZone/Menu/Extras/Chapters");
+        _f.Game.Host.Click("Canvas/SafeZone/Menu/Chapters");
         var list = _f.Current.GetComponent<ContentPopup>()!;
         _f.WaitShown();
         _f.Game.Host.Click(Rows(list)[2].GameObject);
@@ -120,7 +120,7 @@ public sealed class ChapterListTests
     [Fact]
     public void Closing_the_list_from_the_menu_leaves_the_menu_and_the_story_as_they_were()
     {
-        _f.Game.Host.Click("Canvas/SafeZone/Menu/Extras/Chapters");
+        _f.Game.Host.Click("Canvas/SafeZone/Menu/Chapters");
         _f.WaitShown();
         _f.Click(0);
         _f.Game.StepFor(1f);

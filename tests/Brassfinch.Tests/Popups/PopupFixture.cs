@@ -3,13 +3,12 @@ using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Popups;
 
-/// <summary>The booted main menu, past its fade-in, with helpers to reach the popup on screen.</summary>
+/// <summary>The booted main menu, past its fade-in and appear animation, with helpers to reach the popup on screen.</summary>
 public sealed class PopupFixture
 {
     public PopupFixture(TestGame? game = null)
     {
-        Game = (game ?? new TestGame()).Boot();
-        Game.StepFor(Theme.MENU_FADE_IN);
+        Game = (game ?? new TestGame()).BootToMenu();
     }
 
     public TestGame Game { get; }

@@ -19,6 +19,8 @@ public sealed class FadeOutWidgetTests
 
         game.StepFor(0.76f);
         Assert.Null(game.World.Find($"{SceneShell.CANVAS_NAME}/{FadeOutWidget.OBJECT_NAME}"));
+        // The menu's appear animation holds input until its last step.
+        game.StepFor(game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).OpeningTime - Theme.MENU_FADE_IN + 0.05f);
         Assert.False(GameApplication.UserInput.BackButtonIsBlocked);
     }
 
@@ -50,7 +52,7 @@ public sealed class FadeOutWidgetTests
     {
         var f = new PopupFixture();
 
-        f.Game.Host.Find<MainMenuSample>(SceneShell.CANVAS_NAME).Play();
+        f.Game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).Play();
         f.Game.StepFor(Theme.MENU_FADE_OUT + 0.02f);
         Assert.Equal(GameApplication.QUEST_SCENE, f.Game.Host.Engine.Scenes.ActiveScene);
 

@@ -70,8 +70,7 @@ public sealed class LocalizationTests
     [Fact]
     public void The_language_button_names_the_other_language_and_switches_to_it()
     {
-        var game = new TestGame().Boot();
-        game.StepFor(Theme.MENU_FADE_IN);
+        var game = new TestGame().BootToMenu();
         var button = game.Host.Find($"{SceneShell.CANVAS_NAME}/SafeZone/LangSwitchButton");
         var label = button.GetComponent<LangSwitchButton>()!.Text!;
         var title = game.Host.Find<Label>($"{SceneShell.CANVAS_NAME}/SafeZone/Menu/Play/Text");
@@ -81,7 +80,7 @@ public sealed class LocalizationTests
 
         Assert.Equal(StringData.RU_CODE, GameApplication.Strings.GetCurrentLanguage());
         Assert.Equal("EN", label.Text);
-        Assert.Equal("Играть", title.Text);
+        Assert.Equal("Новая игра", title.Text);
         Assert.Equal(StringData.RU_CODE, game.Preferences.GetString(StringsProject.LANGUAGE_PREFERENCE_KEY));
     }
 

@@ -1,0 +1,24 @@
+using Brassfinch.Engine;
+
+namespace Brassfinch;
+
+/// <summary>The menu's secondary buttons: settings, achievements, rating, further games, the social group and the privacy policy.</summary>
+public sealed class InGameMenuView : Component
+{
+    public void ShowSettings() => SettingsPopup.Show();
+
+    public void ShowAchievements()
+    {
+        AchievementPopup.Show(GameApplication.Achievements.Achievements, null);
+        GameApplication.Analytics?.OnOpenAchievements();
+    }
+
+    /// <summary>Opens the store page and stops every later rating request.</summary>
+    public void RateMyApp() => new RateMyApp().Rate();
+
+    public void MoreGames() => new MoreGames().ShowMoreGames();
+
+    public void OpenGroup() => new SocialGroups().OpenGroup();
+
+    public void ShowPrivacyPolicy() => new PrivacyPolicy().ShowPrivacyPolicy();
+}
