@@ -1,6 +1,7 @@
 using Brassfinch.Engine.Images;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
+using Brassfinch.Tests.Menu;
 
 namespace Brassfinch.Tests.AchievementViews;
 
@@ -106,7 +107,7 @@ public sealed class AchievementPopupTests
     [Fact]
     public void The_menus_button_opens_the_list_of_every_achievement()
     {
-        _f.Game.Host.Click("Canvas/SafeZone/Menu/Extras/Achievements");
+        _f.Game.Host.Click(MenuGame.ENTRIES + "/Achievements");
         var popup = _f.Current.GetComponent<AchievementPopup>();
 
         Assert.NotNull(popup);

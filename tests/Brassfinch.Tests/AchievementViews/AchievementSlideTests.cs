@@ -6,13 +6,21 @@ namespace Brassfinch.Tests.AchievementViews;
 [Collection(GameCollection.NAME)]
 public sealed class AchievementSlideTests
 {
-    private readonly PopupFixture _f = new();
+    private readonly PopupFixture _f = new(SignedOut());
     private readonly AchievementSlideWidget _slide;
 
     public AchievementSlideTests()
     {
         _slide = AchievementTemplates.CreateSlide(_f.Game.Host.Find("Canvas"));
         _f.Game.Step();
+    }
+
+    // The menu signs in by itself unless an earlier sign-in failed; the notices are for a player who is not signed in.
+    private static TestGame SignedOut()
+    {
+        var game = new TestGame();
+        game.Preferences.SetInt(GPGServices.AUTO_SIGN_IN, 0);
+        return game;
     }
 
     private Achievement Achievement(int index) => GameApplication.Achievements.Achievements[index];
