@@ -12,6 +12,8 @@ public sealed class BotUI : Component
 {
     public ChatWindow? ChatWindow;
 
+    private bool _isRestarting;
+
     public bool IsRunning { get; private set; }
 
     public Quest? Quest { get; private set; }
@@ -38,7 +40,8 @@ public sealed class BotUI : Component
             else
                 Play();
         }
-        if (!IsRunning || ChatWindow is not { } chat || Quest is not { } quest)
+        // After a restart the scene is loading anew; its own bot takes over.
+        if (!IsRunning || _isRestarting || ChatWindow is not { } chat || Quest is not { } quest)
             return;
         if (quest.IsWaitingForPlayer)
         {
@@ -58,6 +61,7 @@ public sealed class BotUI : Component
                 IsRunning = false;
                 return;
             }
+            _isRestarting = true;
             chat.Restart();
             Play();
         }
