@@ -19,7 +19,7 @@ public sealed class MinigameHostWidget : View
     public (string Category, string Name)? ButtonsAppearSound = ("Minigames", "ButtonsAppear");
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
     public string TestMinigameSample = ChatTemplates.TEST_MINIGAME;
-    public string WordMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string WordMinigameSample = MinigameTemplates.WORD;
     public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
