@@ -3,6 +3,7 @@ using Brassfinch.Engine.Input;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
+[Collection(App.GameCollection.NAME)]
 public class WordMinigameWidgetTests
 {
     private static (MinigameWidgetGame Game, WordMinigameWidget Widget) Open(string answer = "cat", string description = "A pet that purrs")

@@ -24,7 +24,7 @@ public sealed class MinigameHostWidget : View
     public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string Password = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string Password = MinigameTemplates.PASSWORD;
     public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
     public RectTransform? ControlPanel;
 
