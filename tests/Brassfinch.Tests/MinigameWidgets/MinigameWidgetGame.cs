@@ -25,6 +25,14 @@ public sealed class MinigameWidgetGame
         var shipped = Path.Join(TestGame.RepositoryData(), MinigameSettingsLoader.FOLDER);
         foreach (var file in Directory.EnumerateFiles(shipped, "*.json"))
             Chat.Files.Add($"{ChatGame.DATA}/{MinigameSettingsLoader.FOLDER}/{Path.GetFileName(file)}", File.ReadAllText(file));
+        // The minigames' own pictures, so a test can see which picture went where.
+        var pictures = Path.Join(TestGame.RepositoryData(), "Images", MinigameSettingsLoader.FOLDER);
+        foreach (var file in Directory.EnumerateFiles(pictures, "*.png", SearchOption.AllDirectories))
+        {
+            var path = $"{ChatGame.DATA}/Images/{MinigameSettingsLoader.FOLDER}/{Path.GetRelativePath(pictures, file).Replace('\\', '/')}";
+            Chat.Files.CreateDirectory(path[..path.LastIndexOf('/')]);
+            Chat.Files.WriteAllBytes(path, File.ReadAllBytes(file));
+        }
         foreach (var (file, json) in minigameFiles)
             Chat.Files.Add($"{ChatGame.DATA}/{MinigameSettingsLoader.FOLDER}/{file}", json);
     }

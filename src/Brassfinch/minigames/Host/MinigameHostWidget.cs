@@ -21,7 +21,7 @@ public sealed class MinigameHostWidget : View
     public string TestMinigameSample = ChatTemplates.TEST_MINIGAME;
     public string WordMinigameSample = MinigameTemplates.WORD;
     public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string CellarLockSample = MinigameTemplates.CELLAR_LOCK;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string Password = MinigameTemplates.PASSWORD;
