@@ -47,6 +47,7 @@ internal static partial class ChatTemplates
         MinigameTemplates.RegisterWord(templates);
         MinigameTemplates.RegisterPassword(templates);
         MinigameTemplates.RegisterCellarLock(templates);
+        MinigameTemplates.RegisterBrickwall(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

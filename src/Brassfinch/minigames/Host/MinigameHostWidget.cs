@@ -20,7 +20,7 @@ public sealed class MinigameHostWidget : View
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
     public string TestMinigameSample = ChatTemplates.TEST_MINIGAME;
     public string WordMinigameSample = MinigameTemplates.WORD;
-    public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string BrickwallMinigameSample = MinigameTemplates.BRICKWALL;
     public string CellarLockSample = MinigameTemplates.CELLAR_LOCK;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;

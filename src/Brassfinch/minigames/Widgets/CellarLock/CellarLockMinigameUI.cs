@@ -91,8 +91,8 @@ public sealed partial class CellarLockMinigameUI : BaseMinigameWidget
             .SetSourceShowAnimation(Swap(Tasks, 0.7f, 1f, 0.3f, Ease.OutCirc, 0f, 1f, Ease.InCirc))
             .SetDestinationHideAnimation(Swap(Options, 1f, 1.2f, 0.25f, Ease.InCirc, 1f, 0f, Ease.OutCirc))
             .SetDestinationShowAnimation(Swap(Options, 1.2f, 1f, 0.25f, Ease.OutCirc, 0f, 1f, Ease.InCirc))
-            .SetBeforeShowingCallback(() => Sounds.Play(SwingSound))
-            .SetBeforeReturningCallback(() => Sounds.Play(SwingSound));
+            .SetBeforeShowingCallback(() => Sounds.PlaySound(SwingSound))
+            .SetBeforeReturningCallback(() => Sounds.PlaySound(SwingSound));
         CurrentCodeLetter = index;
     }
 
@@ -137,7 +137,7 @@ public sealed partial class CellarLockMinigameUI : BaseMinigameWidget
                 _shake?.Complete();
                 _shake = PanelAnimations.ShakeWrong(AnswerList, Random ?? GameApplication.Services.Random).Play();
             }
-            Sounds.Play(IncorrectSound);
+            Sounds.PlaySound(IncorrectSound);
             return;
         }
         GameApplication.UserInput?.BlockInput(true);
@@ -150,7 +150,7 @@ public sealed partial class CellarLockMinigameUI : BaseMinigameWidget
             GameApplication.UserInput?.BlockInput(false);
         });
         timeline.Play();
-        Sounds.Play(CorrectSound);
+        Sounds.PlaySound(CorrectSound);
     }
 
     // One view's half of a swap: a scale and a fade played together.

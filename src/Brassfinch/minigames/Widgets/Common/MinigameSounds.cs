@@ -12,7 +12,7 @@ public static class MinigameSounds
     public static readonly (string Category, string Name) BrickTap = (CATEGORY, "BrickTap");
     public static readonly (string Category, string Name) BrickAppear = (CATEGORY, "BrickAppear");
 
-    public static void Play(this ISoundPlayer player, (string Category, string Name)? sound)
+    public static void PlaySound(this ISoundPlayer player, (string Category, string Name)? sound)
     {
         if (sound is { } named)
             player.Play(named.Category, named.Name);

@@ -29,7 +29,7 @@ public static class PanelAnimations
         {
             if (panel is null)
                 continue;
-            timeline.AppendCallback(() => sounds.Play(sound));
+            timeline.AppendCallback(() => sounds.PlaySound(sound));
             timeline.Append(panel.ScaleTo(1f, duration).From(Vector3.Zero).SetEase(Ease.OutBack));
         }
         return timeline;
@@ -43,7 +43,7 @@ public static class PanelAnimations
         {
             if (panel is null)
                 continue;
-            timeline.AppendCallback(() => sounds.Play(sound));
+            timeline.AppendCallback(() => sounds.PlaySound(sound));
             timeline.Append(panel.ScaleTo(0f, duration).From(Vector3.One).SetEase(Ease.InBack));
         }
         return timeline;

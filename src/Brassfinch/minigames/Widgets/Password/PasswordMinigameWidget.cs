@@ -71,7 +71,7 @@ public sealed class PasswordMinigameWidget : BaseMinigameWidget
 
     private void ShowCorrect(PasswordMinigame model)
     {
-        Sounds.Play(CorrectSound);
+        Sounds.PlaySound(CorrectSound);
         Input?.DeactivateInputField();
         Check?.SetActive(true);
         GameApplication.UserInput?.BlockInput(true);
@@ -99,7 +99,7 @@ public sealed class PasswordMinigameWidget : BaseMinigameWidget
             _shake?.Complete();
             _shake = PanelAnimations.ShakeWrong(Prompt, Random ?? GameApplication.Services.Random).Play();
         }
-        Sounds.Play(IncorrectSound);
+        Sounds.PlaySound(IncorrectSound);
         Input?.ActivateInputField();
     }
 }

@@ -125,14 +125,14 @@ public sealed partial class WordMinigameWidget : BaseMinigameWidget
             }
             WiningEffect.Objects = _answerLetters.Select(l => l.RectTransform).ToArray();
             WiningEffect.Play();
-            Sounds.Play(CorrectAnswer);
+            Sounds.PlaySound(CorrectAnswer);
             return;
         }
         if (LosingEffect is null)
             EnableClicks(true);
         else
             LosingEffect.Play();
-        Sounds.Play(WrongAnswer);
+        Sounds.PlaySound(WrongAnswer);
     }
 
     private void OnWon()
