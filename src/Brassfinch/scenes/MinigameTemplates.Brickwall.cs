@@ -12,7 +12,6 @@ internal static partial class MinigameTemplates
 
     private static readonly Vector2 _brickSize = new(200f, 100f);
     private const float BRICK_GAP = 20f;
-    private const float WALL_TOP = 200f;
 
     private static readonly Color _brickDefault = new(0.80f, 0.52f, 0.40f);
     private static readonly Color _brickSafe = new(0.48f, 0.80f, 0.52f);
@@ -39,11 +38,14 @@ internal static partial class MinigameTemplates
 
         var wall = root.CreateChild("Wall");
         wall.RectTransform.Stretch();
+        // The wall stands in the middle of the page; odd rows are set off by half a brick.
         var columns = settings.Bricks.Max(b => b.Column) + 1;
+        var rows = settings.Bricks.Max(b => b.Row) + 1;
         var pitch = _brickSize + new Vector2(BRICK_GAP);
         var left = -(columns * pitch.X + pitch.X / 2f - BRICK_GAP) / 2f + _brickSize.X / 2f;
+        var top = (rows * pitch.Y - BRICK_GAP) / 2f - _brickSize.Y / 2f;
         widget.Bricks = settings.Bricks
-            .Select(data => BuildBrick(wall, data, new Vector2(left + data.Column * pitch.X + (data.Row % 2) * pitch.X / 2f, -WALL_TOP - data.Row * pitch.Y)))
+            .Select(data => BuildBrick(wall, data, new Vector2(left + data.Column * pitch.X + (data.Row % 2) * pitch.X / 2f, top - data.Row * pitch.Y)))
             .ToArray();
         return root;
     }
@@ -54,7 +56,7 @@ internal static partial class MinigameTemplates
         image.Texture = GameApplication.ResourceManager.Load("Minigames/Brickwall/Brick");
         image.CornerRadius = image.Texture is null ? 8f : 0f;
         image.Color = _brickDefault;
-        At(image.RectTransform, _top, position, _brickSize).Pivot = _centre;
+        Centred(image.RectTransform, position, _brickSize);
         var button = image.GameObject.AddComponent<Button>();
         // The brick's colour says what it is, so the button takes the tap without tinting it.
         button.TargetGraphic = null;

@@ -23,8 +23,8 @@ internal static partial class MinigameTemplates
     public static void RegisterWord(TemplateRegistry templates)
     {
         templates.Register(WORD, BuildWord);
-        templates.Register(WORD_SOURCE_LETTER, (world, parent) => BuildLetter(world, parent, WORD_SOURCE_LETTER, "Minigames/Word/Tile", TILE_SIZE, Theme.OnAccent));
-        templates.Register(WORD_ANSWER_LETTER, (world, parent) => BuildLetter(world, parent, WORD_ANSWER_LETTER, "Minigames/Word/Slot", SLOT_SIZE, Theme.Accent));
+        templates.Register(WORD_SOURCE_LETTER, (world, parent) => BuildLetter(world, parent, WORD_SOURCE_LETTER, "Minigames/Word/Tile", TILE_SIZE, Theme.OnAccent, recess: false));
+        templates.Register(WORD_ANSWER_LETTER, (world, parent) => BuildLetter(world, parent, WORD_ANSWER_LETTER, "Minigames/Word/Slot", SLOT_SIZE, Theme.Accent, recess: true));
     }
 
     /// <summary>Description (with its picture) on top, the answer slots, then the tiles.</summary>
@@ -70,11 +70,21 @@ internal static partial class MinigameTemplates
         return root;
     }
 
-    /// <summary>A tile or slot: a fixed square whose button (picture and letter) pops in and out.</summary>
-    private static GameObject BuildLetter(World world, GameObject? parent, string name, string picture, float size, Color textColor)
+    /// <summary>
+    /// A tile or slot: a fixed square whose button (picture and letter) pops in and out. A slot keeps a
+    /// faint recess in its place, so the player sees how many letters the word has.
+    /// </summary>
+    private static GameObject BuildLetter(World world, GameObject? parent, string name, string picture, float size, Color textColor, bool recess)
     {
         var root = world.CreateObject(name, parent);
         root.RectTransform.SizeDelta = new Vector2(size);
+        if (recess)
+        {
+            var place = Sliced(root, "Recess", picture, 30f, Theme.SurfaceRaised);
+            place.RectTransform.Stretch();
+            place.Alpha = 0.35f;
+            place.RaycastTarget = false;
+        }
         var image = Sliced(root, "Button", picture, 30f, Theme.SurfaceRaised);
         image.RectTransform.Stretch();
         var button = image.GameObject.AddComponent<Button>();
