@@ -11,6 +11,7 @@ namespace Brassfinch;
 internal static partial class MinigameTemplates
 {
     public const string CELLAR_LOCK = "CellarLockSample";
+    public const string SPIN_CONTENT = "SpinContentSample";
     public const string CELLAR_OPTIONS_HEADER = "mg_cellar_options_header";
     public const string CELLAR_OPTIONS_CLOSE = "mg_cellar_options_close";
 
@@ -18,7 +19,23 @@ internal static partial class MinigameTemplates
     private const float CELLAR_SLOT_SPACING = 36f;
     private const float CELLAR_OPTION = 160f;
 
-    public static void RegisterCellarLock(TemplateRegistry templates) => templates.Register(CELLAR_LOCK, BuildCellarLock);
+    public static void RegisterCellarLock(TemplateRegistry templates)
+    {
+        templates.Register(CELLAR_LOCK, BuildCellarLock);
+        templates.Register(SPIN_CONTENT, BuildSpinContent);
+    }
+
+    /// <summary>One character of a spinner; the lock's template leaves the spinner out, its slots show pictures.</summary>
+    private static GameObject BuildSpinContent(World world, GameObject? parent)
+    {
+        var root = world.CreateObject(SPIN_CONTENT, parent);
+        root.RectTransform.SizeDelta = new Vector2(CELLAR_SLOT);
+        var content = root.AddComponent<SpinContentWidget>();
+        content.Group = root.AddComponent<CanvasGroup>();
+        content.Text = Label(root, "Text", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
+        content.Text.RectTransform.Stretch();
+        return root;
+    }
 
     /// <summary>The clues and the code slots on the lock's own view stack, with the symbols above them.</summary>
     private static GameObject BuildCellarLock(World world, GameObject? parent)

@@ -16,8 +16,8 @@ internal static partial class MinigameTemplates
     public const string WORD_ANSWER_LETTER = "WordAnswerLetterSample";
 
     private const float TILE_SIZE = 86f;
-    private const float SLOT_SIZE = 104f;
-    private const float SLOT_SPACING = 12f;
+    private const float SLOT_SIZE = 86f;
+    private const float SLOT_SPACING = 8f;
     private const float TILE_ROW_SPACING = 50f;
 
     public static void RegisterWord(TemplateRegistry templates)
