@@ -44,6 +44,10 @@ internal static partial class ChatTemplates
         templates.Register(GAME_OVER, BuildGameOver);
         templates.Register(TEST_MINIGAME, BuildTestMinigame);
         templates.Register(UNSUPPORTED_MINIGAME, BuildUnsupportedMinigame);
+        MinigameTemplates.RegisterWord(templates);
+        MinigameTemplates.RegisterPassword(templates);
+        MinigameTemplates.RegisterCellarLock(templates);
+        MinigameTemplates.RegisterBrickwall(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

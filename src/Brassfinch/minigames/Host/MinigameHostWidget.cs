@@ -19,12 +19,12 @@ public sealed class MinigameHostWidget : View
     public (string Category, string Name)? ButtonsAppearSound = ("Minigames", "ButtonsAppear");
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
     public string TestMinigameSample = ChatTemplates.TEST_MINIGAME;
-    public string WordMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string WordMinigameSample = MinigameTemplates.WORD;
+    public string BrickwallMinigameSample = MinigameTemplates.BRICKWALL;
+    public string CellarLockSample = MinigameTemplates.CELLAR_LOCK;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string Password = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string Password = MinigameTemplates.PASSWORD;
     public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
     public RectTransform? ControlPanel;
 

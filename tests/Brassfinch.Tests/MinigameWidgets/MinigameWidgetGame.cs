@@ -1,0 +1,72 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.UI;
+using Brassfinch.Tests.App;
+using Brassfinch.Tests.Chat;
+
+namespace Brassfinch.Tests.MinigameWidgets;
+
+/// <summary>
+/// The real chat screen on a one-minigame chapter: a greeting, the minigame node, and a won ending
+/// after it. The minigames' data files are the shipped ones unless a test gives its own.
+/// </summary>
+public sealed class MinigameWidgetGame
+{
+    public const int MINIGAME_NODE = 2;
+    public const string AFTER = "after the puzzle";
+
+    public MinigameWidgetGame(string tag, string extra, string description, params (string File, string Json)[] minigameFiles)
+    {
+        var chapter = ChatStory.Chapter(1,
+            ChatStory.Say(1, "hello", MINIGAME_NODE),
+            ChatStory.Node(MINIGAME_NODE, "MainNpc", tag, extra, isPlayer: false, isEnd: false, (description, 3)),
+            ChatStory.Say(3, AFTER, 91),
+            ChatStory.End(91, "the end", "SUCCESS"));
+        Chat = new ChatGame(chapter);
+        var shipped = Path.Join(TestGame.RepositoryData(), MinigameSettingsLoader.FOLDER);
+        foreach (var file in Directory.EnumerateFiles(shipped, "*.json"))
+            Chat.Files.Add($"{ChatGame.DATA}/{MinigameSettingsLoader.FOLDER}/{Path.GetFileName(file)}", File.ReadAllText(file));
+        // The minigames' own pictures, so a test can see which picture went where.
+        var pictures = Path.Join(TestGame.RepositoryData(), "Images", MinigameSettingsLoader.FOLDER);
+        foreach (var file in Directory.EnumerateFiles(pictures, "*.png", SearchOption.AllDirectories))
+        {
+            var path = $"{ChatGame.DATA}/Images/{MinigameSettingsLoader.FOLDER}/{Path.GetRelativePath(pictures, file).Replace('\\', '/')}";
+            Chat.Files.CreateDirectory(path[..path.LastIndexOf('/')]);
+            Chat.Files.WriteAllBytes(path, File.ReadAllBytes(file));
+        }
+        foreach (var (file, json) in minigameFiles)
+            Chat.Files.Add($"{ChatGame.DATA}/{MinigameSettingsLoader.FOLDER}/{file}", json);
+    }
+
+    public ChatGame Chat { get; }
+
+    public MinigameHostWidget Host => Chat.Window.Minigames!;
+
+    public List<string> Sounds => Chat.Sounds.Played;
+
+    /// <summary>Starts the chat, waits for the invitation, opens it and waits until the widget has shown itself.</summary>
+    public T Open<T>() where T : BaseMinigameWidget
+    {
+        Chat.Start();
+        Chat.StepUntil(() => Host.MinigameWidget is not null, what: "the minigame is hosted");
+        Chat.StepUntil(() => Chat.List.History.LastOrDefault() is HistoryStartMinigameEntry { AnimationStatus: ChatElementAnimationStatus.Completed },
+            what: "the invitation has appeared");
+        Chat.Click(Chat.LastWidget<ChatMinigameWidget>().Background!);
+        Chat.StepUntil(() => Chat.Window.ViewManager?.TopView == Host && Chat.Window.ViewManager.CanTransitTo(Host),
+            what: "the host has shown itself");
+        Sounds.Clear();
+        return (T)Host.MinigameWidget!;
+    }
+
+    /// <summary>Waits until the story has gone on past the puzzle.</summary>
+    public void WaitUntilStoryGoesOn() =>
+        Chat.StepUntil(() => Chat.Transcript().Any(t => t.EndsWith(":" + AFTER, StringComparison.Ordinal)),
+            what: "the story goes on after the puzzle");
+
+    public bool IsBlocked => GameApplication.UserInput is { BackButtonIsBlocked: true };
+
+    public void Click(Component target) => Chat.Click(target);
+
+    public void Click(Button button) => Chat.Host.Click(button.GameObject);
+
+    public void StepFor(float seconds) => Chat.StepFor(seconds);
+}

@@ -1,0 +1,79 @@
+using Brassfinch.Engine.Input;
+
+namespace Brassfinch.Tests.MinigameWidgets;
+
+[Collection(App.GameCollection.NAME)]
+public class PasswordMinigameWidgetTests
+{
+    private static (MinigameWidgetGame Game, PasswordMinigameWidget Widget) Open()
+    {
+        var game = new MinigameWidgetGame("M.PASSWORD", "magpie", "The password is my name.");
+        return (game, game.Open<PasswordMinigameWidget>());
+    }
+
+    [Fact]
+    public void Shows_the_clue_with_the_field_ready_for_typing_and_the_check_hidden()
+    {
+        var (game, widget) = Open();
+
+        Assert.Equal("The password is my name.", widget.HintMessage!.Text);
+        Assert.False(widget.Check!.ActiveSelf);
+        Assert.True(widget.Input!.IsFocused);
+        Assert.Equal(GameApplication.Strings.GetById("mg_password_hint"), widget.Hint);
+        Assert.Equal(System.Numerics.Vector3.One, widget.Prompt!.LocalScale);
+        Assert.Equal(System.Numerics.Vector3.One, widget.Lock!.LocalScale);
+        game.Chat.Host.Type("abc");
+        Assert.Equal("abc", widget.Input.Text);
+    }
+
+    [Fact]
+    public void A_wrong_password_shakes_the_prompt_and_keeps_the_text_for_another_try()
+    {
+        var (game, widget) = Open();
+        var rest = widget.Prompt!.AnchoredPosition;
+
+        game.Chat.Host.Type("dog");
+        game.Click(game.Chat.Host.Find(widget.Prompt.GameObject.Path + "/Confirm").GetComponent<Engine.UI.Button>()!);
+        game.StepFor(0.1f);
+
+        Assert.Contains("Minigames/IncorrectAnswer", game.Sounds);
+        Assert.NotEqual(rest.X, widget.Prompt.AnchoredPosition.X);
+        Assert.Equal(rest.Y, widget.Prompt.AnchoredPosition.Y);
+        Assert.Equal("dog", widget.Input!.Text);
+        Assert.False(widget.Minigame!.Completed);
+        game.StepFor(0.6f);
+        Assert.Equal(rest, widget.Prompt.AnchoredPosition);
+        Assert.True(widget.Input.IsFocused);
+    }
+
+    [Fact]
+    public void The_password_in_any_letter_case_opens_the_lock_and_the_story_goes_on()
+    {
+        var (game, widget) = Open();
+
+        game.Chat.Host.Type("MaGpIe");
+        game.Chat.Host.PressKey(Key.Enter);
+
+        Assert.True(widget.Minigame!.Completed);
+        Assert.Contains("Minigames/CorrectAnswer", game.Sounds);
+        Assert.True(widget.Check!.ActiveSelf);
+        Assert.True(game.IsBlocked);
+        game.StepFor(0.3f);
+        Assert.False(widget.Minigame.Processed);
+        game.StepFor(0.15f);
+        Assert.True(widget.Minigame.Processed);
+        Assert.False(widget.Minigame.Skipped);
+        game.WaitUntilStoryGoesOn();
+    }
+
+    [Fact]
+    public void Skipping_ends_the_puzzle_as_skipped()
+    {
+        var (game, widget) = Open();
+
+        game.Host.SkipWithoutConfirmation();
+
+        Assert.True(widget.Minigame!.Skipped);
+        game.WaitUntilStoryGoesOn();
+    }
+}
