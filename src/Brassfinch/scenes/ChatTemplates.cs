@@ -44,6 +44,7 @@ internal static partial class ChatTemplates
         templates.Register(GAME_OVER, BuildGameOver);
         templates.Register(TEST_MINIGAME, BuildTestMinigame);
         templates.Register(UNSUPPORTED_MINIGAME, BuildUnsupportedMinigame);
+        MinigameTemplates.RegisterCarAlarm(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

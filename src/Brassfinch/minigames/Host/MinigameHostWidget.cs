@@ -23,7 +23,7 @@ public sealed class MinigameHostWidget : View
     public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string CarAlarm = MinigameTemplates.CAR_ALARM;
     public string Password = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
     public RectTransform? ControlPanel;
