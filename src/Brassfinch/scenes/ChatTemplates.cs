@@ -45,6 +45,7 @@ internal static partial class ChatTemplates
         templates.Register(TEST_MINIGAME, BuildTestMinigame);
         templates.Register(UNSUPPORTED_MINIGAME, BuildUnsupportedMinigame);
         MinigameTemplates.RegisterCarAlarm(templates);
+        MinigameTemplates.RegisterPathfinding(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

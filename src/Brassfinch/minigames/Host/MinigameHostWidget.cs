@@ -22,7 +22,7 @@ public sealed class MinigameHostWidget : View
     public string WordMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string BrickwallMinigameSample = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string CellarLockSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string PathfindingSample = MinigameTemplates.PATHFINDING;
     public string CarAlarm = MinigameTemplates.CAR_ALARM;
     public string Password = ChatTemplates.UNSUPPORTED_MINIGAME;
     public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
