@@ -46,6 +46,7 @@ internal static partial class ChatTemplates
         templates.Register(UNSUPPORTED_MINIGAME, BuildUnsupportedMinigame);
         MinigameTemplates.RegisterCarAlarm(templates);
         MinigameTemplates.RegisterPathfinding(templates);
+        MinigameTemplates.RegisterInvestigation(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

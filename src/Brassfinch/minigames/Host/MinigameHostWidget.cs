@@ -25,7 +25,7 @@ public sealed class MinigameHostWidget : View
     public string PathfindingSample = MinigameTemplates.PATHFINDING;
     public string CarAlarm = MinigameTemplates.CAR_ALARM;
     public string Password = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string Investigation = MinigameTemplates.INVESTIGATION;
     public RectTransform? ControlPanel;
 
     public Minigame? Minigame { get; private set; }
