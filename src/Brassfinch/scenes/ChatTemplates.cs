@@ -48,6 +48,9 @@ internal static partial class ChatTemplates
         MinigameTemplates.RegisterPassword(templates);
         MinigameTemplates.RegisterCellarLock(templates);
         MinigameTemplates.RegisterBrickwall(templates);
+        MinigameTemplates.RegisterCarAlarm(templates);
+        MinigameTemplates.RegisterPathfinding(templates);
+        MinigameTemplates.RegisterInvestigation(templates);
         if (!templates.Contains(RateMyAppPopup.PopupName))
             templates.Register(RateMyAppPopup.PopupName, BuildRateMyAppPopup);
     }

@@ -179,9 +179,10 @@ public sealed class ChatPlayTests
     {
         var chapter = Chapter(1, Say(1, "a puzzle", 2), Say(2, "open the car", 3, "M.CAR", "opened"), Say(3, "done", 4), End(4, "bye", "FAIL"));
         var game = new ChatGame(chapter).Start();
+        var host = game.Window.Minigames!;
+        host.CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME; // as if the car alarm had no widget of its own
         game.WaitFor("minigame");
         game.LastWidget<ChatMinigameWidget>().Open();
-        var host = game.Window.Minigames!;
         game.StepUntil(() => game.Window.ViewManager!.TopView == host && game.Window.ViewManager.CanTransitTo(host), 3f, "the host on top");
         Assert.IsType<UnsupportedMinigameWidget>(host.MinigameWidget);
         Assert.Equal("CarAlarm", host.MinigameWidget!.GameObject.Name);

@@ -22,10 +22,10 @@ public sealed class MinigameHostWidget : View
     public string WordMinigameSample = MinigameTemplates.WORD;
     public string BrickwallMinigameSample = MinigameTemplates.BRICKWALL;
     public string CellarLockSample = MinigameTemplates.CELLAR_LOCK;
-    public string PathfindingSample = ChatTemplates.UNSUPPORTED_MINIGAME;
-    public string CarAlarm = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string PathfindingSample = MinigameTemplates.PATHFINDING;
+    public string CarAlarm = MinigameTemplates.CAR_ALARM;
     public string Password = MinigameTemplates.PASSWORD;
-    public string Investigation = ChatTemplates.UNSUPPORTED_MINIGAME;
+    public string Investigation = MinigameTemplates.INVESTIGATION;
     public RectTransform? ControlPanel;
 
     public Minigame? Minigame { get; private set; }
