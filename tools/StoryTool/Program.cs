@@ -9,6 +9,7 @@ internal static class Program
     private const string USAGE = """
         StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
         StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
+        StoryTool coverage [--runs N] [--seed S] [--data DIR]  N seeded playthroughs; endings and nodes reached
         StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data
         """;
 
@@ -31,6 +32,7 @@ internal static class Program
         {
             "check" => CheckCommand.Run(files, options, Console.Out),
             "stats" => StatsCommand.Run(files, options, Console.Out),
+            "coverage" => CoverageCommand.Run(files, options, Console.Out),
             "import" when scripts.Length > 0 => ImportCommand.Run(files, options, scripts, Console.Out),
             _ => Usage(),
         };

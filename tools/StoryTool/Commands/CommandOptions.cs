@@ -1,7 +1,7 @@
 namespace StoryTool.Commands;
 
 /// <summary>The options after the command word.</summary>
-internal sealed record CommandOptions(string DataFolder, bool PendingArt)
+internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1)
 {
     public const string DEFAULT_DATA = "data";
 
@@ -10,12 +10,20 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt)
     {
         var data = DEFAULT_DATA;
         var pendingArt = false;
+        var runs = 100;
+        var seed = 1;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
             {
                 case "--data" when i + 1 < args.Length:
                     data = args[++i];
+                    break;
+                case "--runs" when i + 1 < args.Length && int.TryParse(args[i + 1], out runs) && runs > 0:
+                    i++;
+                    break;
+                case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out seed):
+                    i++;
                     break;
                 case "--pending-art":
                     pendingArt = true;
@@ -24,6 +32,6 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt)
                     return null;
             }
         }
-        return new CommandOptions(Path.GetFullPath(data), pendingArt);
+        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed);
     }
 }

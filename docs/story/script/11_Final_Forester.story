@@ -1,0 +1,225 @@
+chapter 11_Final_Forester start 1 prefix c11f
+# Face to face in the clearing by the oak: stalling him, and an old man with a shovel.
+
+1 MainNpc MUSIC no -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: он вышел на поляну
+ru: в одной руке фонарь. в другой что-то длинное
+ru: ружьё
+en: he's come out into the clearing
+en: torch in one hand. something long in the other
+en: a rifle
+
+4 Forester -> 5
+ru: Ну вот. Набегалась, птичка.
+ru: Отдай телефон, и пойдём домой. Чай остыл.
+en: There we are. Run yourself out, little bird.
+en: Give me the phone and let's go home. The tea's gone cold.
+
+5 MainNpc -> 6
+ru: тянуть время, да?
+en: play for time, right?
+
+6 Player -> 7 | 8
+ru: Спроси, зачем ему птицы. | Скажи, что полиция уже едет.
+en: Ask him what he wants the birds for. | Tell him the police are on their way.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+7 Forester -> 9
+ru: Зачем? За деньги, птичка. Одна такая — как лесникова зарплата за год.
+ru: А за двенадцать — как за двенадцать лет.
+en: What for? Money, little bird. One of those is worth a forester's pay for a year.
+en: Twelve of them, twelve years.
+
+8 Forester -> 9
+ru: Полиция? Сюда? Не смеши.
+ru: Ближайший участок в сорока километрах, и дежурный там спит.
+en: The police? Out here? Don't make me laugh.
+en: The nearest station is forty kilometres away, and the man on duty is asleep.
+
+9 MainNpc -> 10
+ru: он подходит. медленно
+en: he's coming closer. slowly
+
+10 MainNpc KEY_POINT -> 11
+ru: двадцать шагов
+en: twenty steps
+
+11 Player -> 12 | 13
+ru: Скажи, что фотографии уже у Хельги. | Обойди дуб. Держи его между вами.
+en: Tell him the photos are already with Helga. | Go round the oak. Keep it between you.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+12 MainNpc -> 14
+ru: сказала: фотки клеток уже у подруги. и у полиции
+ru: он остановился
+en: told him: the photos of the cages are with my friend. and the police
+en: he stopped
+
+13 MainNpc -> 14
+ru: обхожу дуб. он за мной
+ru: как в детской игре. только не смешно
+en: going round the oak. he's following
+en: like a kids' game. only not funny
+
+14 Forester -> 15
+ru: Врёшь.
+ru: А если не врёшь — тем хуже для тебя.
+en: You're lying.
+en: And if you're not, so much the worse for you.
+
+15 MainNpc -> 16
+ru: хруст веток у него за спиной
+en: branches cracking behind him
+
+16 MainNpc -> 17
+ru: собака!
+ru: это собака афанасия!!
+en: a dog!
+en: it's afanasy's dog!!
+
+17 Undertaker -> 18
+ru: Ну-ну. Кто ж это с ружьём по чужим полянам шастает?
+ru: Положь железку, сынок. Я тебе гроб без имени делал — могу и с именем.
+en: Well, well. Who's this prowling round other people's clearings with a gun?
+en: Put that iron down, son. I made you a coffin with no name — I can make one with a name.
+
+18 MainNpc -> 19
+ru: гробовщик!!! с лопатой!!
+en: the undertaker!!! with a shovel!!
+
+19 Player -> 20 | 21
+ru: Беги, пока он отвлёкся! | Помоги Афанасию. Вдвоём справитесь.
+en: Run while he's distracted! | Help Afanasy. The two of you can do it.
+react 0 Magpie Like 0
+react 1 Magpie Like 1
+
+20 MainNpc -> 22
+ru: бегу
+ru: выстрел!!! в воздух. кажется
+en: running
+en: a shot!!! into the air. i think
+
+22 MainNpc -> 23
+ru: я бегу и не оборачиваюсь. а афанасий там один
+en: i'm running and not looking back. and afanasy's back there alone
+
+23 Player -> 24 | 25
+ru: Вернись за ним. | Не останавливайся. Ему ты не поможешь.
+en: Go back for him. | Don't stop. You can't help him.
+react 0 Magpie Heart 1
+react 1 Magpie Dislike -1
+
+25 MainNpc -> 26
+ru: бегу
+ru: выстрелов больше нет. ничего больше нет
+en: running
+en: no more shots. nothing at all
+
+26 MainNpc ENDING 14_Final_Fails
+ru: что я наделала
+en: what have i done
+
+24 MainNpc -> 27
+ru: возвращаюсь
+ru: фонарь — ему в глаза
+en: going back
+en: the torch — right in his eyes
+
+21 MainNpc -> 27
+ru: у меня фонарик
+ru: свечу ему прямо в глаза
+en: i've got a torch
+en: shining it right in his eyes
+
+27 MainNpc -> 28
+ru: он ослеп на секунду. собака вцепилась ему в рукав
+ru: афанасий огрел его лопатой. плашмя
+en: he's blinded for a second. the dog's got his sleeve
+en: afanasy whacked him with the shovel. the flat side
+
+28 Undertaker -> 29
+ru: Плашмя — это для живых. Ребром — для другого случая.
+en: Flat side's for the living. The edge is for another occasion.
+
+29 MainNpc -> 30
+ru: он лежит. ружьё у меня
+ru: я держу ружьё, незнакомец. я. орнитолог
+en: he's down. i've got the rifle
+en: i'm holding a rifle, stranger. me. an ornithologist
+
+30 Player -> 31 | 32
+ru: Не направляй его ни на кого. | Отдай его Афанасию.
+en: Don't point it at anyone. | Give it to Afanasy.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+31 MainNpc -> 33
+ru: направила в небо
+en: pointing it at the sky
+
+32 MainNpc -> 33
+ru: отдала. он умеет, он в армии служил
+en: gave it to him. he knows how, he was in the army
+
+33 Undertaker -> 34
+ru: Свяжем его. Верёвка у меня всегда при себе. Работа такая.
+en: We'll tie him up. I always carry rope. Comes with the job.
+
+34 MainNpc MUSIC heart -> 35
+
+35 MainNpc -> 36
+ru: связали
+ru: афанасий сел на пень и закурил трубку
+en: tied him up
+en: afanasy sat down on a stump and lit his pipe
+
+36 Undertaker -> 37
+ru: Я за его фарами шёл. Старый, а ноги помнят.
+ru: Гроб без имени мне не понравился.
+en: I followed his headlights. I'm old, but my legs remember.
+en: I didn't like that nameless coffin.
+
+37 Helga ONLINE true -> 38
+ru: Хельга в сети
+en: Helga is online
+
+38 Helga -> 39
+ru: Я на лесной дороге. Слышала выстрел. Что там?!
+en: I'm on the forest road. I heard a shot. What's going on?!
+
+39 Player -> 40 | 41
+ru: Всё хорошо. Гробовщик его связал. | Выстрел в воздух. Она цела.
+en: It's all right. The undertaker tied him up. | A shot in the air. She's fine.
+react 0 Helga Lol 1
+react 1 Helga Like 1
+
+40 Helga -> 42
+ru: Гробовщик. Связал. Конечно.
+ru: Чему я удивляюсь в эту ночь.
+en: The undertaker. Tied him up. Of course.
+en: Why am I even surprised tonight.
+
+41 Helga -> 42
+ru: Цела. Хорошо.
+ru: Я вызвала полицию прямо туда. По координатам.
+en: Fine. Good.
+en: I've sent the police straight there. With the coordinates.
+
+42 Helga ONLINE false -> 43
+ru: Хельга не в сети
+en: Helga is offline
+
+43 MainNpc -> 44
+ru: светает
+en: it's getting light
+
+44 MainNpc ENDING 15_Final
+ru: над поляной кто-то запел
+en: something's started singing over the clearing

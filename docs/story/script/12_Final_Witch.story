@@ -1,0 +1,267 @@
+chapter 12_Final_Witch start 1 prefix c12
+# A night at Yadviga's: the dam, the flooded ford, twelve cages opened at dawn.
+
+1 MainNpc MUSIC lyrical -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 4
+ru: остались у ядвиги
+ru: печка. травы. матвей спит на лавке и храпит как трактор
+en: we're staying at yadviga's
+en: the stove. herbs. matvey's asleep on the bench snoring like a tractor
+
+4 Witch -> 5
+ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
+en: You sleep too, bird. Morning is wiser than evening. Mine is angrier as well.
+
+5 MainNpc -> 6
+ru: не могу спать. он там. с птицами
+en: i can't sleep. he's out there. with the birds
+
+6 Player -> 7 | 8
+ru: Поговори с Ядвигой. Она что-то знает. | Попробуй поспать хоть час.
+en: Talk to Yadviga. She knows something. | Try to sleep, even for an hour.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+8 MainNpc -> 9
+ru: пробую
+en: trying
+
+9 MainNpc WAIT 90 -> 10
+ru: Сорока пытается уснуть
+en: Magpie is trying to sleep
+
+10 MainNpc -> 11
+ru: не получилось. ядвига сидит и смотрит на меня
+en: no good. yadviga's sitting there watching me
+
+7 MainNpc -> 11
+ru: она будто ждала, что я спрошу
+en: it's like she was waiting for me to ask
+
+11 Witch -> 12
+ru: Он повезёт птиц к карьеру на рассвете. Дорога там одна — через мой брод.
+en: He'll take the birds to the quarry at dawn. There's only one road — across my ford.
+
+12 Witch -> 13
+ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
+ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
+en: I can flood the ford. The dam is mine, I water my garden from it.
+en: The car will get stuck. And the birds must be let out while he's stuck.
+
+13 MainNpc -> 14
+ru: это же план!
+ru: ядвига, ты гений
+en: that's a plan!
+en: yadviga, you're a genius
+
+14 Witch -> 15
+ru: Я ведьма. Это лучше.
+ru: Но цена та же. Правда. Что ты будешь делать потом, птица?
+en: I'm a witch. That's better.
+en: But the price is the same. The truth. What will you do afterwards, bird?
+
+15 Player -> 16 | 17
+ru: Скажи честно: вернёшься в город. | Скажи, что хочешь остаться беречь вьюрков.
+en: Be honest: you'll go back to the city. | Say you want to stay and protect the brassfinches.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+16 MainNpc -> 18
+ru: сказала: вернусь в город. допишу диплом
+ru: про вьюрков
+en: i said: back to the city. finish my thesis
+en: about brassfinches
+
+17 MainNpc -> 18
+ru: сказала, что хочу остаться
+ru: и сама удивилась. но это правда
+en: i said i want to stay
+en: and surprised myself. but it's true
+
+18 Witch -> 19
+ru: Правда. Принято.
+ru: Пошли запруду открывать.
+en: The truth. Accepted.
+en: Come on, let's open the dam.
+
+19 MainNpc MUSIC adventure -> 20
+
+20 MainNpc -> 21
+ru: запруда. доски и камни
+ru: ядвига показывает, какие вынимать
+en: the dam. planks and stones
+en: yadviga's showing me which ones to pull
+
+21 MainNpc KEY_POINT -> 22
+ru: ещё одна доска, и хлынет
+en: one more plank and it'll burst
+
+22 Player -> 23 | 24
+ru: Отойди подальше и тяни верёвкой. | Выдёргивай скорее!
+en: Step well back and pull it with a rope. | Yank it out, quick!
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+24 MainNpc -> 25
+ru: выдернула. вода сбила меня с ног
+ru: меня несёт!!
+en: yanked it. the water knocked me off my feet
+en: it's carrying me off!!
+
+25 Player -> 26 | 27
+ru: Хватайся за корни! | Плыви по течению!
+en: Grab the roots! | Go with the current!
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+27 MainNpc -> 28
+ru: плыву
+ru: холодно, темно, берега не видно
+en: going with it
+en: cold, dark, i can't see the bank
+
+28 MainNpc ENDING 14_Final_Fails
+ru: где я?
+en: where am i?
+
+26 MainNpc -> 29
+ru: вцепилась. вылезла. мокрая насквозь
+ru: ядвига смеётся: «теперь крещёная»
+en: grabbed on. climbed out. soaked through
+en: yadviga's laughing: "baptised now"
+
+23 MainNpc -> 29
+ru: отошла. дёрнула верёвкой
+ru: вода пошла!!
+en: stepped back. pulled the rope
+en: here comes the water!!
+
+29 MainNpc -> 30
+ru: брод затопило. дорога теперь река
+en: the ford's flooded. the road's a river now
+
+30 MainNpc MUSIC alarm -> 31
+
+31 MainNpc -> 32
+ru: фары. он едет
+en: headlights. he's coming
+
+32 MainNpc -> 33
+ru: машина въехала в брод и встала. буксует
+ru: он выскочил, ругается
+en: the car drove into the ford and stopped. wheels spinning
+en: he's jumped out, swearing
+
+33 Forester -> 34
+ru: Ведьма! Это ты! Я знаю, что ты!
+en: Witch! It's you! I know it's you!
+
+34 VoiceWitch -> 35
+ru: Я, Стёпушка. Я.
+ru: И поле моё вересковое я тебе тоже припомню.
+en: It's me, Stepan dear. It's me.
+en: And I'll remember my heather field for you too.
+
+35 MainNpc -> 36
+ru: пока он орёт на кусты, я открываю багажник
+en: while he's yelling at the bushes, i'm opening his boot
+
+36 Player -> 37 | 38
+ru: Открывай клетки прямо там. | Тащи клетки в лес, откроешь потом.
+en: Open the cages right there. | Drag the cages into the forest, open them later.
+react 0 Magpie Heart 1
+react 1 Magpie Like 0
+
+38 MainNpc -> 37
+ru: тащу. тяжёлые
+ru: он заметил!!
+ru: бросила. открываю на месте
+en: dragging. they're heavy
+en: he's seen me!!
+en: dropped them. opening them right here
+
+37 MainNpc -> 39
+ru: открываю. одну. вторую. все двенадцать
+ru: они вылетают прямо в рассвет
+en: opening. one. two. all twelve
+en: they're flying straight out into the dawn
+
+39 MainNpc MUSIC lyrical -> 40
+
+40 RealForester -> 41
+ru: Стоять, Степан.
+ru: Это я, Гордеев. Лесничий. И ружьё у меня своё, служебное.
+en: Hold it, Stepan.
+en: It's me, Gordeev. Forest warden. And this rifle's mine. Service issue.
+
+41 MainNpc -> 42
+ru: матвей гордеевич проснулся!! с ружьём!!
+ru: «лесник» сел прямо в воду и поднял руки
+en: matvey gordeevich woke up!! with a rifle!!
+en: the "forester" sat down right in the water and put his hands up
+
+42 Helga ONLINE true -> 43
+ru: Хельга в сети
+en: Helga is online
+
+43 Helga -> 44
+ru: Я вижу вас с дороги. Вода. Машина. Человек в воде с поднятыми руками.
+ru: Это вообще законно?
+en: I can see you from the road. Water. A car. A man sitting in the water with his hands up.
+en: Is this even legal?
+
+44 Player -> 45 | 46
+ru: Это справедливо. | Вызывайте полицию к броду.
+en: It's fair. | Call the police to the ford.
+react 0 Helga Lol 1
+react 1 Helga Like 1
+
+45 Helga -> 47
+ru: Справедливо. Так и запишу в карточку.
+en: Fair. I'll put that on his chart.
+
+46 Helga -> 47
+ru: Уже. Едут.
+en: Already done. They're coming.
+
+47 Helga ONLINE false -> 48
+ru: Хельга не в сети
+en: Helga is offline
+
+48 Witch -> 49
+ru: Ну вот, птица. Правду ты сказала, правду я приняла.
+en: There you are, bird. You told the truth, and I took it.
+
+49 Witch -> 50
+ru: Оставайся, если хочешь. Научу, какая трава лечит, а какая усыпляет.
+ru: А вьюрков вместе посчитаем.
+en: Stay, if you like. I'll teach you which herb heals and which puts you to sleep.
+en: And we'll count the brassfinches together.
+
+50 Player -> 51 | 52
+ru: Оставайся. Ты нужна этому лесу. | Езжай домой. Хельга ждёт.
+en: Stay. This forest needs you. | Go home. Helga's waiting.
+react 0 Magpie Heart 1
+react 1 Helga Heart 1
+
+51 MainNpc -> 900
+ru: остаюсь. на лето. а там посмотрим
+ru: хельга меня убьёт
+en: i'm staying. for the summer. then we'll see
+en: helga's going to kill me
+
+900 MainNpc ENDING SUCCESS
+ru: у меня теперь есть ведьма, лес, двенадцать вьюрков. и ты
+en: now i've got a witch, a forest, twelve brassfinches. and you
+
+52 MainNpc -> 53
+ru: домой. но я вернусь. летом
+en: home. but i'll be back. in the summer
+
+53 MainNpc ENDING 15_Final
+ru: смотри, как светло
+en: look how light it is

@@ -1,0 +1,227 @@
+chapter 14_Final_Garage start 1 prefix c14g
+# The garage at the handover: the old car's alarm sends SOS across the quarry.
+
+1 MainNpc MUSIC no -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
+
+3 MainNpc -> 43
+ru: я в гараже. «волга» старая, зелёная, вся в пыли
+ru: безумец говорит, сигнализацию ставил сам. «на всё живое»
+en: i'm in the garage. the volga's old and green and covered in dust
+en: the madman says he fitted the alarm himself. "against all living things"
+
+43 MainNpc PHOTO GarageCar -> 4
+ru: вот она
+en: here she is
+
+4 Madman -> 5
+ru: Стукнешь раз — пискнет. Два раза — взвизгнет. Зажмёшь — будет выть, пока не отпустишь.
+ru: Морзянку знаешь?
+en: Tap once, it chirps. Tap twice, it shrieks. Hold it, and it howls till you let go.
+en: Know your Morse code?
+
+5 MainNpc -> 6
+ru: три коротких, три длинных, три коротких. SOS
+ru: это все знают
+en: three short, three long, three short. SOS
+en: everyone knows that
+
+6 Player -> 7 | 8
+ru: Подай SOS, когда приедет покупатель. | Может, дождёмся полиции?
+en: Send SOS when the buyer arrives. | Maybe we should wait for the police?
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+8 MainNpc -> 7
+ru: полиция к рассвету. передача на рассвете. не успеют
+en: the police come at dawn. the handover's at dawn. they won't make it
+
+7 MainNpc -> 9
+ru: план такой: приедут оба — я включаю сигнализацию
+ru: вой на весь карьер. покупатель решит, что это засада, и смоется
+ru: а клетки останутся
+en: here's the plan: when they're both here, i set off the alarm
+en: a howl across the whole quarry. the buyer thinks it's an ambush and bolts
+en: and the cages stay behind
+
+9 Madman -> 10
+ru: Хороший план. Глупый, но хороший.
+ru: Я таких в семьдесят девятом тоже строил.
+en: Good plan. Stupid, but good.
+en: I made plans like that myself in seventy-nine.
+
+10 MainNpc WAIT 60 -> 11
+ru: Сорока ждёт в гараже
+en: Magpie is waiting in the garage
+
+11 MainNpc -> 12
+ru: фары
+ru: две машины. его и фургон
+en: headlights
+en: two cars. his and a van
+
+12 MainNpc -> 13
+ru: из фургона вылез человек в костюме. в лесу. в костюме
+ru: лесник несёт клетки
+en: a man in a suit got out of the van. in the forest. in a suit
+en: the forester's carrying the cages
+
+13 MainNpc KEY_POINT -> 14
+ru: сейчас?
+en: now?
+
+14 Player -> 15 | 16
+ru: Сейчас! | Подожди, пока он отдаст клетки.
+en: Now! | Wait until he hands over the cages.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+16 MainNpc -> 17
+ru: жду
+ru: он отдал клетки. покупатель грузит их в фургон
+ru: незнакомец, они уезжают
+en: waiting
+en: he's handed over the cages. the buyer's loading them into the van
+en: stranger, they're leaving
+
+17 Player -> 15 | 18
+ru: Давай! Сейчас! | Поздно. Сиди тихо.
+en: Go! Now! | Too late. Stay quiet.
+react 0 Magpie Like 0
+react 1 Magpie Dislike -2
+
+18 MainNpc -> 19
+ru: сижу
+ru: фургон уехал. с птицами
+en: staying quiet
+en: the van's gone. with the birds
+
+19 MainNpc ENDING 14_Final_Fails
+ru: я ничего не сделала
+en: i didn't do anything
+
+15 MainNpc M.CAR -> 20
+ru: Подай сигнализацией SOS
+en: Send SOS with the car alarm
+
+20 MainNpc -> 21
+ru: ВОЕТ
+ru: на весь карьер, на весь лес
+en: IT'S HOWLING
+en: across the whole quarry, the whole forest
+
+21 MainNpc MUSIC alarm -> 22
+
+22 MainNpc -> 23
+ru: покупатель прыгнул в фургон и газует
+ru: клетки стоят на земле!!
+en: the buyer's jumped in his van and floored it
+en: the cages are on the ground!!
+
+23 Forester -> 24
+ru: Ах ты, птичка!
+ru: Ну, держись.
+en: Why, you little bird!
+en: You're in for it now.
+
+24 MainNpc -> 25
+ru: он идёт к гаражу
+en: he's coming for the garage
+
+25 Player -> 26 | 27
+ru: Запрись в машине! | Беги через задний выход!
+en: Lock yourself in the car! | Run out the back!
+react 0 Magpie Like 1
+react 1 Magpie Like 0
+
+27 MainNpc -> 900
+ru: выбежала. прямо в свет его фар
+ru: он развернул машину на меня
+en: ran out. straight into his headlights
+en: he's turned the car towards me
+
+900 MainNpc ENDING FAIL
+ru: фары. одни фары
+en: headlights. nothing but headlights
+
+26 MainNpc -> 28
+ru: заперлась в «волге». сигналка воет
+ru: он дёргает двери. стучит в стекло
+en: locked myself in the volga. the alarm's howling
+en: he's yanking the doors. banging on the glass
+
+28 Madman -> 29
+ru: Эй, ты! В моём гараже не стучат!
+en: Hey, you! No banging in my garage!
+
+29 MainNpc -> 30
+ru: безумец высыпал на него банку гвоздей
+ru: сто двенадцать штук. посчитанных
+en: the madman's tipped a jar of nails over him
+en: a hundred and twelve of them. counted
+
+30 Player -> 31 | 32
+ru: Гвозди?! | Держись, это ненадолго.
+en: Nails?! | Hold on, it won't be long.
+react 0 Magpie Lol 1
+react 1 Magpie Like 1
+
+31 MainNpc -> 33
+ru: гвозди. он поскользнулся и растянулся во весь рост
+en: nails. he slipped and went flat on his face
+
+32 MainNpc -> 33
+ru: держусь. он поскользнулся на гвоздях
+en: holding on. he's slipped on the nails
+
+33 MainNpc -> 34
+ru: и тут — мигалки
+ru: полиция! вой услышали с трассы
+en: and then — flashing lights
+en: the police! they heard the howl from the main road
+
+34 Helga ONLINE true -> 35
+ru: Хельга в сети
+en: Helga is online
+
+35 Helga -> 36
+ru: Я с полицией. Показала им дорогу: на вой.
+ru: Вера жива?
+en: I'm with the police. I showed them the way: follow the howling.
+en: Is Vera alive?
+
+36 Player -> 37 | 38
+ru: Жива. Сидит в «Волге» и воет вместе с ней. | Жива. Клетки на земле, птицы целы.
+en: Alive. Sitting in the Volga, howling along with it. | Alive. The cages are on the ground, the birds are fine.
+react 0 Helga Lol 1
+react 1 Helga Like 1
+
+37 Helga -> 39
+ru: Узнаю Веру.
+en: That's Vera, all right.
+
+38 Helga -> 39
+ru: Слава богу. И птицам тоже.
+en: Thank God. For the birds too.
+
+39 Helga ONLINE false -> 40
+ru: Хельга не в сети
+en: Helga is offline
+
+40 MainNpc -> 41
+ru: выключила сигналку. в ушах звенит
+ru: открываю клетки. одну за другой
+en: turned the alarm off. my ears are ringing
+en: opening the cages. one after another
+
+41 MainNpc -> 42
+ru: они улетают
+ru: двенадцать медных грудок в сером рассвете
+en: they're flying away
+en: twelve copper breasts in the grey dawn
+
+42 MainNpc ENDING 15_Final
+ru: смотри. рассвет
+en: look. the dawn

@@ -1,0 +1,44 @@
+using System.Runtime.CompilerServices;
+using Brassfinch.Engine.IO;
+using StoryTool.Checking;
+
+namespace StoryTool.Tests;
+
+/// <summary>The story as committed in data/ passes the check and has the size the game promises.</summary>
+public sealed class ShippedStoryTests
+{
+    private const int MIN_NODES_PER_CHAPTER = 40;
+
+    private static readonly Lazy<StoryChecker.Result> _result = new(() =>
+        StoryChecker.Check(new RealFileStore(), Path.Join(RepositoryRoot(), "data"), pendingArt: true));
+
+    [Fact]
+    public void ShippedStoryPassesTheCheck()
+    {
+        Assert.Empty(_result.Value.Faults.Select(f => f.ToString()));
+    }
+
+    [Fact]
+    public void EveryChapterHasEnoughNodes()
+    {
+        var story = _result.Value.Story!;
+
+        var small = story.Chapters.Where(c => c.Value.NodeCount < MIN_NODES_PER_CHAPTER).Select(c => $"{c.Key}: {c.Value.NodeCount}");
+        Assert.Empty(small);
+    }
+
+    [Fact]
+    public void CatalogueListsEveryEndingOfTheStory()
+    {
+        var story = _result.Value.Story!;
+
+        var endings = story.Content.SelectMany(l => l.Chapters).SelectMany(c => c.Endings).ToList();
+        Assert.True(endings.Count >= 14, $"{endings.Count} endings");
+        Assert.Contains(endings, e => e.Success);
+        Assert.Contains(endings, e => !e.Success);
+        Assert.Equal(22, story.Achievements.Length);
+    }
+
+    private static string RepositoryRoot([CallerFilePath] string callerFile = "") =>
+        Path.GetFullPath(Path.Join(Path.GetDirectoryName(callerFile), "..", ".."));
+}
