@@ -34,9 +34,10 @@ public static class GameLauncher
             output.WriteLine(CommandLine.USAGE);
             return EXIT_OK;
         }
+        // The terminal front is started before the window is asked for; the window does not yet open at a chapter.
         if (options.TextMode || options.AutoplaySeed is not null || options.Chapter is not null)
         {
-            error.WriteLine("Brassfinch: --text, --autoplay and --chapter are not in this build yet");
+            error.WriteLine("Brassfinch: --chapter goes with --text or --autoplay");
             return EXIT_USAGE;
         }
 

@@ -99,6 +99,11 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
                 return GameLauncher.EXIT_OK;
             }
         }
+        if (options.ScreenshotFile != null)
+        {
+            error.WriteLine($"Brassfinch: the game ended after {frame} of {options.Frames} frames; no screenshot was written");
+            return GameLauncher.EXIT_FAILED;
+        }
         return GameLauncher.EXIT_OK;
     }
 }

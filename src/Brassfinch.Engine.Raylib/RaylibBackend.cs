@@ -35,7 +35,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
 
     public bool HasAudioDevice => _audio.HasDevice;
 
-    public Vector2 WindowSize => new(GetScreenWidth(), GetScreenHeight());
+    /// <summary>The window in its framebuffer's pixels: on a scaled (high-DPI) display more than its size in screen units.</summary>
+    public Vector2 WindowSize => new(GetRenderWidth(), GetRenderHeight());
 
     public bool IsCloseRequested => WindowShouldClose();
 
@@ -48,14 +49,13 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public static RaylibBackend Open(WindowSettings settings)
     {
         ArgumentNullException.ThrowIfNull(settings);
-        if (OperatingSystem.IsLinux() && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("DISPLAY"))
-            && string.IsNullOrEmpty(Environment.GetEnvironmentVariable("WAYLAND_DISPLAY")))
-            throw new WindowException("No display to open the game window on (DISPLAY is not set); under a bare terminal run it with xvfb-run.");
+        var display = DisplayCheck.Inspect();
+        if (display.Problem is { } problem) throw new WindowException(problem);
 
         SetTraceLogLevel(TraceLogLevel.Warning);
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
-        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
-        var (width, height) = settings.Size ?? (WindowSizing.DEFAULT_WIDTH, WindowSizing.DEFAULT_HEIGHT);
+        SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
+        var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
         InitWindow(width, height, WindowSettings.TITLE);
         if (!IsWindowReady())
         {
@@ -66,8 +66,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
         SetWindowMinSize(180, 320);
         SetTargetFPS(WindowSettings.TARGET_FPS);
-        if (settings.Size is null) FitToScreen();
-        if (settings.Fullscreen) ToggleBorderlessWindowed();
+        if (settings.Fullscreen)
+        {
+            ToggleBorderlessWindowed();
+            var monitor = GetCurrentMonitor();
+            AwaitFramebuffer(GetMonitorWidth(monitor), GetMonitorHeight(monitor));
+        }
+        else if (settings.Size is null && display.ScreenHeight == 0 && FitToScreen() is { } size)
+        {
+            var scale = GetWindowScaleDPI();
+            AwaitFramebuffer((int)MathF.Round(size.Width * scale.X), (int)MathF.Round(size.Height * scale.Y));
+        }
         return new RaylibBackend(audio);
     }
 
@@ -83,7 +92,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public void PollInput(RawInput input)
     {
         if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
-        input.PointerPosition = GetMousePosition();
+        input.PointerPosition = GetMousePosition() * PixelsPerScreenUnit();
         input.IsPointerInWindow = IsCursorOnScreen();
         input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
         input.ScrollDelta = GetMouseWheelMoveV();
@@ -94,12 +103,14 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
             input.Type(char.ConvertFromUtf32(c));
-        _audio.Pump();
+        _audio.Pump(); // the sound card is fed once a frame, at its start
     }
 
     public void Present(DrawList drawList, in Letterbox letterbox)
     {
         BeginDrawing();
+        // Raylib scales screen units to pixels on a high-DPI display; the renderer works in pixels.
+        Rlgl.LoadIdentity();
         _renderer.Draw(drawList, letterbox);
         using var screenshot = _screenshotPath is { } path ? Screenshot.Capture(path) : null;
         _screenshotPath = null;
@@ -122,14 +133,43 @@ public sealed class RaylibBackend : IBackend, IDisposable
         CloseWindow();
     }
 
-    private static void FitToScreen()
+    // The mouse is reported in screen units; drawing and the letterbox are in framebuffer pixels.
+    private static Vector2 PixelsPerScreenUnit()
+    {
+        int width = GetScreenWidth(), height = GetScreenHeight();
+        return width > 0 && height > 0 ? new Vector2(GetRenderWidth() / (float)width, GetRenderHeight() / (float)height) : Vector2.One;
+    }
+
+    // A resize reaches the framebuffer (and Raylib's viewport) when the window system answers; the
+    // first frame must not be drawn for the old size, so wait for that answer a little (it normally
+    // takes a few milliseconds).
+    private static void AwaitFramebuffer(int width, int height)
+    {
+        var waited = System.Diagnostics.Stopwatch.StartNew();
+        var answered = false;
+        while (waited.ElapsedMilliseconds < 250)
+        {
+            PollInputEvents();
+            answered |= IsWindowResized();
+            if (answered && GetRenderWidth() == width && GetRenderHeight() == height) break;
+            Thread.Sleep(1);
+        }
+        // Some drivers resize the drawing buffer only when a frame is shown: show one black frame.
+        BeginDrawing();
+        ClearBackground(Raylib_cs.Color.Black);
+        EndDrawing();
+    }
+
+    /// <summary>The window's new size in screen units, or null when it kept its size.</summary>
+    private static (int Width, int Height)? FitToScreen()
     {
         var monitor = GetCurrentMonitor();
         int screenWidth = GetMonitorWidth(monitor), screenHeight = GetMonitorHeight(monitor);
         var (width, height) = WindowSizing.Choose(null, screenWidth, screenHeight);
-        if (width == GetScreenWidth() && height == GetScreenHeight()) return;
+        if (width == GetScreenWidth() && height == GetScreenHeight()) return null;
         SetWindowSize(width, height);
         if (screenWidth > 0 && screenHeight > 0)
             SetWindowPosition((screenWidth - width) / 2, (screenHeight - height) / 2);
+        return (width, height);
     }
 }

@@ -27,17 +27,17 @@ public sealed class GraphTests
         return files;
     }
 
-    private static (int Exit, string Output) Graph(IFileStore files, params string[] args)
+    private static (int Exit, string Output) Graph(IFileStore files, string which)
     {
         var output = new StringWriter();
-        var exit = GraphCommand.Run(files, args, output);
+        var exit = GraphCommand.Run(files, new CommandOptions(StoryFixture.ROOT, false, OutFolder: OUT), which, output);
         return (exit, output.ToString());
     }
 
     private static string FixtureDot()
     {
         var files = WithFont(new StoryFixture().Build());
-        var (exit, output) = Graph(files, "01_Cellar", "--out", OUT, "--data", StoryFixture.ROOT);
+        var (exit, output) = Graph(files, "01_Cellar");
         Assert.True(exit == 0, output);
         return files.ReadAllText(OUT + "/01_Cellar.dot");
     }
@@ -72,7 +72,7 @@ public sealed class GraphTests
         fixture.Script = fixture.Script.Replace("en: hi", "en: say \"hi\" \\o/", StringComparison.Ordinal);
         var files = WithFont(fixture.Build());
 
-        Graph(files, "all", "--out", OUT, "--data", StoryFixture.ROOT);
+        Graph(files, GraphCommand.ALL);
         var dot = files.ReadAllText(OUT + "/01_Cellar.dot");
 
         Assert.Equal(FixtureLinks.Count, dot.Split('\n').Count(l => l.Contains(" -> ", StringComparison.Ordinal)));
@@ -84,7 +84,7 @@ public sealed class GraphTests
     {
         var files = WithFont(new StoryFixture().Build());
 
-        var (exit, output) = Graph(files, "all", "--out", OUT, "--data", StoryFixture.ROOT);
+        var (exit, output) = Graph(files, GraphCommand.ALL);
         using var bitmap = SKBitmap.Decode(files.ReadAllBytes(OUT + "/01_Cellar.png"));
 
         Assert.Equal(0, exit);
@@ -103,32 +103,22 @@ public sealed class GraphTests
         Assert.Contains(SKColor.Parse("#FFE39A"), colours);
     }
 
-    /// <summary>Arguments the command refuses, and a part of what it says.</summary>
-    public static TheoryData<string[], int, string> BadArguments => new()
-    {
-        { ["01_Cellar"], 2, "usage: StoryTool graph" },
-        { ["--out", OUT], 2, "usage: StoryTool graph" },
-        { ["01_Cellar", "--out", OUT, "--colour"], 2, "usage: StoryTool graph" },
-        { ["02_Cellar", "--out", OUT, "--data", StoryFixture.ROOT], 2, "there is no chapter \"02_Cellar\"" },
-    };
-
-    [Theory]
-    [MemberData(nameof(BadArguments))]
-    public void BadArgumentsAreRefusedAndNothingIsWritten(string[] args, int expectedExit, string expected)
+    [Fact]
+    public void UnknownChapterIsNamedAndNothingIsWritten()
     {
         var files = WithFont(new StoryFixture().Build());
 
-        var (exit, output) = Graph(files, args);
+        var (exit, output) = Graph(files, "02_Cellar");
 
-        Assert.Equal(expectedExit, exit);
-        Assert.Contains(expected, output, StringComparison.Ordinal);
+        Assert.Equal(2, exit);
+        Assert.Contains("there is no chapter \"02_Cellar\"", output, StringComparison.Ordinal);
         Assert.False(files.DirectoryExists(OUT));
     }
 
     [Fact]
     public void MissingFontIsNamed()
     {
-        var (exit, output) = Graph(new StoryFixture().Build(), "all", "--out", OUT, "--data", StoryFixture.ROOT);
+        var (exit, output) = Graph(new StoryFixture().Build(), GraphCommand.ALL);
 
         Assert.Equal(1, exit);
         Assert.Contains("Fonts/NotoSans-Regular.ttf: file not found", output, StringComparison.Ordinal);

@@ -10,7 +10,7 @@ internal static class Program
         StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
         StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
         StoryTool coverage [--runs N] [--seed S] [--data DIR]  N seeded playthroughs; endings and nodes reached
-        StoryTool graph CHAPTER|all --out DIR [--data DIR]  the dialogue graph as DOT and PNG
+        StoryTool graph CHAPTER|all [--out DIR] [--data DIR]  dialogue graphs as DOT and PNG
         StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data
         """;
 
@@ -21,9 +21,7 @@ internal static class Program
             Console.Error.WriteLine(USAGE);
             return 2;
         }
-        if (args[0] == "graph")
-            return GraphCommand.Run(new RealFileStore(), args[1..], Console.Out);
-        var scripts = args[0] == "import" ? args[1..].TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray() : [];
+        var scripts = args[0] is "import" or "graph" ? args[1..].TakeWhile(a => !a.StartsWith("--", StringComparison.Ordinal)).ToArray() : [];
         var options = CommandOptions.Parse(args[(1 + scripts.Length)..]);
         if (options is null)
         {
@@ -36,6 +34,7 @@ internal static class Program
             "check" => CheckCommand.Run(files, options, Console.Out),
             "stats" => StatsCommand.Run(files, options, Console.Out),
             "coverage" => CoverageCommand.Run(files, options, Console.Out),
+            "graph" when scripts.Length == 1 => GraphCommand.Run(files, options, scripts[0], Console.Out),
             "import" when scripts.Length > 0 => ImportCommand.Run(files, options, scripts, Console.Out),
             _ => Usage(),
         };

@@ -38,9 +38,11 @@ en: damn. i got a digit wrong
 ru: слушай неважно кто ты
 ru: пожалуйста не уходи
 ru: я в каком-то подвале и не помню как сюда попала
+ru: у меня никого больше нет на связи
 en: listen it doesn't matter who you are
 en: please don't go
 en: i'm in some kind of cellar and i don't remember getting here
+en: you're the only one who answered
 
 8 Player -> 9 | 10
 ru: Это розыгрыш? | Ты цела? Что случилось?
@@ -68,9 +70,11 @@ en: i think it's blood
 ru: последнее что помню — фоткала сарай за домом лесника
 ru: там клетки. много клеток с птицами
 ru: а потом сзади кто-то...
+ru: меня зовут вера, если что. но все зовут сорокой
 en: last thing i remember i was taking pictures of the shed behind the forester's house
 en: there were cages. lots of cages with birds in them
 en: and then someone behind me...
+en: my name's vera, by the way. but everyone calls me magpie
 
 12 MainNpc ADD_NOTE magpie_phone -> 13
 
@@ -78,9 +82,11 @@ en: and then someone behind me...
 ru: телефон 11%
 ru: одна палка сети
 ru: я в заповеднике Верховье. это очень далеко от всего
+ru: пишу коротко. каждая буква — заряд
 en: phone's on 11%
 en: one bar
 en: i'm in the verkhovye reserve. that's very far from everything
+en: i'll keep it short. every letter costs battery
 
 14 Player -> 15 | 16
 ru: Звони в полицию. Сейчас же. | Опиши, что вокруг.
@@ -103,7 +109,7 @@ en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so quickly
 
-17 MainNpc PHOTO CellarDark -> 18
+17 MainNpc PHOTO Cellar -> 18
 ru: вот
 en: here
 
@@ -111,9 +117,11 @@ en: here
 ru: погреб. бетонный
 ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
+ru: ступенек девять. я посчитала
 en: a cellar. concrete
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
+en: nine steps. i counted
 
 19 Player -> 20 | 21
 ru: Есть что-нибудь, чем вскрыть? | Покричи. Вдруг кто-то рядом.
@@ -143,9 +151,11 @@ en: the shelves
 ru: огурцы 2019 года
 ru: варенье с плесенью
 ru: и банка, на крышке которой что-то нацарапано
+ru: и картошка. проросшая. похожа на осьминогов
 en: pickles from 2019
 en: jam with mould on it
 en: and a jar with something scratched on the lid
+en: and potatoes. sprouting. they look like octopuses
 
 25 MainNpc -> 26
 ru: извини. я считаю банки. это помогает
@@ -181,9 +191,11 @@ en: fine, the lid
 ru: буквы выцарапаны гвоздём, вразнобой
 ru: как будто кто-то сидел тут до меня и писал своё имя
 ru: помоги собрать, у меня голова не варит
+ru: шесть букв, по-моему
 en: letters scratched with a nail, all jumbled
 en: like someone sat here before me and wrote their name
 en: help me put it together, my head's not working
+en: six letters, i think
 
 31 MainNpc M.WORD MATVEY -> 32
 ru: Собери имя из нацарапанных букв
@@ -193,9 +205,11 @@ en: Put the scratched letters together into a name
 ru: матвей
 ru: кто такой матвей?
 ru: и где он теперь...
+ru: у меня мурашки
 en: matvey
 en: who's matvey?
 en: and where is he now...
+en: i've got goosebumps
 
 33 MainNpc -> 34
 ru: так. не думать об этом. не думать
@@ -217,7 +231,9 @@ react 1 Magpie Thinking -1
 
 36 MainNpc -> 38
 ru: отправила ей твой номер и всё что знаю
+ru: она прочитала. пишет
 en: sent her your number and everything i know
+en: she's read it. she's typing
 
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
@@ -283,15 +299,17 @@ ru: И если вы имеете к этому отношение, я вас н
 en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
 
-49 Player -> 50 | 51
-ru: Понял. Буду держать в курсе. | Не имею. Но я вас понимаю.
-en: Got it. I'll keep you posted. | I don't. But I understand.
+49 Player DO_NOT_PRINT 1 -> 50 | 51
+ru: Понял. Буду держать в курсе. | (Промолчать)
+en: Got it. I'll keep you posted. | (Say nothing)
 react 0 Helga Like 1
-react 1 Helga Heart 1
+react 1 Helga Thinking 0
 
 51 Helga -> 50
-ru: Хорошо, если так.
-en: Good, if that's true.
+ru: Молчите. Ладно.
+ru: Молчание я тоже умею читать.
+en: Not talking. Fine.
+en: I can read silence too.
 
 50 Helga ONLINE false -> 52
 ru: Хельга не в сети
@@ -301,17 +319,21 @@ en: Helga is offline
 ru: я тут
 ru: хельга тебе написала? страшная, да
 ru: она лучшая
+ru: хотя если скажешь ей, что я так сказала, — отрекусь
 en: i'm back
 en: did helga text you? scary, isn't she
 en: she's the best
+en: but if you tell her i said that, i'll deny everything
 
 53 MainNpc ADD_NOTE magpie_brother -> 54
 
 54 MainNpc -> 55
 ru: кстати, тимур — мой брат. он бы уже ехал сюда
 ru: но он в армии. так что ты вместо него, незнакомец
+ru: он бы сказал, что я сама виновата. и был бы прав
 en: by the way, timur's my brother. he'd already be on his way
 en: but he's in the army. so you're standing in for him, stranger
+en: he'd say it's my own fault. and he'd be right
 
 55 Player -> 56 | 57
 ru: Справлюсь. | Я не герой. Но я здесь.

@@ -1,10 +1,7 @@
 chapter 02_Cellar start 1 prefix c02
 # Footsteps above; the false forester's voice; the padlock through the gap; out into the dusk.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 4
 ru: он ходит
@@ -21,8 +18,10 @@ en: Don't be scared. Sit tight and think about what you did.
 5 MainNpc -> 6
 ru: это он
 ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
+ru: он ещё спрашивал, не боюсь ли я одна в лесу
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
+en: he even asked if i wasn't scared alone in the forest
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -58,9 +57,11 @@ en: Magpie is listening
 ru: ушёл
 ru: хлопнула дверь, потом мотор
 ru: у меня трясутся руки
+ru: я сижу на ступеньке и не могу встать
 en: he's gone
 en: a door slammed, then an engine
 en: my hands are shaking
+en: i'm sitting on a step and i can't get up
 
 13 Player -> 14 | 14
 ru: Дыши. Ты молодец. | Соберись. Сейчас или никогда.
@@ -82,9 +83,11 @@ en: couldn't curse in front of my supervisor, so
 ru: так. думать
 ru: люк из досок. между досками щель
 ru: я могу просунуть руку и нащупать замок
+ru: доски старые, пахнут сыростью
 en: right. think
 en: the hatch is planks. there's a gap between them
 en: i can get my hand through and feel the padlock
+en: the planks are old, they smell damp
 
 17 MainNpc PHOTO CellarLock -> 18
 ru: вот он
@@ -93,8 +96,10 @@ en: there it is
 18 MainNpc -> 19
 ru: кодовый. с картинками вместо цифр
 ru: солнце, луна, птица... кто вообще такие делает
+ru: колёсиков четыре
 en: a combination lock. pictures instead of numbers
 en: sun, moon, bird... who even makes these
+en: four dials
 
 19 Player -> 40 | 30
 ru: Пробуй. Подберём вместе. | Сначала напишу Хельге, где ты.
@@ -136,7 +141,19 @@ en: I'm at the police station.
 en: The officer says: "She's a grown woman, she'll turn up."
 en: I wrote down his name.
 
-32 Helga ADD_NOTE helga_police -> 33
+32 Helga ADD_NOTE helga_police -> 60
+
+60 Helga -> 61
+ru: А у них на стенде висит вот это. Неделю висит.
+en: And this has been pinned to their noticeboard. For a week.
+
+61 Helga PHOTO ArticleMissing -> 62
+ru: Вырезка
+en: The clipping
+
+62 Helga -> 33
+ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
+en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
 
 33 Helga -> 34
 ru: Что у неё?
@@ -174,9 +191,11 @@ en: Helga is offline
 ru: ладно. рука в щели
 ru: пальцы нащупали колёсики
 ru: подсказывай
+ru: холодные. железные
 en: ok. hand's in the gap
 en: my fingers found the dials
 en: talk me through it
+en: cold. iron
 
 41 MainNpc M.CELLAR_LOCK -> 42
 ru: Подбери код замка на ощупь
@@ -199,8 +218,10 @@ react 1 Magpie Dislike -1
 44 MainNpc -> 46
 ru: слушаю
 ru: ветер. сова где-то. больше никого
+ru: и где-то очень далеко — мотор
 en: listening
 en: wind. an owl somewhere. no one else
+en: and somewhere very far away — an engine
 
 45 MainNpc -> 46
 ru: бегу— ай
@@ -216,17 +237,21 @@ en: seems quiet
 ru: я наверху
 ru: это домик под старой пожарной вышкой
 ru: никого
+ru: вышка скрипит на ветру, как старая дверь
 en: i'm up
 en: it's the hut under the old fire tower
 en: no one here
+en: the tower creaks in the wind like an old door
 
 48 MainNpc -> 49
 ru: на столе мой рюкзак. выпотрошенный
 ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
+ru: и зарядку. ЗАРЯДКУ ЗАБРАЛ
 en: my backpack's on the table. gutted
 en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
+en: and the charger. HE TOOK THE CHARGER
 
 49 Player -> 50 | 51
 ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.
@@ -248,9 +273,11 @@ en: and a map of the reserve on the wall. i remember where the road is
 ru: всё. выхожу
 ru: снаружи лес. сумерки
 ru: батарея 9%
+ru: мне страшно, незнакомец. но уже не так
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
+en: i'm scared, stranger. but not as much
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

@@ -10,11 +10,13 @@ en: Magpie is online
 ru: лес. сосны. темнеет быстро
 ru: по карте дорога где-то на востоке
 ru: а где восток, я без понятия
+ru: и комары. даже в сентябре комары
 en: forest. pines. it's getting dark fast
 en: the map said the road is somewhere east
 en: no idea where east is
+en: and mosquitoes. mosquitoes even in september
 
-4 MainNpc PHOTO ForestDusk -> 5
+4 MainNpc PHOTO ForestNight -> 5
 ru: вот
 en: look
 
@@ -35,14 +37,18 @@ en: but climbing up — that's an idea
 7 MainNpc -> 8
 ru: на сосну? у сосен ветки начинаются на высоте жирафа
 ru: хотя вон ель. на ель можно
+ru: снизу она кажется бесконечной
 en: up a pine? pine branches start at giraffe height
 en: there's a spruce though. a spruce i can do
+en: from below it looks endless
 
 8 MainNpc ADD_NOTE magpie_ornithology -> 9
 
 9 MainNpc -> 10
 ru: ладно. ель. лезу
+ru: если упаду — сам виноват
 en: ok. spruce. climbing
+en: if i fall, it's your fault
 
 10 Player -> 11 | 12
 ru: Осторожно. По одной ветке. | Быстрее, пока светло.
@@ -64,7 +70,9 @@ en: ow. resin
 
 13 MainNpc -> 14
 ru: ещё чуть-чуть
+ru: ветер качает верхушку. меня вместе с ней
 en: almost there
+en: the wind's swaying the top. and me with it
 
 14 MainNpc -> 15
 ru: я наверху!!
@@ -80,9 +88,11 @@ en: lights
 ru: на востоке огоньки. какой-то двор у дороги
 ru: на севере дом с трубой, дымит. это дом лесника, я там была
 ru: а между мной и огнями — болото
+ru: огни ближе, чем дом
 en: little lights to the east. some yard by the road
 en: to the north a house with a chimney, smoking. that's the forester's house, i've been there
 en: and between me and the lights — a bog
+en: the lights are closer than the house
 
 17 Player -> 18 | 19
 ru: Иди к огням у дороги. | Может, к дому? Там хоть тепло.
@@ -113,8 +123,10 @@ en: Magpie is climbing down the spruce
 23 MainNpc -> 24
 ru: земля. ура
 ru: колени в смоле, душа в пятках
+ru: если что, я не плакала. это смола в глаза попала
 en: ground. hooray
 en: resin on my knees, heart in my mouth
+en: for the record, i wasn't crying. i got resin in my eyes
 
 24 MainNpc -> 25
 ru: о
@@ -159,8 +171,10 @@ en: hardly anyone round here has ever seen them, and i have
 31 MainNpc -> 32
 ru: так. болото
 ru: тропы нет. кочки, а между ними чёрная вода
+ru: и пахнет как в аптеке у бабушки. багульник
 en: right. the bog
 en: no path. tussocks, and black water between them
+en: and it smells like my granny's medicine cabinet. wild rosemary
 
 32 MainNpc KEY_POINT -> 33
 ru: если провалюсь, меня тут никто не найдёт
@@ -205,8 +219,10 @@ en: the water's up to my waist
 34 MainNpc -> 39
 ru: осока. кочки. ладно
 ru: веди меня
+ru: ступаю только туда, где осока
 en: sedge. tussocks. ok
 en: guide me
+en: only stepping where the sedge is
 
 39 MainNpc M.PATHFINDING -> 40
 ru: Проведи Сороку через болото
@@ -215,8 +231,10 @@ en: Guide Magpie across the bog
 40 MainNpc -> 41
 ru: я на той стороне
 ru: мокрая, грязная, живая
+ru: и без одного сапога, если ты туда заходил
 en: i'm on the other side
 en: wet, filthy, alive
+en: and minus one boot, if you went that way
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -255,8 +273,10 @@ en: Helga is offline
 48 MainNpc -> 49
 ru: огни ближе
 ru: забор. за забором... гробы??
+ru: и в доме горит свет
 en: the lights are closer
 en: a fence. behind the fence... coffins??
+en: and there's a light on in the house
 
 49 MainNpc ENDING 04_Undertaker
 ru: ну конечно. куда ещё меня мог вывести лес

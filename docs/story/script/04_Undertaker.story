@@ -10,9 +10,11 @@ en: Magpie is online
 ru: я у забора
 ru: двор. штабеля досок, навес, под навесом гробы
 ru: на цепи спит собака
+ru: гробы разные. большие, маленькие. один совсем маленький
 en: i'm at the fence
 en: a yard. stacks of planks, a shed roof, coffins under it
 en: a dog asleep on a chain
+en: all sizes of coffin. big ones, small ones. one tiny one
 
 4 MainNpc PHOTO UndertakerYard -> 5
 ru: вот
@@ -22,7 +24,9 @@ en: look
 
 6 MainNpc -> 7
 ru: в доме свет. кто-то не спит
+ru: в окне мелькает тень. высокая, сутулая
 en: there's a light in the house. someone's awake
+en: a shadow in the window. tall, stooped
 
 7 Player -> 8 | 9
 ru: Постучи. Попроси помощи. | Сначала осмотрись. Тихо.
@@ -42,7 +46,9 @@ en: looking around
 
 10 MainNpc -> 11
 ru: на верстаке бумажка. заказ
+ru: почерк корявый, большими буквами
 en: there's a note on the workbench. an order
+en: clumsy handwriting, block capitals
 
 11 MainNpc PHOTO CoffinOrder -> 12
 ru: читай
@@ -85,8 +91,10 @@ en: the dog's awake
 19 MainNpc -> 20
 ru: рычит
 ru: дверь в доме скрипнула
+ru: свет из двери падает прямо на двор
 en: growling
 en: the door of the house just creaked
+en: light from the door is spilling across the yard
 
 20 Player -> 21 | 22
 ru: Прячься! | Стой спокойно. От собаки не бегают.
@@ -169,8 +177,10 @@ en: Come out, whoever you are. Let's have a look at you.
 32 MainNpc -> 33
 ru: это старик. в телогрейке, с фонарём
 ru: смотрит на меня как на неоплаченный заказ
+ru: собака виляет хвостом. предательница
 en: it's an old man. padded jacket, lantern
 en: looking at me like an unpaid order
+en: the dog's wagging its tail. traitor
 
 33 Undertaker -> 34
 ru: Афанасий я. Гробы делаю. Не бойся, живых не обслуживаю.
@@ -209,8 +219,10 @@ en: And he ordered a coffin with no name. You only bury nameless the ones you're
 39 MainNpc -> 40
 ru: гордеич. матвей гордеевич?
 ru: тот, чьё имя на банке
+ru: у меня мурашки по всему телу
 en: gordeevich. matvey gordeevich?
 en: the name on the jar
+en: i've got goosebumps all over
 
 40 Undertaker -> 41
 ru: Матвей Гордеевич, он самый. Давно его не видать.
@@ -234,7 +246,9 @@ en: empty. for now
 
 45 MainNpc -> 46
 ru: меня сейчас стошнит
+ru: нет. не стошнит. не сейчас
 en: i'm going to be sick
+en: no. i won't. not now
 
 46 Undertaker -> 47
 ru: Не стошнит. Некогда.
@@ -269,8 +283,10 @@ en: Go. The dead can wait; the living haven't got time.
 51 MainNpc -> 53
 ru: стена кирпичная, старая
 ru: кирпичи шатаются. надо понять, за какие хвататься
+ru: метра два. я лазила на ель, я справлюсь
 en: a brick wall, old
 en: the bricks are loose. i need to work out which ones to grab
+en: two metres or so. i climbed a spruce, i can do this
 
 53 MainNpc M.BRICK -> 54
 ru: Найди кирпичи, по которым можно забраться
@@ -279,8 +295,10 @@ en: Find the bricks that will hold her weight
 54 MainNpc -> 55
 ru: я наверху. спрыгиваю
 ru: ай. живая
+ru: коленка в крови, но это уже мелочи
 en: i'm up. jumping down
 en: ow. alive
+en: my knee's bleeding, but that's nothing now
 
 55 MainNpc -> 56
 ru: за стеной голоса. лесник и афанасий

@@ -1,26 +1,27 @@
 chapter 05_Forest start 1 prefix c05
 # Night path to the forester's house; the voice calling "little bird"; Helga at the barrier (KARMA on Helga).
 
-1 MainNpc MUSIC alone -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC alone -> 3
 
 3 MainNpc -> 4
 ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
+ru: иду по следам афанасия. он сказал — тропа к гордеичу
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
+en: following afanasy's directions. he said this path goes to gordeevich's
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
 ru: я приехала сюда ради одной птицы
 ru: латунный вьюрок. медная грудка, поёт на рассвете. их почти не осталось
+ru: я хотела стать первой, кто запишет её песню на рассвете
 en: you know what's funny
 en: i came out here for one bird
 en: the brassfinch. brass-coloured breast, sings at dawn. there are hardly any left
+en: i wanted to be the first to record its dawn song
 
 5 MainNpc ADD_NOTE magpie_brassfinch -> 6
 
@@ -47,8 +48,10 @@ en: fine. walking in silence
 9 MainNpc -> 10
 ru: а в сарае у лесника их штук двадцать. в клетках
 ru: теперь понимаешь, за что он меня?
+ru: они бьются о прутья, когда он подходит
 en: and in the forester's shed there were about twenty of them. in cages
 en: now do you get why he did this to me?
+en: they beat against the bars when he comes near
 
 10 Player -> 11 | 12
 ru: Он ими торгует. | Ты увидела слишком много.
@@ -79,8 +82,10 @@ en: Yoo-hoo! Come on out, you'll freeze!
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
+ru: я присела за куст. не дышу
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
+en: i've crouched behind a bush. not breathing
 
 17 VoiceForester -> 18
 ru: Я тебе чаю налью! С мёдом!
@@ -131,18 +136,26 @@ en: "there you are, little bird"
 23 MainNpc -> 25
 ru: голос дальше
 ru: ушёл в другую сторону
+ru: сердце колотится так, что, кажется, он слышит
 en: the voice is further away
 en: he went the other way
+en: my heart's pounding so hard i think he can hear it
 
 25 MainNpc MUSIC alone -> 26
 26 Helga ONLINE true -> 27
 ru: Хельга в сети
 en: Helga is online
 
-27 Helga -> 28
+27 Helga -> 780
 ru: Я у поворота на заповедник. Шлагбаум и ни души.
-ru: Где она?
 en: I'm at the turn-off for the reserve. A barrier and not a soul.
+
+780 Helga PHOTO CarNight -> 781
+ru: Мул на аварийке
+en: The Mule, hazards on
+
+781 Helga -> 28
+ru: Где она?
 en: Where is she?
 
 28 Player -> 29 | 30
@@ -198,8 +211,10 @@ en: Helga is offline
 763 MainNpc -> 764
 ru: впереди дом. с трубой. дымит
 ru: дом лесника
+ru: пахнет дымом и мёдом
 en: a house ahead. chimney. smoke
 en: the forester's house
+en: smells of smoke and honey
 
 764 MainNpc PHOTO ForesterHouse -> 765
 ru: это он
@@ -208,8 +223,10 @@ en: that's it
 765 MainNpc -> 766
 ru: у крыльца машина. капот, наверное, ещё тёплый
 ru: он вернулся раньше меня
+ru: а в сарае за домом горит свет
 en: there's a car by the porch. bonnet's probably still warm
 en: he got back before me
+en: and there's a light on in the shed behind the house
 
 766 Player -> 767 | 768
 ru: Обойди дом. Найди сарай с клетками. | Уходи от дома подальше.
@@ -231,9 +248,11 @@ en: fine. i'll go round the edge
 ru: стоп
 ru: дверь открылась
 ru: на крыльце человек с фонарём. машет мне
+ru: он меня видит
 en: wait
 en: the door's opened
 en: a man on the porch with a lantern. waving at me
+en: he can see me
 
 770 MainNpc ENDING 06_Forester
 ru: «заходи, птичка, не стой на холоде»

@@ -10,9 +10,11 @@ en: Magpie is online
 ru: я внутри
 ru: он меня не тронул. усадил у печки, наливает чай
 ru: улыбается
+ru: в доме тепло. я и забыла, что бывает тепло
 en: i'm inside
 en: he didn't touch me. sat me by the stove, he's pouring tea
 en: smiling
+en: it's warm in here. i'd forgotten what warm felt like
 
 4 Forester -> 5
 ru: Замёрзла, птичка? Сейчас согреешься.
@@ -23,10 +25,12 @@ en: Sorry about all that. Gave you a fright. I thought you were a thief.
 5 MainNpc -> 6
 ru: говорит, что запер меня по ошибке
 ru: что думал, будто я ворую птиц
-ru: Я ворую
+ru: это я-то ворую!
+ru: и улыбается так, будто мы старые друзья
 en: he says he locked me up by mistake
 en: that he thought i was stealing birds
-en: I'M the thief
+en: I'M the thief!
+en: and smiles like we're old friends
 
 6 Player -> 7 | 8
 ru: Подыгрывай. Делай вид, что веришь. | Скажи, что знаешь про клетки.
@@ -49,8 +53,10 @@ en: "the cages are a nursery, little bird. i'm saving them"
 9 MainNpc -> 10
 ru: заметила: сапоги у него новые. ни царапины
 ru: настоящий лесник в таких и недели бы не проходил
+ru: и руки чистые. ни одной мозоли
 en: i noticed: his boots are new. not a scratch
 en: a real forester wouldn't last a week in those
+en: and clean hands. not a single callus
 
 10 MainNpc ADD_NOTE forester_boots -> 11
 
@@ -63,8 +69,10 @@ en: Let's test you, then. What sings in my yard in the mornings?
 12 MainNpc -> 13
 ru: он меня экзаменует?
 ru: ладно. я тоже его проэкзаменую
+ru: у меня пять лет учёбы, а у него новые сапоги
 en: he's quizzing me?
 en: fine. i'll quiz him right back
+en: i've got five years of study, he's got new boots
 
 13 Player -> 14 | 15
 ru: Спроси его сама. Про вьюрка. | Ответь честно и посмотри, что он скажет.
@@ -93,8 +101,10 @@ en: a chaffinch is not a brassfinch. that's like mixing up a cat and a lynx
 17 MainNpc -> 18
 ru: он не лесник
 ru: он ель от пихты не отличит
+ru: и он знает, что я это знаю
 en: he's not a forester
 en: he couldn't tell a spruce from a fir
+en: and he knows that i know
 
 18 Forester -> 19
 ru: Что замолчала? Пей чай, остынет.
@@ -187,8 +197,10 @@ en: Sit tight. I'm off to the shed to feed the birds.
 28 MainNpc -> 29
 ru: ушёл. дверь не запер
 ru: на столе перо
+ru: у меня, может, минут десять
 en: he's gone. didn't lock the door
 en: there's a feather on the table
+en: i've got maybe ten minutes
 
 29 MainNpc PHOTO BrassfinchFeather -> 30
 ru: перо
@@ -197,8 +209,10 @@ en: the feather
 30 MainNpc -> 31
 ru: медное. латунный вьюрок
 ru: их держат здесь, незнакомец. прямо за стеной
+ru: я слышу их через стену. они пищат
 en: copper-coloured. a brassfinch
 en: they're keeping them here, stranger. right behind this wall
+en: i can hear them through the wall. they're cheeping
 
 31 MainNpc -> 32
 ru: в прихожей пустая клетка. на ней бирка, буквы затёрты
@@ -257,14 +271,18 @@ en: Helga is offline
 41 MainNpc -> 42
 ru: хельга права
 ru: у меня два варианта
+ru: и оба мне не нравятся
 en: helga's right
 en: i've got two options
+en: and i don't like either of them
 
 42 MainNpc -> 43
 ru: остаться и найти доказательства, пока он в сарае
 ru: или бежать прямо сейчас, пока дверь открыта
+ru: выбирай быстрее, у меня 5%
 en: stay and find proof while he's in the shed
 en: or run right now while the door's open
+en: choose fast, i'm on 5%
 
 43 MainNpc KEY_POINT -> 44
 ru: решай, незнакомец

@@ -1,16 +1,15 @@
 chapter 07_Forester_home start 1 prefix c07
 # The house while he feeds the birds: the ID card, the letters, the laptop, the bathhouse.
 
-1 MainNpc MUSIC alarm -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC alarm -> 3
 
 3 MainNpc -> 4
 ru: комод. ящики
 ru: в верхнем документы
+ru: руки трясутся, ключик от ящика торчит в замке
 en: a chest of drawers
 en: papers in the top one
+en: my hands are shaking, the key's still in the drawer
 
 4 MainNpc PHOTO ForesterIdCard -> 5
 ru: смотри
@@ -45,8 +44,10 @@ en: took it. looking
 10 MainNpc -> 11
 ru: ниже пачка писем. деревенские, чужие
 ru: он их собирал. зачем?
+ru: перевязанные бечёвкой, как в старом кино
 en: a bundle of letters underneath. village letters, other people's
 en: he's been collecting them. why?
+en: tied up with string, like in an old film
 
 11 Player -> 12 | 13
 ru: Чтобы знать, кто знал настоящего лесника. | Неважно. Ищи ноутбук или телефон.
@@ -81,8 +82,10 @@ en: interesting
 16 MainNpc -> 17
 ru: теперь ноутбук
 ru: пароль
+ru: старенький ноутбук, весь в наклейках с птицами
 en: now the laptop
 en: password
+en: an old laptop covered in bird stickers
 
 17 Player -> 18 | 19
 ru: Посмотри на удостоверение. Люди ставят имя и год. | Попробуй 12345.
@@ -107,16 +110,20 @@ en: Type the laptop's password
 21 MainNpc -> 22
 ru: вошла
 ru: ноутбук настоящего лесника. а переписка в нём — того
+ru: тут его фотографии, его рабочие отчёты, его жизнь
 en: i'm in
 en: it's the real forester's laptop. but the messages on it are the other one's
+en: his photos, his work reports, his whole life
 
 22 MainNpc -> 23
 ru: «двенадцать птиц, живыми, до конца месяца»
 ru: «аванс получен. остаток при передаче»
 ru: передача завтра на рассвете. у старого карьера
+ru: мне плохо
 en: "twelve birds, alive, by the end of the month"
 en: "advance received. the rest on handover"
 en: handover's tomorrow at dawn. at the old quarry
+en: i feel sick
 
 23 MainNpc ADD_NOTE forester_buyer -> 24
 
@@ -150,9 +157,11 @@ en: the cages
 ru: клеток больше двадцати. он кормит их с рук
 ru: а рядом баня. на двери амбарный замок
 ru: зачем запирать баню снаружи?
+ru: и оттуда кто-то кашлянул
 en: more than twenty cages. he's feeding them by hand
 en: and next to it a bathhouse. a padlock on the door
 en: why lock a bathhouse from the outside?
+en: and someone coughed in there
 
 31 MainNpc KEY_POINT -> 32
 ru: шаги на крыльце
@@ -211,8 +220,10 @@ en: i hate nettles
 41 MainNpc -> 42
 ru: я у бани
 ru: за дверью кто-то стонет
+ru: тихо, слабо
 en: i'm at the bathhouse
 en: someone's groaning behind the door
+en: quietly, weakly
 
 42 Player -> 43 | 44
 ru: Сломай замок. Камнем. | Спроси, кто там.
@@ -239,8 +250,10 @@ en: Water...
 46 MainNpc -> 47
 ru: там человек. связан
 ru: седой. усы. это он. с удостоверения
+ru: он щурится на свет фонарика
 en: there's a man. tied up
 en: grey hair. moustache. it's him. from the id card
+en: he's squinting at the torchlight
 
 47 MainNpc MUSIC heart -> 48
 
@@ -255,8 +268,10 @@ en: A week in here. He gave me water. The food went to the birds.
 50 MainNpc -> 51
 ru: развязала. он еле стоит
 ru: он живой, незнакомец. МАТВЕЙ ЖИВОЙ
+ru: он плачет. я тоже
 en: untied him. he can barely stand
 en: he's alive, stranger. MATVEY'S ALIVE
+en: he's crying. so am i
 
 51 Player -> 52 | 53
 ru: Ты его спасла. | Рано радоваться. Уводи его.

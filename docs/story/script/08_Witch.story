@@ -10,9 +10,11 @@ en: Magpie is online
 ru: идём по болоту. матвей знает тропу
 ru: держится за моё плечо. тяжёлый
 ru: батарея 3%
+ru: пахнет тиной и багульником
 en: walking through the marsh. matvey knows the path
 en: he's leaning on my shoulder. heavy
 en: battery 3%
+en: it smells of pondweed and wild rosemary
 
 4 RealForester -> 5
 ru: Сюда не ступай. Тут Ядвигина тропа, по вешкам.
@@ -43,8 +45,10 @@ en: following. quietly. scared
 9 MainNpc -> 10
 ru: изба. на сваях. вокруг сушатся травы
 ru: в окне свеча
+ru: на крыше сидит ворона
 en: a hut. on stilts. herbs drying all around it
 en: a candle in the window
+en: there's a crow on the roof
 
 10 MainNpc PHOTO WitchHut -> 11
 ru: вот
@@ -62,8 +66,10 @@ en: And what's this bird you've brought? Wet, filthy, holding a phone.
 14 MainNpc -> 15
 ru: она на меня смотрит. глаза разного цвета
 ru: мне кажется, она видит тебя через экран
+ru: и у неё на плече сидит ворона. живая
 en: she's looking at me. her eyes are two different colours
 en: i feel like she can see you through the screen
+en: and there's a crow sitting on her shoulder. a live one
 
 15 Witch -> 16
 ru: Я Ядвига. В деревне ведьмой зовут. Правильно зовут.
@@ -100,8 +106,10 @@ react 1 Magpie Dislike -1
 21 MainNpc -> 23
 ru: сказала: я приехала записать песню латунного вьюрка
 ru: три года об этом мечтала
+ru: и что мне не всё равно, что с ними будет
 en: i told her: i came to record the brassfinch's song
 en: i've dreamed of it for three years
+en: and that i care what happens to them
 
 22 MainNpc -> 23
 ru: сказала: ради матвея
@@ -130,8 +138,10 @@ en: Bitter gets you on your feet. Sweet knocks you off them. Drink.
 26 MainNpc -> 27
 ru: два кувшина. один пахнет мятой, другой полынью
 ru: она смотрит и улыбается. проверяет?
+ru: ворона каркнула. подсказка? или просто ворона
 en: two jugs. one smells of mint, the other of wormwood
 en: she's watching and smiling. is this a test?
+en: the crow cawed. a hint? or just a crow
 
 27 MainNpc KEY_POINT -> 28
 ru: какой пить?
@@ -162,8 +172,10 @@ en: sleeping
 30 MainNpc -> 32
 ru: полынный. горько до слёз
 ru: но голова ясная. и ноги больше не дрожат
+ru: матвей выпил свой и крякнул
 en: the wormwood. so bitter my eyes water
 en: but my head's clear. and my legs have stopped shaking
+en: matvey drank his and grunted
 
 32 Witch -> 33
 ru: Правильно. Горькое на ноги ставит.
@@ -219,7 +231,9 @@ en: With that you'll save the birds and yourselves.
 
 43 MainNpc -> 44
 ru: к безумцу?? тут у всех такие соседи?
+ru: хотя после гробовщика и ведьмы — почему бы и нет
 en: the MADMAN?? does everyone here have neighbours like that?
+en: then again, after an undertaker and a witch — why not
 
 44 RealForester -> 45
 ru: Безумец — бывший радист. Голова у него набекрень, но на месте.

@@ -10,9 +10,11 @@ en: Magpie is online
 ru: бегу
 ru: темно. ветки по лицу
 ru: батарея 4%
+ru: сердце в горле
 en: running
 en: dark. branches in my face
 en: battery 4%
+en: heart in my throat
 
 4 VoiceForester -> 5
 ru: Пти-и-ичка! Далеко не улетишь!
@@ -23,8 +25,10 @@ en: This forest is mine!
 5 MainNpc -> 6
 ru: он сзади. с фонарём
 ru: метров сто. может, меньше
+ru: я слышу, как он ломает ветки
 en: he's behind me. with a torch
 en: a hundred metres. maybe less
+en: i can hear him snapping branches
 
 6 Player -> 7 | 8
 ru: Убавь яркость, экран светится. | Беги к реке, она шумит — он тебя не услышит.
@@ -46,7 +50,9 @@ en: the path splits up ahead
 
 10 MainNpc -> 11
 ru: налево натоптано. направо бурелом
+ru: и мох. как будто тут давно никто не ходил
 en: left is well trodden. right is all fallen trees
+en: and moss. like nobody's been that way for ages
 
 11 Player -> 12 | 13
 ru: Направо, через бурелом. | Налево, там быстрее.
@@ -91,14 +97,18 @@ en: stepped over it. back, and right
 12 MainNpc -> 18
 ru: бурелом. лезу под стволами
 ru: он тут не пролезет. он толстый
+ru: рюкзак зацепился, пришлось бросить
 en: fallen trees. crawling under the trunks
 en: he won't fit through here. he's fat
+en: my backpack snagged, i had to leave it
 
 18 MainNpc -> 19
 ru: спряталась в яме под выворотнем
 ru: не пиши мне пока. экран светится
+ru: пахнет землёй и грибами
 en: hiding in a pit under some upturned roots
 en: don't text me for now. the screen lights up
+en: it smells of earth and mushrooms
 
 19 MainNpc WAIT 60 -> 20
 ru: Сорока прячется
@@ -149,19 +159,25 @@ en: Helga is offline
 
 28 MainNpc -> 29
 ru: вижу. свет над лесом, у карьера
+ru: до него километра два. дойду
 en: i see it. light over the trees, by the quarry
+en: it's about two kilometres. i'll make it
 
 29 MainNpc -> 30
 ru: и слышу его. он снова рядом
 ru: ходит кругами
+ru: фонарь то гаснет, то загорается
 en: and i can hear him. he's close again
 en: going round in circles
+en: his torch keeps going out and coming back on
 
 30 MainNpc -> 31
 ru: знаешь, я устала бегать
 ru: он один. может, хватит прятаться
+ru: у меня есть бинокль, спички и злость
 en: you know, i'm tired of running
 en: he's alone. maybe it's time to stop hiding
+en: i've got binoculars, matches and a temper
 
 31 Player -> 32 | 33
 ru: Не геройствуй. Иди к карьеру. | Может, и правда пора его остановить.

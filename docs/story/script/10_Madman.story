@@ -1,16 +1,15 @@
 chapter 10_Madman start 1 prefix c10
 # The quarry garage: call signs, counted nails, the radio and its wavelengths (KARMA on Magpie).
 
-1 MainNpc MUSIC adventure -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC adventure -> 3
 
 3 MainNpc -> 4
 ru: карьер. огромная яма, прожектор на столбе
 ru: с краю гараж. из гаража торчат антенны
+ru: прожектор бьёт прямо в небо
 en: the quarry. a huge pit, a floodlight on a pole
 en: a garage at the edge. aerials sticking out of it
+en: the floodlight's pointing straight at the sky
 
 4 VoiceMadman -> 5
 ru: Стоять! Назовите позывной!
@@ -43,16 +42,20 @@ en: "names aren't call signs. but copy that"
 9 Madman -> 10
 ru: Карьер-семь, я Карьер-семь. Заходи, Сорока.
 ru: Ноги вытирай, тут приборы.
+ru: голос сиплый, как из старого приёмника
 en: Quarry Seven, this is Quarry Seven. Come in, Magpie.
 en: Wipe your feet, there's equipment in here.
+en: a hoarse voice, like an old wireless
 
 10 MainNpc ADD_NOTE madman_radio -> 11
 
 11 MainNpc -> 12
 ru: гараж. провода, антенны, банки с гвоздями
 ru: на каждой банке число. «сорок семь». «сто двенадцать»
+ru: и радио. огромное, с лампами, как в музее
 en: the garage. wires, aerials, jars of nails
 en: there's a number on every jar. "forty-seven". "a hundred and twelve"
+en: and a radio. huge, with valves, like in a museum
 
 12 MainNpc ADD_NOTE madman_garage -> 13
 
@@ -69,8 +72,10 @@ en: And how many have you got? Per cent?
 15 MainNpc -> 16
 ru: три
 ru: он кивнул, как будто это очень важная цифра
+ru: три процента, безумец и гвозди. отличная компания
 en: three
 en: he nodded like that's a very important number
+en: three per cent, a madman and some nails. great company
 
 16 Madman -> 17
 ru: Три. Плохо.
@@ -85,14 +90,18 @@ en: Four forty-seven — sunrise. His handover is at four forty-seven.
 18 MainNpc -> 19
 ru: он знает про передачу птиц
 ru: он вообще всё слышит по своему радио
+ru: может, он не такой уж и безумец
 en: he knows about the bird handover
 en: he hears everything on that radio of his
+en: maybe he's not so mad after all
 
 19 Madman -> 20
 ru: В гараже «Волга». Аккумулятор живой, сигнализация тоже.
 ru: Тронешь — завоет на весь лес.
+ru: он похлопал её по капоту, как лошадь
 en: There's an old Volga in the garage. Battery's alive, and so's the alarm.
 en: Touch it and it'll howl across the whole forest.
+en: he patted its bonnet like a horse
 
 20 MainNpc ADD_NOTE madman_car -> 21
 
@@ -136,9 +145,11 @@ en: He only listens to his own. Greedy.
 ru: вызвала аварийную. ответили!
 ru: районный дежурный. говорят, выезжают
 ru: к рассвету
+ru: у меня дрожат руки. но я сделала это
 en: called the emergency channel. someone answered!
 en: the district duty officer. they say they're on their way
 en: by dawn
+en: my hands are shaking. but i did it
 
 29 Helga ONLINE true -> 30
 ru: Хельга в сети

@@ -9,8 +9,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: я у дороги
 ru: асфальт! настоящий асфальт! я готова его поцеловать
+ru: ни одной машины. тишина
 en: i'm at the road
 en: tarmac! real tarmac! i could kiss it
+en: not a single car. silence
 
 4 Player -> 5 | 6
 ru: Не целуй. Спрячься в кювет. | Поцелуй, заслужила.
@@ -31,8 +33,10 @@ en: ok, ditch now
 7 MainNpc -> 8
 ru: батарея 2%
 ru: если я пропаду — это не я пропала, это телефон
+ru: если что, у меня было хорошее настроение
 en: battery 2%
 en: if i disappear — it's not me, it's the phone
+en: just so you know, i was in a good mood
 
 8 Player -> 9 | 10
 ru: Понял. Я никуда не денусь. | Тогда пиши только по делу.
@@ -57,8 +61,10 @@ en: Magpie is waiting by the road
 12 MainNpc -> 13
 ru: фары
 ru: со стороны карьера
+ru: две фары, мощные
 en: headlights
 en: from the quarry side
+en: two headlights, bright ones
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
@@ -81,12 +87,16 @@ en: crawled away. into bushes. nettles. nettles again
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
 ru: не заметил
+ru: я досчитала до ста двадцати
 en: he drove past. slowly. sweeping the bushes with his lights
 en: didn't see me
+en: i counted to a hundred and twenty
 
 18 MainNpc -> 19
 ru: поехал к карьеру. за птицами
+ru: я дышу. снова дышу
 en: he's gone on to the quarry. for the birds
+en: i'm breathing. breathing again
 
 19 MainNpc MUSIC heart -> 20
 
@@ -102,15 +112,19 @@ en: That's the Mule! | Careful, check first.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-22 MainNpc -> 24
+22 MainNpc -> 44
 ru: МУЛ!!!
 en: THE MULE!!!
 
-23 MainNpc -> 24
+23 MainNpc -> 44
 ru: проверяю... синий хэтчбек. одна фара
 ru: это мул!!!
 en: checking... blue hatchback. one headlight
 en: it's the mule!!!
+
+44 Helga ONLINE true -> 24
+ru: Хельга в сети
+en: Helga is online
 
 24 Helga -> 25
 ru: Я вижу её. Я её вижу.
@@ -120,9 +134,11 @@ en: I can see her. I can see her.
 ru: хельга выскочила из машины, не заглушив мотор
 ru: она меня трясёт и ругается
 ru: и плачет
+ru: и ругается на меня птицами. моими словами!
 en: helga jumped out without turning off the engine
 en: she's shaking me and swearing
 en: and crying
+en: and swearing at me in birds. my words!
 
 26 Helga -> 27
 ru: ВЕРА.
@@ -151,8 +167,10 @@ en: Turns out you can give orders. I like that.
 30 MainNpc -> 31
 ru: сижу в муле. тут печка и пахнет хельгиным кофе
 ru: я дома. почти
+ru: хельга держит меня за руку и не отпускает
 en: sitting in the mule. the heater's on and it smells of helga's coffee
 en: i'm home. almost
+en: helga's holding my hand and won't let go
 
 31 Helga -> 32
 ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
@@ -163,8 +181,10 @@ en: We'll wait here. At a distance.
 32 MainNpc -> 33
 ru: хельга дала мне зарядку
 ru: 3%. 4%. жизнь налаживается
+ru: хельга смотрит на меня, как на пациентку
 en: helga gave me a charger
 en: 3%. 4%. life is looking up
+en: helga's looking at me like i'm her patient
 
 33 Player -> 34 | 35
 ru: Как ты себя чувствуешь? | Теперь можно и поспать.
@@ -191,8 +211,10 @@ en: Magpie is warming up in the car
 37 MainNpc -> 38
 ru: небо светлеет
 ru: со стороны карьера синие мигалки
+ru: туман над лесом розовый
 en: the sky's getting lighter
 en: blue lights flashing over by the quarry
+en: the mist over the forest is pink
 
 38 Helga -> 39
 ru: Приехали. Вовремя, для разнообразия.

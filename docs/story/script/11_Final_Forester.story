@@ -1,18 +1,17 @@
 chapter 11_Final_Forester start 1 prefix c11f
 # Face to face in the clearing by the oak: stalling him, and an old man with a shovel.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 4
 ru: он вышел на поляну
 ru: в одной руке фонарь. в другой что-то длинное
 ru: ружьё
+ru: ствол смотрит в землю. пока
 en: he's come out into the clearing
 en: torch in one hand. something long in the other
 en: a rifle
+en: the barrel's pointing at the ground. for now
 
 4 Forester -> 5
 ru: Ну вот. Набегалась, птичка.
@@ -44,7 +43,9 @@ en: The nearest station is forty kilometres away, and the man on duty is asleep.
 
 9 MainNpc -> 10
 ru: он подходит. медленно
+ru: под его сапогами шуршат листья. под новыми сапогами
 en: he's coming closer. slowly
+en: dry leaves crunching under his boots. his new boots
 
 10 MainNpc KEY_POINT -> 11
 ru: двадцать шагов
@@ -59,8 +60,10 @@ react 1 Magpie Like 1
 12 MainNpc -> 14
 ru: сказала: фотки клеток уже у подруги. и у полиции
 ru: он остановился
+ru: и руки у него опустились
 en: told him: the photos of the cages are with my friend. and the police
 en: he stopped
+en: and his hands dropped
 
 13 MainNpc -> 14
 ru: обхожу дуб. он за мной
@@ -76,7 +79,9 @@ en: And if you're not, so much the worse for you.
 
 15 MainNpc -> 16
 ru: хруст веток у него за спиной
+ru: он тоже слышит. оглядывается
 en: branches cracking behind him
+en: he hears it too. he's looking round
 
 16 MainNpc -> 17
 ru: собака!
@@ -141,8 +146,10 @@ en: shining it right in his eyes
 27 MainNpc -> 28
 ru: он ослеп на секунду. собака вцепилась ему в рукав
 ru: афанасий огрел его лопатой. плашмя
+ru: и выругался. птицами. ха
 en: he's blinded for a second. the dog's got his sleeve
 en: afanasy whacked him with the shovel. the flat side
+en: and swore. in birds. ha
 
 28 Undertaker -> 29
 ru: Плашмя — это для живых. Ребром — для другого случая.
@@ -151,8 +158,10 @@ en: Flat side's for the living. The edge is for another occasion.
 29 MainNpc -> 30
 ru: он лежит. ружьё у меня
 ru: я держу ружьё, незнакомец. я. орнитолог
+ru: тяжёлое. холодное. страшное
 en: he's down. i've got the rifle
 en: i'm holding a rifle, stranger. me. an ornithologist
+en: heavy. cold. terrifying
 
 30 Player -> 31 | 32
 ru: Не направляй его ни на кого. | Отдай его Афанасию.
@@ -177,8 +186,10 @@ en: We'll tie him up. I always carry rope. Comes with the job.
 35 MainNpc -> 36
 ru: связали
 ru: афанасий сел на пень и закурил трубку
+ru: собака легла мне на ноги. тёплая
 en: tied him up
 en: afanasy sat down on a stump and lit his pipe
+en: the dog lay down on my feet. warm
 
 36 Undertaker -> 37
 ru: Я за его фарами шёл. Старый, а ноги помнят.
@@ -218,7 +229,9 @@ en: Helga is offline
 
 43 MainNpc -> 44
 ru: светает
+ru: туман стелется по поляне
 en: it's getting light
+en: fog creeping across the clearing
 
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел

@@ -1,16 +1,15 @@
 chapter 12_Final_Witch start 1 prefix c12
 # A night at Yadviga's: the dam, the flooded ford, twelve cages opened at dawn.
 
-1 MainNpc MUSIC lyrical -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC lyrical -> 3
 
 3 MainNpc -> 4
 ru: остались у ядвиги
 ru: печка. травы. матвей спит на лавке и храпит как трактор
+ru: ворона спит на печке. я бы тоже
 en: we're staying at yadviga's
 en: the stove. herbs. matvey's asleep on the bench snoring like a tractor
+en: the crow's asleep on the stove. i wish i was
 
 4 Witch -> 5
 ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
@@ -18,7 +17,9 @@ en: You sleep too, bird. Morning is wiser than evening. Mine is angrier as well.
 
 5 MainNpc -> 6
 ru: не могу спать. он там. с птицами
+ru: я закрываю глаза и вижу клетки
 en: i can't sleep. he's out there. with the birds
+en: i close my eyes and see the cages
 
 6 Player -> 7 | 8
 ru: Поговори с Ядвигой. Она что-то знает. | Попробуй поспать хоть час.
@@ -49,14 +50,18 @@ en: He'll take the birds to the quarry at dawn. There's only one road — across
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
+ru: она улыбается. зубы у неё все на месте
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will get stuck. And the birds must be let out while he's stuck.
+en: she's smiling. she's got all her teeth
 
 13 MainNpc -> 14
 ru: это же план!
 ru: ядвига, ты гений
+ru: у меня руки чешутся
 en: that's a plan!
 en: yadviga, you're a genius
+en: my hands are itching to do it
 
 14 Witch -> 15
 ru: Я ведьма. Это лучше.
@@ -93,8 +98,10 @@ en: Come on, let's open the dam.
 20 MainNpc -> 21
 ru: запруда. доски и камни
 ru: ядвига показывает, какие вынимать
+ru: вода за досками гудит
 en: the dam. planks and stones
 en: yadviga's showing me which ones to pull
+en: the water's humming behind the planks
 
 21 MainNpc KEY_POINT -> 22
 ru: ещё одна доска, и хлынет
@@ -142,7 +149,9 @@ en: here comes the water!!
 
 29 MainNpc -> 30
 ru: брод затопило. дорога теперь река
+ru: ядвига довольна. ворона тоже
 en: the ford's flooded. the road's a river now
+en: yadviga's pleased. so's the crow
 
 30 MainNpc MUSIC alarm -> 31
 
@@ -153,8 +162,10 @@ en: headlights. he's coming
 32 MainNpc -> 33
 ru: машина въехала в брод и встала. буксует
 ru: он выскочил, ругается
+ru: колёса вязнут всё глубже
 en: the car drove into the ford and stopped. wheels spinning
 en: he's jumped out, swearing
+en: the wheels are sinking deeper
 
 33 Forester -> 34
 ru: Ведьма! Это ты! Я знаю, что ты!
@@ -168,7 +179,9 @@ en: And I'll remember my heather field for you too.
 
 35 MainNpc -> 36
 ru: пока он орёт на кусты, я открываю багажник
+ru: он даже не запер его
 en: while he's yelling at the bushes, i'm opening his boot
+en: he didn't even lock it
 
 36 Player -> 37 | 38
 ru: Открывай клетки прямо там. | Тащи клетки в лес, откроешь потом.
@@ -201,8 +214,10 @@ en: It's me, Gordeev. Forest warden. And this rifle's mine. Service issue.
 41 MainNpc -> 42
 ru: матвей гордеевич проснулся!! с ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
+ru: я никогда не видела, чтобы человек так быстро сдавался
 en: matvey gordeevich woke up!! with a rifle!!
 en: the "forester" sat down right in the water and put his hands up
+en: i've never seen anyone give up so fast
 
 42 Helga ONLINE true -> 43
 ru: Хельга в сети

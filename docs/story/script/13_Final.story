@@ -1,16 +1,15 @@
 chapter 13_Final start 1 prefix c13
 # The radio mast over the quarry: the whole district hears; Helga on the forest road (KARMA on Helga).
 
-1 MainNpc MUSIC adventure -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC adventure -> 3
 
 3 MainNpc -> 4
 ru: безумец говорит, его станция добьёт до области, если поднять антенну повыше
 ru: повыше — это ржавая вышка над карьером
+ru: матвей говорит, на ней раньше сидели пожарные наблюдатели
 en: the madman says his set will reach the whole region if the aerial goes up high enough
 en: high enough means the rusty mast over the quarry
+en: they say fire watchers used to sit up there
 
 4 Madman -> 5
 ru: Антенна — вот. Мачта — вон. Лезть — тебе.
@@ -20,7 +19,9 @@ en: I've been afraid of heights since nineteen seventy-nine.
 
 5 MainNpc -> 6
 ru: конечно. конечно, я
+ru: ладно. я лазила на ель. я смогу
 en: of course. of course it's me
+en: fine. i climbed a spruce. i can do this
 
 6 Player -> 7 | 8
 ru: Ты лазила на ель. Справишься. | Пусть сам лезет, это его антенна.
@@ -65,8 +66,10 @@ en: rung. rung. rung
 14 MainNpc -> 15
 ru: прикрутила!
 ru: безумец внизу прыгает и орёт «есть сигнал»
+ru: руки в ржавчине. сердце в пятках
 en: it's on!
 en: the madman's jumping around down there yelling "signal"
+en: rust on my hands. heart in my boots
 
 15 VoiceMadman -> 16
 ru: Всем, всем, всем! Говорит Карьер-семь!
@@ -77,8 +80,10 @@ en: At four forty-seven at the old quarry — a poacher and live cargo! I repeat
 16 MainNpc -> 30
 ru: его слышит вся область
 ru: таксисты, дальнобойщики, рыбаки
+ru: и какая-то бабушка с пасеки
 en: the whole region can hear him
 en: taxi drivers, lorry drivers, fishermen
+en: and some granny from a bee farm
 
 30 MainNpc -> 17
 ru: и он тоже слышит. он же слушает эфир
@@ -89,8 +94,10 @@ en: and so can he. he listens to the air
 18 MainNpc -> 19
 ru: фары на дороге. много фар
 ru: и одна машина его. разворачивается. уезжает!
+ru: он понял, что его слышали все
 en: headlights on the road. lots of them
 en: and one car is his. turning round. he's leaving!
+en: he's realised everyone heard
 
 19 Player -> 20 | 20
 ru: По лесной дороге? Там же Хельга! | Пусть едет. Главное, ты цела.
@@ -160,9 +167,11 @@ en: And I'm standing next to it with a very large spanner.
 ru: он тормозит
 ru: выскочил из машины и бежит в лес
 ru: а со всех сторон едут фары
+ru: фары окружают его, как волки
 en: he's braking
 en: he's jumped out of the car and he's running into the forest
 en: and headlights are coming from every direction
+en: the headlights are closing in on him like wolves
 
 781 VoiceMadman -> 782
 ru: Приём! Таксист Сергей говорит: поймал! Рыбак Петрович говорит: держит!
@@ -173,8 +182,10 @@ en: I repeat: they're holding him!
 782 MainNpc -> 783
 ru: его взяли. таксист и рыбак
 ru: я хохочу на вышке, как дура
+ru: безумец внизу танцует
 en: they got him. a taxi driver and a fisherman
 en: i'm up this mast laughing like an idiot
+en: the madman's dancing down there
 
 783 Player -> 784 | 785
 ru: Слезай осторожно, героиня. | Ты это заслужила.
@@ -198,7 +209,9 @@ en: You're a good bird, Magpie. Keep the call sign.
 
 787 MainNpc -> 788
 ru: небо светлеет
+ru: внизу безумец считает машины. двадцать семь
 en: the sky's getting lighter
+en: down below the madman's counting cars. twenty-seven
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

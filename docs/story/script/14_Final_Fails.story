@@ -1,5 +1,6 @@
 chapter 14_Final_Fails start 1 prefix c14f
-# Where things went wrong: alone in the fog before dawn, one per cent left.
+# Grey morning after it went wrong: the birds driven off, the battery dying, a run along the power line
+# to the old bridge, the one road out of the reserve. Entered from every final that failed.
 
 1 MainNpc MUSIC alone -> 2
 2 MainNpc ONLINE true -> 3
@@ -7,193 +8,279 @@ ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
-ru: всё пошло не так
-ru: я не знаю, где я. лес. туман
-en: everything went wrong
-en: i don't know where i am. forest. fog
+ru: ты тут?
+ru: скажи, что ты тут
+en: are you there?
+en: tell me you're there
 
-4 MainNpc -> 40
-ru: батарея 1%
-ru: а может, уже меньше. он врёт, этот процент
-en: battery 1%
-en: or maybe less. that percentage lies
+4 Player -> 5 | 6
+ru: Я тут. Что случилось? | Тут. Дыши. Считай, как ты умеешь.
+en: I'm here. What happened? | Here. Breathe. Count, the way you do.
+react 0 Magpie Like 1
+react 1 Magpie Heart 2
 
-40 MainNpc -> 5
-ru: сижу на корне. ноги не держат
-en: sitting on a root. my legs won't hold me
+5 MainNpc -> 7
+ru: всё пошло не так. вот что случилось
+en: it all went wrong. that's what happened
 
-5 Player -> 6 | 7
-ru: Успокойся. Опиши, что видишь. | Не трать заряд на слова.
-en: Calm down. Tell me what you see. | Don't waste battery on words.
-react 0 Magpie Heart 1
-react 1 Magpie Like 0
-
-6 MainNpc -> 8
-ru: туман. берёзы. ручей где-то слева
-ru: тишина. птицы молчат перед рассветом
-en: fog. birches. a stream somewhere to the left
-en: silence. birds go quiet before dawn
+6 MainNpc -> 7
+ru: раз. два. три. четыре
+ru: пять сосен, одна берёза, одна я
+ru: ладно. дышу
+en: one. two. three. four
+en: five pines, one birch, one me
+en: okay. breathing
 
 7 MainNpc -> 8
-ru: хорошо. только главное
-en: ok. only what matters
+ru: он уехал
+ru: я слышала мотор. где-то за лесом, на старой дороге
+ru: и клетки с ним. я знаю, что с ним
+en: he's gone
+en: i heard the engine. somewhere past the trees, on the old road
+en: and the cages are with him. i know they are
 
 8 MainNpc -> 9
-ru: мне холодно. руки не слушаются
-en: i'm cold. my hands won't do what i tell them
+ru: двенадцать птиц. к обеду они будут в коробках на границе
+ru: а к вечеру в чьей-то гостиной. в золотой клетке. навсегда
+en: twelve birds. by lunchtime they'll be in boxes at the border
+en: and by tonight in someone's living room. in a golden cage. forever
 
 9 MainNpc -> 10
-ru: я думала, мы справимся
-ru: я и ты
-en: i thought we'd make it
-en: you and me
+ru: и я одна. батарея 3%
+ru: небо уже серое. даже не рассвет. просто серое
+en: and i'm on my own. battery 3%
+en: the sky's gone grey. not even dawn. just grey
 
 10 Player -> 11 | 12
-ru: Мы ещё справимся. | Прости. Я ошибся.
-en: We still will. | I'm sorry. I got it wrong.
-react 0 Magpie Heart 1
-react 1 Magpie Heart 1
+ru: Ты жива. Сейчас это главное. | Ещё не всё. Думай: куда он поедет?
+en: You're alive. That's what matters now. | It's not over. Think: where will he go?
+react 0 Magpie Thinking 0
+react 1 Magpie Like 1
 
 11 MainNpc -> 13
-ru: ты всегда так говоришь
-ru: ты вообще умеешь сдаваться?
-en: you always say that
-en: do you even know how to give up?
+ru: жива. да
+ru: только это «жива» какое-то серое. как небо
+ru: нет. подожди. дай подумать
+en: alive. yes
+en: except "alive" feels grey too. like the sky
+en: no. wait. let me think
 
 12 MainNpc -> 13
-ru: не ты. мы оба
-ru: я тоже могла не слушать
-en: not you. both of us
-en: i didn't have to listen
+ru: куда...
+ru: подожди. думаю
+en: where...
+en: wait. thinking
 
-13 MainNpc WAIT 45 -> 14
-ru: Сорока греет руки
-en: Magpie is warming her hands
+13 MainNpc -> 14
+ru: из заповедника одна дорога. через старый мост на вороньей речке
+ru: она огибает болото. девять километров по колдобинам
+ru: а мост гнилой. по нему только ползком. я по нему шла сюда
+en: there's one road out of the reserve. over the old bridge on crow brook
+en: it goes round the marsh. nine kilometres of potholes
+en: and the bridge is rotten. you can only crawl across it. i walked over it on my way in
 
 14 MainNpc -> 15
-ru: слушай
-ru: мне надо решить, на что потратить последний процент
-en: listen
-en: i have to decide what to spend the last per cent on
+ru: а напрямик, по просеке под лэп — два километра
+en: but straight down the power-line cut it's two kilometres
 
-15 MainNpc -> 41
-ru: можно отправить хельге, где я. если пойму, где я
-ru: можно написать тебе. по-нормальному. не про погреб
-en: i could send helga where i am. if i can work out where i am
-en: i could write to you. properly. not about the cellar
+15 Player -> 16 | 17
+ru: Ты хочешь его перехватить? Одна? | Беги. Успеешь.
+en: You want to cut him off? On your own? | Run. You'll make it.
+react 0 Magpie Thinking 0
+react 1 Magpie Like 1
 
-41 MainNpc -> 16
-ru: а можно просто посидеть и послушать лес
-en: or i could just sit and listen to the forest
+16 MainNpc -> 18
+ru: не перехватить. просто увидеть номер
+ru: сфотографировать. чтобы его потом нашли
+ru: я не полезу к нему, честно. я уже научилась
+en: not cut him off. just see the plate
+en: photograph it. so they can find him later
+en: i won't go near him, honest. i've learnt that much
 
-16 Helga ONLINE true -> 17
+17 MainNpc -> 18
+ru: успею. если не сверну шею в темноте
+ru: номер. мне нужен только номер машины
+en: i'll make it. if i don't break my neck in the dark
+en: the plate. all i need is the number plate
+
+18 Helga ONLINE true -> 19
 ru: Хельга в сети
 en: Helga is online
 
-17 Helga -> 18
-ru: Вера? Вера, ответь мне.
-ru: Вы на связи? Где она?!
-en: Vera? Vera, answer me.
-en: Are you there? Where is she?!
+19 Helga -> 20
+ru: Что у вас? Я ничего не понимаю, она не отвечает мне.
+en: What's going on? I don't understand anything, she's not answering me.
 
-18 Player -> 19 | 20
-ru: В лесу, у ручья, среди берёз. Ищите там! | Не знаю. Связь плохая.
-en: In the forest, by a stream, among birches. Look there! | I don't know. The signal's bad.
-react 0 Helga Like 2
-react 1 Helga Dislike -2
+20 Player -> 21 | 22
+ru: Он уехал с птицами. Она бежит к мосту на Вороньей речке. | Она жива. Остальное сейчас неважно.
+en: He's gone with the birds. She's running to the bridge at Crow Brook. | She's alive. Nothing else matters right now.
+react 0 Helga Like 1
+react 1 Helga Thinking 0
 
-19 Helga -> 21
-ru: Берёзы и ручей. Это восточнее карьера.
-ru: Иду. Пешком. Мул застрял.
-en: Birches and a stream. That's east of the quarry.
-en: On my way. On foot. The Mule's stuck.
+21 Helga -> 23
+ru: К мосту. Одна. За ним.
+ru: Конечно. Это же Вера. Она и в шесть лет за котом на крышу лезла.
+en: To the bridge. Alone. After him.
+en: Of course. It's Vera. At six she climbed onto a roof after a cat.
 
-20 Helga -> 21
-ru: «Не знаю».
-ru: Вы всю ночь «не знаете».
-en: "I don't know."
-en: You've been "not knowing" all night.
+22 Helga -> 23
+ru: Жива — это хорошо. А где она? Что она делает?
+ru: Ладно, не отвечайте. Я знаю её двадцать лет. Она бежит за ним.
+ru: Она и в шесть лет за котом на крышу полезла.
+en: Alive is good. But where is she? What's she doing?
+en: Never mind, don't answer. I've known her twenty years. She's going after him.
+en: At six she climbed onto a roof after a cat.
 
-21 Helga ONLINE false -> 22
+23 Helga -> 24
+ru: Мул заглох на лесной дороге. Насовсем. Я иду пешком.
+ru: Полиция говорит: сорок минут. Они всегда говорят «сорок минут».
+en: The Mule has died on the forest road. For good. I'm walking.
+en: The police say: forty minutes. They always say "forty minutes".
+
+24 Helga -> 25
+ru: Передайте ей. Дословно.
+ru: 1. Не подходить к нему.
+ru: 2. Сфотографировать номер и сразу уйти.
+ru: 3. Остаться живой. Третий пункт главный.
+en: Tell her. Word for word.
+en: 1. Do not go near him.
+en: 2. Photograph the plate and leave at once.
+en: 3. Stay alive. Number three is the important one.
+
+25 Helga ONLINE false -> 26
 ru: Хельга не в сети
 en: Helga is offline
 
-22 MainNpc -> 23
-ru: хельга мне пишет. я вижу
-ru: но каждая буква — минус секунда жизни телефона
-en: helga's texting me. i can see it
-en: but every letter costs the phone a second of life
-
-23 MainNpc MUSIC no -> 24
-
-24 MainNpc -> 25
-ru: кто-то идёт по лесу
-en: someone's walking through the forest
-
-25 MainNpc KEY_POINT -> 26
-ru: шаги. тяжёлые
-en: footsteps. heavy ones
-
 26 Player -> 27 | 28
-ru: Спрячься. | Позови. Вдруг это Хельга.
-en: Hide. | Call out. It might be Helga.
+ru: Хельга просила: номер — и сразу уходи. | Хельга говорит, ты и в шесть лет за котом на крышу лезла.
+en: Helga says: the plate, then leave at once. | Helga says at six you climbed onto a roof after a cat.
 react 0 Magpie Like 1
-react 1 Magpie Thinking 0
+react 1 Magpie Lol 1
 
 27 MainNpc -> 29
-ru: спряталась за берёзой
-ru: я тонкая, берёза тоже. ничья
-en: hiding behind a birch
-en: i'm thin, so's the birch. it's a draw
+ru: три пункта. да? у неё всегда пункты
+ru: передай ей: я помню про третий
+en: three points. right? she always has points
+en: tell her: i remember number three
 
 28 MainNpc -> 29
-ru: «хельга?»
-ru: тишина
-ru: шаги остановились
-en: "helga?"
-en: silence
-en: the footsteps stopped
+ru: за котом. рыжим. он потом сам слез, а меня снимали пожарные
+ru: ладно. поняла её
+en: after a cat. a ginger one. he got down by himself, the fire brigade had to get me
+en: fine. i get her point
 
-29 MainNpc -> 30
-ru: это не хельга
-ru: это олень. огромный. смотрит на меня
-en: it's not helga
-en: it's a deer. huge. staring at me
+29 MainNpc KEY_POINT -> 30
+ru: всё. бегу. если замолчу — я бегу
+en: right. running. if i go quiet, i'm running
 
-30 MainNpc -> 31
-ru: я сейчас засмеюсь или заплачу. или всё сразу
-en: i'm going to laugh or cry. or both
+30 MainNpc MUSIC adventure -> 31
 
-31 Player -> 32 | 33
-ru: Он уйдёт. Ты в безопасности. | Посмотри, откуда он пришёл. Там может быть тропа.
-en: It'll go. You're safe. | See where it came from. There might be a trail.
+31 MainNpc WAIT 60 -> 32
+ru: Сорока бежит по просеке
+en: Magpie is running down the power-line cut
+
+32 MainNpc -> 33
+ru: провода гудят над головой
+ru: упала два раза. колено в кровь. бегу
+en: the wires are humming overhead
+en: fell twice. knee's bleeding. running
+
+33 MainNpc -> 34
+ru: слышу мотор. слева, за болотом
+ru: медленно. он ползёт по колдобинам
+ru: я впереди. я ВПЕРЕДИ
+en: i can hear the engine. on the left, past the marsh
+en: slow. he's crawling through the potholes
+en: i'm ahead of him. i'm AHEAD
+
+34 MainNpc WAIT 30 -> 35
+ru: Сорока бежит
+en: Magpie is running
+
+35 MainNpc MUSIC no -> 36
+
+36 MainNpc -> 37
+ru: мост
+ru: доски чёрные от росы. половины перил нет
+ru: вода внизу шумит, как радио без станции
+en: the bridge
+en: the planks are black with dew. half the railing's gone
+en: the water below hisses like a radio between stations
+
+37 MainNpc -> 38
+ru: на берегу лежит сухая ёлка. упала, наверное, зимой
+ru: если затащить её на мост, он не проедет. придётся вылезти и оттаскивать
+en: there's a dead spruce lying on the bank. fell in the winter, probably
+en: if i drag it onto the bridge, he can't get across. he'll have to get out and move it
+
+38 Player -> 39 | 42
+ru: Затащи ёлку на мост. Пусть задержится. | Не надо. Спрячься и жди номер.
+en: Drag the spruce onto the bridge. Slow him down. | Don't. Hide and wait for the plate.
+react 0 Magpie Like 0
+react 1 Magpie Like 1
+
+39 MainNpc -> 40
+ru: тяну
+ru: тяжёлая, как шкаф. хвоя колется. тяну
+en: pulling
+en: heavy as a wardrobe. the needles prickle. pulling
+
+40 MainNpc -> 41
+ru: лежит поперёк. доски скрипят, но держат
+ru: пусть полиция хоть на пять минут ближе будет
+en: it's lying across. the planks creak, but they're holding
+en: let the police get five minutes closer, at least
+
+41 MainNpc -> 44
+ru: всё, в кусты. руки в смоле, телефон липкий
+en: right, into the bushes. my hands are sticky with resin, so's the phone
+
+42 MainNpc -> 43
+ru: прячусь. за ивой, у самой воды
+ru: отсюда мост виден весь
+en: hiding. behind a willow, right by the water
+en: i can see the whole bridge from here
+
+43 MainNpc -> 44
+ru: он всё равно тут остановится. этот мост никто не проезжает, не выйдя посмотреть
+ru: я тоже выходила. когда ехала сюда на автобусе, водитель нас всех высадил
+en: he'll stop here anyway. nobody drives this bridge without getting out to look
+en: i did too. on the bus out here, the driver made us all get off
+
+44 MainNpc -> 45
+ru: 2%
+ru: камера открыта. палец на кнопке
+en: 2%
+en: camera's open. finger on the button
+
+45 Player -> 46 | 47
+ru: Я с тобой. Не торопись. | Снимешь — и сразу назад, в лес.
+en: I'm with you. Don't rush. | Take the shot and straight back into the trees.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-32 MainNpc -> 34
-ru: ушёл. не попрощался
-en: gone. didn't even say goodbye
+46 MainNpc -> 48
+ru: не тороплюсь
+ru: сердце стучит громче речки
+en: not rushing
+en: my heart's louder than the brook
 
-33 MainNpc -> 34
-ru: он пришёл от ручья. там тропа. звериная
-en: it came from the stream. there's a trail. an animal track
+47 MainNpc -> 48
+ru: помню. третий пункт
+en: i remember. number three
 
-34 MainNpc MUSIC lyrical -> 35
+48 MainNpc -> 49
+ru: фары
+ru: между ёлками. качаются на колдобинах
+en: headlights
+en: between the spruces. bouncing over the potholes
 
-35 MainNpc -> 36
-ru: светает
-ru: туман розовеет
-en: it's getting light
-en: the fog's turning pink
+49 MainNpc -> 50
+ru: остановился перед мостом
+ru: мотор не глушит
+en: he's stopped in front of the bridge
+en: engine's still running
 
-36 MainNpc -> 42
-ru: я напишу тебе последнее. а потом будь что будет
-en: i'll write you one last thing. then whatever happens, happens
-
-42 MainNpc -> 37
-ru: спасибо за эту ночь. даже за такую
-en: thank you for tonight. even a night like this
-
-37 MainNpc ENDING 14_Final_Fails_ends
-ru: решай, незнакомец, куда мне идти
-en: you decide, stranger, which way i go
+50 MainNpc ENDING 14_Final_Fails_ends
+ru: дверь хлопнула
+en: a door slammed

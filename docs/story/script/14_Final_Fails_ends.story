@@ -1,203 +1,322 @@
 chapter 14_Final_Fails_ends start 1 prefix c14e
-# The last per cent: too late, alone, or a bitter dawn with Helga (KARMA on Helga).
+# The old bridge at Crow Brook: the false forester with a torch. Too late, alone, or a bitter dawn
+# that Helga tells, because Magpie's phone is gone.
 
-1 MainNpc MUSIC lyrical -> 2
+1 MainNpc MUSIC no -> 2
 2 MainNpc ONLINE true -> 3
 ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
-ru: я у звериной тропы
-ru: или это просто просвет между деревьями. уже не понимаю
-en: i'm at the animal track
-en: or maybe it's just a gap in the trees. i can't tell any more
+ru: он вышел из машины
+ru: с фонарём. светит на доски моста. потом по кустам
+en: he's out of the car
+en: with a torch. shining it on the bridge planks. then along the bushes
 
-4 Player -> 5 | 6
-ru: Иди к ручью и дальше вдоль него. | Сядь и жди. Тебя ищут.
-en: Go to the stream and follow it. | Sit down and wait. They're looking for you.
+4 MainNpc -> 5
+ru: это он. «лесник». степан ильич
+ru: бормочет что-то. я слышу каждое слово, так тихо
+en: it's him. the "forester". stepan ilyich
+en: muttering something. it's so quiet i can hear every word
+
+5 VoiceForester -> 6
+ru: Птичка-а... Я ведь знаю, что ты тут.
+ru: Следы на росе, птичка. Босиком бы шла — и то видно.
+en: Little bi-ird... I know you're here.
+en: Footprints in the dew, little bird. You'd leave a trail barefoot.
+
+6 MainNpc -> 7
+ru: следы. на росе
+ru: вот же вальдшнеп. вальдшнеп, вальдшнеп
+en: footprints. in the dew
+en: oh, shrike. shrike, shrike, shrike
+
+7 MainNpc KEY_POINT -> 8
+ru: он идёт сюда
+en: he's coming this way
+
+8 Player -> 10 | 40
+ru: Замри. Не шевелись. | Беги в лес. Сейчас же!
+en: Freeze. Don't move. | Run into the trees. Now!
 react 0 Magpie Like 1
 react 1 Magpie Like 0
 
-5 MainNpc -> 7
-ru: вдоль ручья. вода шумит. иду
-en: along the stream. the water's loud. walking
+10 MainNpc -> 11
+ru: замерла
+ru: фонарь прошёл по иве. по моим кедам. дальше
+en: frozen
+en: the torch went over the willow. over my trainers. on past
 
-7 MainNpc -> 8
-ru: ручей вывел на просеку
-ru: на просеке следы шин
-en: the stream's come out at a clearing
-en: tyre tracks in the clearing
+11 MainNpc -> 12
+ru: не увидел. смотрит на воду
+ru: сейчас плюнет и уедет. давай, уезжай. уезжай
+en: didn't see me. he's looking at the water
+en: any second he'll give up and drive off. go on, go. go
 
-8 Player -> 9 | 10
-ru: Иди по следам. | Отправь Хельге фото следов.
-en: Follow the tracks. | Send Helga a photo of the tracks.
+12 MainNpc -> 13
+ru: телефон
+ru: жужжит. хельга звонит. ХЕЛЬГА ЗВОНИТ
+en: the phone
+en: it's buzzing. helga's calling. HELGA'S CALLING
+
+13 MainNpc -> 14
+ru: он услышал. фонарь прямо на меня
+en: he heard. the torch is right on me
+
+14 Player -> 20 | 30
+ru: Сбрось и не дыши! | Брось телефон подальше в кусты!
+en: Decline it and don't breathe! | Throw the phone away, far into the bushes!
 react 0 Magpie Like 0
 react 1 Magpie Like 1
 
-9 MainNpc -> 11
-ru: иду по следам
-ru: а если это его следы?
-en: following the tracks
-en: what if they're his?
+20 MainNpc -> 21
+ru: сбросила
+ru: поздно. он уже идёт. не торопится
+en: declined it
+en: too late. he's coming. taking his time
 
-11 MainNpc -> 12
-ru: это его машина. пустая. дверь открыта
-ru: клеток нет. его нет
-en: it's his car. empty. door open
-en: no cages. no him
+21 Forester -> 22
+ru: Вот ты где, птичка.
+ru: Говорил же: замёрзнешь.
+en: There you are, little bird.
+en: Told you you'd freeze.
 
-12 MainNpc KEY_POINT -> 13
-ru: шорох за спиной
-en: a rustle behind me
+22 MainNpc -> 23
+ru: на том берегу фары. мигалка
+ru: хельга с полицией. они едут к мосту
+en: headlights on the far bank. a flashing light
+en: helga and the police. they're coming to the bridge
 
-13 Player -> 14 | 15
-ru: Беги! | Не оборачивайся. Иди дальше спокойно.
-en: Run! | Don't turn round. Keep walking calmly.
-react 0 Magpie Dislike -1
-react 1 Magpie Like 1
-
-14 MainNpc -> 16
-ru: бегу. куда — не знаю
-en: running. no idea where
-
-16 MainNpc -> 900
-ru: телефон вибрирует
-ru: 0%
-en: the phone's buzzing
-en: 0%
+23 MainNpc -> 900
+ru: им ещё минуты три
+ru: а он в двух шагах
+en: they're three minutes away
+en: and he's two steps from me
 
 900 MainNpc ENDING FAIL
-ru: экран гаснет
-en: the screen's going dark
+ru: слишком поздно
+en: too late
 
-15 MainNpc -> 17
-ru: иду спокойно
-ru: шорох — это ветер. только ветер
-en: walking calmly
-en: the rustle's the wind. just the wind
+30 MainNpc -> 31
+ru: бросаю
+ru: пока, незнакомец. ну то есть... ты. пока, ты
+en: throwing it
+en: bye, stranger. i mean... you. bye, you
 
-17 MainNpc -> 30
-ru: дальше по просеке дорога. и на дороге кто-то машет
-en: further along the clearing there's a road. and someone waving on it
+31 MainNpc ONLINE false -> 32
+ru: Сорока не в сети
+en: Magpie is offline
 
-10 MainNpc -> 18
-ru: сфоткала. отправила
-ru: 1%... ушло
-en: took it. sent it
-en: 1%... it went
+32 MainNpc MUSIC alone -> 33
 
-18 Helga ONLINE true -> 19
+33 Helga ONLINE true -> 34
 ru: Хельга в сети
 en: Helga is online
 
-19 Helga -> 30
-ru: Вижу следы. Это просека у старой вырубки, я знаю, где это.
-ru: Пусть стоит там. Я уже бегу.
-en: I see the tracks. That's the clearing by the old logging site, I know it.
-en: Tell her to stay put. I'm running.
+34 Helga -> 35
+ru: Вы здесь? Я ей звонила. Гудки, а потом «абонент недоступен».
+ru: Что там происходит? Ответьте мне.
+en: Are you there? I called her. It rang, and then "the number is unavailable".
+en: What's happening there? Answer me.
 
-6 MainNpc -> 20
-ru: сижу под берёзой
-ru: жду
-en: sitting under a birch
-en: waiting
+35 Player -> 36 | 37
+ru: Она у моста. Прячется от него. Ваш звонок её чуть не выдал. | Не звоните ей больше. Просто езжайте к мосту.
+en: She's at the bridge. Hiding from him. Your call nearly gave her away. | Don't call her again. Just get to the bridge.
+react 0 Helga Like 1
+react 1 Helga Thinking 0
 
-20 MainNpc WAIT 120 -> 21
-ru: Сорока ждёт
-en: Magpie is waiting
+36 Helga -> 38
+ru: Мой звонок. Я её чуть не выдала.
+ru: Я медсестра. Я знаю, когда нельзя шуметь. И всё равно позвонила.
+en: My call. I nearly gave her away.
+en: I'm a nurse. I know when to keep quiet. And I called anyway.
 
-21 MainNpc -> 22
-ru: никто не идёт
-ru: туман. тишина
-en: nobody's coming
-en: fog. silence
+37 Helga -> 38
+ru: Еду. Вернее, бегу. Мул умер, полиция подобрала меня на трассе.
+en: Going. Running, really. The Mule's dead, the police picked me up on the highway.
 
-22 Helga ENDING KARMA
+38 Helga WAIT 90 -> 39
+ru: Хельга едет к мосту
+en: Helga is on her way to the bridge
 
-751 Helga -> 23
-ru: Я обошла весь лес у ручья. Её там нет.
-ru: Вы последний, с кем она говорила. Вы это понимаете?
-en: I've walked the whole forest along the stream. She isn't there.
-en: You're the last person she spoke to. Do you understand that?
+39 Helga MUSIC lyrical -> 70
 
-23 MainNpc -> 901
-ru: тут так тихо
-en: it's so quiet here
+40 MainNpc MUSIC alarm -> 41
 
-901 MainNpc ENDING FAIL
-ru: никто не пришёл
-en: nobody came
+41 MainNpc -> 42
+ru: бегу
+ru: ветки по лицу. он за мной. не кричит
+ru: лучше бы кричал
+en: running
+en: branches in my face. he's behind me. not shouting
+en: i wish he'd shout
 
-752 Helga -> 24
-ru: Я иду по лесу и кричу её имя.
-ru: Скажите ей: пусть кричит в ответ.
-en: I'm walking through the forest shouting her name.
-en: Tell her to shout back.
+42 MainNpc -> 43
+ru: 1%
+ru: слева дорога, он туда вернётся за машиной. справа болото, там темно
+en: 1%
+en: road on the left, he'll go back that way for the car. marsh on the right, it's dark there
 
-24 Player -> 25 | 26
-ru: Кричи! Хельга рядом! | Береги силы.
-en: Shout! Helga's close! | Save your strength.
-react 0 Magpie Like 1
-react 1 Magpie Dislike -1
+43 MainNpc KEY_POINT -> 44
+ru: куда??
+en: which way??
 
-25 MainNpc -> 30
-ru: кричу
-ru: ХЕЛЬГА
-ru: и слышу ответ!!
-en: shouting
-en: HELGA
-en: and i hear an answer!!
-
-26 MainNpc -> 23
-ru: берегу
-ru: голос всё дальше. дальше. нет его
-en: saving it
-en: the voice is further. further. gone
-
-753 Helga -> 30
-ru: Я знаю этот лес по карте лучше, чем свою квартиру.
-ru: Пусть сидит. Я иду к берёзам у ручья.
-en: I know this forest from the map better than my own flat.
-en: Tell her to stay where she is. I'm heading for the birches by the stream.
-
-30 MainNpc MUSIC heart -> 31
-
-31 MainNpc -> 32
-ru: хельга!!!
-ru: бежит ко мне через туман
-en: helga!!!
-en: running towards me through the fog
-
-32 Helga -> 33
-ru: Нашла. Нашла!
-ru: Живая, холодная, дурная.
-en: Found her. Found her!
-en: Alive, freezing, and an idiot.
-
-33 MainNpc -> 34
-ru: птиц он увёз, незнакомец
-ru: или они утонули, или улетели. я не знаю
-en: he took the birds, stranger
-en: or they drowned, or flew off. i don't know
-
-34 Player -> 35 | 36
-ru: Главное — ты жива. | Мы их ещё найдём.
-en: What matters is you're alive. | We'll find them yet.
-react 0 Magpie Heart 1
+44 Player -> 50 | 60
+ru: В болото. Туда он не сунется. | Вдоль дороги, в кустах. Там будут фары.
+en: Into the marsh. He won't follow you there. | Along the road, in the bushes. Headlights will come.
+react 0 Magpie Like 0
 react 1 Magpie Like 1
 
-35 MainNpc -> 37
-ru: жива. да
-en: alive. yes
+50 MainNpc -> 51
+ru: болото
+ru: по колено. по пояс. холодно так, что зубы стучат
+en: the marsh
+en: knee-deep. waist-deep. so cold my teeth are chattering
 
-36 MainNpc -> 37
-ru: найдём. обязательно
-en: we will. definitely
+51 MainNpc -> 52
+ru: он отстал. он правда не пошёл
+ru: я слышу, как хлопнула дверь. мотор. он уехал. с ними
+en: he's dropped back. he really didn't follow
+en: i hear a door slam. the engine. he's driven off. with them
 
-37 MainNpc -> 902
-ru: солнце встаёт. и нигде не поёт вьюрок
-en: the sun's coming up. and no brassfinch is singing anywhere
+52 MainNpc -> 53
+ru: а я где? кочки. туман. ни одной тропы
+ru: и ни одной знакомой птицы. даже птиц не слышно
+en: and where am i? tussocks. fog. not a single path
+en: and not a single bird i know. i can't even hear any birds
 
-902 MainNpc ENDING SUCCESS
-ru: зато я слышу, как ругается хельга. это тоже песня
-en: but i can hear helga swearing. that's a song too
+53 MainNpc -> 901
+ru: телефон мигает. сейчас выключится
+ru: раз. два. три
+en: the phone's blinking. it's about to die
+en: one. two. three
+
+901 MainNpc ENDING FAIL
+ru: одна
+en: alone
+
+60 MainNpc -> 61
+ru: бегу вдоль дороги, пригнувшись
+ru: он отстал. вернулся к машине. я слышу, как хлопнула дверь
+en: running along the road, bent double
+en: he's dropped back. gone back to the car. i hear the door slam
+
+61 MainNpc -> 62
+ru: он едет. медленно, по мосту. доски стонут
+ru: проехал. фары уходят к трассе
+ru: с ними. двенадцать. не успели
+en: he's driving. slowly, over the bridge. the planks are groaning
+en: he's across. the headlights are heading for the highway
+en: with them. twelve. we didn't make it
+
+62 MainNpc -> 63
+ru: но номер я видела. в свете его же фар, когда он разворачивался
+ru: записываю на руке. ручкой. пока телефон
+en: but i saw the plate. in his own headlights, when he turned
+en: writing it on my hand. in biro. while the phone
+
+63 MainNpc -> 64
+ru: 0%
+en: 0%
+
+64 MainNpc ONLINE false -> 65
+ru: Сорока не в сети
+en: Magpie is offline
+
+65 MainNpc MUSIC lyrical -> 66
+
+66 Helga ONLINE true -> 67
+ru: Хельга в сети
+en: Helga is online
+
+67 Helga -> 68
+ru: Она не отвечает. Последнее, что я от неё получила, — «0%».
+ru: Мы с полицией едем к мосту на Вороньей речке. Скажите, что она там.
+en: She isn't answering. The last thing I got from her was "0%".
+en: I'm with the police, we're driving to the bridge at Crow Brook. Tell me she's there.
+
+68 Player -> 69 | 69
+ru: Она там. Живая. Ищите у дороги. | Не знаю. Телефон сел на полуслове.
+en: She's there. Alive. Look by the road. | I don't know. Her phone died mid-word.
+react 0 Helga Like 1
+react 1 Helga Thinking 0
+
+69 Helga WAIT 90 -> 70
+ru: Хельга ищет Сороку
+en: Helga is looking for Magpie
+
+70 Helga -> 71
+ru: Нашла.
+en: Found her.
+
+71 Helga -> 72
+ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
+ru: Живая. Ругается птицами. Значит, живая по-настоящему.
+en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
+en: Alive. Swearing in birds. So she's alive for real.
+
+72 Helga -> 73
+ru: Его машина ушла за трассу. С клетками.
+ru: Полиция объявила её в розыск. Говорят, найдут. Они всегда так говорят.
+en: His car went past the highway. With the cages.
+en: The police have put out an alert. They say they'll find him. They always say that.
+
+73 Player -> 74 | 75
+ru: Найдут. Она знает его в лицо, его дом и его сарай. | Птиц не вернуть. Главное — она.
+en: They will. She knows his face, his house and his shed. | The birds are gone. What matters is her.
+react 0 Helga Like 1
+react 1 Helga Heart 1
+
+74 Helga -> 76
+ru: Знает. Уже диктует полицейскому. С латинскими названиями.
+ru: Он пишет «фрингилла» с тремя «л» и боится переспросить.
+ru: Ладно. Разберутся. Не сегодня.
+en: She does. She's already dictating to an officer. With the Latin names.
+en: He's writing "fringilla" with three Ls and is too scared to ask.
+en: Fine. They'll sort it out. Not today.
+
+75 Helga -> 76
+ru: Главное — она. Да.
+ru: Только она так не думает. Сидит и смотрит на дорогу, куда он уехал.
+en: What matters is her. Yes.
+en: Only she doesn't think so. She's sitting there staring down the road he took.
+
+76 Helga -> 77
+ru: Солнце встаёт. Над речкой туман, розовый, как в рекламе йогурта.
+ru: Очень неуместно красиво.
+en: The sun's coming up. Mist over the brook, pink, like a yoghurt advert.
+en: Inappropriately beautiful.
+
+77 Helga -> 78
+ru: Подождите. Она машет мне. Показывает на куст у воды.
+en: Wait. She's waving at me. Pointing at a bush by the water.
+
+78 Helga -> 79
+ru: Там птица. Маленькая, грудка рыжая, как медь.
+ru: Она шепчет: «одна вылетела. когда он хлопнул багажником. одна».
+en: There's a bird there. Tiny, with a breast like copper.
+en: She's whispering: "one got out. when he slammed the boot. just one".
+
+79 Helga -> 80
+ru: Поёт. Я в птицах ничего не понимаю, но это, кажется, красиво.
+ru: Вера плачет и смеётся одновременно. Я тоже.
+en: It's singing. I know nothing about birds, but I think that's beautiful.
+en: Vera's crying and laughing at the same time. So am I.
+
+80 Helga -> 81
+ru: Одиннадцать он увёз. Одна осталась.
+ru: Она говорит, это плохая арифметика. Но арифметика.
+en: He took eleven. One stayed.
+en: She says it's bad arithmetic. But it's arithmetic.
+
+81 Helga -> 82
+ru: Спасибо вам. За эту ночь. Без вас я бы нашла её не на мосту.
+en: Thank you. For this night. Without you I wouldn't have found her on a bridge.
+
+82 Helga -> 902
+ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.
+en: Right. Taking her home. She's already asleep on my shoulder, right there on the railing.
+
+902 Helga ENDING SUCCESS
+ru: Горький рассвет. Но рассвет.
+en: A bitter dawn. But a dawn.

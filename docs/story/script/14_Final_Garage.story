@@ -1,18 +1,17 @@
 chapter 14_Final_Garage start 1 prefix c14g
 # The garage at the handover: the old car's alarm sends SOS across the quarry.
 
-1 MainNpc MUSIC no -> 2
-2 MainNpc ONLINE true -> 3
-ru: Сорока в сети
-en: Magpie is online
+1 MainNpc MUSIC no -> 3
 
 3 MainNpc -> 43
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
 ru: безумец говорит, сигнализацию ставил сам. «на всё живое»
+ru: пахнет бензином и пылью
 en: i'm in the garage. the volga's old and green and covered in dust
 en: the madman says he fitted the alarm himself. "against all living things"
+en: it smells of petrol and dust
 
-43 MainNpc PHOTO GarageCar -> 4
+43 MainNpc PHOTO Garage -> 4
 ru: вот она
 en: here she is
 
@@ -42,9 +41,11 @@ en: the police come at dawn. the handover's at dawn. they won't make it
 ru: план такой: приедут оба — я включаю сигнализацию
 ru: вой на весь карьер. покупатель решит, что это засада, и смоется
 ru: а клетки останутся
+ru: если что-то пойдёт не так — я в машине. она железная
 en: here's the plan: when they're both here, i set off the alarm
 en: a howl across the whole quarry. the buyer thinks it's an ambush and bolts
 en: and the cages stay behind
+en: if anything goes wrong, i'm in the car. it's made of iron
 
 9 Madman -> 10
 ru: Хороший план. Глупый, но хороший.
@@ -59,14 +60,18 @@ en: Magpie is waiting in the garage
 11 MainNpc -> 12
 ru: фары
 ru: две машины. его и фургон
+ru: безумец шепчет: «без паники, без паники»
 en: headlights
 en: two cars. his and a van
+en: the madman's whispering "no panic, no panic"
 
 12 MainNpc -> 13
 ru: из фургона вылез человек в костюме. в лесу. в костюме
 ru: лесник несёт клетки
+ru: двенадцать клеток. двенадцать
 en: a man in a suit got out of the van. in the forest. in a suit
 en: the forester's carrying the cages
+en: twelve cages. twelve
 
 13 MainNpc KEY_POINT -> 14
 ru: сейчас?
@@ -117,8 +122,10 @@ en: across the whole quarry, the whole forest
 22 MainNpc -> 23
 ru: покупатель прыгнул в фургон и газует
 ru: клетки стоят на земле!!
+ru: он ругается так, что даже я бы так не смогла
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
+en: he's swearing in a way even i couldn't
 
 23 Forester -> 24
 ru: Ах ты, птичка!
@@ -128,7 +135,9 @@ en: You're in for it now.
 
 24 MainNpc -> 25
 ru: он идёт к гаражу
+ru: медленно. как будто у него всё время мира
 en: he's coming for the garage
+en: slowly. like he's got all the time in the world
 
 25 Player -> 26 | 27
 ru: Запрись в машине! | Беги через задний выход!
@@ -179,8 +188,10 @@ en: holding on. he's slipped on the nails
 33 MainNpc -> 34
 ru: и тут — мигалки
 ru: полиция! вой услышали с трассы
+ru: синие огни по стенам карьера
 en: and then — flashing lights
 en: the police! they heard the howl from the main road
+en: blue lights all over the quarry walls
 
 34 Helga ONLINE true -> 35
 ru: Хельга в сети
@@ -213,14 +224,18 @@ en: Helga is offline
 40 MainNpc -> 41
 ru: выключила сигналку. в ушах звенит
 ru: открываю клетки. одну за другой
+ru: птицы притихли и смотрят на меня
 en: turned the alarm off. my ears are ringing
 en: opening the cages. one after another
+en: the birds have gone quiet and they're watching me
 
 41 MainNpc -> 42
 ru: они улетают
 ru: двенадцать медных грудок в сером рассвете
+ru: последняя села мне на плечо и улетела
 en: they're flying away
 en: twelve copper breasts in the grey dawn
+en: the last one landed on my shoulder and flew off
 
 42 MainNpc ENDING 15_Final
 ru: смотри. рассвет

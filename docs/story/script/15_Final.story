@@ -1,5 +1,6 @@
 chapter 15_Final start 1 prefix c15
-# Dawn. The brassfinch sings; Helga's news; who the stranger is. Three good endings.
+# Dawn on the forest road: the poacher taken away, the cages empty, one brassfinch stays and sings.
+# Entered from every good final; the first nodes say where we are for anyone arriving cold.
 
 1 MainNpc MUSIC lyrical -> 2
 2 MainNpc ONLINE true -> 3
@@ -7,214 +8,377 @@ ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
-ru: рассвет
-ru: небо розовое. над лесом туман
-en: dawn
-en: pink sky. mist over the forest
+ru: светает
+ru: небо над ельником серое, как мокрый воробей
+ru: а потом розовое. прямо сейчас розовеет
+en: it's getting light
+en: the sky over the spruces is grey, like a wet sparrow
+en: and then pink. it's going pink right now
 
 4 MainNpc -> 5
-ru: и этот звук
-ru: три ноты вверх. одна вниз
-en: and that sound
-en: three notes up. one down
+ru: его увезли
+ru: в наручниках, на заднем сиденье. он даже не обернулся
+ru: «лесник» степан ильич. которого так и не было
+en: they took him away
+en: handcuffed, back seat. he didn't even look round
+en: "forester" stepan ilyich. who never existed
 
-5 Player -> 6 | 7
-ru: Это он? Вьюрок? | Что за звук?
-en: Is that it? The brassfinch? | What sound?
-react 0 Magpie Heart 1
-react 1 Magpie Like 0
+5 MainNpc -> 6
+ru: у меня 4%
+ru: так что буду быстро. но я должна тебе всё это написать
+en: i'm at 4%
+en: so i'll be quick. but i have to write you all of this
 
-6 MainNpc -> 8
-ru: это он. латунный вьюрок
-ru: на воле
-en: it's him. a brassfinch
-en: free
+6 Player -> 7 | 8
+ru: Ты цела? Остальное потом. | Ну вот. А ты боялась.
+en: Are you okay? The rest can wait. | See? And you were scared.
+react 0 Magpie Heart 2
+react 1 Magpie Lol 0
 
-7 MainNpc -> 8
-ru: вопрос. птица, которая поёт вопрос
-ru: латунный вьюрок, незнакомец
-en: a question. a bird that sings a question
-en: a brassfinch, stranger
+7 MainNpc -> 9
+ru: цела
+ru: колени в глине, в волосах хвоя, на затылке шишка с кулак
+ru: но цела. в погребе я думала, что утра не будет
+en: i'm okay
+en: mud on my knees, pine needles in my hair, a lump on the back of my head the size of a fist
+en: but okay. in the cellar i thought there'd be no morning
 
 8 MainNpc -> 9
-ru: наверное, из тех, что успели улететь, когда он жёг вереск
-en: must be one of the ones that got away when he burnt the heather
+ru: я не боялась
+ru: ладно. боялась. всю ночь, каждую минуту
+ru: ха. смеюсь, а руки трясутся
+en: i wasn't scared
+en: okay. i was. all night, every minute
+en: ha. i'm laughing and my hands are shaking
 
 9 MainNpc -> 10
-ru: телефон 5%. диктофон он забрал
-ru: но у телефона есть микрофон
-en: phone's on 5%. he took my recorder
-en: but the phone has a microphone
+ru: матвей гордеевич живой
+ru: сидит на подножке скорой, пьёт сладкий чай и ругает фельдшера
+ru: говорит, чай у них «как из лужи». значит, поправится
+en: matvey gordeevich is alive
+en: he's sitting on the ambulance step drinking sweet tea and telling off the paramedic
+en: says their tea tastes "like a puddle". so he'll be fine
 
-10 Player -> 11 | 12
-ru: Записывай. Ты три года этого ждала. | Побереги заряд. Песня никуда не денется.
-en: Record it. You've waited three years for this. | Save the battery. The song isn't going anywhere.
-react 0 Magpie Heart 2
-react 1 Magpie Thinking -1
+10 MainNpc -> 11
+ru: его машина стоит на обочине. пустые клетки рядом, дверцы нараспашку
+ru: двенадцать клеток. я посчитала. два раза
+en: his car's on the verge. the empty cages beside it, doors wide open
+en: twelve cages. i counted. twice
 
-11 MainNpc -> 13
-ru: записываю
-en: recording
+11 MainNpc -> 12
+ru: полицейский говорит: вещдоки. до экспертизы не трогать
+ru: тот самый, который сказал хельге «взрослая девушка, найдётся»
+ru: а я говорю: ваши вещдоки улетели. в ельник. все двенадцать
+en: the officer says: evidence. don't touch until forensics
+en: the same one who told helga "she's a grown woman, she'll turn up"
+en: and i say: your evidence has flown. into the spruces. all twelve
 
-13 MainNpc WAIT 20 -> 14
-ru: Сорока записывает песню
-en: Magpie is recording the song
+12 MainNpc -> 13
+ru: теперь он пишет протокол. про меня
+ru: «гражданка сорокина самовольно выпустила вещественные доказательства в лес»
+ru: незнакомец... ну то есть ты. меня что, посадят за птиц?
+en: now he's writing a report. about me
+en: "ms sorokina released material evidence into the forest without authorisation"
+en: stranger... i mean, you. are they going to lock me up over birds?
 
-14 MainNpc -> 15
-ru: есть
-ru: сорок секунд латунного вьюрка. чистая запись
-ru: я сейчас разревусь
-en: got it
-en: forty seconds of brassfinch. a clean recording
-en: i'm about to burst into tears
+13 Player -> 14 | 15
+ru: Пусть пишет. Оно того стоило. | Извинись перед ним. Тебе с ними ещё дружить.
+en: Let him write. It was worth it. | Apologise to him. You'll need them on your side.
+react 0 Magpie Like 2
+react 1 Magpie Thinking 0
 
-15 MainNpc PHOTO BrassfinchDawn -> 16
-ru: он
-en: him
+14 MainNpc -> 16
+ru: стоило. каждой буквы стоило
+ru: распишусь красиво. с завитушкой, как хвост у вьюрка
+en: it was. worth every word of it
+en: i'll sign with a flourish. curly, like a finch's tail
+
+15 MainNpc -> 16
+ru: извинилась
+ru: он буркнул «ладно уж» и спрятал улыбку в усы
+ru: по-моему, он сам рад
+en: apologised
+en: he grunted "all right then" and hid a smile in his moustache
+en: i think he's glad, really
 
 16 MainNpc -> 17
-ru: лучшая фотография в моей жизни. и самая размытая
-en: the best photo of my life. and the blurriest
+ru: он говорит: «подпишите тут, тут и вот тут»
+ru: у меня руки не гнутся. как у вороны на морозе
+en: he says: "sign here, here and here"
+en: my fingers won't bend. like a crow's in a frost
 
-17 Player -> 18 | 19
-ru: Ты сделала это. | Мы сделали это.
-en: You did it. | We did it.
-react 0 Magpie Heart 1
-react 1 Magpie Heart 1
+17 MainNpc WAIT 25 -> 18
+ru: Сорока подписывает протокол
+en: Magpie is signing the report
 
-18 MainNpc -> 20
-ru: без тебя я бы до сих пор сидела в погребе и считала банки
-en: without you i'd still be in that cellar counting jars
+18 MainNpc -> 19
+ru: всё. подписала
+ru: поднимаю голову, а один вернулся
+en: done. signed
+en: i look up, and one of them has come back
 
 19 MainNpc -> 20
-ru: мы. да. мы
-en: we. yes. we did
+ru: сидит на зеркале его машины. смотрит на меня одним глазом
+ru: грудка как начищенный самовар
+en: it's sitting on the wing mirror of his car. looking at me with one eye
+en: breast like a polished brass kettle
 
-20 MainNpc -> 900
-ru: ладно. хватит соплей
-en: ok. enough of the soppy stuff
+20 MainNpc -> 21
+ru: тихо
+ru: он сейчас...
+en: quiet
+en: it's about to...
 
-900 MainNpc ENDING SUCCESS
-ru: у меня есть песня. и ты. спасибо, незнакомец
-en: i've got the song. and you. thank you, stranger
+21 MainNpc PHOTO BrassfinchDawn -> 22
+ru: поёт
+en: singing
 
-12 MainNpc -> 21
-ru: не денется...
-ru: ладно. ты прав. он поёт каждое утро, если жив
-en: isn't going anywhere...
-en: fine. you're right. he sings every morning, as long as he's alive
+22 MainNpc -> 23
+ru: три ноты вверх, и трель, как ложечкой по стакану
+ru: и ещё раз. и ещё
+ru: эту песню сорок лет никто не записывал
+en: three notes up, and a trill like a spoon on a glass
+en: and again. and again
+en: nobody has recorded this song in forty years
 
-21 MainNpc MUSIC heart -> 22
-22 Helga ONLINE true -> 23
+23 Player -> 24 | 25
+ru: Записывай! Ты же за этим сюда и шла. | Не записывай. Просто послушай.
+en: Record it! That's what you came here for. | Don't record it. Just listen.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+24 MainNpc -> 26
+ru: диктофон съест последние проценты
+ru: а, к вальдшнепу проценты. пишу
+en: the recorder will eat my last percent
+en: oh, cuckoo the percent. recording
+
+25 MainNpc -> 26
+ru: слушаю
+ru: глаза мокрые. это от ветра. честно
+en: listening
+en: my eyes are wet. it's the wind. honestly
+
+26 Helga ONLINE true -> 27
 ru: Хельга в сети
 en: Helga is online
 
-23 Helga -> 24
-ru: Его взяли. У карьера, с клетками в багажнике.
-ru: Покупатель тоже там был. Теперь они едут в одной машине. С мигалкой.
-en: They've got him. At the quarry, with the cages in his boot.
-en: The buyer was there too. Now they're riding in the same car. The one with the flashing lights.
-
-24 Player -> 25 | 26
-ru: А птицы? | А настоящий лесник?
-en: And the birds? | And the real forester?
-react 0 Helga Like 1
-react 1 Helga Like 1
-
-25 Helga -> 27
-ru: Птиц выпускают. Матвей Гордеевич говорит, все двенадцать здоровы.
-ru: Он, кстати, ругается на полицейских так, будто это они держали его в бане.
-en: They're letting the birds go. Matvey Gordeevich says all twelve are healthy.
-en: He's swearing at the police, by the way, as if they'd kept him in that bathhouse.
-
-26 Helga -> 27
-ru: Живой. Ругается на полицейских так, будто это они держали его в бане.
-ru: И птиц выпускают. Всех двенадцать.
-en: Alive. Swearing at the police as if they'd kept him in that bathhouse.
-en: And they're letting the birds go. All twelve.
-
 27 Helga -> 28
-ru: А теперь слушайте.
-ru: Я всю ночь думала, что это вы её похитили. Или что вы бот.
-en: Now listen.
-en: All night I thought you'd kidnapped her. Or that you were a bot.
+ru: Я её вижу. Стоит у обочины и ревёт над птицей.
+ru: Я тоже реву, если вам интересно. Сижу в Муле и реву.
+en: I can see her. Standing by the roadside, crying over a bird.
+en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
 
-28 Player -> 29 | 30
-ru: Я не бот. Кажется. | Я бы на вашем месте думал так же.
-en: I'm not a bot. I think. | I'd have thought the same in your place.
-react 0 Helga Lol 1
-react 1 Helga Like 1
+28 Helga -> 29
+ru: Теперь вы. Я вам должна одно извинение.
+ru: Я думала, вы из тех, кто пишет девушкам по ночам.
+ru: А вы оказались из тех, кто не спит, пока она не дома.
+en: Now you. I owe you one apology.
+en: I thought you were the kind who texts girls at night.
+en: Turns out you're the kind who doesn't sleep until she's home.
 
-29 Helga -> 31
-ru: «Кажется». Очень успокаивает.
-en: "I think." Very reassuring.
-
-30 Helga -> 31
-ru: Вот за это вы мне и нравитесь.
-en: That's exactly why I like you.
-
-31 Helga -> 32
-ru: Мы едем домой. В Муле печка, кофе и одна очень грязная орнитологиня.
-en: We're driving home. The Mule has a heater, coffee and one very dirty ornithologist.
-
-32 Helga PHOTO HelgaSelfie -> 33
-ru: Вот. Чтобы вы знали, как мы выглядим.
-en: Here. So you know what we look like.
-
-33 MainNpc -> 34
-ru: не смотри на мои волосы. там смола, кровь и черника
-en: don't look at my hair. it's resin, blood and bilberries
-
-34 Player -> 35 | 36
-ru: Красивые. Как у лесной ведьмы. | Главное, что вы обе живы.
-en: Lovely. Like a forest witch. | What matters is you're both alive.
-react 0 Magpie Lol 1
+29 Player -> 30 | 31
+ru: Извинения приняты. | Вы правильно делали, что не доверяли.
+en: Apology accepted. | You were right not to trust me.
+react 0 Helga Like 1
 react 1 Helga Heart 1
 
-35 MainNpc -> 37
-ru: ядвига бы обиделась
-ru: или обрадовалась
-en: yadviga would be offended
-en: or flattered
+30 Helga -> 32
+ru: Хорошо. Потому что второго не будет.
+en: Good. Because there won't be another.
 
-36 Helga -> 37
-ru: Главное. Да.
-en: What matters. Yes.
+31 Helga -> 32
+ru: Правильно. И снова бы не доверяла.
+ru: Но важно не это. Важно, что вы остались.
+en: I was. And I'd do it again.
+en: But that's not the point. The point is you stayed.
 
-37 MainNpc -> 38
-ru: незнакомец
-ru: а как тебя вообще зовут?
-en: stranger
-en: what's your name, anyway?
+32 Helga -> 33
+ru: Всё, иду к ней. Обниму так, что у неё телефон выпадет.
+en: Right, I'm going over. I'll hug her so hard she drops the phone.
 
-38 Player -> 39 | 40
-ru: Приедешь — скажу. | Пусть я останусь незнакомцем.
-en: Come and visit, and I'll tell you. | Let me stay the stranger.
+33 Helga ONLINE false -> 34
+ru: Хельга не в сети
+en: Helga is offline
+
+34 MainNpc -> 35
+ru: хельга меня чуть не задушила
+ru: пахнет больницей и бензином. лучший запах на свете
+en: helga nearly strangled me
+en: she smells of hospital and petrol. best smell in the world
+
+35 MainNpc -> 36
+ru: она говорит: поехали домой, мул прогрет
+ru: а вьюрок всё поёт. с зеркала перебрался на ёлку
+en: she says: let's go home, the mule's warmed up
+en: and the brassfinch is still singing. moved from the mirror to a spruce
+
+36 MainNpc -> 37
+ru: у меня 3% и один вопрос
+ru: что дальше?
+en: i've got 3% and one question
+en: what now?
+
+37 Player -> 38 | 50
+ru: Останься. Досиди рассвет до конца. | Езжай домой. Ты заслужила.
+en: Stay. Sit out the dawn to the end. | Go home. You've earned it.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+38 MainNpc -> 39
+ru: останусь
+ru: хельга ворчит, но несёт из мула термос и плед
+en: i'll stay
+en: helga's grumbling, but she's bringing a thermos and a blanket from the mule
+
+39 MainNpc -> 40
+ru: сижу на обочине, в пледе, как сова в дупле
+ru: вьюрок поёт. а ему отвечают. из ельника. ещё один. и ещё
+en: sitting on the verge, wrapped in a blanket, like an owl in a hollow
+en: the brassfinch is singing. and someone answers. from the spruces. another one. and another
+
+40 MainNpc -> 41
+ru: это мои двенадцать. они перекликаются
+ru: они нашли друг друга
+en: it's my twelve. they're calling to each other
+en: they found each other
+
+41 Player DO_NOT_PRINT 0 -> 42 | 42
+ru: (Промолчать и слушать вместе с ней) | Ты их спасла.
+en: (Say nothing and listen with her) | You saved them.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-39 MainNpc -> 41
-ru: договорились. с меня пирог с черникой
-en: deal. i owe you a bilberry pie
+42 MainNpc -> 43
+ru: знаешь, что я запишу в полевом дневнике
+ru: «двенадцатое. рассвет. латунный вьюрок, тринадцать особей»
+ru: тринадцать. потому что я тоже сегодня вылетела из клетки
+en: you know what i'll write in my field diary
+en: "the twelfth. dawn. brassfinch, thirteen individuals"
+en: thirteen. because i got out of a cage today too
 
-41 MainNpc PHOTO DawnRoad -> 901
-ru: дорога домой
-en: the road home
+43 MainNpc -> 44
+ru: всё, 1%
+ru: спасибо, что ответил тогда. на номер с одной неправильной цифрой
+ru: ой. или ответила. я ведь так и не спросила
+en: that's it, 1%
+en: thank you for answering. a number with one wrong digit
+en: you know, i never even asked your name
 
-901 MainNpc ENDING SUCCESS
-ru: едем домой
-en: we're going home
+44 MainNpc -> 900
+ru: ничего. спрошу. у меня теперь есть твой номер
+en: never mind. i'll ask. i've got your number now
 
-40 MainNpc -> 42
-ru: хорошо. мой незнакомец
-ru: на всю жизнь
-en: ok. my stranger
-en: for life
+900 MainNpc ENDING SUCCESS
+ru: вьюрок поёт. слышишь?
+en: the brassfinch is singing. can you hear it?
 
-42 Helga -> 902
-ru: Я сохранила ваш номер. Под именем «Незнакомец». С большой буквы.
-en: I've saved your number. Under "Stranger". With a capital S.
+50 MainNpc -> 51
+ru: домой
+ru: слово какое. домой
+en: home
+en: what a word. home
+
+51 MainNpc -> 52
+ru: хельга открывает мулу дверь. с третьего раза
+ru: она говорит: «садись, пока он не передумал»
+en: helga's opening the mule's door. third try
+en: she says: "get in before he changes his mind"
+
+52 Player -> 53 | 60
+ru: Сфотографируйтесь вдвоём. На память. | Пройдись пешком до поворота. Посмотри на дорогу при свете.
+en: Take a picture of the two of you. For the memory. | Walk to the bend first. See the road in daylight.
+react 0 Magpie Lol 1
+react 1 Magpie Like 1
+
+53 MainNpc -> 54
+ru: на память?? у меня шишка на затылке и хвоя в волосах
+ru: хельга говорит: «именно поэтому»
+en: for the memory?? i've got a lump on my head and pine needles in my hair
+en: helga says: "exactly"
+
+54 MainNpc -> 55
+ru: ладно. прижимаемся щеками. хельга командует: «три, два...»
+en: fine. cheek to cheek. helga's counting: "three, two..."
+
+55 Helga ONLINE true -> 56
+ru: Хельга в сети
+en: Helga is online
+
+56 Helga PHOTO HelgaSelfie -> 57
+ru: Это с моего. Её телефон своё отработал.
+en: That's from mine. Her phone has done its bit.
+
+57 Helga -> 58
+ru: Снимок отправляю вам. Вы заслужили видеть, кого вытащили.
+ru: И да. Если вы когда-нибудь будете в нашем городе, ужин за мной. Без вопросов.
+en: I'm sending you the photo. You deserve to see who you pulled out.
+en: And yes. If you're ever in our town, dinner's on me. No questions asked.
+
+58 Helga -> 59
+ru: Ну, пара вопросов. Я всё-таки Хельга.
+en: Well, a couple of questions. I'm still Helga.
+
+59 Helga -> 902
+ru: Всё. Едем. Мул, не подведи.
+en: Right. We're off. Come on, Mule.
 
 902 Helga ENDING SUCCESS
-ru: Спасибо. От нас обеих.
-en: Thank you. From both of us.
+ru: Она уснула на заднем сиденье, не доехав до трассы. Спасибо вам.
+en: She was asleep on the back seat before we reached the highway. Thank you.
+
+60 MainNpc -> 61
+ru: пешком. да. ноги сами идут
+ru: хельга едет за мной со скоростью пешехода и моргает фарами
+en: walking. yes. my legs are doing it on their own
+en: helga's driving behind me at walking pace and flashing her headlights
+
+61 MainNpc -> 62
+ru: ночью эта дорога была самым страшным местом на земле
+ru: а сейчас на ней лужи, и в каждой небо
+en: last night this road was the scariest place on earth
+en: and now it's all puddles, with the sky in every one
+
+62 MainNpc PHOTO DawnRoad -> 63
+ru: смотри
+en: look
+
+63 MainNpc -> 64
+ru: вон там я шла с погреба. там ель, на которую я лезла
+ru: а там, за поворотом, двор гробовщика. старик афанасий машет мне с крыльца
+en: over there's where i came from the cellar. there's the spruce i climbed
+en: and there, past the bend, the undertaker's yard. old afanasy is waving at me from his porch
+
+64 Player -> 65 | 66
+ru: Помаши ему в ответ. | Скажи ему, что гроб не понадобился.
+en: Wave back. | Tell him the coffin won't be needed.
+react 0 Magpie Like 1
+react 1 Magpie Lol 1
+
+65 MainNpc -> 67
+ru: помахала
+ru: он кричит: «живая! ну и ладно, успеется!»
+en: waved
+en: he's shouting: "alive! oh well, no hurry!"
+
+66 MainNpc -> 67
+ru: крикнула
+ru: он смеётся: «гроб не пропадёт. дрова тоже нужны!»
+en: shouted it
+en: he laughs: "the coffin won't go to waste. firewood's always wanted!"
+
+67 MainNpc -> 68
+ru: всё, 1%
+ru: я дойду до поворота и сяду в мула
+ru: а ты... спасибо. за ночь. за дорогу
+en: that's it, 1%
+en: i'll get to the bend and climb into the mule
+en: and you... thank you. for the night. for the road
+
+68 MainNpc -> 901
+ru: я тебе потом позвоню. с нормального телефона. и спрошу, как тебя зовут
+en: i'll call you later. from a proper phone. and ask your name
+
+901 MainNpc ENDING SUCCESS
+ru: солнце встало. дорога домой
+en: the sun's up. the road home

@@ -69,6 +69,7 @@ public sealed class RaylibAudioDevice : IDisposable
 
     private static AudioStream? OpenStream()
     {
+        AlsaQuiet.Apply();
         InitAudioDevice();
         if (!IsAudioDeviceReady()) return null;
         SetAudioStreamBufferSizeDefault(BUFFER_FRAMES);

@@ -1,5 +1,6 @@
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
+using Raylib_cs;
 using static Raylib_cs.Raylib;
 
 namespace Brassfinch.Engine.Raylib.Drawing;
@@ -34,7 +35,8 @@ internal sealed class FrameRenderer : IDisposable
             if (command.Kind == DrawKind.Image) _images.Draw(command, local);
             else if (command.Kind == DrawKind.Text) _texts.Draw(command, local);
         }
-        EndScissorMode();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableScissorTest();
     }
 
     public void Dispose()
@@ -50,7 +52,10 @@ internal sealed class FrameRenderer : IDisposable
         if (pixels.Width <= 0 || pixels.Height <= 0) return false;
         if (pixels != _scissor)
         {
-            BeginScissorMode(pixels.X, pixels.Y, pixels.Width, pixels.Height);
+            // In framebuffer pixels, counted from the bottom as GL does (Raylib's own scissor takes screen units).
+            Rlgl.DrawRenderBatchActive();
+            Rlgl.EnableScissorTest();
+            Rlgl.Scissor(pixels.X, (int)letterbox.WindowSize.Y - pixels.Y - pixels.Height, pixels.Width, pixels.Height);
             _scissor = pixels;
         }
         return true;

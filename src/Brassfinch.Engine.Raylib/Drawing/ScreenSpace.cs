@@ -4,7 +4,7 @@ using Brassfinch.Engine.Layout;
 namespace Brassfinch.Engine.Raylib.Drawing;
 
 /// <summary>World (canvas) units to window pixels for a letterbox, as one matrix.</summary>
-internal static class ScreenSpace
+public static class ScreenSpace
 {
     public static Matrix3x2 FromWorld(in Letterbox letterbox)
     {

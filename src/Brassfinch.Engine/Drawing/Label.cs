@@ -58,10 +58,11 @@ public sealed class Label : Graphic, ILayoutElement
         get
         {
             var box = RectTransform.Rect.Size;
-            var key = Key(_wrap ? box.X : float.PositiveInfinity, box.Y);
+            // Unwrapped text still aligns inside the rectangle's width; the flag alone stops the breaks.
+            var key = Key(box.X, box.Y);
             if (_layout is null || !_layoutKey.Equals(key))
             {
-                _layout = TextLayout.Build(Family, _text, Settings, new Vector2(_wrap ? box.X : float.PositiveInfinity, box.Y), _maxVisibleCharacters);
+                _layout = TextLayout.Build(Family, _text, Settings, box, _maxVisibleCharacters);
                 _layoutKey = key;
             }
             return _layout;

@@ -102,4 +102,23 @@ public class GraphicCommandTests(FontFixture fonts)
         Assert.Same(layout, host.Engine.DrawList[0].TextLayout); // fading does not lay the text out again
         Assert.Equal(0.2f, host.Engine.DrawList[0].Color.A, 5);
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_centred_label_is_centred_whether_it_wraps_or_not(bool wrap)
+    {
+        var host = new HeadlessHost();
+        host.Engine.Fonts = fonts.Family;
+        var label = host.Canvas().CreateChild("Label").AddComponent<Label>();
+        label.RectTransform.SizeDelta = new Vector2(600f, 100f);
+        label.Alignment = Brassfinch.Engine.Text.TextAlignment.MiddleCenter;
+        label.Wrap = wrap;
+        label.Text = "Play";
+
+        host.Step();
+
+        var line = label.Layout.Lines[0];
+        Assert.Equal(600f, 2 * line.X + line.Width, 1);
+    }
 }

@@ -37,6 +37,7 @@ internal sealed class Pictures(StoryFolder story, bool pendingArt)
         }
     }
 
+    // A name may be written with its extension or without.
     private bool Exists(string name) =>
-        _extensions.Any(ext => story.Files.FileExists(story.GameFiles.GetPath("Images", PHOTOS_FOLDER, name + ext)));
+        _extensions.Any(ext => story.Files.FileExists(story.GameFiles.GetPath("Images", PHOTOS_FOLDER, name.EndsWith(ext, StringComparison.Ordinal) ? name : name + ext)));
 }

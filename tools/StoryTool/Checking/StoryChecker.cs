@@ -29,6 +29,7 @@ internal static class StoryChecker
         KarmaCheck.CheckLevels(story, faults);
         KarmaCheck.CheckReactionEntries(story, faults);
         ContentCheck.Run(story, graphs, faults);
+        ColdStartCheck.Run(story, graphs, faults);
         NotepadCheck.Run(story, pictures, faults);
         AchievementsCheck.Run(story, graphs, faults);
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);

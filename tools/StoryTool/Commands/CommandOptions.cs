@@ -1,7 +1,7 @@
 namespace StoryTool.Commands;
 
 /// <summary>The options after the command word.</summary>
-internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1)
+internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1, string OutFolder = "graphs")
 {
     public const string DEFAULT_DATA = "data";
 
@@ -12,6 +12,7 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
         var pendingArt = false;
         var runs = 100;
         var seed = 1;
+        var outFolder = "graphs";
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -25,6 +26,9 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                 case "--seed" when i + 1 < args.Length && int.TryParse(args[i + 1], out seed):
                     i++;
                     break;
+                case "--out" when i + 1 < args.Length:
+                    outFolder = args[++i];
+                    break;
                 case "--pending-art":
                     pendingArt = true;
                     break;
@@ -32,6 +36,6 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                     return null;
             }
         }
-        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed);
+        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed, Path.GetFullPath(outFolder));
     }
 }

@@ -7,22 +7,17 @@ using StoryTool.Loading;
 namespace StoryTool.Commands;
 
 /// <summary>
-/// `graph CHAPTER|all --out DIR [--data DIR]`: each chapter's dialogue graph as "CHAPTER.dot" and a
+/// `graph CHAPTER|all [--out DIR] [--data DIR]`: each chapter's dialogue graph as "CHAPTER.dot" and a
 /// drawn "CHAPTER.png", nodes coloured by speaker and tag, replies labelled 1 and 2.
 /// </summary>
 internal static class GraphCommand
 {
     public const string ALL = "all";
     public const string FONT_FILE = "Fonts/NotoSans-Regular.ttf";
-    private const string USAGE = "usage: StoryTool graph CHAPTER|all --out DIR [--data DIR]";
 
-    public static int Run(IFileStore files, IReadOnlyList<string> args, TextWriter output)
+    public static int Run(IFileStore files, CommandOptions options, string which, TextWriter output)
     {
-        if (Parse(args) is not var (which, outFolder, dataFolder))
-        {
-            output.WriteLine(USAGE);
-            return 2;
-        }
+        var (outFolder, dataFolder) = (options.OutFolder, options.DataFolder);
         var faults = new FaultList();
         var story = StoryFolder.Load(files, dataFolder, faults);
         foreach (var fault in faults.All)
@@ -60,30 +55,5 @@ internal static class GraphCommand
             output.WriteLine($"{name}: {graph.Nodes.Count} nodes, {graph.Edges.Count} links -> {dot}, {png}");
         }
         return 0;
-    }
-
-    private static (string Which, string Out, string Data)? Parse(IReadOnlyList<string> args)
-    {
-        string? which = null;
-        string? outFolder = null;
-        var data = CommandOptions.DEFAULT_DATA;
-        for (var i = 0; i < args.Count; i++)
-        {
-            switch (args[i])
-            {
-                case "--out" when i + 1 < args.Count:
-                    outFolder = args[++i];
-                    break;
-                case "--data" or "--data-dir" when i + 1 < args.Count:
-                    data = args[++i];
-                    break;
-                case var word when !word.StartsWith("--", StringComparison.Ordinal) && which is null:
-                    which = word;
-                    break;
-                default:
-                    return null;
-            }
-        }
-        return which is null || outFolder is null ? null : (which, outFolder, Path.GetFullPath(data));
     }
 }

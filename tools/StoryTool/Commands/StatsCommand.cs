@@ -61,7 +61,9 @@ internal static class StatsCommand
         return 0;
     }
 
-    // The phrases a node shows: a character's phrases, or the player's two replies.
+    // The phrases a node shows: a character's phrases, or the player's two replies. The empty text of a
+    // silent node (music, note, jump) is no phrase anyone reads.
     private static IEnumerable<string> Texts(Node node) =>
-        node.IsPlayer ? node.Messages.Take(2).Select(m => m.Text.LocalizedText) : node.Messages.Take(1).SelectMany(m => m.Text.GetPhrases());
+        (node.IsPlayer ? node.Messages.Take(2).Select(m => m.Text.LocalizedText) : node.Messages.Take(1).SelectMany(m => m.Text.GetPhrases()))
+            .Where(p => p.Length > 0);
 }

@@ -15,12 +15,13 @@ internal sealed class DialogueGraph
 {
     public const string KARMA_LABEL = "karma";
 
-    private DialogueGraph(string name, int startID, List<GraphNode> nodes, List<GraphEdge> edges)
+    private DialogueGraph(string name, int startID, List<GraphNode> nodes, List<GraphEdge> edges, List<(int From, string Chapter)> nextChapters)
     {
         Name = name;
         StartID = startID;
         Nodes = nodes;
         Edges = edges;
+        NextChapters = nextChapters;
     }
 
     public string Name { get; }
@@ -31,6 +32,9 @@ internal sealed class DialogueGraph
 
     /// <summary>One per linked pair of nodes; both replies to the same node make one link "1/2".</summary>
     public IReadOnlyList<GraphEdge> Edges { get; }
+
+    /// <summary>The endings that lead on, with the chapter each one starts.</summary>
+    public IReadOnlyList<(int From, string Chapter)> NextChapters { get; }
 
     /// <summary>The chapter's graph, with its texts in English.</summary>
     public static DialogueGraph Build(StoryFolder story, ChapterGraph chapter)
@@ -44,7 +48,8 @@ internal sealed class DialogueGraph
             foreach (var group in links.GroupBy(l => l.To))
                 edges.Add(new GraphEdge(facts.Node.ID, group.Key, string.Join("/", group.Select(l => l.Label).Where(l => l.Length > 0).Distinct())));
         }
-        return new DialogueGraph(chapter.Name, chapter.Dialogue.StartID, nodes, edges);
+        var nextChapters = chapter.Facts.Values.Where(f => f.IsChapterEnd && f.Extra.Length > 0).Select(f => (f.Node.ID, f.Extra)).ToList();
+        return new DialogueGraph(chapter.Name, chapter.Dialogue.StartID, nodes, edges, nextChapters);
     }
 
     private static IEnumerable<(int To, string Label)> Links(StoryFolder story, NodeFacts facts)

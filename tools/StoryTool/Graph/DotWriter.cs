@@ -36,6 +36,14 @@ internal static class DotWriter
                 dot.Append(" [label=").Append(Quote(edge.Label)).Append(']');
             dot.Append(";\n");
         }
+        var chapterEnd = NodeStyle.TAGS.First(t => t.Kind == "ENDING chapter").Colour;
+        foreach (var chapter in graph.NextChapters.Select(n => n.Chapter).Distinct())
+        {
+            dot.Append("  ").Append(Quote(chapter)).Append(" [label=").Append(Quote("next: " + chapter))
+                .Append(", style=\"rounded,dashed\", color=").Append(Quote(chapterEnd)).Append("];\n");
+        }
+        foreach (var (from, chapter) in graph.NextChapters)
+            dot.Append("  ").Append(NodeName(from)).Append(" -> ").Append(Quote(chapter)).Append(";\n");
         dot.Append("}\n");
         return dot.ToString();
     }

@@ -25,7 +25,11 @@ internal sealed class GraphPainter(SKTypeface typeface)
 
     public byte[] Paint(DialogueGraph graph)
     {
-        var layout = LayeredLayout.Arrange([.. graph.Nodes.Select(n => n.ID)], graph.Edges.Select(e => (e.From, e.To)), graph.StartID, NODE_WIDTH, BEND_WIDTH, GAP);
+        // Each chapter an ending leads to gets a box of its own below it, under an ID no node has.
+        var chapters = graph.NextChapters.Select(n => n.Chapter).Distinct().Select((c, i) => (Chapter: c, ID: -1 - i)).ToList();
+        var chapterID = chapters.ToDictionary(c => c.Chapter, c => c.ID);
+        var links = graph.Edges.Select(e => (e.From, e.To)).Concat(graph.NextChapters.Select(n => (n.From, chapterID[n.Chapter]))).ToList();
+        var layout = LayeredLayout.Arrange([.. graph.Nodes.Select(n => n.ID), .. chapters.Select(c => c.ID)], links, graph.StartID, NODE_WIDTH, BEND_WIDTH, GAP);
         using var title = new SKFont(typeface, 11);
         using var text = new SKFont(typeface, 12);
         using var heading = new SKFont(typeface, 18);
@@ -44,6 +48,8 @@ internal sealed class GraphPainter(SKTypeface typeface)
             legend.Draw(canvas, MARGIN, MARGIN + 28, legendWidth);
             var ends = new LinkEnds(layout.Routes, layout, NODE_WIDTH);
             var labels = graph.Edges.ToDictionary(e => (e.From, e.To), e => e.Label);
+            foreach (var (from, chapter) in graph.NextChapters)
+                labels.TryAdd((from, chapterID[chapter]), "");
             float LayerTop(int layer) => top + layer * (NODE_HEIGHT + LAYER_GAP);
             for (var i = 0; i < layout.Routes.Count; i++)
             {
@@ -52,6 +58,8 @@ internal sealed class GraphPainter(SKTypeface typeface)
             }
             foreach (var node in graph.Nodes)
                 DrawNode(canvas, node, (float)layout.XOf(node.ID) + MARGIN - NODE_WIDTH / 2, LayerTop(layout.LayerOf(node.ID)), node.ID == graph.StartID, title, text);
+            foreach (var (chapter, id) in chapters)
+                DrawNextChapter(canvas, chapter, (float)layout.XOf(id) + MARGIN - NODE_WIDTH / 2, LayerTop(layout.LayerOf(id)), text);
         }
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
         return data.ToArray();
@@ -153,6 +161,18 @@ internal sealed class GraphPainter(SKTypeface typeface)
         using var ink = new SKPaint { Color = _ink, IsAntialias = true };
         for (var i = 0; i < Math.Min(node.Lines.Count, 2); i++)
             canvas.DrawText(Fit(node.Lines[i], textFont, inner), left + 6, top + STRIP + 16 + i * 16, SKTextAlign.Left, textFont, ink);
+    }
+
+    private static void DrawNextChapter(SKCanvas canvas, string chapter, float left, float top, SKFont font)
+    {
+        var box = new SKRect(left, top, left + NODE_WIDTH, top + NODE_HEIGHT / 2);
+        var colour = SKColor.Parse(NodeStyle.TAGS.First(t => t.Kind == "ENDING chapter").Colour);
+        using var fill = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var pen = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = 1.5f, PathEffect = SKPathEffect.CreateDash([5, 3], 0) };
+        canvas.DrawRoundRect(box, 6, 6, fill);
+        canvas.DrawRoundRect(box, 6, 6, pen);
+        using var ink = new SKPaint { Color = colour, IsAntialias = true };
+        canvas.DrawText(Fit("next: " + chapter, font, NODE_WIDTH - 12), box.MidX, box.MidY + 4, SKTextAlign.Center, font, ink);
     }
 
     /// <summary>The text, cut at a word with "…" when it is wider than the room.</summary>
