@@ -19,9 +19,9 @@ internal sealed class GraphPainter(SKTypeface typeface)
     private const float MIN_LEGEND_WIDTH = 700;
 
     private static readonly SKColor _ink = SKColor.Parse("#222222");
-    private static readonly SKColor _link = SKColor.Parse("#4A4A4A");
-    private static readonly SKColor _backLink = SKColor.Parse("#2F6DB5");
-    private static readonly SKColor _karmaLink = SKColor.Parse("#8E44AD");
+    public static readonly SKColor LINK = SKColor.Parse("#4A4A4A");
+    public static readonly SKColor BACK_LINK = SKColor.Parse("#2F6DB5");
+    public static readonly SKColor KARMA_LINK = SKColor.Parse("#8E44AD");
 
     public byte[] Paint(DialogueGraph graph)
     {
@@ -89,7 +89,7 @@ internal sealed class GraphPainter(SKTypeface typeface)
 
     private static void DrawLink(SKCanvas canvas, List<SKPoint> points, bool goesUp, string label, SKFont font)
     {
-        var colour = label == DialogueGraph.KARMA_LABEL ? _karmaLink : goesUp ? _backLink : _link;
+        var colour = label == DialogueGraph.KARMA_LABEL ? KARMA_LINK : goesUp ? BACK_LINK : LINK;
         using var pen = new SKPaint { Color = colour, IsAntialias = true, IsStroke = true, StrokeWidth = 1.4f };
         if (goesUp || label == DialogueGraph.KARMA_LABEL)
             pen.PathEffect = SKPathEffect.CreateDash([6, 4], 0);
@@ -145,7 +145,7 @@ internal sealed class GraphPainter(SKTypeface typeface)
         var accent = node.Style.Accent is { } a ? SKColor.Parse(a) : SKColor.Parse(NodeStyle.BORDER);
         using var fill = new SKPaint { Color = SKColor.Parse(node.Style.Fill), IsAntialias = true };
         using var border = new SKPaint { Color = accent, IsAntialias = true, IsStroke = true, StrokeWidth = node.Style.Accent is null ? 1 : 2.5f };
-        using var strip = new SKPaint { Color = node.Style.Accent is null ? SKColor.Parse(node.Style.Fill).WithAlpha(255) : accent, IsAntialias = true };
+        using var strip = new SKPaint { Color = node.Style.Accent is null ? SKColor.Parse(node.Style.Fill) : accent, IsAntialias = true };
         canvas.DrawRoundRect(box, 6, 6, fill);
         canvas.Save();
         canvas.ClipRoundRect(new SKRoundRect(box, 6, 6), antialias: true);

@@ -21,10 +21,10 @@ internal sealed class Legend
         var kinds = graph.Nodes.Select(n => n.Style.Kind).ToHashSet();
         foreach (var (kind, colour) in NodeStyle.TAGS.Where(t => kinds.Contains(t.Kind)))
             _entries.Add((kind, SKColor.Parse(colour), null));
-        _entries.Add(("reply 1/2 (numbered), next (plain)", SKColor.Parse("#4A4A4A"), null));
-        _entries.Add(("back up the page (dashed)", SKColor.Parse("#2F6DB5"), null));
+        _entries.Add(("reply 1/2 (numbered), next (plain)", GraphPainter.LINK, null));
+        _entries.Add(("back up the page (dashed)", GraphPainter.BACK_LINK, null));
         if (graph.Edges.Any(e => e.Label == DialogueGraph.KARMA_LABEL))
-            _entries.Add(("karma jump (dashed)", SKColor.Parse("#8E44AD"), null));
+            _entries.Add(("karma jump (dashed)", GraphPainter.KARMA_LINK, null));
     }
 
     public float Height(float width) => 28 + Rows(width).Count * ROW + 12;
