@@ -15,7 +15,8 @@ internal static class CoverageReport
     public static (int EndingsReached, int EndingsTotal, int NodesReached, int NodesTotal) Write(
         StoryFolder story, CoverageTally tally, int firstSeed, TextWriter output)
     {
-        var endings = story.Content.SelectMany(l => l.Chapters)
+        // The developer's test chapter is left out of the counts, its endings with its nodes.
+        var endings = story.Content.SelectMany(l => l.Chapters).Where(c => c.ID != ContentCheck.TEST_CHAPTER)
             .SelectMany(c => c.Endings.Select(e => (Chapter: c.ID, e.NodeID, e.Success)))
             .Distinct().ToList();
         output.WriteLine($"coverage: {tally.Runs} runs of the quest from seed {firstSeed}, at most {QuestPlaythrough.MAX_REWINDS} rewinds each");
