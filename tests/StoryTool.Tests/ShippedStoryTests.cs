@@ -10,7 +10,7 @@ public sealed class ShippedStoryTests
     private const int MIN_NODES_PER_CHAPTER = 40;
 
     private static readonly Lazy<StoryChecker.Result> _result = new(() =>
-        StoryChecker.Check(new RealFileStore(), Path.Join(RepositoryRoot(), "data"), pendingArt: true));
+        StoryChecker.Check(new RealFileStore(), Path.Join(RepositoryRoot(), "data"), pendingArt: false));
 
     [Fact]
     public void ShippedStoryPassesTheCheck()

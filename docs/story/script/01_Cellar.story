@@ -109,7 +109,7 @@ en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so quickly
 
-17 MainNpc PHOTO Cellar -> 18
+17 MainNpc PHOTO CellarDark -> 18
 ru: вот
 en: here
 

@@ -16,7 +16,7 @@ en: the map said the road is somewhere east
 en: no idea where east is
 en: and mosquitoes. mosquitoes even in september
 
-4 MainNpc PHOTO ForestNight -> 5
+4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
 en: look
 
@@ -224,9 +224,23 @@ en: sedge. tussocks. ok
 en: guide me
 en: only stepping where the sedge is
 
-39 MainNpc M.PATHFINDING -> 40
-ru: Проведи Сороку через болото
-en: Guide Magpie across the bog
+39 Player -> 50 | 51
+ru: Левее, там осока гуще. | Прямо, по самым большим кочкам.
+en: Bear left, the sedge is thicker there. | Straight on, across the biggest tussocks.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+50 MainNpc -> 40
+ru: левее. кочка. ещё кочка
+ru: осока режет руки, но держит
+en: left. tussock. another tussock
+en: the sedge cuts my hands, but it holds
+
+51 MainNpc -> 40
+ru: прямо. кочка качается, как лодка
+ru: прыгаю. прыгаю. не смотрю вниз
+en: straight on. the tussock's rocking like a boat
+en: jumping. jumping. not looking down
 
 40 MainNpc -> 41
 ru: я на той стороне

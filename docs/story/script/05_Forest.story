@@ -7,7 +7,7 @@ chapter 05_Forest start 1 prefix c05
 ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
-ru: иду по следам афанасия. он сказал — тропа к гордеичу
+ru: иду, как сказал афанасий. эта тропа — к гордеичу
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%

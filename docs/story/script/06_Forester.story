@@ -1,303 +1,434 @@
 chapter 06_Forester start 1 prefix c06
-# Tea with the false forester: the quiz, the honey, the feather (KARMA on Magpie).
+# The false forester's house: tea with honey, Magpie's bird quiz, the reserve's emblem (FRINGILLA),
+# KARMA on Magpie at the tea. Stay and search (07) or run now (09).
 
-1 MainNpc MUSIC no -> 2
+1 MainNpc MUSIC alone -> 2
 2 MainNpc ONLINE true -> 3
 ru: Сорока в сети
 en: Magpie is online
 
-3 MainNpc -> 4
-ru: я внутри
-ru: он меня не тронул. усадил у печки, наливает чай
-ru: улыбается
-ru: в доме тепло. я и забыла, что бывает тепло
-en: i'm inside
-en: he didn't touch me. sat me by the stove, he's pouring tea
-en: smiling
-en: it's warm in here. i'd forgotten what warm felt like
+3 MainNpc -> 5
+ru: он стоит на крыльце и машет фонарём
+ru: борода, жилетка, улыбка до ушей
+ru: побегу — догонит на машине за минуту. батарея 6%
+en: he's standing on the porch waving the lantern
+en: beard, a gilet, a grin from ear to ear
+en: if i run he'll catch me in the car in a minute. battery 6%
 
-4 Forester -> 5
-ru: Замёрзла, птичка? Сейчас согреешься.
-ru: Ты уж прости, что так вышло. Напугал я тебя. Думал — воровка.
-en: Cold, little bird? You'll warm up in a minute.
-en: Sorry about all that. Gave you a fright. I thought you were a thief.
+5 Player -> 6 | 7
+ru: Заходи. Делай вид, что ничего не помнишь. | Скажи ему, что за тобой уже едут.
+en: Go in. Act like you don't remember a thing. | Tell him someone's already coming for you.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
 
-5 MainNpc -> 6
-ru: говорит, что запер меня по ошибке
-ru: что думал, будто я ворую птиц
-ru: это я-то ворую!
-ru: и улыбается так, будто мы старые друзья
-en: he says he locked me up by mistake
-en: that he thought i was stealing birds
-en: I'M the thief!
-en: and smiles like we're old friends
+6 MainNpc -> 8
+ru: ничего не помню. заблудилась. дурочка с рюкзаком
+ru: это я умею. в третьем классе играла снежинку
+en: remember nothing. got lost. silly girl with a rucksack
+en: i can do that. i was a snowflake in the year three play
 
-6 Player -> 7 | 8
-ru: Подыгрывай. Делай вид, что веришь. | Скажи, что знаешь про клетки.
-en: Play along. Act like you believe him. | Tell him you know about the cages.
+7 MainNpc -> 8
+ru: сказала: «за мной подруга едет, скоро будет»
+ru: он обрадовался. «вот и дождёмся вместе!»
+ru: кажется, это было не лучшее, что я могла сказать
+en: i said "my friend's driving out to get me, she'll be here soon"
+en: he looked delighted. "then we'll wait for her together!"
+en: i don't think that was the best thing i could have said
+
+8 Forester -> 9
+ru: Ну наконец-то, пропащая! Я весь лес обегал.
+ru: Заходи, птичка, заходи. Не разувайся, у меня не музей.
+en: There you are at last, you little stray! I've been all over the woods.
+en: Come in, little bird, come in. Keep your boots on, this isn't a museum.
+
+9 MainNpc -> 80
+ru: внутри тепло. печка, лавки, на стене ружьё
+ru: пахнет мёдом. и чем-то горьким, как полынь
+ru: пишу под столом, он гремит чайником
+en: it's warm inside. a stove, benches, a gun on the wall
+en: smells of honey. and something bitter, like wormwood
+en: texting under the table while he bangs about with the kettle
+
+80 MainNpc -> 81
+ru: он обернулся. смотрит на мой телефон
+ru: не пиши пока. экран загорится
+en: he turned round. he's looking at my phone
+en: don't text for now. the screen will light up
+
+81 Player DO_NOT_PRINT 0 -> 82 | 83
+ru: (Промолчать) | Держись, я с тобой.
+en: (Say nothing) | Hang in there, I'm with you.
 react 0 Magpie Like 1
 react 1 Magpie Dislike -1
 
-7 MainNpc -> 9
-ru: делаю вид. киваю, как дурочка
-en: pretending. nodding like an idiot
+82 MainNpc -> 10
+ru: отвернулся. спасибо за тишину
+en: he's turned away. thanks for the quiet
 
-8 MainNpc -> 9
-ru: сказала
-ru: он перестал улыбаться. на секунду. потом снова улыбается
-ru: «клетки — это питомник, птичка. я их спасаю»
-en: told him
-en: he stopped smiling. for a second. then smiled again
-en: "the cages are a nursery, little bird. i'm saving them"
+83 MainNpc -> 10
+ru: экран вспыхнул. «кто это тебе пишет, птичка?»
+ru: «мама». он хмыкнул. я просила не писать!!
+en: the screen lit up. "who's texting you, little bird?"
+en: "my mum". he snorted. i asked you not to text!!
 
-9 MainNpc -> 10
-ru: заметила: сапоги у него новые. ни царапины
-ru: настоящий лесник в таких и недели бы не проходил
-ru: и руки чистые. ни одной мозоли
-en: i noticed: his boots are new. not a scratch
-en: a real forester wouldn't last a week in those
-en: and clean hands. not a single callus
+10 Forester -> 11
+ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
+ru: А тебя как звать-величать?
+en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
+en: And what might your name be?
 
-10 MainNpc ADD_NOTE forester_boots -> 11
+11 MainNpc -> 12
+ru: двадцать лет. а афанасий сказал — месяц
+ru: врёт и не краснеет
+ru: что ему сказать??
+en: twenty years. afanasy said a month
+en: lying without even blushing
+en: what do i tell him??
 
-11 Forester -> 12
-ru: Ты ведь орнитолог, да? Рюкзак твой видел.
-ru: Вот и проверим. Что у меня на дворе по утрам поёт?
-en: You're a bird scientist, right? I saw your backpack.
-en: Let's test you, then. What sings in my yard in the mornings?
-
-12 MainNpc -> 13
-ru: он меня экзаменует?
-ru: ладно. я тоже его проэкзаменую
-ru: у меня пять лет учёбы, а у него новые сапоги
-en: he's quizzing me?
-en: fine. i'll quiz him right back
-en: i've got five years of study, he's got new boots
-
-13 Player -> 14 | 15
-ru: Спроси его сама. Про вьюрка. | Ответь честно и посмотри, что он скажет.
-en: Ask him yourself. About the brassfinch. | Answer honestly and see what he says.
+12 Player -> 13 | 14
+ru: Назовись чужим именем. | Скажи правду. Он и так знает.
+en: Give him a made-up name. | Tell the truth. He knows anyway.
 react 0 Magpie Like 1
-react 1 Magpie Like 0
+react 1 Magpie Thinking 0
 
-14 MainNpc -> 16
-ru: спросила: латунный вьюрок тут на ели гнездится или на пихте?
-ru: он: «на ели, конечно»
-ru: латунный вьюрок вообще не гнездится на деревьях. только в корнях
-en: i asked: does the brassfinch nest in spruce or fir round here?
-en: him: "spruce, of course"
-en: the brassfinch doesn't nest in trees at all. only in roots
+13 MainNpc -> 15
+ru: «света». студентка. в походе, отстала от группы
+ru: «светочка, значит». он улыбается зубами, а не глазами
+en: "sveta". a student. out hiking, lost my group
+en: "sveta, is it". he smiles with his teeth, not his eyes
 
-15 MainNpc -> 16
-ru: сказала: по утрам у вас зяблик поёт
-ru: он кивает: «верно, вьюрок»
-ru: зяблик — не вьюрок. это как кошку с рысью спутать
-en: i said: a chaffinch sings in your yard in the mornings
-en: he nods: "right, a brassfinch"
-en: a chaffinch is not a brassfinch. that's like mixing up a cat and a lynx
+14 MainNpc -> 15
+ru: сказала «вера». он кивнул так, будто уже знал
+ru: ну да. мой рюкзак у него. там студенческий
+en: i said "vera". he nodded like he already knew
+en: well, yes. he's got my rucksack. my student card's in it
 
-16 MainNpc ADD_NOTE forester_quiz -> 17
+15 Forester -> 16
+ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
+ru: Бинокль у тебя, я приметил, хороший. Птичек любишь?
+en: A student, then. And what were you after in the woods? At night?
+en: That's a fine pair of binoculars you had, I noticed. Fond of birds?
 
-17 MainNpc -> 18
-ru: он не лесник
-ru: он ель от пихты не отличит
-ru: и он знает, что я это знаю
-en: he's not a forester
-en: he couldn't tell a spruce from a fir
-en: and he knows that i know
+16 MainNpc -> 17
+ru: у меня нет бинокля
+ru: он остался там, за сараем. где меня ударили
+ru: он его видел. потому что это он меня и ударил
+en: i don't have any binoculars
+en: they stayed back there, behind the shed. where i got hit
+en: he saw them. because he's the one who hit me
 
-18 Forester -> 19
-ru: Что замолчала? Пей чай, остынет.
-ru: Мёд свой, лесной.
-en: Gone quiet? Drink your tea, it'll get cold.
-en: The honey's my own. From the forest.
+17 Player -> 18 | 19
+ru: Проверь его. Спроси про птиц. | Не рискуй. Улыбайся и кивай.
+en: Test him. Ask him about birds. | Don't risk it. Smile and nod.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+18 MainNpc -> 20
+ru: экзамен лесничему. орнитолог я или где
+en: an exam for the forester. am i an ornithologist or what
 
 19 MainNpc -> 20
-ru: мёд пахнет странно
-ru: сладко и... как в аптеке
-en: the honey smells weird
-en: sweet and... like a chemist's
+ru: улыбаюсь и киваю. как сова на ветке
+ru: но один невинный вопросик задам. не удержусь
+en: smiling and nodding. like an owl on a branch
+en: but i'll ask one innocent little question. can't help myself
 
-20 MainNpc ADD_NOTE forester_tea -> 21
+20 MainNpc -> 21
+ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»
+en: "stepan ilyich, is it true you've got brassfinches round here?"
 
-21 MainNpc KEY_POINT -> 22
-ru: он смотрит, как я держу кружку
-en: he's watching me hold the mug
+21 Forester -> 22
+ru: Зяблик-то? Да их тут тьма, по весне так и трещат под окном.
+ru: Серенькие такие, неприметные. Ничего особенного.
+en: Chaffinches, you mean? Loads of them, chattering under the window every spring.
+en: Little grey things. Nothing special.
 
-22 MainNpc ENDING KARMA
+22 MainNpc -> 24
+ru: ЗЯБЛИК
+ru: вьюрок с медной грудкой, которого на весь мир осталось штук сорок, — «серенький, ничего особенного»
+ru: вот же вальдшнеп
+en: CHAFFINCH
+en: a finch with a brass breast and maybe forty left in the whole world — "little grey thing, nothing special"
+en: oh, woodcock it
 
-701 MainNpc -> 711
-ru: знаешь что, незнакомец
-ru: ты мне сегодня не очень-то помогал
-ru: я сама решу. глотну, чтобы он ничего не заподозрил
-en: you know what, stranger
-en: you haven't exactly been much help today
-en: i'll decide for myself. one sip, so he doesn't suspect anything
+24 Player -> 25 | 26
+ru: Ещё вопрос. Про деревья. | Хватит. Он уже насторожился.
+en: One more. Ask about the trees. | Enough. He's on his guard now.
+react 0 Magpie Lol 1
+react 1 Magpie Like 1
 
-711 Player -> 712 | 710
-ru: Пожалуйста, хоть раз поверь мне: не пей. | Как знаешь.
-en: Please, just this once, trust me: don't drink it. | Suit yourself.
-react 0 Magpie Heart 2
-react 1 Magpie Dislike -1
-
-712 MainNpc -> 24
-ru: «пожалуйста»
-ru: ладно. ладно, не пью
-en: "please"
-en: fine. fine, i won't
-
-710 MainNpc -> 900
-ru: горько под сладким
-ru: голова плывёт
-ru: всё плывёт
-en: bitter under the sweet
-en: my head's swimming
-en: everything's swimming
-
-900 MainNpc ENDING FAIL
-ru: пол уходит из-под ног
-en: the floor's sliding away
-
-702 MainNpc -> 23
-ru: что мне делать? пить или нет?
-en: what do i do? drink it or not?
-
-23 Player -> 24 | 26
-ru: Не пей. Вылей незаметно. | Отпей чуть-чуть, чтобы не заподозрил.
-en: Don't drink it. Pour it away when he's not looking. | Take a tiny sip so he doesn't get suspicious.
-react 0 Magpie Like 1
-react 1 Magpie Dislike -1
-
-24 MainNpc -> 27
-ru: вылила в горшок с геранью
-ru: прости, герань
-en: poured it into a pot of geraniums
-en: sorry, geranium
-
-26 MainNpc -> 27
-ru: отпила капельку
-ru: горько. голова кружится, но держусь
-en: one tiny sip
-en: bitter. my head's spinning but i'm holding on
-
-703 MainNpc -> 27
-ru: я знаю, что ты скажешь: не пей
-ru: и я тебе верю
-ru: вылила в горшок с геранью, пока он отвернулся
-en: i know what you'd say: don't drink it
-en: and i trust you
-en: poured it into the geraniums while he wasn't looking
+25 MainNpc -> 27
+ru: «а за окном у вас пихта или ель? вечно их путаю»
+en: "is that a fir outside your window or a spruce? i always mix them up"
 
 27 Forester -> 28
-ru: Вот и умница.
-ru: Посиди тут. Пойду в сарай, птичкам корм задам.
-en: Good girl.
-en: Sit tight. I'm off to the shed to feed the birds.
+ru: Ель, конечно! Пихты у нас отродясь не росли. Ёлка — она и есть ёлка.
+en: A spruce, of course! There's never been a fir round here. A Christmas tree's a Christmas tree.
 
 28 MainNpc -> 29
-ru: ушёл. дверь не запер
-ru: на столе перо
-ru: у меня, может, минут десять
-en: he's gone. didn't lock the door
-en: there's a feather on the table
-en: i've got maybe ten minutes
+ru: это пихта. мягкая хвоя, шишки торчат вверх, как свечки
+ru: у крыльца пихта, у бани пихта. весь двор в пихтах
+ru: двадцать лет, ага
+en: it's a fir. soft needles, cones standing up like candles
+en: a fir by the porch, a fir by the bathhouse. the whole yard's full of firs
+en: twenty years, right
 
-29 MainNpc PHOTO BrassfinchFeather -> 30
-ru: перо
-en: the feather
+26 MainNpc -> 29
+ru: да. он перестал улыбаться. на секунду
+ru: но мне хватило
+en: yes. he stopped smiling. just for a second
+en: but that was enough for me
+
+29 MainNpc ADD_NOTE forester_quiz -> 30
 
 30 MainNpc -> 31
-ru: медное. латунный вьюрок
-ru: их держат здесь, незнакомец. прямо за стеной
-ru: я слышу их через стену. они пищат
-en: copper-coloured. a brassfinch
-en: they're keeping them here, stranger. right behind this wall
-en: i can hear them through the wall. they're cheeping
+ru: он не лесник. кто угодно, только не лесник
+ru: настоящий лесник — матвей гордеевич. имя с банки
+en: he's not a forester. he could be anyone, but not a forester
+en: the real forester is matvey gordeevich. the name from the jar
 
 31 MainNpc -> 32
-ru: в прихожей пустая клетка. на ней бирка, буквы затёрты
-ru: латынь. название рода. помоги прочитать
-en: there's an empty cage in the hall. a tag on it, letters rubbed off
-en: latin. a genus name. help me read it
+ru: у двери его сапоги. новенькие, ни царапины
+ru: по нашему лесу в таких неделю не проходишь — в лохмотья
+en: his boots are by the door. brand new, not a scratch on them
+en: a week in this forest and boots like that would be in shreds
 
-32 MainNpc M.WORD FRINGILLA -> 33
-ru: Собери с бирки латинское название рода
-en: Put together the genus name from the tag
+32 MainNpc ADD_NOTE forester_boots -> 33
 
-33 MainNpc -> 34
-ru: fringilla. вьюрковые
-ru: и ниже: «живой груз. двенадцать штук. не кормить в дороге»
-en: fringilla. the finches
-en: and under it: "live cargo. twelve units. do not feed in transit"
+33 Forester -> 34
+ru: Ты сиди, грейся. Я в кладовку за мёдом. Свой, липовый!
+en: You sit and get warm. I'm off to the pantry for the honey. My own, lime-blossom!
 
 34 MainNpc -> 35
-ru: «не кормить в дороге»
-ru: я его убью
-en: "do not feed in transit"
-en: i'm going to kill him
+ru: ушёл в кладовку
+ru: на полу у двери перо. маленькое, медное
+en: he's gone to the pantry
+en: there's a feather on the floor by the door. small, copper-coloured
 
-35 Helga ONLINE true -> 36
+35 MainNpc PHOTO BrassfinchFeather -> 36
+ru: смотри
+en: look
+
+36 MainNpc -> 40
+ru: перо вьюрка. с грудки
+ru: спрятала в чехол телефона. руки трясутся
+en: a brassfinch feather. a breast feather
+en: hid it in my phone case. my hands are shaking
+
+40 Helga ONLINE true -> 41
 ru: Хельга в сети
 en: Helga is online
 
-36 Helga -> 37
-ru: Я на лесной дороге. Мул кашляет, но едет.
-ru: Что у вас?
-en: I'm on the forest road. The Mule is coughing but moving.
-en: What's going on?
+41 Helga -> 42
+ru: Я нашла сайт заповедника. Там есть страница «Наши ветераны».
+ru: Лесник кордона Верховье — Лапин Матвей Гордеевич, 1961 года рождения.
+ru: На фото седой мужчина с усами. Бороды нет.
+en: I found the reserve's website. There's a page called "Our veterans".
+en: The forester of the Verkhovye station is Matvey Gordeevich Lapin, born 1961.
+en: The photo shows a grey-haired man with a moustache. No beard.
 
-37 Player -> 38 | 39
-ru: Она в доме лесника. Он не лесник. | Она в безопасности. Пьёт чай.
-en: She's in the forester's house. He's not a forester. | She's safe. Having tea.
-react 0 Helga Like 2
-react 1 Helga Dislike -2
+42 Player -> 43 | 44
+ru: У этого борода. Он не лесник. | Бороду можно и отрастить.
+en: This one has a beard. He isn't the forester. | Beards grow.
+react 0 Helga Like 1
+react 1 Helga Dislike -1
 
-38 Helga -> 40
-ru: Так я и думала.
-ru: Пусть уходит оттуда. Или ищет доказательства, раз уж она там.
-en: I thought as much.
-en: She should get out of there. Or find proof, since she's in there anyway.
+43 Helga -> 45
+ru: Значит, так.
+ru: 1. Она ничего у него не ест и не пьёт.
+ru: 2. Ни слова о том, что она видела.
+ru: 3. Появится шанс уйти — пусть уходит.
+en: Right. Listen.
+en: 1. She eats and drinks nothing of his.
+en: 2. Not a word about what she saw.
+en: 3. If she gets a chance to leave, she leaves.
 
-39 Helga -> 40
-ru: В безопасности. У человека, который запер её в погребе.
-ru: Вы в своём уме?
-en: Safe. With the man who locked her in a cellar.
-en: Are you out of your mind?
+44 Helga -> 45
+ru: Бороду отрастить можно. Двадцать лет стажа — нет.
+ru: Не спорьте со мной, я не в настроении.
+ru: Передайте ей: ничего у него не есть и не пить. НИЧЕГО.
+en: You can grow a beard. You can't grow twenty years of service.
+en: Don't argue with me, I'm not in the mood.
+en: Tell her: she eats and drinks nothing of his. NOTHING.
 
-40 Helga ONLINE false -> 41
+45 Helga ONLINE false -> 46
 ru: Хельга не в сети
 en: Helga is offline
 
-41 MainNpc -> 42
-ru: хельга права
-ru: у меня два варианта
-ru: и оба мне не нравятся
-en: helga's right
-en: i've got two options
-en: and i don't like either of them
+46 MainNpc -> 47
+ru: на стене эмблема заповедника. наш вьюрок, вышитый гладью
+ru: под ним латынь, половину закрывает календарь
+ru: любой лесник знает эту надпись наизусть. она у них на шевроне
+en: the reserve's emblem is on the wall. our brassfinch, embroidered
+en: latin underneath, half of it hidden behind a calendar
+en: any ranger knows those words by heart. they're on the shoulder patch
 
-42 MainNpc -> 43
-ru: остаться и найти доказательства, пока он в сарае
-ru: или бежать прямо сейчас, пока дверь открыта
-ru: выбирай быстрее, у меня 5%
-en: stay and find proof while he's in the shed
-en: or run right now while the door's open
-en: choose fast, i'm on 5%
+47 MainNpc -> 48
+ru: я тоже знаю. то есть знала до удара по голове
+ru: род вьюрков. буквы скачут. помоги
+en: i know them too. or i did before someone hit me on the head
+en: the finch genus. the letters keep jumping. help me
 
-43 MainNpc KEY_POINT -> 44
-ru: решай, незнакомец
-en: your call, stranger
+48 MainNpc M.WORD FRINGILLA -> 49
+ru: Собери латинское название рода с эмблемы заповедника
+en: Spell the Latin name of the genus on the reserve's emblem
 
-44 Player -> 45 | 46
-ru: Ищи доказательства. Быстро. | Беги. Сейчас же.
-en: Find proof. Quickly. | Run. Right now.
+49 MainNpc -> 50
+ru: fringilla. точно. вьюрковые
+ru: спрошу его, когда вернётся. просто так, между делом
+en: fringilla. yes. the finches
+en: i'll ask him when he's back. casually, in passing
+
+50 Forester -> 51
+ru: А вот и мёд! Ты чего это на стенку уставилась?
+en: Here's the honey! What are you staring at the wall for?
+
+51 MainNpc -> 52
+ru: спросила, что написано под птичкой
+en: i asked him what it says under the bird
+
+52 Forester -> 53
+ru: А, это по-латыни, для городских. Я латыням не обучен, птичка.
+ru: Я лес по-лесному читаю.
+en: Oh, that's Latin, for you city folk. Never learnt any Latin, little bird.
+en: I read the forest the forest way.
+
+53 MainNpc -> 54
+ru: «по-лесному». у него на жилетке шеврон с этой самой надписью
+ru: он даже не глянул на себя
+en: "the forest way". the patch with those exact words is on his own gilet
+en: he didn't even glance down
+
+54 MainNpc MUSIC no -> 55
+
+55 MainNpc KEY_POINT -> 56
+ru: он ставит передо мной кружку
+ru: чай с мёдом. пахнет полынью
+ru: смотрит и ждёт
+en: he's putting a mug in front of me
+en: tea with honey. it smells of wormwood
+en: he's watching. waiting
+
+56 Forester -> 57
+ru: Пей, пей, пока горячий. С дороги самое то. Сразу сон придёт.
+en: Drink up, drink up while it's hot. Just the thing after a long walk. You'll sleep like a log.
+
+57 Player -> 58 | 59
+ru: Не пей. Ни глотка. | Отпей глоток, а то он поймёт.
+en: Don't drink it. Not a sip. | Take one sip, or he'll catch on.
 react 0 Magpie Like 1
-react 1 Magpie Like 1
+react 1 Magpie Dislike -1
 
-45 MainNpc ENDING 07_Forester_home
-ru: ищу
-en: looking
+58 MainNpc ENDING KARMA
 
-46 MainNpc ENDING 09_Forester_escape
-ru: бегу
-en: running
+701 MainNpc -> 59
+ru: «не пей». как будто я сама не догадалась
+ru: он смотрит в упор. не выпью — поймёт
+ru: один глоток не убьёт
+en: "don't drink it". as if i hadn't worked that out myself
+en: he's staring straight at me. if i don't drink he'll know
+en: one sip won't kill me
+
+702 MainNpc -> 70
+ru: не пью
+ru: он отвернулся к печке — и полкружки в горшок с геранью
+ru: прости, герань. ты была хорошей геранью
+en: not drinking
+en: he turned to the stove — and half the mug went into the geranium pot
+en: sorry, geranium. you were a good geranium
+
+703 MainNpc -> 70
+ru: не пью. тебе я верю
+ru: он отвернулся — вся кружка в герань. а пустую сую ему: «а можно ещё?»
+ru: он аж просиял. уверен, что я скоро усну. нам это на руку
+en: not drinking. i trust you
+en: he turned away — the whole mug into the geranium. and i hold out the empty one: "could i have some more?"
+en: he positively beamed. he's sure i'll be asleep any minute. that works for us
+
+59 MainNpc -> 60
+ru: глоток
+ru: сладко. и горько. язык немеет
+ru: комната поплыла...
+en: one sip
+en: sweet. and bitter. my tongue's going numb
+en: the room's swimming...
+
+60 Player -> 61 | 62
+ru: Встань и выйди на воздух. Сейчас же! | Посиди. Это просто усталость.
+en: Get up and go outside. Now! | Sit for a bit. It's just tiredness.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -2
+
+62 MainNpc -> 900
+ru: да. усталость. столько всего было
+ru: глаза закрываются
+ru: он гладит меня по голове
+en: yes. tiredness. so much happened today
+en: my eyes are closing
+en: he's stroking my hair
+
+900 MainNpc ENDING FAIL
+ru: «спи, птичка. утром покупатель приедет»
+en: "sleep, little bird. the buyer comes in the morning"
+
+61 MainNpc -> 63
+ru: «мне плохо» — и на крыльцо
+ru: два пальца в рот. прости за подробности
+ru: холодно. голова проясняется
+en: "i feel sick" — and out onto the porch
+en: two fingers down my throat. sorry for the details
+en: it's cold. my head's clearing
+
+63 Forester -> 70
+ru: Эх, городские. Желудки у вас слабые. Иди в дом, застудишься.
+en: Oh, you city folk and your weak stomachs. Come inside, you'll catch your death.
+
+70 MainNpc ADD_NOTE forester_tea -> 71
+
+71 MainNpc MUSIC alone -> 72
+
+72 Forester -> 73
+ru: Ну, ложись на лавку, отдыхай. А мне по делам надо.
+ru: Утром человек один приехать должен, подготовиться. Дверь я запру, чтоб зверь не зашёл.
+en: Right, you lie down on the bench and rest. I've got things to see to.
+en: A man's coming by in the morning, need to get ready. I'll lock the door so no animal gets in.
+
+73 MainNpc -> 74
+ru: «человек». покупатель
+ru: щёлкнул замок. машина завелась. уехал
+en: "a man". the buyer
+en: the lock clicked. the car started. he's gone
+
+74 MainNpc -> 75
+ru: окно открывается. я проверила
+ru: можно вылезти и бежать. прямо сейчас
+ru: а можно обыскать дом и сарай. где-то здесь он держит матвея гордеевича
+en: the window opens. i checked
+en: i could climb out and run. right now
+en: or i could search the house and the shed. he's keeping matvey gordeevich somewhere here
+
+75 Player -> 76 | 77
+ru: Обыщи дом. Быстро. | Беги. Жизнь дороже улик.
+en: Search the house. Quickly. | Run. Your life's worth more than evidence.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+76 MainNpc -> 78
+ru: да. если матвей ещё жив — он где-то рядом
+ru: гроб «в рост человека» к субботе. значит, время есть
+en: yes. if matvey's still alive he's close by
+en: the coffin "a man's height" is due saturday. so there's still time
+
+77 MainNpc -> 79
+ru: дороже. да
+ru: лезу в окно
+en: worth more. yes
+en: climbing out the window
+
+78 MainNpc ENDING 07_Forester_home
+ru: начну с комода. потом сарай
+en: i'll start with the chest of drawers. then the shed
+
+79 MainNpc ENDING 09_Forester_escape
+ru: фары на дороге. он возвращается?? бегу в лес
+en: headlights on the road. is he coming back?? running for the trees

@@ -1,316 +1,430 @@
-chapter 07_Forester_home start 1 prefix c07
-# The house while he feeds the birds: the ID card, the letters, the laptop, the bathhouse.
+chapter 07_Forester_home start 1 prefix c07h
+# While the false forester is out: the drawer, the village letters (investigation), the laptop (GORDEEVICH61),
+# the cages, and Matvey Gordeevich in his own bathhouse. Take him to the witch (08) or run alone (09).
 
-1 MainNpc MUSIC alarm -> 3
+1 MainNpc MUSIC alone -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
 
 3 MainNpc -> 4
-ru: комод. ящики
-ru: в верхнем документы
-ru: руки трясутся, ключик от ящика торчит в замке
-en: a chest of drawers
-en: papers in the top one
-en: my hands are shaking, the key's still in the drawer
+ru: я одна в его доме
+ru: тикают ходики. пахнет полынью и чужим табаком
+ru: комод. начинаю
+en: i'm alone in his house
+en: a wall clock ticking. smells of wormwood and somebody else's tobacco
+en: the chest of drawers. here goes
 
-4 MainNpc PHOTO ForesterIdCard -> 5
-ru: смотри
-en: look
+4 MainNpc -> 5
+ru: верхний ящик: квитанции, спички, батарейки
+ru: о. зарядка. с моим разъёмом!!
+en: top drawer: receipts, matches, batteries
+en: oh. a charger. and it fits my phone!!
 
-5 MainNpc -> 6
-ru: служебное удостоверение. «гордеев матвей гордеевич, лесничий, 1961»
-ru: на фото седой дядька с усами
-ru: совсем не тот, что поил меня чаем
-en: a ranger's id card. "gordeev, matvey gordeevich, forest warden, born 1961"
-en: the photo's a grey old guy with a moustache
-en: not the man who gave me tea at all
-
-6 MainNpc ADD_NOTE realforester_id -> 7
-
-7 Player -> 8 | 9
-ru: Значит, настоящий лесник где-то рядом. | Сфотографируй и ищи дальше.
-en: So the real forester is somewhere nearby. | Take a picture and keep looking.
-react 0 Magpie Like 1
-react 1 Magpie Like 1
-
-8 MainNpc -> 10
-ru: или его уже нет
-ru: не думай так, сорока. не думай
-en: or he's already gone
-en: don't think like that, magpie. don't
-
-9 MainNpc -> 10
-ru: сфоткала. ищу
-en: took it. looking
-
-10 MainNpc -> 11
-ru: ниже пачка писем. деревенские, чужие
-ru: он их собирал. зачем?
-ru: перевязанные бечёвкой, как в старом кино
-en: a bundle of letters underneath. village letters, other people's
-en: he's been collecting them. why?
-en: tied up with string, like in an old film
-
-11 Player -> 12 | 13
-ru: Чтобы знать, кто знал настоящего лесника. | Неважно. Ищи ноутбук или телефон.
-en: So he'd know who knew the real forester. | Doesn't matter. Look for a laptop or a phone.
-react 0 Magpie Like 2
+5 Player -> 6 | 7
+ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
+en: Plug it in. Even a couple of percent. | No time. Keep looking.
+react 0 Magpie Heart 2
 react 1 Magpie Thinking 0
 
-12 MainNpc -> 14
-ru: точно. чтобы не попасться тем, кто его знает в лицо
-ru: давай разберёмся, кто есть кто
-en: right. so he doesn't run into anyone who knows his face
-en: let's work out who's who
+6 MainNpc -> 8
+ru: воткнула у печки. 6%... 7%
+ru: пока заряжается, ищу без телефона. напишу через минуту
+en: plugged in by the stove. 6%... 7%
+en: i'll search without the phone while it charges. back in a minute
+
+7 MainNpc -> 8
+ru: нет уж. заряжу, пока роюсь. одно другому не мешает
+ru: напишу через минуту
+en: no way. it can charge while i dig around. one doesn't stop the other
+en: back in a minute
+
+8 MainNpc WAIT 40 -> 9
+ru: Сорока обыскивает дом
+en: Magpie is searching the house
+
+9 MainNpc -> 10
+ru: 11%! богачка
+ru: во втором ящике — чужие документы. пенсионное, права, удостоверение
+en: 11%! i'm rich
+en: second drawer — someone else's papers. pension card, driving licence, an id card
+
+10 MainNpc PHOTO ForesterIdCard -> 11
+ru: вот
+en: here
+
+11 MainNpc -> 12
+ru: «лапин матвей гордеевич. лесник. 1961 г.р.»
+ru: седой, усатый. совсем не наш степан ильич
+ru: хозяин дома. настоящий
+en: "lapin, matvey gordeevich. forester. born 1961"
+en: grey hair, moustache. nothing like our stepan ilyich
+en: the owner of the house. the real one
+
+12 MainNpc ADD_NOTE realforester_id -> 13
 
 13 MainNpc -> 14
-ru: ноутбук на столе. сейчас
-ru: но письма гляну, вдруг там кто-то, кто нам поможет
-en: the laptop's on the table. in a sec
-en: but i'll check the letters, maybe there's someone who can help us
+ru: а под документами коробка из-под обуви
+ru: письма и фотки из деревни. подписано: «кто есть кто»
+ru: он изучал, кто знает матвея. кто может заметить, что матвея нет
+en: and under the papers there's a shoebox
+en: letters and photos from the village. a label: "who's who"
+en: he was studying who knows matvey. who might notice matvey's gone
 
-14 MainNpc M.INVESTIGATION -> 15
-ru: Разбери письма: кто есть кто в деревне
-en: Sort out the letters: who is who in the village
-
-15 MainNpc -> 16
-ru: густав, паромщик с седой бородой, — старый друг лесника
-ru: а лев, почтальон со шрамом, приехал месяц назад. как и этот «лесник»
-ru: интересно
-en: gustav, the ferryman with the grey beard, is the forester's old friend
-en: and lev, the postman with the scar, turned up a month ago. same as this "forester"
-en: interesting
-
-16 MainNpc -> 17
-ru: теперь ноутбук
-ru: пароль
-ru: старенький ноутбук, весь в наклейках с птицами
-en: now the laptop
-en: password
-en: an old laptop covered in bird stickers
-
-17 Player -> 18 | 19
-ru: Посмотри на удостоверение. Люди ставят имя и год. | Попробуй 12345.
-en: Look at the ID card. People use their name and year. | Try 12345.
-react 0 Magpie Like 1
-react 1 Magpie Lol 0
-
-18 MainNpc -> 20
-ru: отчество и год. пробую
-en: his patronymic and the year. trying
-
-19 MainNpc -> 20
-ru: не подошло, гений
-ru: а если отчество и год из удостоверения?
-en: didn't work, genius
-en: what about the name and year off the id card?
-
-20 MainNpc M.PASSWORD GORDEEVICH61 -> 21
-ru: Введи пароль от ноутбука
-en: Type the laptop's password
-
-21 MainNpc -> 22
-ru: вошла
-ru: ноутбук настоящего лесника. а переписка в нём — того
-ru: тут его фотографии, его рабочие отчёты, его жизнь
-en: i'm in
-en: it's the real forester's laptop. but the messages on it are the other one's
-en: his photos, his work reports, his whole life
-
-22 MainNpc -> 23
-ru: «двенадцать птиц, живыми, до конца месяца»
-ru: «аванс получен. остаток при передаче»
-ru: передача завтра на рассвете. у старого карьера
-ru: мне плохо
-en: "twelve birds, alive, by the end of the month"
-en: "advance received. the rest on handover"
-en: handover's tomorrow at dawn. at the old quarry
-en: i feel sick
-
-23 MainNpc ADD_NOTE forester_buyer -> 24
-
-24 Player -> 25 | 26
-ru: Отправь переписку Хельге. | Сфотографируй экран, батарея дороже.
-en: Send the messages to Helga. | Photograph the screen, save the battery.
-react 0 Magpie Like 1
-react 1 Magpie Like 1
-
-25 MainNpc -> 27
-ru: отправляю... 4%
-ru: ушло!!
-en: sending... 4%
-en: it went!!
-
-26 MainNpc -> 27
-ru: сфоткала. 4%
-en: got it. 4%
-
-27 MainNpc -> 28
-ru: в окне сарай. там свет
-en: i can see the shed from the window. there's a light
-
-28 MainNpc PHOTO BirdCages -> 29
-ru: клетки
-en: the cages
-
-29 MainNpc ADD_NOTE forester_cages -> 30
-
-30 MainNpc -> 31
-ru: клеток больше двадцати. он кормит их с рук
-ru: а рядом баня. на двери амбарный замок
-ru: зачем запирать баню снаружи?
-ru: и оттуда кто-то кашлянул
-en: more than twenty cages. he's feeding them by hand
-en: and next to it a bathhouse. a padlock on the door
-en: why lock a bathhouse from the outside?
-en: and someone coughed in there
-
-31 MainNpc KEY_POINT -> 32
-ru: шаги на крыльце
-en: footsteps on the porch
-
-32 MainNpc MUSIC no -> 33
-
-33 Player -> 34 | 35
-ru: За печку! | В окно!
-en: Behind the stove! | Out the window!
-react 0 Magpie Like 1
-react 1 Magpie Like 0
-
-34 MainNpc -> 36
-ru: за печкой. тесно
-en: behind the stove. tight squeeze
-
-36 Forester -> 37
-ru: Птичка? Ты где, птичка?
-ru: Ах ты ж...
-en: Little bird? Where are you, little bird?
-en: Why, you little...
-
-37 Player -> 38 | 39
-ru: Сиди тихо. | Беги, пока он в другой комнате!
-en: Stay still. | Run while he's in the other room!
+14 Player -> 15 | 16
+ru: Разберёмся, кто есть кто. Вдруг кто-то поможет. | Зачем тебе деревенские сплетни?
+en: Let's work out who's who. Someone might help. | What do you want with village gossip?
 react 0 Magpie Like 1
 react 1 Magpie Dislike -1
 
-38 MainNpc -> 40
-ru: сижу
-ru: он выбежал во двор. ищет меня у машины
-ru: вылезаю через окно
-en: staying still
-en: he ran out into the yard. looking for me by the car
-en: climbing out the window
+15 MainNpc -> 17
+ru: вот и я так думаю. давай вместе
+en: that's what i think too. let's do it together
 
-39 MainNpc -> 900
-ru: бегу—
-ru: он в дверях
-en: running—
-en: he's in the doorway
+16 MainNpc -> 17
+ru: затем, что у матвея есть друзья. а у друзей — лодки, ружья и телефоны
+ru: давай, помоги мне
+en: because matvey has friends. and friends have boats, guns and phones
+en: come on, help me
 
-900 MainNpc ENDING FAIL
-ru: он запирает дверь на ключ
-en: he's locking the door
+17 MainNpc M.INVESTIGATION -> 18
+ru: Прочти письма и узнай, кто есть кто в деревне
+en: Read the letters and work out who's who in the village
 
-35 MainNpc -> 40
-ru: выпрыгнула. в крапиву
-ru: ненавижу крапиву
-en: jumped. into nettles
-en: i hate nettles
+18 MainNpc -> 19
+ru: так. седая борода, паром, рыбалка — это густав
+ru: старый друг матвея. матвей пишет ему «твой лесник»
+en: right. grey beard, the ferry, fishing — that's gustav
+en: matvey's old friend. matvey signs his letters to him "your forester"
 
-40 MainNpc MUSIC alarm -> 41
+19 MainNpc -> 23
+ru: и почерк у матвея круглый, аккуратный
+ru: а заказ на гроб у афанасия написан печатными буквами, криво, с нажимом
+ru: заказывал не матвей. заказывали — для матвея
+en: and matvey's handwriting is round and neat
+en: the coffin order at afanasy's was in block capitals, crooked, pressed hard
+en: matvey didn't order it. it was ordered for matvey
 
-41 MainNpc -> 42
-ru: я у бани
-ru: за дверью кто-то стонет
-ru: тихо, слабо
-en: i'm at the bathhouse
-en: someone's groaning behind the door
-en: quietly, weakly
+23 MainNpc -> 24
+ru: на столе ноутбук. старый, в наклейках заповедника
+ru: на крышке маркером: «М.Г.»
+ru: это матвея. а пользуется им тот
+en: there's a laptop on the table. old, covered in reserve stickers
+en: on the lid in marker: "M.G."
+en: it's matvey's. but the other one's using it
 
-42 Player -> 43 | 44
-ru: Сломай замок. Камнем. | Спроси, кто там.
-en: Break the lock. With a stone. | Ask who's there.
+24 MainNpc -> 25
+ru: пароль. подсказка: «отчество и год, латиницей»
+ru: пожилые люди такие пожилые
+en: a password. the hint says: "patronymic and year, in latin letters"
+en: old people are so very old
+
+25 Player -> 26 | 27
+ru: Год рождения — 1961. Пробуй. | Я не помню. Посмотри в удостоверении.
+en: He was born in 1961. Try that. | I don't remember. Check the id card.
+react 0 Magpie Like 1
+react 1 Magpie Like 0
+
+26 MainNpc -> 28
+ru: хельга говорила. и на удостоверении. ты внимательный
+en: helga said so. and it's on the id card. you pay attention
+
+27 MainNpc -> 28
+ru: гордеевич, 1961. две последние цифры, наверное
+en: gordeevich, 1961. the last two digits, i guess
+
+28 MainNpc M.PASSWORD GORDEEVICH61 -> 29
+ru: Введи пароль от ноутбука лесника: отчество и год рождения
+en: Type the forester's laptop password: patronymic and year of birth
+
+29 MainNpc -> 30
+ru: открылся!!
+ru: почта. последнее письмо отправлено вчера с этого ноутбука
+en: it's open!!
+en: email. the last message was sent yesterday from this laptop
+
+30 MainNpc -> 31
+ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
+ru: и ответ: «жду в пятницу на рассвете. не подведи»
+ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
+en: "twelve birds, alive, by the end of the month. females separately. payment on meeting at the motorway"
+en: and the reply: "expect you friday at dawn. don't let me down"
+en: the buyer. not some neighbour — a collector from abroad
+
+31 MainNpc ADD_NOTE forester_buyer -> 32
+
+32 Player -> 33 | 34
+ru: Сфоткай экран и отправь Хельге. | Сотри письма, чтобы сорвать сделку.
+en: Photograph the screen and send it to Helga. | Delete the emails to wreck the deal.
+react 0 Magpie Like 2
+react 1 Magpie Dislike -1
+
+33 MainNpc -> 35
+ru: сфоткала. отправила. ушло!
+en: photographed. sent. it went!
+
+34 MainNpc -> 35
+ru: стереть — и он поймёт, что я тут рылась
+ru: а доказательства пропадут. нет. сфоткала и отправила хельге
+en: delete them — and he'll know i've been digging
+en: and the evidence is gone. no. i photographed them and sent them to helga
+
+35 Helga ONLINE true -> 36
+ru: Хельга в сети
+en: Helga is online
+
+36 Helga -> 37
+ru: Получила. Переслала дежурному и в управление заповедника.
+ru: Дежурный перезвонил сам. Впервые за ночь.
+en: Got it. Forwarded to the duty officer and to the reserve's office.
+en: The duty officer called me back himself. First time tonight.
+
+37 Helga -> 38
+ru: Но машина у них будет только к утру.
+ru: Пусть она уходит. СЕЙЧАС. Доказательств хватит.
+en: But they won't have a car until morning.
+en: She has to leave. NOW. There's enough evidence.
+
+38 Player -> 39 | 40
+ru: Она ищет настоящего лесника. Он может быть жив. | Вы правы. Я скажу ей уходить.
+en: She's looking for the real forester. He may be alive. | You're right. I'll tell her to go.
+react 0 Helga Thinking 0
+react 1 Helga Like 1
+
+39 Helga -> 41
+ru: Героизм — это то, что я потом зашиваю в приёмном.
+ru: Десять минут. Не больше.
+en: Heroism is what I end up stitching in A&E.
+en: Ten minutes. Not a second more.
+
+40 Helga -> 41
+ru: Спасибо. Она вас послушает. Меня она не слушала ни разу в жизни.
+en: Thank you. She'll listen to you. She's never once listened to me.
+
+41 Helga ONLINE false -> 42
+ru: Хельга не в сети
+en: Helga is offline
+
+42 MainNpc -> 43
+ru: хельга пишет «уходи» капсом. я её знаю
+ru: ещё сарай. и уйду. обещаю
+en: helga's texting "leave" in caps. i know her
+en: just the shed. then i'll go. promise
+
+43 MainNpc -> 44
+ru: вылезла в окно. сарай не заперт
+ru: там темно и шуршит
+en: climbed out the window. the shed's not locked
+en: it's dark in there and something's rustling
+
+44 MainNpc PHOTO BirdCages -> 45
+ru: клетки
+en: the cages
+
+45 MainNpc -> 46
+ru: двенадцать клеток. в каждой по вьюрку
+ru: медные грудки. сидят нахохлившись, не поют
+ru: раз, два, три... двенадцать. я всегда считаю
+en: twelve cages. a brassfinch in each
+en: copper breasts. sitting all puffed up, not singing
+en: one, two, three... twelve. i always count
+
+46 MainNpc ADD_NOTE forester_cages -> 47
+
+47 Player -> 48 | 49
+ru: Открой клетки. Выпусти их. | Не трогай. Это улики для полиции.
+en: Open the cages. Let them go. | Don't touch them. They're evidence for the police.
+react 0 Magpie Heart 2
+react 1 Magpie Thinking 0
+
+48 MainNpc -> 50
+ru: открываю. одну за другой
+ru: сидят. боятся. потом первый — фррр — в темноту
+ru: ты хороший человек, знаешь
+en: opening them. one after another
+en: they just sit there. scared. then the first one — frrr — into the dark
+en: you're a good person, you know that
+
+49 MainNpc -> 50
+ru: улики, которые умрут к утру в клетках
+ru: открою. прости. тут я решаю
+ru: летят. фррр. в темноту
+en: evidence that'll be dead by morning in those cages
+en: i'm opening them. sorry. this one's my call
+en: they're off. frrr. into the dark
+
+50 MainNpc -> 51
+ru: тихо
+ru: из бани стук. глухой. раз, два. пауза. раз, два
+en: quiet
+en: a knocking from the bathhouse. muffled. one, two. pause. one, two
+
+51 Player -> 52 | 53
+ru: Это он. Иди к бане. | Осторожно. Это может быть ловушка.
+en: That's him. Go to the bathhouse. | Careful. It could be a trap.
 react 0 Magpie Like 1
 react 1 Magpie Like 1
 
-43 MainNpc -> 45
-ru: камнем. бам. бам
-ru: дужка старая, сломалась
-en: a stone. bang. bang
-en: the shackle's old, it snapped
-
-44 MainNpc -> 45
-ru: шепчу в щель: «кто там?»
-en: whispering through the crack: "who's there?"
-
-45 VoiceRealForester -> 46
-ru: Свои... Свои, дочка.
-ru: Воды...
-en: A friend... A friend, girl.
-en: Water...
-
-46 MainNpc -> 47
-ru: там человек. связан
-ru: седой. усы. это он. с удостоверения
-ru: он щурится на свет фонарика
-en: there's a man. tied up
-en: grey hair. moustache. it's him. from the id card
-en: he's squinting at the torchlight
-
-47 MainNpc MUSIC heart -> 48
-
-48 RealForester -> 49
-ru: Матвей я. Гордеевич.
-ru: Неделю тут. Воду он давал. А еду — птицам.
-en: Matvey. Gordeevich.
-en: A week in here. He gave me water. The food went to the birds.
-
-49 MainNpc ADD_NOTE realforester_bathhouse -> 50
-
-50 MainNpc -> 51
-ru: развязала. он еле стоит
-ru: он живой, незнакомец. МАТВЕЙ ЖИВОЙ
-ru: он плачет. я тоже
-en: untied him. he can barely stand
-en: he's alive, stranger. MATVEY'S ALIVE
-en: he's crying. so am i
-
-51 Player -> 52 | 53
-ru: Ты его спасла. | Рано радоваться. Уводи его.
-en: You saved him. | Don't celebrate yet. Get him out.
-react 0 Magpie Heart 2
-react 1 Magpie Like 0
-
 52 MainNpc -> 54
-ru: мы его спасли
-en: we saved him
+ru: иду. дверь подпёрта колом снаружи
+en: going. the door's propped shut with a stake from outside
 
 53 MainNpc -> 54
-ru: знаю. знаю
-en: i know. i know
+ru: ловушку снаружи колом не подпирают. так запирают, чтобы кто-то не вышел
+en: nobody props a trap shut from outside. you do that to keep someone in
 
-54 RealForester -> 55
-ru: Идти могу. Недалеко.
-ru: Через болото к Ядвиге можно, она травница. Выходит.
-ru: Или берегом к карьеру, там дорога. Но это долго.
-en: I can walk. Not far.
-en: Across the marsh to Yadviga's, she's a herbalist. She'll fix me up.
-en: Or along the bank to the quarry, the road's there. But that's a long way.
+54 MainNpc -> 55
+ru: открыла
+ru: на полу человек. связан, рот заклеен скотчем. живой!!
+ru: седой. усы
+en: got it open
+en: there's a man on the floor. tied up, mouth taped. alive!!
+en: grey hair. moustache
 
-55 MainNpc ADD_NOTE realforester_paths -> 56
+55 MainNpc ADD_NOTE realforester_bathhouse -> 56
 
-56 MainNpc KEY_POINT -> 57
-ru: куда, незнакомец?
-en: which way, stranger?
+56 MainNpc MUSIC heart -> 57
 
-57 Player -> 58 | 59
-ru: К Ядвиге. Ему нужна помощь. | Беги за помощью одна. Пусть спрячется в лесу.
-en: To Yadviga's. He needs help. | Run for help alone. He can hide in the forest.
+57 RealForester -> 58
+ru: Кх... Воды.
+ru: Ты кто такая?
+en: Khh... Water.
+en: Who are you?
+
+58 MainNpc -> 59
+ru: дала воды из ковша. развязываю
+ru: руки у него ледяные. он на меня смотрит как на сову днём
+en: gave him water from the ladle. untying him
+en: his hands are like ice. he's looking at me like i'm an owl in daylight
+
+59 Player -> 60 | 61
+ru: Скажи, что ты орнитолог. | Скажи, что ты та, кого Степан запер в погребе.
+en: Tell him you're an ornithologist. | Tell him you're the one Stepan locked in the cellar.
+react 0 Magpie Like 1
+react 1 Magpie Like 1
+
+60 MainNpc -> 62
+ru: «я орнитолог. приехала за вьюрком»
+en: "i'm an ornithologist. i came for the brassfinch"
+
+61 MainNpc -> 62
+ru: «меня ваш "степан" запер в погребе у пожарной вышки»
+ru: «а я там вашу банку с именем нашла»
+en: "your 'stepan' locked me in the cellar by the fire tower"
+en: "and i found your jar with the name on it"
+
+62 RealForester -> 63
+ru: Хм. Слышишь, за баней кричит? Кто?
+en: Hm. Hear that, behind the bathhouse? What is it?
+
+63 MainNpc -> 64
+ru: «мохноногий сыч. самец. зовёт»
+en: "boreal owl. a male. calling"
+
+64 RealForester -> 65
+ru: Сыч. Верно. Тот, бородатый, сказал бы «кукушка».
+ru: Матвей Гордеевич. Будем знакомы.
+en: Boreal owl. Right. The bearded one would've said "cuckoo".
+en: Matvey Gordeevich. Pleased to meet you.
+
+65 MainNpc -> 66
+ru: он улыбнулся. усы шевельнулись
+ru: встать не может. ноги затекли, четыре дня связанный
+en: he smiled. the moustache twitched
+en: he can't stand. his legs have gone dead, four days tied up
+
+66 MainNpc MUSIC no -> 67
+
+67 MainNpc KEY_POINT -> 68
+ru: фары
+ru: машина на дороге. это он
+en: headlights
+en: a car on the road. it's him
+
+68 MainNpc -> 69
+ru: и мой телефон... нет, телефон со мной. а зарядка торчит у печки
+ru: он увидит и всё поймёт
+en: and my phone... no, the phone's with me. but the charger's sticking out by the stove
+en: he'll see it and know everything
+
+69 Player -> 70 | 71
+ru: Беги за зарядкой, успеешь! | Брось её. Уводи Матвея в лес.
+en: Run back for the charger, you'll make it! | Leave it. Get Matvey into the woods.
+react 0 Magpie Dislike -1
+react 1 Magpie Like 1
+
+70 MainNpc MUSIC alarm -> 72
+
+72 MainNpc -> 73
+ru: я в доме. выдернула зарядку
+ru: хлопнула дверца машины. шаги к крыльцу!!
+en: i'm in the house. yanked the charger out
+en: a car door slammed. footsteps to the porch!!
+
+73 Player -> 74 | 75
+ru: Под лавку! Замри! | В окно, сейчас же!
+en: Under the bench! Freeze! | Out the window, now!
+react 0 Magpie Dislike -1
+react 1 Magpie Like 1
+
+74 MainNpc -> 900
+ru: под лавкой. не дышу
+ru: он вошёл. сел на лавку. прямо надо мной
+ru: сапоги. новенькие. повернулись носками ко мне
+en: under the bench. not breathing
+en: he's come in. sat down on the bench. right above me
+en: the boots. brand new. turning their toes towards me
+
+900 MainNpc ENDING FAIL
+ru: «а где же наша птичка?»
+en: "now where's our little bird got to?"
+
+75 MainNpc -> 76
+ru: в окно. рукав порвала. бегу к бане
+en: out the window. ripped my sleeve. running to the bathhouse
+
+71 MainNpc MUSIC alarm -> 76
+
+76 MainNpc -> 77
+ru: тащу матвея за баню, в кусты. он шепчет: «тихо, дочка, тихо»
+ru: в доме хлопнула дверь. он внутри
+en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, girl, quiet"
+en: a door banged in the house. he's inside
+
+77 RealForester -> 78
+ru: Через болото есть тропа. Ни на одной карте нет. Я её сам тридцать лет топчу.
+ru: По ней — к Ядвиге, травнице. Она меня на ноги поставит.
+en: There's a path across the marsh. Not on any map. Been treading it myself thirty years.
+en: It leads to Yadviga, the herb woman. She'll get me back on my feet.
+
+78 MainNpc ADD_NOTE realforester_paths -> 79
+
+79 MainNpc -> 80
+ru: он еле идёт. со мной мы будем ползти
+ru: а одна я добегу до дороги быстро. и приведу помощь
+en: he can barely walk. with him we'll be crawling
+en: alone i could run to the road fast. and bring help
+
+80 Player -> 81 | 82
+ru: Веди его к травнице. Вместе. | Спрячь его и беги за помощью одна.
+en: Take him to the herb woman. Together. | Hide him and run for help alone.
 react 0 Magpie Heart 1
 react 1 Magpie Thinking 0
 
-58 MainNpc ENDING 08_Witch
-ru: к ведьме, значит
-en: to the witch, then
+81 MainNpc -> 83
+ru: вместе. я его не брошу. его уже один раз бросили
+en: together. i'm not leaving him. he's been left once already
 
-59 MainNpc ENDING 09_Forester_escape
-ru: бегу одна. держитесь, матвей гордеевич
-en: running alone. hang on, matvey gordeevich
+82 MainNpc -> 84
+ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
+ru: я вернусь. я обещала
+en: covered him with spruce boughs under the fir. he said so himself: "run, girl"
+en: i'll come back. i promised
+
+83 MainNpc ENDING 08_Witch
+ru: в доме зажёгся свет. идём к болоту
+en: the light's gone on in the house. we're heading for the marsh
+
+84 MainNpc ENDING 09_Forester_escape
+ru: в доме зажёгся свет. бегу
+en: the light's gone on in the house. i'm running

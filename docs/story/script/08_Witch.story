@@ -1,258 +1,330 @@
 chapter 08_Witch start 1 prefix c08
-# Across the marsh with Matvey to Yadviga's hut: her price, her two jugs.
+# Across the marsh with Matvey to Yadviga's hut: the price of her help, the two cups, sleep-grass.
+# Go to the madman's radio (10) or stay the night under her roof (12_Final_Witch).
 
-1 MainNpc MUSIC alone -> 2
+1 MainNpc MUSIC adventure -> 2
 2 MainNpc ONLINE true -> 3
 ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
-ru: идём по болоту. матвей знает тропу
-ru: держится за моё плечо. тяжёлый
-ru: батарея 3%
-ru: пахнет тиной и багульником
-en: walking through the marsh. matvey knows the path
-en: he's leaning on my shoulder. heavy
-en: battery 3%
-en: it smells of pondweed and wild rosemary
+ru: болото. туман по колено
+ru: матвей гордеевич висит у меня на плече и командует: «левее. по клюкве. не по мху»
+ru: 10%. береги меня, телефон
+en: the marsh. fog up to our knees
+en: matvey gordeevich is hanging off my shoulder giving orders: "left. on the cranberries. not the moss"
+en: 10%. look after me, phone
 
-4 RealForester -> 5
-ru: Сюда не ступай. Тут Ядвигина тропа, по вешкам.
-ru: Она нас уже видит. Не бойся её. Бойся, если она тебя пожалеет.
-en: Don't step there. This is Yadviga's path, follow the poles.
-en: She can see us already. Don't be scared of her. Be scared if she feels sorry for you.
+4 Player -> 5 | 6
+ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
+en: Listen to him. He's walked here thirty years. | Use your own eyes. He can barely stand.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
 
-5 MainNpc -> 6
-ru: это как понимать??
-en: what's that supposed to mean??
+5 MainNpc -> 7
+ru: слушаю. по клюкве. клюква хрустит, мох чавкает
+ru: кто бы мне сказал утром, что я буду так рада клюкве
+en: listening. on the cranberries. cranberries crunch, moss squelches
+en: if someone had told me this morning how glad i'd be to see cranberries
 
-6 Player -> 7 | 8
-ru: Спроси его. | Просто иди за ним.
-en: Ask him. | Just follow him.
-react 0 Magpie Like 0
-react 1 Magpie Like 1
+6 MainNpc -> 7
+ru: сама смотрю. он это почувствовал и ворчит: «глаза у неё. у меня тут ноги тридцать лет»
+ru: ладно, по клюкве так по клюкве
+en: using my own eyes. he noticed and grumbled: "eyes, she's got. i've had feet out here thirty years"
+en: fine, cranberries it is
 
-7 RealForester -> 9
-ru: Жалеет она тех, кого усыпляет. Насовсем.
-ru: Шучу. Наверное.
-en: The ones she feels sorry for, she puts to sleep. For good.
-en: Joking. Probably.
+7 VoiceWitch -> 8
+ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
+en: Who's that tramping about my marsh? Who's squashing my cranberries?
 
 8 MainNpc -> 9
-ru: иду. молча. страшно
-en: following. quietly. scared
+ru: голос из тумана. женский. насмешливый
+ru: матвей крикнул: «ядвига, свои!»
+en: a voice out of the fog. a woman's. mocking
+en: matvey shouted: "yadviga, it's us!"
 
-9 MainNpc -> 10
-ru: изба. на сваях. вокруг сушатся травы
-ru: в окне свеча
-ru: на крыше сидит ворона
-en: a hut. on stilts. herbs drying all around it
+9 VoiceWitch -> 10
+ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
+en: Our own sit at home. It's strangers who wander the marsh at night. Well, come towards the light.
+
+10 MainNpc MUSIC lyrical -> 11
+
+11 MainNpc -> 12
+ru: избушка на сваях. вокруг сушатся травы, пучками, до самой крыши
+ru: в окне свечка
+en: a hut on stilts. bunches of herbs drying all round, right up to the roof
 en: a candle in the window
-en: there's a crow on the roof
 
-10 MainNpc PHOTO WitchHut -> 11
+12 MainNpc PHOTO WitchHut -> 13
 ru: вот
-en: here
+en: look
 
-11 MainNpc ADD_NOTE witch_hut -> 12
-12 MainNpc MUSIC lyrical -> 13
+13 MainNpc ADD_NOTE witch_hut -> 14
 
-13 Witch -> 14
-ru: Гордеич. Живой.
-ru: А это что за птица с тобой? Мокрая, грязная, с телефоном.
-en: Gordeevich. Alive.
-en: And what's this bird you've brought? Wet, filthy, holding a phone.
+14 Witch -> 15
+ru: Гордеич! Живой. А я уж думала, на поминки пироги печь.
+ru: А это кто с тобой? Мокрая, тощая, глаза как у совы.
+en: Gordeich! Alive. And I was about to start baking for your wake.
+en: And who's this with you? Wet, skinny, eyes like an owl.
 
-14 MainNpc -> 15
-ru: она на меня смотрит. глаза разного цвета
-ru: мне кажется, она видит тебя через экран
-ru: и у неё на плече сидит ворона. живая
-en: she's looking at me. her eyes are two different colours
-en: i feel like she can see you through the screen
-en: and there's a crow sitting on her shoulder. a live one
-
-15 Witch -> 16
-ru: Я Ядвига. В деревне ведьмой зовут. Правильно зовут.
-ru: Помогу. Но не даром.
-en: I'm Yadviga. The village calls me a witch. The village is right.
-en: I'll help. But not for nothing.
+15 MainNpc -> 16
+ru: она старая, но не бабушка. прямая как жердь, волосы белые
+ru: и смотрит так, будто уже всё про меня знает
+en: she's old, but not grandma-old. straight as a pole, white hair
+en: and she looks at me like she already knows everything about me
 
 16 Player -> 17 | 18
-ru: Спроси, какая цена. | Скажи, что заплатишь потом.
-en: Ask her price. | Say you'll pay later.
+ru: Поздоровайся вежливо. | Сразу проси помощи. Время дорого.
+en: Greet her politely. | Ask for help straight away. Time's short.
 react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+17 MainNpc -> 19
+ru: «здравствуйте. я вера. спасибо, что пустили»
+ru: она хмыкнула: «вежливая. ещё не пустила»
+en: "hello. i'm vera. thank you for letting us in"
+en: she snorted: "polite one. i haven't let you in yet"
+
+18 MainNpc -> 19
+ru: «ему плохо, помогите, пожалуйста»
+ru: она: «ишь, торопыга. на болоте кто торопится, тот по шею стоит»
+en: "he's not well, please help him"
+en: her: "in a hurry, are we. on the marsh, them that hurry end up neck-deep"
+
+19 Witch -> 20
+ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
+ru: Моя цена — правда. Скажи мне одну правду, которую никому не говорила.
+en: I'm Yadviga. I don't heal for nothing; only rain comes for nothing.
+en: My price is the truth. Tell me one true thing you've never told anyone.
+
+20 MainNpc ADD_NOTE witch_price -> 21
+
+21 MainNpc -> 22
+ru: у меня такая правда есть. одна
+ru: но она про меня некрасивая
+en: i've got a truth like that. just one
+en: but it doesn't make me look good
+
+22 Player -> 23 | 24
+ru: Скажи правду. Какой бы она ни была. | Соври покрасивее. Проверить она не сможет.
+en: Tell the truth. Whatever it is. | Tell a pretty lie. She can't check.
+react 0 Magpie Heart 2
 react 1 Magpie Dislike -1
 
-17 Witch -> 19
-ru: Цена простая. Правда.
-ru: Зачем ты здесь, птица? Только не ври: я вру лучше.
-en: The price is simple. The truth.
-en: Why are you here, bird? And don't lie: I lie better.
+24 MainNpc -> 25
+ru: сказала, что приехала одна, потому что никто не смог поехать
+ru: она засмеялась
+en: i told her i came alone because nobody else could come
+en: she laughed
 
-18 Witch -> 19
-ru: «Потом» — это никогда, деточка.
-ru: Цена — правда. Сейчас. Зачем ты в моём лесу?
-en: "Later" means never, child.
-en: The price is the truth. Now. What are you doing in my forest?
+25 Witch -> 23
+ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
+ru: Ещё раз. По-честному.
+en: Lies are the first thing to sink on a marsh, girl. See the bubbles?
+en: Again. Honestly this time.
 
-19 MainNpc ADD_NOTE witch_price -> 20
-
-20 Player -> 21 | 22
-ru: Скажи правду: ты приехала за вьюрком. | Скажи, что ты здесь ради Матвея.
-en: Tell the truth: you came for the brassfinch. | Say you're here for Matvey's sake.
-react 0 Magpie Heart 1
-react 1 Magpie Dislike -1
-
-21 MainNpc -> 23
-ru: сказала: я приехала записать песню латунного вьюрка
-ru: три года об этом мечтала
-ru: и что мне не всё равно, что с ними будет
-en: i told her: i came to record the brassfinch's song
-en: i've dreamed of it for three years
-en: and that i care what happens to them
-
-22 MainNpc -> 23
-ru: сказала: ради матвея
-ru: она засмеялась. «ты его сегодня впервые увидела, птица»
-ru: пришлось сказать правду. про вьюрка
-en: i said: for matvey
-en: she laughed. "you met him tonight, bird"
-en: so i had to tell the truth. about the brassfinch
-
-23 Witch -> 24
-ru: Вьюрок. Медная грудка.
-ru: Тот, в новых сапогах, сжёг моё вересковое поле, чтобы гнёзда выкурить.
-ru: Правду ты сказала. Помогу.
-en: The brassfinch. The copper breast.
-en: That one in the new boots burnt my heather field to smoke out their nests.
-en: You told the truth. I'll help.
-
-24 MainNpc ADD_NOTE witch_marsh -> 25
-
-25 Witch -> 26
-ru: Гордеичу — отвар. Тебе тоже.
-ru: Горькое на ноги ставит. Сладкое с ног валит. Пей.
-en: A brew for Gordeevich. One for you too.
-en: Bitter gets you on your feet. Sweet knocks you off them. Drink.
+23 MainNpc -> 26
+ru: ладно
+ru: хельга хотела поехать со мной. я ей соврала, что поездку отменили
+ru: хотела записать вьюрка сама. чтобы было моё. только моё
+en: ok
+en: helga wanted to come with me. i lied to her, said the trip was off
+en: i wanted to record the brassfinch myself. so it would be mine. only mine
 
 26 MainNpc -> 27
-ru: два кувшина. один пахнет мятой, другой полынью
-ru: она смотрит и улыбается. проверяет?
-ru: ворона каркнула. подсказка? или просто ворона
-en: two jugs. one smells of mint, the other of wormwood
-en: she's watching and smiling. is this a test?
-en: the crow cawed. a hint? or just a crow
+ru: вот. теперь ты тоже знаешь
+en: there. now you know too
 
-27 MainNpc KEY_POINT -> 28
-ru: какой пить?
-en: which one do i drink?
-
-28 Player -> 29 | 30
-ru: Мятный. | Полынный.
-en: The mint. | The wormwood.
-react 0 Magpie Like 0
+27 Player -> 28 | 29
+ru: Это по-человечески. Ты не виновата. | Хельге расскажешь. Потом, когда выберешься.
+en: That's human. It's not your fault. | You'll tell Helga. Later, when you're out.
+react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-29 MainNpc -> 31
-ru: мятный. сладкий
-ru: ой. глаза слипаются
-en: the mint. sweet
-en: oh. my eyes are closing
+28 MainNpc -> 30
+ru: по-человечески. ага. а по голове прилетело тоже по-человечески
+ru: но спасибо
+en: human. sure. and getting hit over the head was very human too
+en: but thank you
 
-31 Witch -> 900
-ru: Сон-трава с мятой. Спится с неё крепко и долго.
-ru: Я ж сказала: сладкое с ног валит.
-en: Sleep-grass with mint. You sleep long and deep on that.
-en: I did tell you: sweet knocks you off your feet.
+29 MainNpc -> 30
+ru: расскажу. она меня убьёт. а потом обнимет. она всегда в таком порядке
+en: i will. she'll kill me. and then hug me. always in that order
 
-900 MainNpc ENDING FAIL
-ru: сплю
-en: sleeping
+30 Witch -> 31
+ru: Правда горькая, зато своя. Принимаю.
+ru: Клади Гордеича на лавку. Свечку держи, вот тут, ровно.
+en: A bitter truth, but your own. I'll take it.
+en: Put Gordeich on the bench. Hold the candle here, steady.
 
-30 MainNpc -> 32
-ru: полынный. горько до слёз
-ru: но голова ясная. и ноги больше не дрожат
-ru: матвей выпил свой и крякнул
-en: the wormwood. so bitter my eyes water
-en: but my head's clear. and my legs have stopped shaking
-en: matvey drank his and grunted
+31 MainNpc -> 32
+ru: держу свечку. пишу одной рукой
+ru: она растирает ему ноги чем-то пахучим и бормочет
+en: holding the candle. texting one-handed
+en: she's rubbing his legs with something pungent and muttering
 
-32 Witch -> 33
-ru: Правильно. Горькое на ноги ставит.
-en: Right. Bitter gets you on your feet.
+32 MainNpc WAIT 60 -> 33
+ru: Сорока держит свечку
+en: Magpie is holding the candle
 
-33 MainNpc ADD_NOTE witch_herbs -> 34
-
-34 RealForester -> 35
-ru: Полегчало. Спасибо, Ядвига.
-ru: А он на рассвете птиц у карьера отдаёт. Двенадцать штук.
-en: That's better. Thank you, Yadviga.
-en: And at dawn he hands the birds over at the quarry. Twelve of them.
-
-35 Helga ONLINE true -> 36
+33 Helga ONLINE true -> 34
 ru: Хельга в сети
 en: Helga is online
 
-36 Helga -> 37
-ru: Я на лесной дороге, у развилки. Дальше Мул не идёт.
-ru: Полиция обещает к рассвету. К карьеру.
-en: I'm on the forest road, at the fork. The Mule won't go any further.
-en: The police say by dawn. At the quarry.
+34 Helga -> 35
+ru: Я на лесной дороге, у поворота к дому лесника. Фары выключила. В доме горит свет, машина стоит.
+ru: Где она?
+en: I'm on the forest road, at the turn-off to the forester's house. Headlights off. The lights are on in the house, his car's outside.
+en: Where is she?
 
-37 Player -> 38 | 39
-ru: Она у травницы, с настоящим лесником. Оба живы. | Всё сложно. Потом объясню.
-en: She's at a herbalist's with the real forester. Both alive. | It's complicated. I'll explain later.
-react 0 Helga Heart 2
-react 1 Helga Dislike -1
+35 Player -> 36 | 37
+ru: На болоте, у травницы. С настоящим лесником. | В безопасности. Больше не скажу: вдруг вас читают.
+en: On the marsh, at the herb woman's. With the real forester. | Safe. I won't say more, in case someone's reading.
+react 0 Helga Like 1
+react 1 Helga Thinking 0
 
-38 Helga -> 40
-ru: Живы. Оба.
-ru: Я сейчас заплачу, и мне за это не стыдно.
-en: Alive. Both of them.
-en: I'm going to cry now and I'm not ashamed of it.
+36 Helga -> 38
+ru: У травницы. Замечательно. Ночь, болото и народная медицина.
+en: At the herb woman's. Wonderful. Night, a marsh and folk medicine.
 
-39 Helga -> 40
-ru: «Потом» у меня нет. Ладно.
-en: I don't have a "later". Fine.
+37 Helga -> 38
+ru: Осторожность я уважаю. Но если она пьёт там что-то травяное, я должна знать.
+en: I respect caution. But if she's drinking anything herbal out there, I need to know.
 
-40 Helga ONLINE false -> 41
+38 Helga -> 39
+ru: Слушайте внимательно, это важно.
+ru: 1. Мята, чабрец, ромашка — пусть пьёт.
+ru: 2. Багульник — нет. Пахнет мёдом и болотом, усыпляет, а в большой дозе травит.
+ru: 3. Если её клонит в сон, пусть встанет и идёт.
+en: Listen carefully, this matters.
+en: 1. Mint, thyme, camomile — fine, she can drink it.
+en: 2. Marsh rosemary — no. Smells of honey and bog, puts you to sleep, and in a big dose it poisons.
+en: 3. If she's getting drowsy, she gets up and walks.
+
+39 Helga ONLINE false -> 40
 ru: Хельга не в сети
 en: Helga is offline
 
-41 Witch -> 42
-ru: Ночь длинная. Оставайтесь у меня. Сюда он не сунется, болота боится.
-en: The night is long. Stay with me. He won't come here, he's afraid of the marsh.
+40 MainNpc -> 41
+ru: матвей уснул. дышит ровно. ядвига говорит, к утру встанет
+en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
 
-42 Witch -> 43
-ru: А можете к карьеру, к Безумцу. У него радио.
-ru: Им и птиц спасёте, и себя.
-en: Or you can go to the quarry, to the Madman. He has a radio.
-en: With that you'll save the birds and yourselves.
+41 Witch -> 42
+ru: А знаешь, кто мне прошлым летом вересковую пустошь сжёг? Три гектара вереска, пчёлы мои?
+ru: Твой «Степан Ильич». Чтоб никто к его сараю не ходил.
+en: And do you know who burnt my heather field last summer? Three hectares of heather, my bees?
+en: Your "Stepan Ilyich". So nobody would wander near his shed.
+
+42 MainNpc ADD_NOTE witch_marsh -> 43
 
 43 MainNpc -> 44
-ru: к безумцу?? тут у всех такие соседи?
-ru: хотя после гробовщика и ведьмы — почему бы и нет
-en: the MADMAN?? does everyone here have neighbours like that?
-en: then again, after an undertaker and a witch — why not
+ru: вот почему она нам помогает
+ru: не из доброты. из злости
+ru: меня устраивает
+en: so that's why she's helping us
+en: not out of kindness. out of spite
+en: works for me
 
-44 RealForester -> 45
-ru: Безумец — бывший радист. Голова у него набекрень, но на месте.
-en: The Madman's an old radio operator. His head's on crooked, but it's on.
+44 Witch -> 45
+ru: Травы мои — как люди. Одна лечит, другая баюкает. А бывает, одна и та же.
+ru: Вот тебе две кружки. Одна согреет, другая уложит до полудня.
+ru: Угадаешь, какая твоя, — значит, голова на плечах есть. Не угадаешь — поспишь, под ногами путаться не будешь.
+en: My herbs are like people. One heals, another lulls you. Sometimes it's the same one.
+en: Two mugs for you. One will warm you, the other will put you down till noon.
+en: Guess which is yours and I'll know you've a head on your shoulders. Guess wrong and you'll sleep, out from under my feet.
 
-45 MainNpc KEY_POINT -> 46
-ru: что скажешь, незнакомец?
-en: what do you say, stranger?
+45 MainNpc ADD_NOTE witch_herbs -> 46
 
-46 Player -> 47 | 48
-ru: Идите к Безумцу. Надо успеть до рассвета. | Оставайтесь у Ядвиги. Хватит риска.
-en: Go to the Madman. You have to make it before dawn. | Stay at Yadviga's. Enough risks.
+46 MainNpc MUSIC no -> 47
+
+47 MainNpc KEY_POINT -> 48
+ru: две кружки
+ru: левая пахнет мятой и чем-то горьким
+ru: правая — мёдом. и болотом
+en: two mugs
+en: the left one smells of mint and something bitter
+en: the right one — of honey. and bog
+
+48 Player -> 49 | 50
+ru: Левую. С мятой. | Правую. Мёд хоть сладкий.
+en: The left. The mint one. | The right. At least honey's sweet.
+react 0 Magpie Like 2
+react 1 Magpie Dislike -2
+
+50 MainNpc -> 51
+ru: правую
+ru: сладко. опять сладко, как у него
+ru: тепло-тепло. лавка мягкая
+en: the right one
+en: sweet. sweet again, like his
+en: so warm. the bench is so soft
+
+51 Witch -> 900
+ru: Эх ты. Мёд от багульника не отличила. Спи, совёнок.
+en: Oh, you. Couldn't tell honey from marsh rosemary. Sleep, owlet.
+
+900 MainNpc ENDING FAIL
+ru: сквозь сон — стук в дверь и голос: «ядвига, открывай»
+en: through the sleep — a knock at the door and a voice: "yadviga, open up"
+
+49 MainNpc -> 52
+ru: левую. горько. мята. внутри сразу жарко
+ru: ядвига вылила правую в печку. пламя вспыхнуло синим
+en: the left one. bitter. mint. warm inside straight away
+en: yadviga poured the right one into the stove. the flame flared blue
+
+52 Witch -> 53
+ru: Есть голова. Хоть и битая.
+ru: Это тебе подруга подсказала? Умная подруга. Береги.
+en: There's a head on you. Even if someone's cracked it.
+en: Your friend told you, did she? Clever friend. Keep hold of her.
+
+53 MainNpc MUSIC lyrical -> 54
+
+54 Witch -> 55
+ru: Теперь слушай, куда тебе дальше.
+ru: За болотом, у старого карьера, гараж. Живёт там один, с антеннами. Весь район его психом зовёт.
+ru: Радио у него. До самого неба докричится.
+en: Now listen, here's where you go next.
+en: Past the marsh, by the old quarry, there's a garage. Someone lives there, with aerials. The whole district calls him mad.
+en: He's got a radio. Can shout all the way to the sky.
+
+55 Witch -> 56
+ru: А хочешь — оставайся до утра. Через моё болото без спросу никто не ходил и не пройдёт.
+ru: Ни он, ни кто другой.
+en: Or stay till morning if you like. Nobody's ever crossed my marsh without asking, and nobody will.
+en: Not him, not anyone.
+
+56 MainNpc -> 57
+ru: остаться. печка, травы, матвей сопит
+ru: а утром на рассвете покупатель. и степан увезёт всех, кого поймал, и уедет навсегда
+ru: радио — это шанс, что его встретят на трассе
+en: stay. the stove, the herbs, matvey snoring
+en: and at dawn the buyer comes. and stepan takes every bird he's caught and is gone for good
+en: the radio's a chance that someone meets him on the motorway
+
+57 Player -> 58 | 59
+ru: Иди к радио. Пусть его встретят. | Останься. Ты уже сделала достаточно.
+en: Go to the radio. Get someone waiting for him. | Stay. You've done enough already.
 react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
-47 MainNpc ENDING 10_Madman
-ru: идём к карьеру
-en: we're going to the quarry
+58 MainNpc -> 60
+ru: иду. ядвига дала мне палку и мешочек с чем-то. «от собак», говорит
+ru: матвей остаётся у неё. я вернусь
+en: going. yadviga gave me a stick and a little pouch of something. "for dogs", she says
+en: matvey stays with her. i'll be back
 
-48 MainNpc ENDING 12_Final_Witch
-ru: остаёмся
-en: we're staying
+59 MainNpc -> 61
+ru: остаюсь. ядвига кивнула, будто так и знала
+ru: заперла дверь на засов. большой, дубовый
+en: staying. yadviga nodded like she knew all along
+en: bolted the door. a big oak bolt
+
+60 MainNpc ENDING 10_Madman
+ru: впереди, за туманом, мигает красный огонёк. антенна
+en: up ahead, beyond the fog, a red light blinking. an aerial
+
+61 MainNpc ENDING 12_Final_Witch
+ru: «ну, — говорит, — а теперь рассказывай, что за птица такая латунная»
+en: "right then," she says, "now tell me what this brass bird of yours is"

@@ -1,5 +1,6 @@
 chapter 09_Forester_escape start 1 prefix c09
-# The chase through the night forest: the snare, the pit under the roots, the light over the quarry.
+# The run from the forester's house through the night forest: his voice behind, the hollow, the snare,
+# Helga on the forest road. Run on to the madman's aerial (10) or turn and face him (11_Final_Forester).
 
 1 MainNpc MUSIC alarm -> 2
 2 MainNpc ONLINE true -> 3
@@ -8,223 +9,278 @@ en: Magpie is online
 
 3 MainNpc -> 4
 ru: бегу
-ru: темно. ветки по лицу
-ru: батарея 4%
-ru: сердце в горле
+ru: ветки по лицу. корни. темно как в погребе
+ru: за спиной хлопнула дверь. он понял
 en: running
-en: dark. branches in my face
-en: battery 4%
-en: heart in my throat
+en: branches in my face. roots. dark as the cellar
+en: a door slammed behind me. he knows
 
 4 VoiceForester -> 5
-ru: Пти-и-ичка! Далеко не улетишь!
-ru: Лес мой!
-en: Little bi-i-ird! You won't fly far!
-en: This forest is mine!
+ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
+ru: В лесу волки! Вернись, я не сержусь!
+en: Little bi-i-ird! Where are you off to, silly thing, at this hour!
+en: There are wolves in the woods! Come back, I'm not angry!
 
 5 MainNpc -> 6
-ru: он сзади. с фонарём
-ru: метров сто. может, меньше
-ru: я слышу, как он ломает ветки
-en: he's behind me. with a torch
-en: a hundred metres. maybe less
-en: i can hear him snapping branches
+ru: волков тут нет. орнитологи знают, кто тут есть
+ru: есть он. и фонарь у него мощный
+en: there are no wolves here. ornithologists know who lives here
+en: there's him. and he's got a powerful torch
 
 6 Player -> 7 | 8
-ru: Убавь яркость, экран светится. | Беги к реке, она шумит — он тебя не услышит.
-en: Turn the brightness down, the screen's glowing. | Run for the river, it's loud — he won't hear you.
+ru: Спрячься и пережди. Он пробежит мимо. | Беги к ручью. Вода собьёт след.
+en: Hide and wait. He'll run past. | Run for the stream. The water will cover your trail.
 react 0 Magpie Like 1
 react 1 Magpie Like 1
 
 7 MainNpc -> 9
-ru: убавила. пишу почти вслепую
-en: turned it down. typing almost blind
+ru: упавшая ель. под ней яма, вся в хвое
+ru: залезла. выключаю экран. ни звука
+en: a fallen spruce. a hollow under it, full of needles
+en: i'm in. turning the screen off. not a sound
 
-8 MainNpc -> 9
-ru: река справа, слышу
-en: the river's on my right, i can hear it
-
-9 MainNpc KEY_POINT -> 10
-ru: впереди тропа раздваивается
-en: the path splits up ahead
+9 MainNpc WAIT 30 -> 10
+ru: Сорока прячется под упавшей елью
+en: Magpie is hiding under the fallen spruce
 
 10 MainNpc -> 11
-ru: налево натоптано. направо бурелом
-ru: и мох. как будто тут давно никто не ходил
-en: left is well trodden. right is all fallen trees
-en: and moss. like nobody's been that way for ages
+ru: он прошёл в двух шагах
+ru: я видела его сапоги. новые. хлюпают
+ru: ушёл вниз, к ручью
+en: he walked past two steps away
+en: i saw his boots. the new ones. squelching
+en: he's gone down towards the stream
 
-11 Player -> 12 | 13
-ru: Направо, через бурелом. | Налево, там быстрее.
-en: Right, through the fallen trees. | Left, it's quicker.
-react 0 Magpie Like 1
-react 1 Magpie Dislike -1
-
-13 MainNpc -> 14
-ru: налево. бегу
-ru: под ногой что-то звякнуло
-en: left. running
-en: something clinked under my foot
-
-14 Player -> 15 | 16
-ru: Стой! Не двигайся! | Не останавливайся!
-en: Stop! Don't move! | Don't stop!
-react 0 Magpie Like 1
-react 1 Magpie Dislike -2
-
-16 MainNpc -> 900
-ru: бегу—
-ru: ЩЁЛК
-en: running—
-en: SNAP
-
-900 MainNpc ENDING FAIL
-ru: петля на ноге. и фонарь всё ближе
-en: a noose round my ankle. and the torch getting closer
-
-15 MainNpc -> 17
-ru: стою
-ru: подсвечиваю... силок. петля из троса. на зайцев и на птиц
-ru: и на дур вроде меня
-en: not moving
-en: shining the light... a snare. a wire noose. for hares and birds
-en: and idiots like me
-
-17 MainNpc -> 12
-ru: перешагнула. назад и направо
-en: stepped over it. back, and right
-
-12 MainNpc -> 18
-ru: бурелом. лезу под стволами
-ru: он тут не пролезет. он толстый
-ru: рюкзак зацепился, пришлось бросить
-en: fallen trees. crawling under the trunks
-en: he won't fit through here. he's fat
-en: my backpack snagged, i had to leave it
-
-18 MainNpc -> 19
-ru: спряталась в яме под выворотнем
-ru: не пиши мне пока. экран светится
-ru: пахнет землёй и грибами
-en: hiding in a pit under some upturned roots
-en: don't text me for now. the screen lights up
-en: it smells of earth and mushrooms
-
-19 MainNpc WAIT 60 -> 20
-ru: Сорока прячется
-en: Magpie is hiding
-
-20 MainNpc -> 41
-ru: прошёл. совсем рядом прошёл
-ru: я слышала, как он дышит
-en: he went past. right past me
-en: i could hear him breathing
-
-41 MainNpc -> 21
-ru: надеюсь, матвей гордеевич сейчас сидит так же тихо, как я
-en: i hope matvey gordeevich is keeping as quiet as i am right now
-
-21 MainNpc MUSIC adventure -> 22
-22 Helga ONLINE true -> 23
-ru: Хельга в сети
-en: Helga is online
-
-23 Helga -> 24
-ru: Я у развилки на лесной дороге. Над лесом свет — это у карьера?
-ru: Куда ей идти?
-en: I'm at the fork on the forest road. There's light over the trees — is that the quarry?
-en: Where should she go?
-
-24 Player -> 25 | 26
-ru: Она бежит от него по лесу. Ей нужен ориентир. | Пусть Сорока решает сама.
-en: She's running from him through the forest. She needs a landmark. | Let Magpie decide for herself.
-react 0 Helga Like 1
-react 1 Helga Dislike -1
-
-25 Helga -> 27
-ru: Ориентир — карьер. Там старые прожекторы, их видно издалека.
-ru: Там дорога. Там я её заберу.
-en: The landmark is the quarry. There are old floodlights, you can see them for miles.
-en: The road's there. I'll pick her up there.
-
-26 Helga -> 27
-ru: Сама она сегодня уже нарешала. На погреб.
-ru: Карьер. Пусть идёт к карьеру, там дорога.
-en: She's done enough deciding for herself today. Ended up in a cellar.
-en: The quarry. She should head for the quarry, there's a road.
-
-27 Helga ONLINE false -> 28
-ru: Хельга не в сети
-en: Helga is offline
-
-28 MainNpc -> 29
-ru: вижу. свет над лесом, у карьера
-ru: до него километра два. дойду
-en: i see it. light over the trees, by the quarry
-en: it's about two kilometres. i'll make it
-
-29 MainNpc -> 30
-ru: и слышу его. он снова рядом
-ru: ходит кругами
-ru: фонарь то гаснет, то загорается
-en: and i can hear him. he's close again
-en: going round in circles
-en: his torch keeps going out and coming back on
-
-30 MainNpc -> 31
-ru: знаешь, я устала бегать
-ru: он один. может, хватит прятаться
-ru: у меня есть бинокль, спички и злость
-en: you know, i'm tired of running
-en: he's alone. maybe it's time to stop hiding
-en: i've got binoculars, matches and a temper
-
-31 Player -> 32 | 33
-ru: Не геройствуй. Иди к карьеру. | Может, и правда пора его остановить.
-en: Don't play the hero. Go to the quarry. | Maybe it really is time to stop him.
-react 0 Magpie Like 1
-react 1 Magpie Thinking 0
-
-32 MainNpc -> 34
-ru: к карьеру. ладно
-en: the quarry. fine
-
-34 VoiceMadman -> 35
-ru: Кто бегает по моему лесу, приём?
-ru: Держи на прожектор! На прожектор держи!
-en: Who's running round my forest, over?
-en: Head for the floodlight! Head for the floodlight!
-
-35 MainNpc -> 36
-ru: кто-то кричит в мегафон у карьера
-ru: это он меня зовёт??
-en: someone's shouting through a megaphone at the quarry
-en: is he calling ME??
-
-36 MainNpc ENDING 10_Madman
-ru: иду на свет
-en: going towards the light
-
-33 MainNpc -> 37
-ru: поляна. посередине старый дуб
-ru: встану за ним. пусть подойдёт
-en: a clearing. an old oak in the middle
-en: i'll stand behind it. let him come
-
-37 MainNpc KEY_POINT -> 38
-ru: он идёт
-en: he's coming
-
-38 Player -> 39 | 40
-ru: Заговори с ним. Тяни время. | Последний шанс: беги к карьеру.
-en: Talk to him. Play for time. | Last chance: run for the quarry.
+11 Player DO_NOT_PRINT 0 -> 12 | 13
+ru: (Ждать молча) | Вылезай и уходи вверх по склону.
+en: (Wait in silence) | Get out and head up the slope.
 react 0 Magpie Like 1
 react 1 Magpie Like 0
 
-40 MainNpc -> 39
-ru: нет. я решила
-en: no. i've decided
+12 MainNpc -> 14
+ru: ты молчишь. правильно. я тоже
+ru: досчитала до ста. вылезаю. иду вверх, от ручья
+en: you're quiet. good. me too
+en: counted to a hundred. climbing out. going uphill, away from the stream
 
-39 MainNpc ENDING 11_Final_Forester
-ru: «эй, лесник! я здесь!»
-en: "hey, forester! over here!"
+13 MainNpc -> 14
+ru: вверх. от ручья. да
+ru: колени не гнутся, но ползут
+en: uphill. away from the stream. yes
+en: my knees won't bend but they're crawling anyway
+
+8 MainNpc -> 15
+ru: ручей. ледяной. бегу по воде
+ru: ног не чувствую. зато следов нет
+en: the stream. ice cold. running in the water
+en: can't feel my feet. but no footprints
+
+15 VoiceForester -> 16
+ru: Вера! Верочка! Я же знаю, как тебя зовут!
+ru: И подружку твою знаю! На синей машинке! Она тоже в лес поедет, да?
+en: Vera! Verochka! I know your name, you know!
+en: And your little friend! In the little blue car! She'll come out to the woods too, won't she?
+
+16 MainNpc -> 17
+ru: он знает про хельгу
+ru: откуда он знает про хельгу
+en: he knows about helga
+en: how does he know about helga
+
+17 Player -> 18 | 19
+ru: Он блефует. Он видел её номер в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
+en: He's bluffing. He saw her number in your rucksack. | Don't listen. Just don't stop.
+react 0 Magpie Thinking 1
+react 1 Magpie Like 1
+
+18 MainNpc -> 14
+ru: фото в рюкзаке. мы с хельгой у мула. точно
+ru: ненавижу. вылезаю из ручья, иду в гору
+en: the photo in my rucksack. me and helga by the mule. of course
+en: i hate him. getting out of the stream, going uphill
+
+19 MainNpc -> 14
+ru: не останавливаюсь. вылезаю из ручья, в гору
+en: not stopping. out of the stream, uphill
+
+14 MainNpc -> 20
+ru: склон. сосны стоят реже. видно небо
+ru: и тропа. утоптанная. по ней бежать в три раза быстрее
+en: a slope. the pines are further apart. i can see the sky
+en: and a path. well trodden. i could run three times faster on it
+
+20 MainNpc MUSIC no -> 21
+
+21 MainNpc KEY_POINT -> 22
+ru: на тропе что-то блестит. в лунном свете
+ru: или мне кажется
+en: something's glinting on the path. in the moonlight
+en: or i'm imagining it
+
+22 Player -> 23 | 24
+ru: Не иди по тропе. Обойди рядом, по лесу. | Некогда. Беги по тропе!
+en: Stay off the path. Go round it through the trees. | No time. Run down the path!
+react 0 Magpie Like 2
+react 1 Magpie Dislike -1
+
+24 MainNpc -> 25
+ru: бегу
+ru: АЙ
+ru: нога!! что-то захлестнуло щиколотку. проволока
+en: running
+en: OW
+en: my leg!! something's snapped round my ankle. wire
+
+25 Player -> 26 | 27
+ru: Не дёргайся. Ослабь петлю пальцами. | Рви! Выдирайся, пока он далеко!
+en: Don't pull. Loosen the noose with your fingers. | Pull! Tear free while he's far off!
+react 0 Magpie Like 1
+react 1 Magpie Dislike -2
+
+27 MainNpc -> 28
+ru: рву
+ru: затягивается. сильнее. ещё сильнее
+ru: больно-больно-больно
+en: pulling
+en: it's tightening. harder. harder still
+en: it hurts it hurts it hurts
+
+28 VoiceForester -> 900
+ru: О, звенит! Попалась птичка в силок.
+en: Oh, it's ringing! The little bird's in the snare.
+
+900 MainNpc ENDING FAIL
+ru: к проволоке был привязан колокольчик. а я и не слышала
+en: there was a bell tied to the wire. i never even heard it
+
+26 MainNpc -> 29
+ru: не дёргаюсь. пальцы трясутся
+ru: нащупала узел. петля... ослабла. вынула ногу!
+ru: к проволоке привязан колокольчик. я его зажала в кулаке. не звякнул
+en: not pulling. fingers shaking
+en: found the knot. the noose... it's loose. foot's out!
+en: there's a bell tied to the wire. i caught it in my fist. it didn't ring
+
+23 MainNpc -> 29
+ru: обхожу по лесу. медленно
+ru: так и есть: на тропе силок. стальная петля на уровне колена, с колокольчиком
+ru: это не на зайца. на зайца не вешают на уровне колена
+en: going round through the trees. slowly
+en: i was right: a snare on the path. a steel noose at knee height, with a bell
+en: that's not for a hare. you don't set hare snares at knee height
+
+29 MainNpc -> 30
+ru: его силки. вьюрков он ловит сетями, а людей — вот этим
+ru: и он пойдёт по этой тропе следом за мной
+en: his snares. nets for the brassfinches, and this for people
+en: and he'll come up this path after me
+
+30 Player -> 31 | 32
+ru: Переставь силок поперёк тропы. Пусть сам попадётся. | Не трогай. Просто уходи подальше.
+en: Move the snare across the path. Let him walk into it. | Don't touch it. Just get far away.
+react 0 Magpie Lol 1
+react 1 Magpie Like 0
+
+31 MainNpc -> 33
+ru: переставила. поперёк, в тень под корнем. колокольчик сняла
+ru: пусть знает, каково это
+en: moved it. across the path, in the shadow under a root. took the bell off
+en: let him see what it feels like
+
+32 MainNpc -> 33
+ru: не трогаю. пусть висит. ухожу
+en: not touching it. let it hang. leaving
+
+33 MainNpc MUSIC adventure -> 34
+
+34 Helga ONLINE true -> 35
+ru: Хельга в сети
+en: Helga is online
+
+35 Helga -> 36
+ru: Я на лесной дороге, Мул ползёт на первой передаче.
+ru: Впереди за деревьями прыгает свет фонаря. Это он?
+en: I'm on the forest road, the Mule is crawling along in first gear.
+en: There's a torch bobbing about in the trees ahead. Is that him?
+
+36 Player -> 37 | 38
+ru: Да. И он знает про вас и вашу машину. Погасите фары. | Не знаю. Езжайте дальше, не останавливайтесь.
+en: Yes. And he knows about you and your car. Kill your headlights. | I don't know. Keep driving, don't stop.
+react 0 Helga Like 2
+react 1 Helga Dislike -1
+
+37 Helga -> 39
+ru: Погасила. Стою в темноте. Спасибо.
+ru: Если он знает про Мула, значит, он рылся в её вещах. Я это запомню.
+en: Off. Sitting in the dark. Thank you.
+en: If he knows about the Mule, he's been through her things. I'll remember that.
+
+38 Helga -> 39
+ru: «Не знаю» — ваше любимое выражение.
+ru: Ладно. Еду. Медленно.
+en: "I don't know" seems to be your favourite phrase.
+en: Fine. I'm driving. Slowly.
+
+39 Helga -> 40
+ru: Куда ей выходить? Скажите, и я буду там.
+en: Where should she come out? Tell me and I'll be there.
+
+40 Player -> 41 | 42
+ru: Пока не знаю. Я напишу, как только она найдёт место. | Ждите на дороге. Не лезьте в лес.
+en: I don't know yet. I'll text as soon as she finds a place. | Wait on the road. Stay out of the forest.
+react 0 Helga Like 1
+react 1 Helga Like 1
+
+41 Helga ONLINE false -> 43
+ru: Хельга не в сети
+en: Helga is offline
+
+42 Helga -> 41
+ru: В лес я и не собиралась. Я не сумасшедшая. В отличие от некоторых.
+en: I had no intention of going into the forest. I'm not mad. Unlike some people.
+
+43 MainNpc -> 44
+ru: я наверху склона
+ru: внизу старый карьер. белый, как луна
+ru: на краю гараж, над ним антенна. мигает красный огонёк
+en: i'm at the top of the slope
+en: below there's an old quarry. white as the moon
+en: a garage on the edge, an aerial over it. a red light blinking
+
+44 MainNpc -> 45
+ru: антенна — значит радио. радио — значит помощь
+ru: до гаража минут десять вниз. на виду, по голому склону
+en: an aerial means a radio. a radio means help
+en: ten minutes down to the garage. out in the open, on a bare slope
+
+45 MainNpc -> 46
+ru: а за спиной, на поляне, опять его фонарь
+ru: он тоже устал. слышу, как он кашляет
+ru: знаешь... я могла бы остановиться. и посмотреть ему в глаза
+en: and behind me, in the clearing, his torch again
+en: he's tired too. i can hear him coughing
+en: you know... i could stop. and look him in the eye
+
+46 Player -> 47 | 48
+ru: Вниз, к антенне. Там люди и радио. | Хватит бегать. Встреть его на поляне.
+en: Down to the aerial. There are people and a radio. | Enough running. Meet him in the clearing.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+47 MainNpc -> 49
+ru: вниз. по камням, по осыпи. сердце в горле
+en: down. over the rocks, down the scree. heart in my throat
+
+48 MainNpc -> 50
+ru: хватит. я весь вечер бегаю от человека в новых сапогах
+ru: у меня в руке сук. и фонарик. и ты
+en: enough. i've been running from a man in new boots all night
+en: i've got a branch in my hand. and a torch. and you
+
+49 MainNpc ENDING 10_Madman
+ru: гараж близко. за дверью что-то шипит и трещит, как радио
+en: the garage is close. something's hissing and crackling behind the door, like a radio
+
+50 MainNpc ENDING 11_Final_Forester
+ru: выхожу на поляну. фонарь поворачивается ко мне
+en: walking out into the clearing. the torch swings towards me

@@ -1,234 +1,377 @@
 chapter 10_Madman start 1 prefix c10
-# The quarry garage: call signs, counted nails, the radio and its wavelengths (KARMA on Magpie).
+# The garage at the old quarry: the madman's loudspeaker, his call signs and numbers, a car battery for the
+# phone, KARMA on Magpie for how much she tells him, the open channel (static). Then the quarry road (11),
+# the mast (13) or the poacher at the garage door (14: when she tells him nothing, or waits in the garage).
 
-1 MainNpc MUSIC adventure -> 3
+1 MainNpc MUSIC alone -> 2
+2 MainNpc ONLINE true -> 3
+ru: Сорока в сети
+en: Magpie is online
 
 3 MainNpc -> 4
-ru: карьер. огромная яма, прожектор на столбе
-ru: с краю гараж. из гаража торчат антенны
-ru: прожектор бьёт прямо в небо
-en: the quarry. a huge pit, a floodlight on a pole
-en: a garage at the edge. aerials sticking out of it
-en: the floodlight's pointing straight at the sky
+ru: я у гаража. железные ворота, на крыше антенны, как ёж
+ru: внутри шипит и трещит. и кто-то бормочет цифры
+ru: 5%
+en: i'm at the garage. metal doors, aerials all over the roof like a hedgehog
+en: hissing and crackling inside. and someone muttering numbers
+en: 5%
 
 4 VoiceMadman -> 5
-ru: Стоять! Назовите позывной!
-ru: Приём!
-en: Halt! State your call sign!
-en: Over!
+ru: Внимание. Объект у ворот. Вы в зоне наблюдения.
+ru: Встаньте на белый камень. Руки так, чтобы я видел. Приём.
+en: Attention. Object at the gate. You are under observation.
+en: Step onto the white stone. Hands where I can see them. Over.
 
 5 MainNpc -> 6
-ru: какой ещё позывной???
-en: what call sign???
+ru: на крыше рупор
+ru: и камера?? нет. консервная банка на палке. но он меня как-то видит
+en: there's a loudhailer on the roof
+en: and a camera?? no. a tin can on a stick. but somehow he can see me
 
 6 Player -> 7 | 8
-ru: Скажи «Сорока». Чем не позывной? | Скажи, что ты от Ядвиги и Матвея.
-en: Say "Magpie". That's a call sign, isn't it? | Say Yadviga and Matvey sent you.
-react 0 Magpie Lol 1
-react 1 Magpie Like 1
-
-7 MainNpc -> 9
-ru: крикнула «сорока!»
-ru: тишина. потом: «принято, Сорока»
-en: shouted "magpie!"
-en: silence. then: "copy that, Magpie"
-
-8 MainNpc -> 9
-ru: крикнула про ядвигу и матвея
-ru: «имена — не позывные. но принято»
-en: shouted about yadviga and matvey
-en: "names aren't call signs. but copy that"
-
-9 Madman -> 10
-ru: Карьер-семь, я Карьер-семь. Заходи, Сорока.
-ru: Ноги вытирай, тут приборы.
-ru: голос сиплый, как из старого приёмника
-en: Quarry Seven, this is Quarry Seven. Come in, Magpie.
-en: Wipe your feet, there's equipment in here.
-en: a hoarse voice, like an old wireless
-
-10 MainNpc ADD_NOTE madman_radio -> 11
-
-11 MainNpc -> 12
-ru: гараж. провода, антенны, банки с гвоздями
-ru: на каждой банке число. «сорок семь». «сто двенадцать»
-ru: и радио. огромное, с лампами, как в музее
-en: the garage. wires, aerials, jars of nails
-en: there's a number on every jar. "forty-seven". "a hundred and twelve"
-en: and a radio. huge, with valves, like in a museum
-
-12 MainNpc ADD_NOTE madman_garage -> 13
-
-13 MainNpc PHOTO MadmanRadio -> 14
-ru: его радио
-en: his radio
-
-14 Madman -> 15
-ru: Гвозди считаю. Чтобы знать, сколько их у меня.
-ru: А у тебя сколько? Процентов?
-en: I count nails. So I know how many I've got.
-en: And how many have you got? Per cent?
-
-15 MainNpc -> 16
-ru: три
-ru: он кивнул, как будто это очень важная цифра
-ru: три процента, безумец и гвозди. отличная компания
-en: three
-en: he nodded like that's a very important number
-en: three per cent, a madman and some nails. great company
-
-16 Madman -> 17
-ru: Три. Плохо.
-ru: Сто сорок шесть и восемь — его волна. Он слушает эфир.
-ru: Четыре сорок семь — восход. Передача у него в четыре сорок семь.
-en: Three. Bad.
-en: One four six point eight — his frequency. He listens to the air.
-en: Four forty-seven — sunrise. His handover is at four forty-seven.
-
-17 MainNpc ADD_NOTE madman_numbers -> 18
-
-18 MainNpc -> 19
-ru: он знает про передачу птиц
-ru: он вообще всё слышит по своему радио
-ru: может, он не такой уж и безумец
-en: he knows about the bird handover
-en: he hears everything on that radio of his
-en: maybe he's not so mad after all
-
-19 Madman -> 20
-ru: В гараже «Волга». Аккумулятор живой, сигнализация тоже.
-ru: Тронешь — завоет на весь лес.
-ru: он похлопал её по капоту, как лошадь
-en: There's an old Volga in the garage. Battery's alive, and so's the alarm.
-en: Touch it and it'll howl across the whole forest.
-en: he patted its bonnet like a horse
-
-20 MainNpc ADD_NOTE madman_car -> 21
-
-21 MainNpc KEY_POINT -> 22
-ru: он дал мне микрофон
-en: he's handed me a microphone
-
-22 MainNpc -> 23
-ru: «говори кому хочешь. только думай, на какой волне»
-en: "talk to whoever you like. just think about which frequency"
-
-23 Player -> 24 | 25
-ru: Зови на помощь. На любой волне! | Спроси, какая волна безопасная.
-en: Call for help. Any frequency! | Ask him which frequency is safe.
-react 0 Magpie Dislike -1
-react 1 Magpie Like 1
-
-24 MainNpc -> 26
-ru: «помогите! я у карьера! меня держали в погребе!»
-ru: в ответ шипение
-en: "help! i'm at the quarry! i was locked in a cellar!"
-en: nothing but hiss in reply
-
-26 VoiceForester -> 900
-ru: Спасибо, птичка.
-ru: Еду.
-en: Thank you, little bird.
-en: On my way.
-
-900 MainNpc ENDING FAIL
-ru: он слушал эфир
-en: he was listening
-
-25 Madman -> 27
-ru: Безопасная — аварийная. Её все слушают, кроме него.
-ru: Он только свою слушает. Жадный.
-en: The safe one's the emergency channel. Everyone listens to it but him.
-en: He only listens to his own. Greedy.
-
-27 MainNpc -> 29
-ru: вызвала аварийную. ответили!
-ru: районный дежурный. говорят, выезжают
-ru: к рассвету
-ru: у меня дрожат руки. но я сделала это
-en: called the emergency channel. someone answered!
-en: the district duty officer. they say they're on their way
-en: by dawn
-en: my hands are shaking. but i did it
-
-29 Helga ONLINE true -> 30
-ru: Хельга в сети
-en: Helga is online
-
-30 Helga -> 31
-ru: Я слышала по рации у дежурного: «карьер». Это она?
-ru: Я еду туда.
-en: I heard the duty officer's radio: "the quarry". Is that her?
-en: I'm going there.
-
-31 Player -> 32 | 33
-ru: Да. Осторожно, он тоже туда едет. | Да. Быстрее.
-en: Yes. Careful, he's heading there too. | Yes. Hurry.
-react 0 Helga Like 1
-react 1 Helga Like 0
-
-32 Helga -> 34
-ru: Осторожность — моё второе имя. Первое — Хельга.
-en: Careful is my middle name. My first name is Helga.
-
-33 Helga -> 34
-ru: Быстрее Мул не умеет. Но я попробую.
-en: The Mule doesn't do faster. But I'll try.
-
-34 Helga ONLINE false -> 28
-ru: Хельга не в сети
-en: Helga is offline
-
-28 MainNpc ENDING KARMA
-
-701 MainNpc -> 720
-ru: всё, хватит. я больше не хочу ждать
-ru: он приедет к карьеру за птицами. я его встречу
-ru: в гараже машина с сигнализацией. я знаю, что делать
-en: that's it. i'm done waiting
-en: he'll come to the quarry for the birds. i'll be waiting for him
-en: there's a car with an alarm in the garage. i know what to do
-
-720 MainNpc ENDING 14_Final_Garage
-ru: и не отговаривай
-en: and don't try to talk me out of it
-
-702 MainNpc -> 730
-ru: незнакомец, я не знаю, что делать
-ru: ждать полицию? или что-то делать самим?
-en: stranger, i don't know what to do
-en: wait for the police? or do something ourselves?
-
-730 Player -> 731 | 732
-ru: Помоги ему с радио. Пусть узнает вся округа. | Машина с сигнализацией. Устроим ему встречу.
-en: Help him with the radio. Let the whole district know. | The car with the alarm. Let's give him a welcome.
+ru: Встань на камень. Подыграй ему. | Постучи и скажи, что тебе нужна помощь.
+en: Stand on the stone. Play along. | Knock and tell him you need help.
 react 0 Magpie Like 1
 react 1 Magpie Thinking 0
 
-731 MainNpc ENDING 13_Final
-ru: радио так радио
-en: radio it is
+7 MainNpc -> 9
+ru: стою на камне. руки вверх. чувствую себя гусём на выставке
+en: standing on the stone. hands up. i feel like a goose at a show
 
-732 MainNpc ENDING 14_Final_Garage
-ru: машина так машина
-en: the car it is
+8 MainNpc -> 10
+ru: постучала. «мне нужна помощь!»
+en: knocked. "i need help!"
 
-703 MainNpc -> 740
-ru: я сделаю, как ты скажешь
-ru: ты сегодня почти ни разу не ошибся
-en: i'll do whatever you say
-en: you've barely been wrong once tonight
+10 VoiceMadman -> 9
+ru: Помощь нужна всем. Не все её получают. Встаньте на белый камень.
+en: Everybody needs help. Not everybody gets it. Step onto the white stone.
 
-740 Player -> 741 | 742
-ru: Выходи к дороге. Хельга близко. | Помоги с радио. Мы его остановим.
-en: Go out to the road. Helga's close. | Help with the radio. We'll stop him.
+9 VoiceMadman -> 11
+ru: Назовите позывной. Приём.
+en: State your call sign. Over.
+
+11 MainNpc -> 12
+ru: позывной?? у меня нет позывного
+ru: помогай
+en: call sign?? i don't have a call sign
+en: help
+
+12 Player -> 13 | 14
+ru: Скажи: «Сорока». | Скажи: «Вьюрок».
+en: Say "Magpie". | Say "Brassfinch".
+react 0 Magpie Heart 1
+react 1 Magpie Lol 1
+
+13 VoiceMadman -> 15
+ru: Принято, Сорока. Птичий позывной. Одобряю. Птицы не работают на спецслужбы.
+en: Copy that, Magpie. A bird call sign. Approved. Birds don't work for the secret services.
+
+14 VoiceMadman -> 15
+ru: Вьюрок... Редкий позывной. Вас почти не осталось. Это шутка. Приём.
+en: Brassfinch... A rare call sign. There's hardly any of you left. That was a joke. Over.
+
+15 MainNpc -> 16
+ru: ворота открылись
+ru: дядька в трёх свитерах, наушники на шее, паяльник в руке. дымится
+en: the doors have opened
+en: a man in three jumpers, headphones round his neck, a soldering iron in his hand. smoking
+
+16 Madman -> 17
+ru: Карьер-семь. Позывной мой. Имя лишнее, имя — это уязвимость.
+ru: Сорок секунд на объяснение. Время пошло. Тридцать девять.
+en: Quarry Seven. My call sign. Names are unnecessary; a name is a vulnerability.
+en: Forty seconds to explain yourself. Starting now. Thirty-nine.
+
+17 MainNpc -> 18
+ru: внутри гараж весь в проводах. на стене рация размером с холодильник
+en: inside, the garage is all wires. there's a radio set the size of a fridge on the wall
+
+18 MainNpc PHOTO MadmanRadio -> 19
+ru: смотри
+en: look
+
+19 MainNpc ADD_NOTE madman_radio -> 20
+
+20 MainNpc -> 21
+ru: на полках банки с гвоздями. на каждой бумажка: «312», «540», «1208»
+ru: он их пересчитал. все
+ru: он тоже считает. мы подружимся
+en: jars of nails on the shelves. a label on each: "312", "540", "1208"
+en: he's counted them. all of them
+en: he counts too. we're going to get along
+
+21 MainNpc ADD_NOTE madman_garage -> 22
+
+22 Player -> 23 | 24
+ru: Попроси зарядить телефон. | Сначала объясни, что случилось.
+en: Ask him to charge your phone. | Explain what happened first.
+react 0 Magpie Like 1
+react 1 Magpie Like 0
+
+23 Madman -> 25
+ru: Телефон — это маячок. Но маячок без питания — это кирпич.
+ru: Двенадцать вольт от аккумулятора. Не благодари. Тридцать один.
+en: A phone is a tracking beacon. But a beacon without power is a brick.
+en: Twelve volts from a car battery. Don't thank me. Thirty-one.
+
+24 Madman -> 25
+ru: Объяснение принято к сведению. Телефон на подзарядку, он у вас пищит. Раздражает.
+ru: Аккумулятор, двенадцать вольт. Двадцать восемь секунд.
+en: Explanation noted. Put that phone on charge, it keeps beeping. Annoying.
+en: Car battery, twelve volts. Twenty-eight seconds.
+
+25 MainNpc -> 26
+ru: подключил меня к аккумулятору от старой машины. она стоит тут же, под брезентом
+ru: я задела её бампер — и он заорал: «не трогать! сигнализация на максимуме!»
+en: he plugged me into the battery from an old car. it's right here under a tarpaulin
+en: i brushed the bumper and he yelled: "don't touch! the alarm's on maximum!"
+
+26 MainNpc ADD_NOTE madman_car -> 27
+
+27 Madman -> 28
+ru: Вопрос. Кто за вами идёт, сколько их, вооружены ли, какая техника.
+ru: Полная информация — полная помощь. Неполная — чай и до свидания.
+en: Question. Who's following you, how many, are they armed, what vehicle.
+en: Full information, full help. Partial information, a cup of tea and goodbye.
+
+28 MainNpc -> 29
+ru: рассказать ему всё? про лесника, вьюрков, покупателя?
+ru: он же псих. все так говорят
+ru: а вдруг он с ними заодно
+en: tell him everything? about the forester, the brassfinches, the buyer?
+en: he's a madman. everyone says so
+en: and what if he's in with them
+
+29 Player -> 30 | 702
+ru: Расскажи всё. Ему нужно знать. | Только главное. Без подробностей.
+en: Tell him everything. He needs to know. | Just the main thing. No details.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+30 MainNpc ENDING KARMA
+
+701 MainNpc -> 31
+ru: «всё». я и тебе-то зря столько рассказала, незнакомец
+ru: сказала ему, что я студентка и просто заблудилась. всё
+en: "everything". i've told you too much already, stranger
+en: i told him i'm a student and i got lost. that's it
+
+31 Madman -> 32
+ru: Легенда слабая. Соотношение сигнал-шум никудышное.
+ru: Раз нет данных — нет и передачи. Сидите до рассвета. Чай на полке, банка «47».
+en: Weak cover story. Signal-to-noise ratio: pathetic.
+en: No data, no transmission. Sit here till dawn. Tea's on the shelf, jar "47".
+
+32 Player -> 33 | 34
+ru: Скажи ему правду. Сейчас же. | Ладно. Пей чай и жди рассвета.
+en: Tell him the truth. Right now. | Fine. Drink the tea and wait for dawn.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+33 MainNpc -> 35
+ru: сказала. про лесника и про вьюрков
+ru: он долго молчал. потом: «поздно. слышите?»
+en: told him. about the forester and the brassfinches
+en: he was quiet for a long time. then: "too late. hear that?"
+
+34 MainNpc -> 35
+ru: пью чай. банка «47». мятный
+ru: и тут он поднял палец: «тихо. слышите?»
+en: drinking the tea. jar "47". mint
+en: then he raised a finger: "quiet. hear that?"
+
+35 MainNpc MUSIC alarm -> 36
+
+36 MainNpc -> 37
+ru: мотор. на дороге к карьеру
+ru: фары проползли мимо гаража, вниз, в карьер. и погасли
+en: an engine. on the quarry road
+en: headlights crawled past the garage, down into the quarry. and went out
+
+37 Madman ENDING 14_Final_Garage
+ru: Место встречи — мой карьер. Дилетанты всегда выбирают карьер. Ждём второго. Сидим тихо. Приём.
+en: The meeting point is my quarry. Amateurs always pick a quarry. We wait for the second one. We sit tight. Over.
+
+702 MainNpc -> 38
+ru: рассказала главное: меня держали в погребе, за мной гонится человек, который выдаёт себя за лесника
+en: i told him the main thing: i was kept in a cellar, and a man pretending to be the forester is after me
+
+703 MainNpc -> 704
+ru: рассказала всё. погреб, клетки, чай с полынью, матвея гордеевича, которого никто не видел
+ru: и про покупателя: он приедет за птицами на рассвете. то есть совсем скоро
+en: i told him everything. the cellar, the cages, the wormwood tea, matvey gordeevich whom nobody's seen
+en: and the buyer: he's coming for the birds at dawn. which is very soon
+
+704 Madman -> 38
+ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
+ru: Передам на пост ДПС у моста. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
+en: A buyer, at dawn. There's one road out of the reserve, to the motorway. That's data. Data I can work with.
+en: I'll pass it to the traffic police post by the bridge. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
+
+38 Madman -> 39
+ru: Принято. Лжелесничий. Я его видел. Он мне сигнал глушил неделю, дилетант.
+ru: Отсюда мой сигнал бьёт до края карьера. Вызову своих. Ждите.
+en: Copy. A fake forester. I've seen him. He's been jamming my signal for a week, the amateur.
+en: From here my signal only reaches the edge of the quarry. I'll call my people. Stand by.
+
+39 MainNpc ADD_NOTE madman_numbers -> 40
+
+40 MainNpc -> 41
+ru: он крутит ручки. бормочет «сто сорок шесть и пять... сто сорок шесть и пять...»
+ru: я подожду
+en: he's twiddling knobs. muttering "one four six five... one four six five..."
+en: i'll wait
+
+41 MainNpc WAIT 45 -> 42
+ru: Карьер-семь настраивает рацию
+en: Quarry Seven is tuning the radio
+
+42 MainNpc -> 43
+ru: есть связь! он дал мне микрофон
+ru: «говори, сорока. коротко. эфир не резиновый»
+en: we've got a signal! he handed me the microphone
+en: "talk, magpie. keep it short. the airwaves aren't made of rubber"
+
+43 MainNpc MUSIC no -> 44
+
+44 MainNpc KEY_POINT -> 45
+ru: микрофон в руке. кнопка тугая
+ru: что говорить?
+en: microphone in my hand. the button's stiff
+en: what do i say?
+
+45 Player -> 46 | 47
+ru: Всё открыто: где ты, кто он, куда ехать. | Слушай его. Говори так, как он скажет.
+en: Everything, plainly: where you are, who he is, where to come. | Listen to him. Say it the way he tells you.
+react 0 Magpie Dislike -1
+react 1 Magpie Like 1
+
+46 MainNpc -> 48
+ru: «меня зовут вера сорокина, я в гараже у старого карьера, за мной гонится...»
+ru: карьер-семь вырвал у меня микрофон
+en: "my name's vera sorokina, i'm in the garage at the old quarry, a man is after me..."
+en: quarry seven snatched the microphone off me
+
+48 Madman -> 49
+ru: Открытый канал! Вы сейчас продиктовали координаты каждому сканеру в районе!
+ru: У него сканер. Я неделю слушаю, как он слушает.
+en: Open channel! You've just read our coordinates out to every scanner in the district!
+en: He has a scanner. I've spent a week listening to him listening.
+
+49 MainNpc -> 900
+ru: в динамике шипение
+ru: а потом из шипения — знакомый голос
+en: hissing in the speaker
+en: and then out of the hiss — a familiar voice
+
+900 VoiceForester ENDING FAIL
+ru: Спасибо за координаты, птичка. Еду.
+en: Thanks for the coordinates, little bird. On my way.
+
+47 MainNpc -> 50
+ru: он диктует, я повторяю: «карьер-семь для всех, кто свой. птица у гнезда. код три-три»
+ru: в ответ трещит, и кто-то басом: «принял, карьер. три-три»
+en: he dictates, i repeat: "quarry seven to all friends. the bird is at the nest. code three-three"
+en: crackling in reply, and then a deep voice: "copy, quarry. three-three"
+
+50 Madman -> 51
+ru: Три-три — это «нужна машина, тихо». Свои поймут, чужие — нет.
+ru: А про мой позывной он и так знает. Пусть гадает, какая птица и какое гнездо.
+en: Three-three means "need a car, quietly". Friends will understand, strangers won't.
+en: He knows my call sign anyway. Let him guess which bird and which nest.
+
+51 MainNpc MUSIC heart -> 52
+
+52 Helga ONLINE true -> 53
+ru: Хельга в сети
+en: Helga is online
+
+53 Helga -> 54
+ru: Я вижу красный огонь на холме. Антенна?
+ru: Дежурный перезвонил: какой-то радиолюбитель передал ему «три-три», и он вдруг забегал.
+en: I can see a red light on a hill. An aerial?
+en: The duty officer called back: some radio amateur passed him a "three-three", and suddenly he's running about.
+
+54 Player -> 55 | 56
+ru: Да. Она там, в гараже у карьера. | Она в безопасности. С ней радист.
+en: Yes. She's there, in the garage by the quarry. | She's safe. She's with a radio operator.
+react 0 Helga Like 1
+react 1 Helga Thinking 0
+
+55 Helga -> 57
+ru: Вижу дорогу к карьеру. Мул её осилит, если не развалится.
+en: I can see the road to the quarry. The Mule can make it, if it doesn't fall apart.
+
+56 Helga -> 57
+ru: С радистом. В гараже. У карьера. Ночью.
+ru: Я за эту ночь перестала удивляться. Где этот гараж?
+en: With a radio operator. In a garage. By a quarry. At night.
+en: I've stopped being surprised tonight. Where is this garage?
+
+57 Helga ONLINE false -> 58
+ru: Хельга не в сети
+en: Helga is offline
+
+58 Madman -> 59
+ru: Два варианта. Первый: спуститься к дороге, там вас подберут. Пятнадцать минут пешком.
+ru: Второй: мачта на холме. Оттуда мой сигнал покроет всю область. Его перехватят на трассе.
+ru: Первый — для вас. Второй — для птиц.
+en: Two options. One: go down to the road and get picked up. Fifteen minutes on foot.
+en: Two: the mast on the hill. From there my signal covers the whole region. They'll intercept him on the motorway.
+en: The first one's for you. The second's for the birds.
+
+59 MainNpc -> 60
+ru: для меня или для птиц
+ru: я приехала сюда ради птиц. но ноги у меня уже не мои
+en: for me or for the birds
+en: i came out here for the birds. but my legs aren't mine anymore
+
+60 Player -> 61 | 62
+ru: Вниз, к дороге. Хельга уже едет. | К мачте. Пусть его возьмут на трассе.
+en: Down to the road. Helga's already coming. | To the mast. Let them take him on the motorway.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-741 MainNpc ENDING 11_Final
-ru: иду к дороге
-en: going to the road
+61 MainNpc MUSIC adventure -> 65
 
-742 MainNpc ENDING 13_Final
-ru: радио
-en: the radio
+62 MainNpc MUSIC adventure -> 64
+
+65 MainNpc -> 66
+ru: спускаюсь. карьер-семь проводил меня до поворота и ушёл обратно, к рации
+ru: внизу фары. не на трассе — на дороге к карьеру. едут к гаражу
+ru: хельга? пишу ей — молчит. и мул так не ездит, мул ползёт
+en: going down. quarry seven walked me to the bend and went back to his radio
+en: headlights below. not on the motorway — on the quarry road. heading for the garage
+en: helga? texting her — nothing. and the mule doesn't drive like that, the mule crawls
+
+66 Player -> 67 | 68
+ru: Не останавливайся. Иди к трассе напрямик. | Вернись. Предупреди Карьера-семь.
+en: Don't stop. Cut straight down to the motorway. | Go back. Warn Quarry Seven.
+react 0 Magpie Like 1
+react 1 Magpie Heart 1
+
+67 MainNpc -> 63
+ru: иду напрямик, через кусты. фары за спиной свернули к карьеру
+ru: карьер-семь, держись. у тебя ворота и сигнализация
+en: cutting straight down through the bushes. behind me the headlights turned off towards the quarry
+en: hold on, quarry seven. you've got your doors and your alarm
+
+63 MainNpc ENDING 11_Final
+ru: впереди между деревьями серая полоса. трасса
+en: ahead, between the trees, a grey strip. the motorway
+
+68 MainNpc -> 69
+ru: бегу обратно. влетела в гараж: «едут!»
+ru: карьер-семь уже у щели ворот: «вижу. проехал мимо, вниз, в карьер. фары погасил. дилетант»
+en: running back. burst into the garage: "someone's coming!"
+en: quarry seven's already at the crack in the doors: "i see him. drove past, down into the quarry. lights off. amateur"
+
+69 MainNpc MUSIC alarm -> 70
+
+70 Madman ENDING 14_Final_Garage
+ru: Место встречи — мой карьер. Он кого-то ждёт. Второй приедет — будет весело. Сидим тихо, Сорока. Приём.
+en: The meeting point is my quarry. He's waiting for someone. When the second one comes, it'll get lively. We sit tight, Magpie. Over.
+
+64 MainNpc ENDING 13_Final
+ru: идём к мачте. карьер-семь тащит рацию на спине и считает шаги
+en: heading for the mast. quarry seven is carrying the radio on his back and counting his steps

@@ -112,30 +112,46 @@ en: That's the Mule! | Careful, check first.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
-22 MainNpc -> 44
+22 MainNpc -> 45
 ru: МУЛ!!!
 en: THE MULE!!!
 
-23 MainNpc -> 44
+23 MainNpc -> 45
 ru: проверяю... синий хэтчбек. одна фара
 ru: это мул!!!
 en: checking... blue hatchback. one headlight
 en: it's the mule!!!
 
-44 Helga ONLINE true -> 24
+45 Helga ONLINE true -> 46
 ru: Хельга в сети
 en: Helga is online
 
+46 Helga -> 47
+ru: Дальше не проеду, дорогу размыло. Вижу тебя через карьер.
+ru: Иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+en: I can't drive any further, the road's washed out. I can see you across the quarry.
+en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
+
+47 MainNpc -> 48
+ru: между нами карьер. тропинки, осыпи, ручей
+ru: помоги нам встретиться, незнакомец
+en: the quarry's between us. paths, screes, a stream
+en: help us find each other, stranger
+
+48 MainNpc M.PATHFINDING -> 24
+ru: Проведи Сороку и Хельгу навстречу друг другу
+en: Guide Magpie and Helga towards each other
+
 24 Helga -> 25
-ru: Я вижу её. Я её вижу.
-en: I can see her. I can see her.
+ru: Вот она. Вот она, живая.
+en: There she is. There she is, alive.
 
 25 MainNpc -> 26
-ru: хельга выскочила из машины, не заглушив мотор
+ru: последние метры хельга бежала
 ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
-en: helga jumped out without turning off the engine
+en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
 en: and swearing at me in birds. my words!
@@ -165,10 +181,10 @@ en: Done. We're in.
 en: Turns out you can give orders. I like that.
 
 30 MainNpc -> 31
-ru: сижу в муле. тут печка и пахнет хельгиным кофе
+ru: мы дошли до мула. сижу внутри, тут печка и пахнет хельгиным кофе
 ru: я дома. почти
 ru: хельга держит меня за руку и не отпускает
-en: sitting in the mule. the heater's on and it smells of helga's coffee
+en: we walked back to the mule. i'm inside, the heater's on and it smells of helga's coffee
 en: i'm home. almost
 en: helga's holding my hand and won't let go
 

@@ -50,18 +50,18 @@ en: He'll take the birds to the quarry at dawn. There's only one road — across
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
-ru: она улыбается. зубы у неё все на месте
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will get stuck. And the birds must be let out while he's stuck.
-en: she's smiling. she's got all her teeth
 
 13 MainNpc -> 14
 ru: это же план!
 ru: ядвига, ты гений
 ru: у меня руки чешутся
+ru: она улыбается. зубы у неё все на месте
 en: that's a plan!
 en: yadviga, you're a genius
 en: my hands are itching to do it
+en: she's smiling. she's got all her teeth
 
 14 Witch -> 15
 ru: Я ведьма. Это лучше.

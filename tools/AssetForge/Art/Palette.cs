@@ -39,6 +39,14 @@ public static class Palette
     public static readonly SKColor Skin = Hex("#E9C2A0");
     public static readonly SKColor SkinShade = Hex("#C9997A");
 
+    // The night landscape of the photos and the map: pines far and near, woods, meadow, rock, brass.
+    public static readonly SKColor PineFar = Hex("#1A3A3E");
+    public static readonly SKColor PineNear = Hex("#10282A");
+    public static readonly SKColor Woods = Hex("#14302E");
+    public static readonly SKColor Meadow = Hex("#173430");
+    public static readonly SKColor Rock = Hex("#2A3A38");
+    public static readonly SKColor Brass = Hex("#C9924A");
+
     // States.
     public static readonly SKColor Good = Hex("#6CC08B");
     public static readonly SKColor Bad = Hex("#D9594C");

@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace AssetForge.Art;
 
-/// <summary>Buildings and things of the village at night, for the photos: houses, fences, lanterns, stones, bare trees.</summary>
+/// <summary>Buildings and things of the village at night, for the photos: houses, fences, lanterns, bare trees, birds.</summary>
 public static class Props
 {
     /// <summary>A gabled house standing on (x, baseY), x its left wall; the roof overhangs a little.</summary>
@@ -51,16 +51,6 @@ public static class Props
         c.DrawRect(x - s * 0.7f, y + s * 2.4f, s * 1.4f, s * 0.35f, frame);
     }
 
-    public static void Gravestone(SKCanvas c, float x, float baseY, float w, float h, SKColor colour)
-    {
-        using var stone = Shapes.Svg($"M {x},{baseY} L {x},{baseY - h + w / 2} C {x},{baseY - h} {x + w},{baseY - h} {x + w},{baseY - h + w / 2} L {x + w},{baseY} Z");
-        using var paint = Paints.Lit(colour, stone.Bounds, 0.15f, 0.35f);
-        c.DrawPath(stone, paint);
-        using var cross = Paints.Stroke(Palette.Alpha(Palette.Night, 0.4f), Math.Max(0.8f, w * 0.1f));
-        c.DrawLine(x + w / 2, baseY - h * 0.75f, x + w / 2, baseY - h * 0.4f, cross);
-        c.DrawLine(x + w * 0.32f, baseY - h * 0.62f, x + w * 0.68f, baseY - h * 0.62f, cross);
-    }
-
     /// <summary>A leafless tree: a trunk that forks into thinning branches.</summary>
     public static void BareTree(SKCanvas c, float x, float baseY, float h, SKColor colour, Rng rng)
     {
@@ -104,6 +94,29 @@ public static class Props
         using var legs = Paints.Stroke(Palette.Ink, 1.3f);
         c.DrawLine(4, -2, 3, 2, legs);
         c.DrawLine(9, -2, 10, 2, legs);
+        c.Restore();
+    }
+
+    /// <summary>A brassfinch perched on (x, y) facing left: brown back, brass breast; its beak open when it sings.</summary>
+    public static void Finch(SKCanvas c, float x, float y, float s, bool singing = false)
+    {
+        c.Save();
+        c.Translate(x - s / 2, y - s * 0.86f);
+        c.Scale(s / 100);
+        using (var body = Paints.Lit(Palette.Bark, new SKRect(12, 24, 90, 76), 0.25f, 0.3f))
+            c.DrawPath(Shapes.Svg("M 24,40 C 24,30 32,24 40,24 C 48,24 54,30 56,38 C 66,40 78,36 90,26 C 86,40 80,50 72,56 " +
+                                  "C 68,68 56,76 44,76 C 32,76 24,68 24,58 C 24,52 26,46 28,44 Z"), body);
+        using (var breast = Paints.Lit(Palette.Brass, new SKRect(24, 40, 56, 76), 0.35f, 0.2f))
+            c.DrawPath(Shapes.Svg("M 26,46 C 30,44 40,46 46,52 C 50,60 48,70 42,75 C 32,74 25,66 25,57 Z"), breast);
+        using (var beak = Paints.Fill(Palette.Ink))
+        {
+            c.DrawPath(Shapes.Polygon(26, 36, 12, 39, 26, 42), beak);
+            if (singing) c.DrawPath(Shapes.Polygon(26, 42, 14, 48, 27, 45), beak);
+            c.DrawCircle(35, 34, 2.4f, beak);
+        }
+        using var legs = Paints.Stroke(Palette.Ink, 2.5f);
+        c.DrawLine(42, 76, 40, 86, legs);
+        c.DrawLine(52, 76, 54, 86, legs);
         c.Restore();
     }
 }

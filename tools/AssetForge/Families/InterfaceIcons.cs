@@ -26,6 +26,15 @@ public static class InterfaceIcons
         yield return Png("Services", "Services/AchievementsIcon", "`GPGButton.AchievementsIcon`, the achievements button of the menu",
             "128², cream", () => Icon.Plain(Style.ICON, Glyphs.Trophy, Palette.Cream));
 
+        yield return Png("Notepad", "Notepad/Card", "`NotepadGroupWidget` card and `NotepadEntryWidget` background (tinted)", "mask, 128², 9-slice 44",
+            () => Icon.Slice(128, 128, 40));
+        yield return Png("Achievements", "Achievements/RowBackground", "`AchievementWidget.Background`, `AchievementSlideWidget` (tinted `DefaultColor`, `CompleteColor`, `HiddenColor`)",
+            "mask, 128², 9-slice 44", () => Icon.Slice(128, 128, 40));
+        yield return Png("Menu", "Popups/Panel", "the body of every popup (`OkPopup`, `YesNoPopup`, `SettingsPopup`, …; tinted)", "mask, 128², 9-slice 52",
+            () => Icon.Slice(128, 128, 48));
+        yield return Png("Menu", "Popups/Button", "popup and game-over buttons (`ChatGameOverWidget.Choice1Button`, `Choice2Button`; tinted)", "mask, 192 x 96 pill, 9-slice 46",
+            () => Icon.Slice(192, 96, 46));
+        yield return Jpg("Menu", "Menu/Background", "the main menu's backdrop", "720 x 1280, a quiet night over the pines", _ => MenuBackground());
         yield return Png("Menu", "Menu/Light", "`MainMenuAnimation.Light`", "512², a warm lamp glow on transparent, faded in and flickered", () => Light(512));
         yield return Png("Menu", "Menu/Logo", "`MainMenuAnimation.Logo`", "512², the brass finch in its ring; the title is a label beneath", () => Logo(512));
     }
@@ -64,6 +73,36 @@ public static class InterfaceIcons
         return bitmap;
     }
 
+    private static SKBitmap MenuBackground()
+    {
+        const int W = 720, H = 1280;
+        var rng = Rng.For("MenuBackground");
+        var bitmap = Picture.Render(W, H, c =>
+        {
+            Scenery.Sky(c, W, H, Palette.Night, Palette.Dusk);
+            Scenery.Stars(c, rng, 160, W, H * 0.6f, 2.2f);
+            Scenery.Glow(c, W * 0.5f, H * 0.3f, 420, Palette.Teal, 0.12f);
+            Scenery.Moon(c, W * 0.7f, H * 0.47f, 64);
+            Scenery.Hills(c, W, H, H * 0.8f, 60, Palette.Tide, rng, 3);
+            for (var x = -20f; x < W + 20; x += rng.RangeF(28, 48))
+                Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Woods);
+            Scenery.Mist(c, W, H * 0.86f, 60, 0.15f);
+            using (var ground = Paints.Vertical(Palette.Hex("#12262A"), Palette.Night, H * 0.87f, H))
+                c.DrawRect(0, H * 0.87f, W, H * 0.13f, ground);
+            // A bare branch reaching in from the right, and the magpie on it.
+            using (var branch = Paints.Stroke(Palette.Hex("#0E1A1C"), 10))
+            {
+                c.DrawPath(Shapes.Svg($"M {W + 10},{H * 0.52f} C {W * 0.85f},{H * 0.55f} {W * 0.7f},{H * 0.56f} {W * 0.5f},{H * 0.565f}"), branch);
+                branch.StrokeWidth = 5;
+                c.DrawPath(Shapes.Svg($"M {W * 0.62f},{H * 0.562f} L {W * 0.55f},{H * 0.53f} M {W * 0.8f},{H * 0.548f} L {W * 0.76f},{H * 0.51f}"), branch);
+            }
+            Props.Magpie(c, W * 0.66f, H * 0.562f - 4, 120);
+            Scenery.Vignette(c, W, H, 0.55f);
+        });
+        Picture.Grain(bitmap, "MenuBackground", 5);
+        return bitmap;
+    }
+
     private static SKBitmap Light(int size) => Picture.RenderSquare(size, c =>
     {
         using (var wide = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.35f))
@@ -74,17 +113,16 @@ public static class InterfaceIcons
 
     private static SKBitmap Logo(int size) => Picture.RenderSquare(size, c =>
     {
-        var brass = Palette.Hex("#C9924A");
         using (var glow = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.25f))
             c.DrawCircle(50, 50, 50, glow);
         using (var shadow = Paints.Shadow(2.5f))
             c.DrawCircle(50, 52, 38, shadow);
         using (var face = Paints.Lit(Palette.Dusk, new SKRect(12, 12, 88, 88), 0.15f, 0.3f))
             c.DrawCircle(50, 50, 38, face);
-        using (var ring = Paints.Stroke(brass, 4))
+        using (var ring = Paints.Stroke(Palette.Brass, 4))
         {
             ring.Shader = SKShader.CreateLinearGradient(new SKPoint(16, 14), new SKPoint(84, 86),
-                [Palette.Honey, brass, Palette.Darken(brass, 0.35f)], SKShaderTileMode.Clamp);
+                [Palette.Honey, Palette.Brass, Palette.Darken(Palette.Brass, 0.35f)], SKShaderTileMode.Clamp);
             c.DrawCircle(50, 50, 38, ring);
         }
         using (var inner = Paints.Stroke(Palette.Alpha(Palette.Honey, 0.35f), 0.8f))
@@ -94,17 +132,17 @@ public static class InterfaceIcons
         c.Scale(0.56f);
         c.Translate(-52, -46);
         // The branch it perches on, then the bird with a folded wing.
-        using (var branch = Paints.Stroke(Palette.Darken(brass, 0.25f), 4))
+        using (var branch = Paints.Stroke(Palette.Darken(Palette.Brass, 0.25f), 4))
             c.DrawPath(Shapes.Svg("M 4,86 C 30,80 60,84 96,78 M 70,82 L 84,70"), branch);
-        using (var legs = Paints.Stroke(Palette.Darken(brass, 0.3f), 2.4f))
+        using (var legs = Paints.Stroke(Palette.Darken(Palette.Brass, 0.3f), 2.4f))
         {
             c.DrawLine(42, 74, 40, 83, legs);
             c.DrawLine(52, 74, 54, 83, legs);
         }
         using (var bird = Shapes.Svg(BIRD))
-        using (var body = Paints.Linear(Palette.Honey, Palette.Darken(brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
+        using (var body = Paints.Linear(Palette.Honey, Palette.Darken(Palette.Brass, 0.2f), new SKPoint(20, 20), new SKPoint(80, 80)))
             c.DrawPath(bird, body);
-        using (var wing = Paints.Fill(Palette.Alpha(Palette.Darken(brass, 0.35f), 0.7f)))
+        using (var wing = Paints.Fill(Palette.Alpha(Palette.Darken(Palette.Brass, 0.35f), 0.7f)))
             c.DrawPath(Shapes.Svg("M 40,50 C 50,44 64,44 72,52 C 66,62 54,66 44,62 C 40,58 38,54 40,50 Z"), wing);
         using (var eye = Paints.Fill(Palette.Night))
             c.DrawCircle(37, 36, 2.6f, eye);

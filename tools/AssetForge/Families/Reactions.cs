@@ -27,28 +27,29 @@ public static class Reactions
     private const string THUMB = "M 38,46 L 50,20 C 52,14 60,14 62,20 C 64,27 62,36 60,44 L 78,44 C 84,44 88,50 86,56 L 80,80 " +
                                  "C 79,84 76,86 72,86 L 38,86 Z";
 
-    private static void Thumb(SKCanvas c, SKColor colour)
+    /// <summary>The thumb, up or turned down; the shapes turn, the light stays at the top left.</summary>
+    private static void Thumb(SKCanvas c, SKColor colour, bool down)
     {
+        var turn = down ? SKMatrix.CreateRotationDegrees(180, 50, 50) : SKMatrix.Identity;
         using var hand = Shapes.Svg(THUMB);
+        hand.Transform(turn);
         using (var shadow = Paints.Shadow(2))
             c.DrawPath(hand, shadow);
         using (var fill = Paints.Lit(colour, hand.Bounds, 0.25f, 0.2f))
             c.DrawPath(hand, fill);
         using var cuff = Shapes.RoundRect(14, 44, 20, 44, 5);
-        using var cuffFill = Paints.Lit(Palette.Sky, cuff.Bounds, 0.2f, 0.25f);
-        c.DrawPath(cuff, cuffFill);
-        Icon.Stroke(c, Palette.Darken(colour, 0.3f), "M 62,58 L 80,58 M 60,70 L 78,70", 3);
+        cuff.Transform(turn);
+        using (var cuffFill = Paints.Lit(Palette.Sky, cuff.Bounds, 0.2f, 0.25f))
+            c.DrawPath(cuff, cuffFill);
+        using var folds = Shapes.Svg("M 62,58 L 80,58 M 60,70 L 78,70");
+        folds.Transform(turn);
+        using var line = Paints.Stroke(Palette.Darken(colour, 0.3f), 3);
+        c.DrawPath(folds, line);
     }
 
-    private static void Like(SKCanvas c) => Thumb(c, Palette.Honey);
+    private static void Like(SKCanvas c) => Thumb(c, Palette.Honey, down: false);
 
-    private static void Dislike(SKCanvas c)
-    {
-        c.Save();
-        c.Scale(1, -1, 50, 50);
-        Thumb(c, Palette.Mist);
-        c.Restore();
-    }
+    private static void Dislike(SKCanvas c) => Thumb(c, Palette.Mist, down: true);
 
     private static void Face(SKCanvas c)
     {

@@ -21,7 +21,7 @@ public static class Sounds
         new("Swing", "Swing", "`NotepadGroupsView`, `NotepadGroupDetailWidget`: \"Swing\" of \"Swing\"", () => Whoosh("Swing", 0.34, 500, 2400), 0.45),
         new("General", "Online", "`MessageList.OnlineSound`", () => TwoNotes(74, 81, 0.09), 0.5),
         new("General", "Offline", "`MessageList.OfflineSound`", () => TwoNotes(81, 74, 0.11), 0.42),
-        new("General", "NotepadSlide", "the notepad sliding in and out of the chat", NotepadSlide, 0.4),
+        new("General", "NotepadSlide", "`ChatWindow.SlideSound` (the notepad sliding in and out of the chat)", NotepadSlide, 0.4),
         new("General", "PopupOpen", "a popup showing", () => PopupGlide(0.22, 520, 880), 0.4),
         new("General", "PopupClose", "a popup hiding", () => PopupGlide(0.2, 820, 480), 0.36),
         new("Minigames", "ButtonsAppear", "`MinigameHostWidget.ButtonsAppearSound`", () => Whoosh("ButtonsAppear", 0.3, 900, 2600, 1.6), 0.35),

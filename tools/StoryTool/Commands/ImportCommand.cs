@@ -15,8 +15,19 @@ internal static class ImportCommand
     {
         var stringsPath = Path.Join(options.DataFolder, "Strings.json");
         var reactionsPath = Path.Join(options.DataFolder, Reactions.FILE_NAME);
-        var table = StringsFileWriter.Read(files, stringsPath);
-        var reactions = files.FileExists(reactionsPath) ? JsonDataLoader.Load<ReactionsData>(files, reactionsPath) : new ReactionsData { Attitudes = [] };
+        SortedDictionary<string, (string RU, string EN)> table;
+        ReactionsData reactions;
+        try
+        {
+            table = StringsFileWriter.Read(files, stringsPath);
+            reactions = files.FileExists(reactionsPath) ? JsonDataLoader.Load<ReactionsData>(files, reactionsPath) : new ReactionsData { Attitudes = [] };
+        }
+        catch (Exception e) when (e is System.Text.Json.JsonException or JsonDataException or KeyNotFoundException or InvalidOperationException)
+        {
+            // A half-merged table must be mended by hand first: importing over it would lose strings.
+            output.WriteLine($"cannot read the data to import into: {e.Message}");
+            return 1;
+        }
         try
         {
             foreach (var script in scripts)

@@ -58,10 +58,13 @@ public static class InvestigationGlyphs
 
     public static void Bees(SKCanvas c, SKColor ink)
     {
+        c.Save();
+        c.Scale(1.3f, 1.3f, 50, 54);
         Icon.Solid(c, ink, Shapes.Oval(50, 58, 20, 16));
         Icon.Stroke(c, Palette.Alpha(Palette.Night, 0.55f), "M 44,43 L 44,73 M 56,43 L 56,73", 5);
         Icon.Stroke(c, ink, "M 44,42 C 34,22 20,26 24,38 C 28,46 38,46 46,44 M 56,42 C 66,22 80,26 76,38 C 72,46 62,46 54,44", 4);
         Icon.Solid(c, ink, "M 70,58 L 82,58 L 70,64 Z");
+        c.Restore();
     }
 
     public static void Fishing(SKCanvas c, SKColor ink)

@@ -33,8 +33,6 @@ public static class InvestigationPictures
     /// <summary>The "name" values: a portrait of each suspect.</summary>
     public static readonly IReadOnlyList<Character> Suspects = [Marta(), Gustav(), Ida(), Lev()];
 
-    public static IEnumerable<string> Values => Suspects.Select(s => s.Name).Concat(Facts.Select(f => f.Value));
-
     public static IEnumerable<Asset> Assets()
     {
         foreach (var who in Suspects)

@@ -46,7 +46,7 @@ public static class PathfindingPictures
         var rng = Rng.For("PathfindingMap");
         var bitmap = Picture.Render(MAP_WIDTH, MAP_HEIGHT, c =>
         {
-            using (var ground = Paints.Linear(Palette.Hex("#1F3F36"), Palette.Hex("#14302E"), new SKPoint(0, 0), new SKPoint(MAP_WIDTH, MAP_HEIGHT)))
+            using (var ground = Paints.Linear(Palette.Hex("#1F3F36"), Palette.Woods, new SKPoint(0, 0), new SKPoint(MAP_WIDTH, MAP_HEIGHT)))
                 c.DrawRect(0, 0, MAP_WIDTH, MAP_HEIGHT, ground);
             for (var i = 0; i < 40; i++)
                 Scenery.Glow(c, rng.RangeF(0, MAP_WIDTH), rng.RangeF(0, MAP_HEIGHT), rng.RangeF(60, 180),

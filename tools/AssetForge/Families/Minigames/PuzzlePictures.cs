@@ -23,6 +23,8 @@ public static class PuzzlePictures
         foreach (var (name, glyph, colour) in _riddles)
             yield return Png(FAMILY, $"Minigames/Word/{name}", $"a word description line \"IMAGE: Word/{name}\"", $"480 x 360, {name.ToLowerInvariant()} on a card",
                 () => Riddle(glyph, colour, name));
+        yield return Png(FAMILY, "Minigames/Effects/WhiteSplash", "`WhiteSplashEffect` image: its horizontal texture offset runs 0 to 0.8, wiping the white across",
+            "mask, 512 x 64, clear on the left, white from the middle, soft edge between", WhiteSplash);
         yield return Png(FAMILY, "Minigames/Brickwall/Brick", "`BrickWidget` image (tinted `Default`, `Safe`, `Dangerous`)", "grey mask, 200 x 100, bevelled", Brick);
         yield return Jpg(FAMILY, "Minigames/Brickwall/Background", "`BrickwallMinigameWidget.Background` (what shows through the broken wall)",
             "720 x 1280, a lamp-lit passage", _ => Passage());
@@ -51,7 +53,6 @@ public static class PuzzlePictures
 
     private static void Padlock(SKCanvas c)
     {
-        var brass = Palette.Hex("#C9924A");
         using (var shackle = Paints.Stroke(Palette.Mist, 9))
         {
             shackle.Shader = SKShader.CreateLinearGradient(new SKPoint(30, 10), new SKPoint(70, 50), [Palette.Cream, Palette.Fog], SKShaderTileMode.Clamp);
@@ -60,9 +61,9 @@ public static class PuzzlePictures
         using var body = Shapes.RoundRect(20, 44, 60, 46, 10);
         using (var shadow = Paints.Shadow(2.5f))
             c.DrawPath(body, shadow);
-        using (var fill = Paints.Lit(brass, body.Bounds, 0.3f, 0.3f))
+        using (var fill = Paints.Lit(Palette.Brass, body.Bounds, 0.3f, 0.3f))
             c.DrawPath(body, fill);
-        Icon.Solid(c, Palette.Darken(brass, 0.6f), "M 50,58 C 54,58 56,61 56,64 C 56,66 55,67 53,68 L 55,78 L 45,78 L 47,68 C 45,67 44,66 44,64 C 44,61 46,58 50,58 Z");
+        Icon.Solid(c, Palette.Darken(Palette.Brass, 0.6f), "M 50,58 C 54,58 56,61 56,64 C 56,66 55,67 53,68 L 55,78 L 45,78 L 47,68 C 45,67 44,66 44,64 C 44,61 46,58 50,58 Z");
         using var shine = Paints.Stroke(Palette.Alpha(Palette.Cream, 0.35f), 1.5f);
         c.DrawLine(26, 50, 26, 80, shine);
     }
@@ -84,6 +85,12 @@ public static class PuzzlePictures
         Picture.Grain(bitmap, "Riddle" + seed);
         return bitmap;
     }
+
+    private static SKBitmap WhiteSplash() => Picture.Render(512, 64, c =>
+    {
+        using var ramp = Paints.Linear(Palette.White.WithAlpha(0), Palette.White, new SKPoint(160, 0), new SKPoint(300, 0));
+        c.DrawRect(0, 0, 512, 64, ramp);
+    });
 
     private static SKBitmap Brick() => Picture.Render(200, 100, c =>
     {
@@ -119,9 +126,11 @@ public static class PuzzlePictures
                     c.DrawLine(NL, NT + 200 + t * (H - NT - 200), FL, FT + 40 + t * (FB - FT - 40), course);
                     c.DrawLine(NR, NT + 200 + t * (H - NT - 200), FR, FT + 40 + t * (FB - FT - 40), course);
                 }
+                var remaining = 1f;
                 for (var k = 1; k <= 5; k++)
                 {
-                    var t = 1 - MathF.Pow(0.62f, k);
+                    remaining *= 0.62f;
+                    var t = 1 - remaining;
                     var y = H + (FB - H) * t;
                     c.DrawLine(NL - 120 + (FL - NL + 120) * t, y, NR + 120 + (FR - NR - 120) * t, y, course);
                 }

@@ -113,7 +113,7 @@ public static class Indoors
             c.DrawRoundRect(80, 182, 110, 70, 10, 10, photo);
         using (var moon = Paints.Fill(Palette.Cream))
             c.DrawCircle(170, 196, 5, moon);
-        for (var x = 86f; x < 186; x += 12) Scenery.Pine(c, x, 250, rng.RangeF(24, 40), Palette.Hex("#10282A"));
+        for (var x = 86f; x < 186; x += 12) Scenery.Pine(c, x, 250, rng.RangeF(24, 40), Palette.PineNear);
         Bubble(c, 80, 262, 80, 1, Partners.Magpie.Bubble);
         using (var dots = Paints.Fill(Palette.Alpha(Palette.Cream, 0.6f)))
             for (var i = 0; i < 3; i++) c.DrawCircle(92 + i * 9, 306, 3, dots);

@@ -12,14 +12,14 @@ public static class Places
     {
         NightSky(c, rng);
         Scenery.Moon(c, 200, 50, 12);
-        TreeLine(c, rng, 150, 26, 40, Palette.Hex("#1A3A3E"), 10);
+        TreeLine(c, rng, 150, 26, 40, Palette.PineFar, 10);
         // The far wall of the ravine, then the gap and its mist, then the two near edges.
         using (var far = Paints.Vertical(Palette.Dusk, Palette.Night, 150, 260))
             c.DrawRect(0, 148, W, 120, far);
         Scenery.Mist(c, W, 230, 26, 0.25f);
-        using (var left = Paints.Lit(Palette.Hex("#2A3A38"), new SKRect(0, 170, 170, 300), 0.08f, 0.45f))
+        using (var left = Paints.Lit(Palette.Rock, new SKRect(0, 170, 170, 300), 0.08f, 0.45f))
             c.DrawPath(Shapes.Polygon(0, 172, 120, 180, 150, 210, 140, 250, 168, 300, 0, 300), left);
-        using (var right = Paints.Lit(Palette.Hex("#2A3A38"), new SKRect(220, 170, 400, 300), 0.08f, 0.45f))
+        using (var right = Paints.Lit(Palette.Rock, new SKRect(220, 170, 400, 300), 0.08f, 0.45f))
             c.DrawPath(Shapes.Polygon(400, 168, 280, 176, 250, 214, 262, 250, 236, 300, 400, 300), right);
         using (var grass = Paints.Stroke(Palette.Hex("#1E3A30"), 3))
         {
@@ -45,7 +45,7 @@ public static class Places
     {
         NightSky(c, rng);
         Scenery.Moon(c, 320, 54, 12);
-        TreeLine(c, rng, 190, 40, 64, Palette.Hex("#1A3A3E"), 12);
+        TreeLine(c, rng, 190, 40, 64, Palette.PineFar, 12);
         using (var ground = Paints.Vertical(Palette.Hex("#1B352F"), Palette.Night, 190, H))
             c.DrawRect(0, 190, W, H - 190, ground);
         // A stone mill with half its roof fallen in, and the wheel standing in the stream.

@@ -16,10 +16,28 @@ public static class Village
         TreeLine(c, rng, 200, 30, 50, Palette.Hex("#1A3034"), 12);
         using (var ground = Paints.Vertical(Palette.Hex("#1D302F"), Palette.Night, 200, H))
             c.DrawRect(0, 200, W, H - 200, ground);
-        Props.BareTree(c, 150, 220, 150, Palette.Hex("#1B1F24"), rng);
-        foreach (var (x, y, w, h) in new[] { (30f, 238f, 16f, 24f), (66f, 232f, 14f, 20f), (104f, 244f, 18f, 28f) })
-            Props.Gravestone(c, x, y, w, h, Palette.Fog);
-        Props.House(c, 240, 240, 130, 72, 30, Palette.Darken(Palette.Slate, 0.4f), Palette.Ink);
+        // The undertaker's house, awake, and stacks of planks in the yard.
+        Props.House(c, 20, 230, 96, 64, 34, Palette.Darken(Palette.Bark, 0.3f), Palette.Ink);
+        Scenery.Window(c, SKRect.Create(40, 190, 16, 14));
+        using (var dark = Paints.Fill(Palette.Night))
+            c.DrawRect(80, 190, 16, 14, dark);
+        for (var stack = 0; stack < 2; stack++)
+            for (var i = 0; i < 6; i++)
+            {
+                var x = 132 + stack * 50f;
+                using var plank = Paints.Lit(Palette.Mix(Palette.Rust, Palette.Paper, 0.25f + i % 2 * 0.1f), new SKRect(x, 232 - i * 4, x + 44, 236 - i * 4), 0.2f, 0.3f);
+                c.DrawRect(x + (i % 2) * 2, 232 - i * 4, 42, 3.6f, plank);
+            }
+        // The dog asleep on its chain by the shed.
+        using (var chain = Paints.Stroke(Palette.Alpha(Palette.Mist, 0.6f), 0.8f))
+            c.DrawPath(Shapes.Svg("M 240,228 Q 228,238 214,240"), chain);
+        using (var dog = Paints.Lit(Palette.Darken(Palette.Bark, 0.1f), new SKRect(196, 232, 222, 246), 0.2f, 0.35f))
+        {
+            c.DrawOval(208, 241, 13, 6, dog);
+            c.DrawCircle(198, 240, 5, dog);
+            c.DrawPath(Shapes.Polygon(195, 236, 197, 231, 200, 236), dog);
+        }
+        Props.House(c, 240, 240, 130, 72, 30, Palette.Darken(Palette.Slate, 0.55f), Palette.Ink);
         Props.Door(c, 262, 240, 24, 44, Palette.Darken(Palette.Slate, 0.5f));
         // Coffins stood against the shed wall.
         foreach (var x in new[] { 300f, 326f })
@@ -101,7 +119,7 @@ public static class Village
     public static void Garage(SKCanvas c, Rng rng)
     {
         NightSky(c, rng);
-        TreeLine(c, rng, 180, 40, 60, Palette.Hex("#1A3A3E"), 12);
+        TreeLine(c, rng, 180, 40, 60, Palette.PineFar, 12);
         using (var block = Paints.Lit(Palette.Slate, new SKRect(70, 90, 330, 240), 0.05f, 0.45f))
             c.DrawRect(70, 100, 260, 140, block);
         using (var roof = Paints.Fill(Palette.Ink))
@@ -133,8 +151,8 @@ public static class Village
     {
         NightSky(c, rng);
         Scenery.Moon(c, 330, 44, 10);
-        TreeLine(c, rng, 175, 40, 70, Palette.Hex("#1A3A3E"), 10);
-        using (var verge = Paints.Vertical(Palette.Hex("#173430"), Palette.Night, 170, H))
+        TreeLine(c, rng, 175, 40, 70, Palette.PineFar, 10);
+        using (var verge = Paints.Vertical(Palette.Meadow, Palette.Night, 170, H))
             c.DrawRect(0, 170, W, H - 170, verge);
         using (var road = Paints.Vertical(Palette.Hex("#2B3840"), Palette.Hex("#1A2228"), 172, H))
             c.DrawPath(Shapes.Polygon(190, 172, 210, 172, 330, H, 70, H), road);
@@ -164,8 +182,8 @@ public static class Village
             c.DrawRect(160, 244, 14, 8, tyres);
             c.DrawRect(226, 244, 14, 8, tyres);
         }
-        Scenery.Pine(c, 30, 310, 240, Palette.Hex("#10282A"));
-        Scenery.Pine(c, 375, 320, 260, Palette.Hex("#10282A"));
+        Scenery.Pine(c, 30, 310, 240, Palette.PineNear);
+        Scenery.Pine(c, 375, 320, 260, Palette.PineNear);
         Scenery.Mist(c, W, 190, 14, 0.15f);
     }
 }

@@ -8,25 +8,25 @@ namespace AssetForge.Families.Photos;
 /// <summary>Photos out in the forest: the woods at night, the river crossing, the forester's house, the witch's hut.</summary>
 public static class Wilderness
 {
-    private static readonly SKColor _farPine = Palette.Hex("#1A3A3E"), _nearPine = Palette.Hex("#10282A");
-
     public static void ForestNight(SKCanvas c, Rng rng)
     {
         NightSky(c, rng);
         Scenery.Moon(c, 300, 58, 15);
         Scenery.Hills(c, W, H, 190, 26, Palette.Dusk, rng);
-        TreeLine(c, rng, 205, 40, 70, _farPine, 11);
+        TreeLine(c, rng, 205, 40, 70, Palette.PineFar, 11);
         Scenery.Mist(c, W, 208, 14, 0.22f);
-        using (var ground = Paints.Vertical(Palette.Hex("#173430"), Palette.Night, 205, H))
+        using (var ground = Paints.Vertical(Palette.Meadow, Palette.Night, 205, H))
             c.DrawRect(0, 205, W, H - 205, ground);
-        TreeLine(c, rng, 236, 60, 90, Palette.Hex("#142F2E"), 46);
+        // The nearer trees leave the path open.
+        for (var x = -10f; x < W + 10; x += 46 * rng.RangeF(0.7f, 1.3f))
+            if (Math.Abs(x - 200) > 34) Scenery.Pine(c, x, 236 + rng.RangeF(-3, 3), rng.RangeF(60, 90), Palette.Woods);
         using (var path = Paints.Vertical(Palette.Alpha(Palette.Paper, 0.04f), Palette.Alpha(Palette.Paper, 0.14f), 226, H))
             c.DrawPath(Shapes.Svg("M 196,226 C 190,246 170,262 150,300 L 250,300 C 230,262 208,246 204,226 Z"), path);
         // Someone's lantern far down the path.
         Scenery.Glow(c, 200, 224, 26, Palette.Amber, 0.5f);
         Scenery.Glow(c, 200, 224, 3.5f, Palette.Honey, 1);
-        Scenery.Pine(c, 40, 320, 250, _nearPine);
-        Scenery.Pine(c, 370, 330, 280, _nearPine);
+        Scenery.Pine(c, 40, 320, 250, Palette.PineNear);
+        Scenery.Pine(c, 370, 330, 280, Palette.PineNear);
         Scenery.Mist(c, W, 280, 20, 0.12f);
     }
 
@@ -35,7 +35,7 @@ public static class Wilderness
         NightSky(c, rng, 170);
         Scenery.Moon(c, 120, 58, 13);
         Scenery.Hills(c, W, 175, 150, 14, Palette.Dusk, rng, 3);
-        TreeLine(c, rng, 168, 16, 28, _farPine, 8);
+        TreeLine(c, rng, 168, 16, 28, Palette.PineFar, 8);
         using (var water = Paints.Vertical(Palette.Tide, Palette.Night, 168, H))
             c.DrawRect(0, 168, W, H - 168, water);
         using (var ripple = Paints.Stroke(Palette.Alpha(Palette.Mist, 0.18f), 0.8f))
@@ -79,7 +79,7 @@ public static class Wilderness
     {
         NightSky(c, rng);
         Scenery.Moon(c, 78, 48, 11);
-        TreeLine(c, rng, 215, 50, 85, _farPine, 13);
+        TreeLine(c, rng, 215, 50, 85, Palette.PineFar, 13);
         Scenery.Hills(c, W, H, 238, 6, Palette.Hex("#183A33"), rng);
         Scenery.Glow(c, 200, 240, 110, Palette.Amber, 0.22f);
         using (var chimney = Paints.Fill(Palette.Darken(Palette.Bark, 0.3f)))
@@ -93,8 +93,21 @@ public static class Wilderness
             for (var row = 0; row < 3; row++)
                 for (var i = 0; i < 4 - row; i++)
                     c.DrawCircle(272 + i * 9 + row * 4.5f, 238 - row * 8, 4.4f, logEnds);
-        Scenery.Pine(c, 30, 300, 210, _nearPine);
-        Scenery.Pine(c, 385, 310, 230, _nearPine);
+        // The car by the porch, its bonnet still warm.
+        c.Save();
+        c.Translate(52, 8);
+        using (var car = Paints.Lit(Palette.Darken(Palette.Wine, 0.35f), new SKRect(60, 214, 132, 246), 0.15f, 0.4f))
+            c.DrawPath(Shapes.Svg("M 60,244 L 60,232 C 60,228 62,226 66,225 L 78,224 L 88,214 L 112,214 L 122,224 L 128,226 C 131,227 132,230 132,234 L 132,244 Z"), car);
+        using (var glass = Paints.Fill(Palette.Alpha(Palette.Night, 0.8f)))
+            c.DrawPath(Shapes.Polygon(82, 224, 90, 216, 110, 216, 118, 224), glass);
+        using (var wheels = Paints.Fill(Palette.Ink))
+        {
+            c.DrawCircle(76, 245, 6, wheels);
+            c.DrawCircle(118, 245, 6, wheels);
+        }
+        c.Restore();
+        Scenery.Pine(c, 6, 300, 210, Palette.PineNear);
+        Scenery.Pine(c, 385, 310, 230, Palette.PineNear);
         Scenery.Mist(c, W, 262, 16, 0.12f);
     }
 
@@ -112,22 +125,46 @@ public static class Wilderness
         using (var hill = Paints.Vertical(Palette.Hex("#22383A"), Palette.Night, 200, H))
             c.DrawOval(200, 310, 270, 100, hill);
         Props.BareTree(c, 70, 250, 160, Palette.Hex("#1A1622"), rng);
-        // The hut leans; its window glows violet and amber.
-        using (var walls = Paints.Lit(Palette.Hex("#4A3A3A"), new SKRect(160, 170, 250, 230), 0.1f, 0.35f))
-            c.DrawPath(Shapes.Polygon(162, 232, 166, 176, 246, 172, 252, 232), walls);
-        using (var thatch = Paints.Lit(Palette.Hex("#6B5A3A"), new SKRect(148, 120, 262, 180), 0.15f, 0.4f))
-            c.DrawPath(Shapes.Svg("M 146,182 C 170,150 190,128 212,118 C 232,132 248,156 264,178 C 240,184 170,188 146,182 Z"), thatch);
-        Scenery.Glow(c, 226, 200, 46, Palette.Plum, 0.55f);
-        Scenery.Window(c, SKRect.Create(216, 190, 18, 16), 0.8f);
-        Props.Door(c, 178, 232, 18, 36, Palette.Hex("#2A2026"));
-        using (var herbs = Paints.Stroke(Palette.Moss, 1.2f))
-            for (var i = 0; i < 5; i++) c.DrawLine(168 + i * 4, 183, 167 + i * 4, 192 + i % 2 * 3, herbs);
-        // The cauldron and its green steam.
-        Scenery.Glow(c, 280, 232, 30, Palette.Teal, 0.5f);
-        Props.Smoke(c, 280, 224, 5);
+        // The hut stands on stilts over the marsh; its window glows with a candle.
+        using (var marsh = Paints.Vertical(Palette.Alpha(Palette.Tide, 0.8f), Palette.Night, 236, H))
+            c.DrawRect(0, 240, W, H - 240, marsh);
+        using (var stilts = Paints.Stroke(Palette.Darken(Palette.Bark, 0.35f), 3))
+            foreach (var x in new[] { 168f, 190f, 224f, 248f })
+                c.DrawLine(x, 196, x + (x < 200 ? -2 : 2), 258, stilts);
+        using (var ladder = Paints.Stroke(Palette.Darken(Palette.Bark, 0.2f), 1.6f))
+        {
+            c.DrawLine(176, 200, 164, 262, ladder);
+            c.DrawLine(186, 200, 174, 262, ladder);
+            for (var y = 210f; y < 262; y += 10) c.DrawLine(176 - (y - 200) * 0.19f, y, 186 - (y - 200) * 0.19f, y, ladder);
+        }
+        using (var walls = Paints.Lit(Palette.Hex("#4A3A3A"), new SKRect(160, 140, 250, 200), 0.1f, 0.35f))
+            c.DrawPath(Shapes.Polygon(160, 200, 164, 146, 246, 142, 254, 200), walls);
+        using (var floor = Paints.Fill(Palette.Darken(Palette.Bark, 0.4f)))
+            c.DrawRect(154, 198, 104, 5, floor);
+        using (var thatch = Paints.Lit(Palette.Hex("#6B5A3A"), new SKRect(146, 90, 264, 150), 0.15f, 0.4f))
+            c.DrawPath(Shapes.Svg("M 144,152 C 168,120 190,98 212,88 C 232,102 248,126 266,148 C 240,154 168,158 144,152 Z"), thatch);
+        Scenery.Glow(c, 226, 170, 46, Palette.Plum, 0.5f);
+        Scenery.Window(c, SKRect.Create(216, 160, 18, 16), 0.9f);
+        Scenery.Glow(c, 225, 170, 6, Palette.Honey, 0.9f);
+        Props.Door(c, 176, 198, 18, 36, Palette.Hex("#2A2026"));
+        // Bunches of herbs drying on lines all round the hut.
+        using (var lineCord = Paints.Stroke(Palette.Alpha(Palette.Paper, 0.4f), 0.6f))
+        {
+            c.DrawPath(Shapes.Svg("M 100,150 Q 125,160 150,152"), lineCord);
+            c.DrawPath(Shapes.Svg("M 258,150 Q 290,162 320,150"), lineCord);
+        }
+        using (var herbs = Paints.Stroke(Palette.Moss, 1.4f))
+            foreach (var x in new[] { 108f, 118f, 130f, 142f, 266f, 278f, 292f, 306f, 200f, 210f })
+            {
+                var top = x is > 190 and < 215 ? 153f : 156f;
+                for (var k = -1; k <= 1; k++) c.DrawLine(x, top, x + k * 2.5f, top + 12, herbs);
+            }
+        // The cauldron on the bank and its green steam.
+        Scenery.Glow(c, 300, 232, 30, Palette.Teal, 0.5f);
+        Props.Smoke(c, 300, 224, 5);
         using (var pot = Paints.Fill(Palette.Ink))
-            c.DrawPath(Shapes.Svg("M 266,228 L 294,228 C 296,242 288,250 280,250 C 272,250 264,242 266,228 Z"), pot);
-        Scenery.Glow(c, 280, 252, 14, Palette.Ember, 0.6f);
+            c.DrawPath(Shapes.Svg("M 286,228 L 314,228 C 316,242 308,250 300,250 C 292,250 284,242 286,228 Z"), pot);
+        Scenery.Glow(c, 300, 252, 14, Palette.Ember, 0.6f);
         Scenery.Mist(c, W, 268, 18, 0.14f);
     }
 }
