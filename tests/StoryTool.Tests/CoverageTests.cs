@@ -42,6 +42,7 @@ public sealed class CoverageTests
         Assert.Contains(lines, l => l.StartsWith("01_Cellar ", StringComparison.Ordinal) && l.EndsWith(" 5/5      0/0", StringComparison.Ordinal));
         Assert.Contains(lines, l => l.StartsWith("02_Cellar ", StringComparison.Ordinal) && l.EndsWith(" 6/7      2/3", StringComparison.Ordinal));
         Assert.Contains("    nodes never reached: 902", lines);
+        Assert.Contains("    missed entry: 902 (from node 6 by KARMA: Magpie's level -100..-1)", lines);
         Assert.Contains("    endings reached: 02_Cellar900 (FAIL), 02_Cellar901 (SUCCESS)", lines);
         Assert.Contains("    endings never reached: 02_Cellar902 (FAIL)", lines);
     }
@@ -53,6 +54,7 @@ public sealed class CoverageTests
 
         // Whichever reply the seed picks in the first chapter, the other branch is never reached there.
         Assert.Contains(lines, l => l.StartsWith("01_Cellar ", StringComparison.Ordinal) && l.Contains(" 4/5 ", StringComparison.Ordinal));
+        Assert.Contains(lines, l => l is "    missed entry: 3 (from node 2 by reply 1)" or "    missed entry: 4 (from node 2 by reply 2)");
         Assert.Matches(@"^endings [12]/3 nodes \d+/12$", lines[^1]);
     }
 

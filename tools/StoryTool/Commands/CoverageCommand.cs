@@ -33,7 +33,7 @@ internal static class CoverageCommand
             tally.Add(playthrough.Play(options.Seed + run));
         foreach (var warning in playthrough.Warnings)
             output.WriteLine("game warning: " + warning);
-        CoverageReport.Write(story, tally, options.Seed, output);
+        CoverageReport.Write(story, graphs, tally, options.Seed, output);
         return tally.Stopped.Count == 0 ? 0 : 1;
     }
 }

@@ -13,7 +13,7 @@ internal static class CoverageReport
     private const int MAX_STOPPED_SHOWN = 20;
 
     public static (int EndingsReached, int EndingsTotal, int NodesReached, int NodesTotal) Write(
-        StoryFolder story, CoverageTally tally, int firstSeed, TextWriter output)
+        StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, CoverageTally tally, int firstSeed, TextWriter output)
     {
         // The developer's test chapter is left out of the counts, its endings with its nodes.
         var endings = story.Content.SelectMany(l => l.Chapters).Where(c => c.ID != ContentCheck.TEST_CHAPTER)
@@ -38,7 +38,11 @@ internal static class CoverageReport
             nodesTotal += ids.Count;
             output.WriteLine($"{name,-24} {$"{ids.Count - never.Count}/{ids.Count}",9} {$"{endingsHere}/{own.Count}",8}");
             if (never.Count > 0)
+            {
                 output.WriteLine("    nodes never reached: " + Join(never));
+                foreach (var entry in MissedEntries.Describe(graphs[name], story.Reactions, id => tally.IsReached(name, id)))
+                    output.WriteLine("    missed entry: " + entry);
+            }
             if (own.Count > 0)
             {
                 output.WriteLine("    endings reached: " + Endings(own.Where(e => tally.IsReached(name, e.NodeID))));
