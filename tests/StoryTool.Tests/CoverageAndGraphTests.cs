@@ -14,11 +14,11 @@ public sealed class CoverageAndGraphTests
     [Fact]
     public void NeutralAttitudeWinsThroughTheMiddleLevel()
     {
-        var run = new PlaythroughWalker(Load(new StoryFixture())).Play(seed: 7);
+        var run = new QuestPlaythrough(Load(new StoryFixture())).Play(seed: 7);
 
-        Assert.Equal("won", run.Stop);
-        Assert.Equal([("01_Cellar", 703, true)], run.Endings);
-        Assert.DoesNotContain(("01_Cellar", 701), run.Nodes);
+        Assert.Equal(RunOutcome.Won, run.Outcome);
+        Assert.Equal(("01_Cellar", 703), run.Visits[^1]);
+        Assert.DoesNotContain(("01_Cellar", 701), run.Visits);
     }
 
     [Fact]
@@ -28,15 +28,17 @@ public sealed class CoverageAndGraphTests
         fixture.Reactions = fixture.Reactions.Replace("\"ReactionEntries\": []",
             "\"ReactionEntries\": [ { \"ChapterName\": \"01_Cellar\", \"NodeID\": 4, \"MessageIndex\": 1, \"Type\": 1, \"Interlocutor\": 0, \"AttitudeValue\": -1 } ]",
             StringComparison.Ordinal);
-        var walker = new PlaythroughWalker(Load(fixture));
+        var playthrough = new QuestPlaythrough(Load(fixture));
 
-        var runs = Enumerable.Range(1, 16).Select(walker.Play).ToList();
+        var runs = Enumerable.Range(1, 16).Select(playthrough.Play).ToList();
 
-        var lost = runs.First(r => r.Stop != "won");
-        Assert.Equal("gave up after lost games", lost.Stop);
-        Assert.All(lost.Endings, e => Assert.Equal(("01_Cellar", 701, false), e));
-        Assert.True(lost.Endings.Count > 1, "a lost game is played again from the key point");
-        Assert.Contains(runs, r => r.Stop == "won");
+        // The key point comes after the cold reply, so every rewind meets the same low level again.
+        var lost = runs.First(r => r.Outcome != RunOutcome.Won);
+        Assert.Equal(RunOutcome.GaveUp, lost.Outcome);
+        Assert.Equal(QuestPlaythrough.MAX_REWINDS, lost.Rewinds);
+        Assert.Equal(("01_Cellar", 701), lost.Visits[^1]);
+        Assert.DoesNotContain(("01_Cellar", 703), lost.Visits);
+        Assert.Contains(runs, r => r.Outcome == RunOutcome.Won);
     }
 
     [Fact]
@@ -46,12 +48,13 @@ public sealed class CoverageAndGraphTests
         fixture.Script = fixture.Script.Replace("703 MainNpc ENDING SUCCESS", "703 MainNpc ENDING 02_Cellar", StringComparison.Ordinal);
         var story = Load(fixture);
 
-        var dot = DotWriter.Write(new ChapterGraph(story, "01_Cellar", story.Chapters["01_Cellar"]));
+        var dot = DotWriter.Write(DialogueGraph.Build(story, new ChapterGraph(story, "01_Cellar", story.Chapters["01_Cellar"])));
 
-        Assert.Contains("n4 -> n5;", dot, StringComparison.Ordinal);
-        Assert.Contains("n4 -> n6;", dot, StringComparison.Ordinal);
-        Assert.Contains("n8 -> n701;", dot, StringComparison.Ordinal);
-        Assert.Contains("n8 -> n702;", dot, StringComparison.Ordinal);
+        Assert.Contains("n4 -> n5 [label=\"1\"];", dot, StringComparison.Ordinal);
+        Assert.Contains("n4 -> n6 [label=\"2\"];", dot, StringComparison.Ordinal);
+        Assert.Contains("n8 -> n701 [label=\"karma\"", dot, StringComparison.Ordinal);
+        Assert.Contains("n8 -> n702 [label=\"karma\"", dot, StringComparison.Ordinal);
         Assert.Contains("n703 -> \"02_Cellar\";", dot, StringComparison.Ordinal);
+        Assert.Contains("\"02_Cellar\" [label=\"next: 02_Cellar\"", dot, StringComparison.Ordinal);
     }
 }

@@ -17,7 +17,7 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
         {
             switch (args[i])
             {
-                case "--data" when i + 1 < args.Length:
+                case "--data" or "--data-dir" when i + 1 < args.Length:
                     data = args[++i];
                     break;
                 case "--runs" when i + 1 < args.Length && int.TryParse(args[i + 1], out runs) && runs > 0:

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brassfinch.Engine.IO;
 using StoryTool.Checking;
 using StoryTool.Coverage;
@@ -7,8 +6,9 @@ using StoryTool.Loading;
 namespace StoryTool.Commands;
 
 /// <summary>
-/// `coverage --runs N`: N seeded playthroughs; the endings and nodes reached and never reached. The last
-/// line is "endings R/T nodes R/T".
+/// `coverage --runs N`: N seeded playthroughs of the real quest from the start; the endings and nodes
+/// reached and never reached. The last line is "endings R/T nodes R/T"; exit code 1 when a run's path
+/// ended without an ending or the story stood still.
 /// </summary>
 internal static class CoverageCommand
 {
@@ -16,40 +16,24 @@ internal static class CoverageCommand
     {
         var faults = new FaultList();
         var story = StoryFolder.Load(files, options.DataFolder, faults);
-        if (story is null || !story.Chapters.ContainsKey(PlaythroughWalker.START_CHAPTER))
+        if (story is null || story.Chapters.Count == 0)
         {
             foreach (var fault in faults.All)
                 output.WriteLine(fault);
             output.WriteLine("no story to play");
             return 1;
         }
+        foreach (var fault in faults.All)
+            output.WriteLine("warning: " + fault);
 
-        var walker = new PlaythroughWalker(story);
-        var reached = new HashSet<(string Chapter, int Node)>();
-        var endingsFound = new HashSet<(string, int)>();
-        var stalls = new List<string>();
+        var graphs = story.Chapters.ToDictionary(c => c.Key, c => new ChapterGraph(story, c.Key, c.Value), StringComparer.Ordinal);
+        var playthrough = new QuestPlaythrough(story);
+        var tally = new CoverageTally(graphs);
         for (var run = 0; run < options.Runs; run++)
-        {
-            var result = walker.Play(options.Seed + run);
-            reached.UnionWith(result.Nodes);
-            endingsFound.UnionWith(result.Endings.Select(e => (e.Chapter, e.Node)));
-            if (result.Stop != "won" && result.Stop != "gave up after lost games")
-                stalls.Add($"seed {options.Seed + run}: {result.Stop}");
-        }
-
-        var allNodes = story.Chapters.Where(c => c.Key != ContentCheck.TEST_CHAPTER)
-            .SelectMany(c => c.Value.Nodes.Select(n => (Chapter: c.Key, Node: n.ID))).ToList();
-        var allEndings = story.Content.SelectMany(l => l.Chapters).SelectMany(c => c.Endings.Select(e => (c.ID, e.NodeID))).ToList();
-        output.WriteLine($"runs: {options.Runs} from seed {options.Seed}");
-        foreach (var stall in stalls.Take(20))
-            output.WriteLine("stopped: " + stall);
-        foreach (var (chapter, node) in allEndings.Where(e => !endingsFound.Contains(e)))
-            output.WriteLine($"ending never reached: {chapter}{node}");
-        foreach (var group in allNodes.Where(n => !reached.Contains(n)).GroupBy(n => n.Chapter))
-            output.WriteLine($"nodes never reached in {group.Key}: {string.Join(", ", group.Select(n => n.Node.ToString(CultureInfo.InvariantCulture)))}");
-        var endingsReached = allEndings.Count(endingsFound.Contains);
-        var nodesReached = allNodes.Count(reached.Contains);
-        output.WriteLine($"endings {endingsReached}/{allEndings.Count} nodes {nodesReached}/{allNodes.Count}");
-        return stalls.Count == 0 ? 0 : 1;
+            tally.Add(playthrough.Play(options.Seed + run));
+        foreach (var warning in playthrough.Warnings)
+            output.WriteLine("game warning: " + warning);
+        CoverageReport.Write(story, graphs, tally, options.Seed, output);
+        return tally.Stopped.Count == 0 ? 0 : 1;
     }
 }
