@@ -8,7 +8,10 @@ public sealed class AutoplayPlayer(ChoiceSource choices, int maxRestarts) : ITer
 {
     public int Restarts { get; private set; }
 
-    public TerminalOutcome? Act(QuestDriver driver, TranscriptPresenter presenter)
+    public TerminalOutcome? Act(QuestDriver driver, TranscriptPresenter presenter) => Act(driver, presenter.LastEvent);
+
+    /// <summary>One move on whatever the quest waits for; <paramref name="last"/> is the last event shown.</summary>
+    public TerminalOutcome? Act(QuestDriver driver, QuestEvent? last)
     {
         var quest = driver.Quest;
         switch (quest.Mode)
@@ -30,7 +33,7 @@ public sealed class AutoplayPlayer(ChoiceSource choices, int maxRestarts) : ITer
                 driver.SkipWaiting();
                 break;
             case Quest.QuestMode.GameOver:
-                return AfterGameOver(driver, presenter.LastEvent);
+                return AfterGameOver(driver, last);
         }
         return null;
     }

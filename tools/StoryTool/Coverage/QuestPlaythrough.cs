@@ -67,17 +67,16 @@ internal sealed class QuestPlaythrough
             IsFastMode = true,
         };
         var recorder = new VisitRecorder();
-        var choices = new ChoiceSource([], new SeededRandom(seed));
-        var rewinds = 0;
+        var player = new AutoplayPlayer(new ChoiceSource([], new SeededRandom(seed)), MAX_REWINDS);
         RunOutcome outcome;
         using (var driver = new QuestDriver(setup, recorder))
-            outcome = Drive(driver, recorder, choices, ref rewinds);
+            outcome = Drive(driver, recorder, player);
         Warnings.UnionWith(log.Messages(LogLevel.Warning));
         var last = recorder.LastEvent;
-        return new RunResult(seed, outcome, rewinds, recorder.Visits, last is null ? "before the first event" : $"{last.Chapter} node {last.State.ID}");
+        return new RunResult(seed, outcome, player.Restarts, recorder.Visits, last is null ? "before the first event" : $"{last.Chapter} node {last.State.ID}");
     }
 
-    private static RunOutcome Drive(QuestDriver driver, VisitRecorder recorder, ChoiceSource choices, ref int rewinds)
+    private static RunOutcome Drive(QuestDriver driver, VisitRecorder recorder, AutoplayPlayer player)
     {
         var idle = 0;
         var shown = recorder.Visits.Count;
@@ -91,41 +90,16 @@ internal sealed class QuestPlaythrough
             // A player answers only once everything recorded has been shown.
             if (!driver.GameEventIterator.IsEnd)
                 continue;
-            if (Act(driver, recorder.LastEvent, choices, ref rewinds) is { } outcome)
-                return outcome;
+            switch (player.Act(driver, recorder.LastEvent))
+            {
+                case TerminalOutcome.Success:
+                    return RunOutcome.Won;
+                case TerminalOutcome.Fail:
+                    return RunOutcome.GaveUp;
+                case TerminalOutcome.PathEnd:
+                    return RunOutcome.PathEnd;
+            }
         }
         return RunOutcome.Stuck;
-    }
-
-    private static RunOutcome? Act(QuestDriver driver, QuestEvent? last, ChoiceSource choices, ref int rewinds)
-    {
-        var quest = driver.Quest;
-        switch (quest.Mode)
-        {
-            case Quest.QuestMode.Choosing:
-                if (choices.Next() == 0)
-                    driver.LeftChoice();
-                else
-                    driver.RightChoice();
-                break;
-            case Quest.QuestMode.Minigame when quest.Minigame is { } minigame:
-                minigame.Skip();
-                minigame.MarkAsProcessed();
-                break;
-            case Quest.QuestMode.StandingBy:
-                driver.SkipWaiting();
-                break;
-            case Quest.QuestMode.GameOver:
-                if (last is not GameOverEvent gameOver)
-                    return RunOutcome.PathEnd;
-                if (gameOver.Success)
-                    return RunOutcome.Won;
-                if (rewinds >= MAX_REWINDS)
-                    return RunOutcome.GaveUp;
-                rewinds++;
-                driver.Restart();
-                break;
-        }
-        return null;
     }
 }
