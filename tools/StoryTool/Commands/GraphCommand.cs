@@ -43,7 +43,7 @@ internal static class GraphCommand
             return 1;
         }
 
-        var painter = new GraphPainter(typeface);
+        using var painter = new GraphPainter(typeface);
         files.CreateDirectory(outFolder);
         foreach (var (name, dialogue) in story.Chapters.Where(c => which == ALL || c.Key == which))
         {
