@@ -2,14 +2,23 @@ using SkiaSharp;
 
 namespace StoryTool.Graph;
 
+/// <summary>A drawn graph: the PNG, the layout it shows, and where a point of the layout lands on it.</summary>
+internal sealed record GraphPicture(byte[] Png, ChapterLayout Layout, SKPoint Origin, float Scale)
+{
+    public SKPoint OnPicture(SKPoint point) => new((Origin.X + point.X) * Scale, (Origin.Y + point.Y) * Scale);
+}
+
 /// <summary>
 /// Draws a chapter graph as a PNG: a legend of the colours on top, then the graph as
 /// <see cref="ChapterLayout"/> lays it out, each node a rounded box (its ID, speaker and tag on a strip
 /// in the tag's colour, then its first words) and each link its curve with an arrow, labelled with
-/// the reply it follows.
+/// the reply it follows. A graph too big for <paramref name="maxSide"/> pixels is drawn smaller.
 /// </summary>
-internal sealed class GraphPainter(SKTypeface typeface) : IDisposable
+internal sealed class GraphPainter(SKTypeface typeface, float maxSide = GraphPainter.MAX_SIDE) : IDisposable
 {
+    /// <summary>The longest side of a picture: a chapter of about 130 nodes in a row still fits at full size.</summary>
+    public const float MAX_SIDE = 10000;
+
     public const float MIN_NODE_WIDTH = 110;
     public const float MAX_NODE_WIDTH = 260;
     private const float PADDING = 6;
@@ -41,24 +50,26 @@ internal sealed class GraphPainter(SKTypeface typeface) : IDisposable
         return ChapterLayout.Arrange(boxes, Links(graph).Keys);
     }
 
-    public byte[] Paint(DialogueGraph graph)
+    public GraphPicture Paint(DialogueGraph graph)
     {
         var layout = Layout(graph);
         var legend = new Legend(graph, _text);
         var legendWidth = Math.Max(layout.Width, MIN_LEGEND_WIDTH);
-        var width = (int)Math.Ceiling(legendWidth + 2 * MARGIN);
+        var width = legendWidth + 2 * MARGIN;
         var top = MARGIN + legend.Height(legendWidth);
-        var height = (int)Math.Ceiling(top + layout.Height + MARGIN);
-        var offset = new SKPoint(MARGIN, top);
+        var height = top + layout.Height + MARGIN;
+        var origin = new SKPoint(MARGIN, top);
+        var scale = Math.Min(1, maxSide / Math.Max(width, height));
 
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul));
+        using var bitmap = new SKBitmap(new SKImageInfo((int)Math.Ceiling(width * scale), (int)Math.Ceiling(height * scale), SKColorType.Rgba8888, SKAlphaType.Premul));
         using (var canvas = new SKCanvas(bitmap))
         {
             canvas.Clear(SKColors.White);
+            canvas.Scale(scale);
             using var ink = new SKPaint { Color = _ink, IsAntialias = true };
             canvas.DrawText($"{graph.Name}: {graph.Nodes.Count} nodes, {graph.Edges.Count} links", MARGIN, MARGIN + 16, SKTextAlign.Left, _heading, ink);
             legend.Draw(canvas, MARGIN, MARGIN + 28, legendWidth);
-            canvas.Translate(offset.X, offset.Y);
+            canvas.Translate(origin.X, origin.Y);
             var labels = Links(graph);
             foreach (var link in layout.Links)
             {
@@ -71,7 +82,7 @@ internal sealed class GraphPainter(SKTypeface typeface) : IDisposable
                 DrawNextChapter(canvas, chapter, layout.Boxes[id]);
         }
         using var data = bitmap.Encode(SKEncodedImageFormat.Png, 100);
-        return data.ToArray();
+        return new GraphPicture(data.ToArray(), layout, origin, scale);
     }
 
     public void Dispose()
