@@ -95,6 +95,23 @@ public sealed class GraphLayoutTests
         }
     }
 
+    [Theory]
+    [InlineData("5 MainNpc ADD_NOTE magpie_one -> 7", false)]
+    [InlineData("5 MainNpc ADD_NOTE magpie_one -> 2", true)]
+    public void LinkBackUpThePageIsKeyedOnlyWhenThereIsOne(string node5, bool loops)
+    {
+        var fixture = new StoryFixture();
+        fixture.Script = fixture.Script.Replace("5 MainNpc ADD_NOTE magpie_one -> 7", node5, StringComparison.Ordinal);
+        using var painter = Painter();
+
+        var picture = painter.Paint(FixtureGraph(fixture));
+        using var bitmap = SKBitmap.Decode(picture.Png);
+
+        var goesUp = picture.Layout.Links.Any(l => picture.Layout.Boxes[l.To].MidY < picture.Layout.Boxes[l.From].MidY);
+        Assert.Equal(loops, goesUp);
+        Assert.Equal(goesUp, bitmap.Pixels.Contains(GraphPainter.BACK_LINK));
+    }
+
     [Fact]
     public void PictureTooBigIsDrawnSmallerWithItsProportions()
     {
@@ -161,9 +178,9 @@ public sealed class GraphLayoutTests
 
     private static SKRect Inflate(SKRect rect, float by) => new(rect.Left - by, rect.Top - by, rect.Right + by, rect.Bottom + by);
 
-    private static DialogueGraph FixtureGraph()
+    private static DialogueGraph FixtureGraph(StoryFixture? fixture = null)
     {
-        var story = StoryFolder.Load(new StoryFixture().Build(), StoryFixture.ROOT, new FaultList())
+        var story = StoryFolder.Load((fixture ?? new StoryFixture()).Build(), StoryFixture.ROOT, new FaultList())
             ?? throw new InvalidOperationException("fixture did not load");
         return DialogueGraph.Build(story, new ChapterGraph(story, "01_Cellar", story.Chapters["01_Cellar"]));
     }

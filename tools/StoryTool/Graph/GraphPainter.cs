@@ -53,7 +53,7 @@ internal sealed class GraphPainter(SKTypeface typeface, float maxSide = GraphPai
     public GraphPicture Paint(DialogueGraph graph)
     {
         var layout = Layout(graph);
-        var legend = new Legend(graph, _text);
+        var legend = new Legend(graph, _text, layout.Links.Any(l => GoesUp(layout, l)));
         var legendWidth = Math.Max(layout.Width, MIN_LEGEND_WIDTH);
         var width = legendWidth + 2 * MARGIN;
         var top = MARGIN + legend.Height(legendWidth);
@@ -73,8 +73,7 @@ internal sealed class GraphPainter(SKTypeface typeface, float maxSide = GraphPai
             var labels = Links(graph);
             foreach (var link in layout.Links)
             {
-                var goesUp = layout.Boxes[link.To].MidY < layout.Boxes[link.From].MidY - 1;
-                DrawLink(canvas, link, goesUp, labels[(link.From, link.To)]);
+                DrawLink(canvas, link, GoesUp(layout, link), labels[(link.From, link.To)]);
             }
             foreach (var node in graph.Nodes)
                 DrawNode(canvas, node, layout.Boxes[node.ID], node.ID == graph.StartID);
@@ -105,6 +104,8 @@ internal sealed class GraphPainter(SKTypeface typeface, float maxSide = GraphPai
             links.TryAdd((from, chapterID[chapter]), "");
         return links;
     }
+
+    private static bool GoesUp(ChapterLayout layout, LinkCourse link) => layout.Boxes[link.To].MidY < layout.Boxes[link.From].MidY - 1;
 
     private float NodeWidth(GraphNode node) =>
         Clamp(node.Lines.Take(MAX_LINES).Select(l => _text.MeasureText(l)).Append(_title.MeasureText(DotWriter.Title(node))).Max() + 2 * PADDING);
