@@ -43,7 +43,7 @@ internal static class GraphCommand
             return 1;
         }
 
-        var painter = new GraphPainter(typeface);
+        using var painter = new GraphPainter(typeface);
         files.CreateDirectory(outFolder);
         foreach (var (name, dialogue) in story.Chapters.Where(c => which == ALL || c.Key == which))
         {
@@ -51,7 +51,7 @@ internal static class GraphCommand
             var dot = Path.Join(outFolder, name + ".dot");
             var png = Path.Join(outFolder, name + ".png");
             files.WriteAllText(dot, DotWriter.Write(graph));
-            files.WriteAllBytes(png, painter.Paint(graph));
+            files.WriteAllBytes(png, painter.Paint(graph).Png);
             output.WriteLine($"{name}: {graph.Nodes.Count} nodes, {graph.Edges.Count} links -> {dot}, {png}");
         }
         return 0;

@@ -12,7 +12,7 @@ internal sealed class Legend
     private readonly SKFont _font;
     private readonly List<(string Name, SKColor Fill, SKColor? Border)> _entries = [];
 
-    public Legend(DialogueGraph graph, SKFont font)
+    public Legend(DialogueGraph graph, SKFont font, bool hasBackLinks)
     {
         _font = font;
         var speakers = graph.Nodes.Select(n => NodeStyle.SpeakerName(n.Speaker)).ToHashSet();
@@ -22,7 +22,8 @@ internal sealed class Legend
         foreach (var (kind, colour) in NodeStyle.TAGS.Where(t => kinds.Contains(t.Kind)))
             _entries.Add((kind, SKColor.Parse(colour), null));
         _entries.Add(("reply 1/2 (numbered), next (plain)", GraphPainter.LINK, null));
-        _entries.Add(("back up the page (dashed)", GraphPainter.BACK_LINK, null));
+        if (hasBackLinks)
+            _entries.Add(("back up the page (dashed)", GraphPainter.BACK_LINK, null));
         if (graph.Edges.Any(e => e.Label == DialogueGraph.KARMA_LABEL))
             _entries.Add(("karma jump (dashed)", GraphPainter.KARMA_LINK, null));
     }
