@@ -7,7 +7,7 @@ namespace Brassfinch.Tests.MinigameWidgets;
 [Collection(GameCollection.NAME)]
 public sealed class InvestigationWidgetTests
 {
-    private static readonly string[] _groups = ["appearance", "role", "hobby", "relationship"];
+    internal static readonly string[] Groups = ["appearance", "role", "hobby", "relationship"];
 
     private static (MinigameWidgetGame Game, InvestigationMinigameWidget Widget) Open(string language = "en")
     {
@@ -15,7 +15,7 @@ public sealed class InvestigationWidgetTests
         return (game, game.Open<InvestigationMinigameWidget>());
     }
 
-    private static string Right(InvestigationMinigameWidget widget, string suspect, string group) =>
+    internal static string Right(InvestigationMinigameWidget widget, string suspect, string group) =>
         widget.Minigame!.Suspects[suspect].Attributes[group].Data.Value!;
 
     private static bool Settled(InvestigationMinigameWidget widget, View top) =>
@@ -31,7 +31,7 @@ public sealed class InvestigationWidgetTests
     }
 
     /// <summary>Gives a suspect's fact a value through the list and waits until the cards are back.</summary>
-    private static void Assign(MinigameWidgetGame game, InvestigationMinigameWidget widget, string suspect, string group, string value)
+    internal static void Assign(MinigameWidgetGame game, InvestigationMinigameWidget widget, string suspect, string group, string value)
     {
         OpenFact(game, widget, suspect, group);
         game.Click(widget.Options!.Options.Single(o => o.GameObject.ActiveSelf && o.ID == value).Button!);
@@ -55,7 +55,7 @@ public sealed class InvestigationWidgetTests
 
     private static void Solve(MinigameWidgetGame game, InvestigationMinigameWidget widget, string suspect)
     {
-        foreach (var group in _groups)
+        foreach (var group in Groups)
             Assign(game, widget, suspect, group, Right(widget, suspect, group));
     }
 
@@ -71,7 +71,7 @@ public sealed class InvestigationWidgetTests
         Assert.Equal(widget.Cards.Select(c => c.GameObject.Name), widget.SuspectContainer!.Children.Select(c => c.Name));
         var marta = widget.Suspects["Marta"];
         Assert.Equal(name, marta.Name!.Text);
-        Assert.Equal(_groups, marta.FactsContainer!.Children.Select(c => c.Name));
+        Assert.Equal(Groups, marta.FactsContainer!.Children.Select(c => c.Name));
         Assert.Equal(appearance, marta.Facts["appearance"].Label!.Text);
         Assert.All(widget.Cards.SelectMany(c => c.Facts.Values), row =>
         {
@@ -129,7 +129,7 @@ public sealed class InvestigationWidgetTests
         Assert.Equal(0f, widget.Suspects["Lev"].CheckImage!.Alpha);
         Assert.False(widget.Minigame!.Completed);
 
-        foreach (var group in _groups[..^1])
+        foreach (var group in Groups[..^1])
             Assign(game, widget, "Lev", group, Right(widget, "Lev", group));
         Assert.False(widget.Minigame.Completed);
         Assign(game, widget, "Lev", "relationship", Right(widget, "Lev", "relationship"));
@@ -154,7 +154,7 @@ public sealed class InvestigationWidgetTests
         var (game, widget) = Open();
         var card = widget.Suspects["Marta"];
         var rest = card.Holder!.AnchoredPosition;
-        foreach (var group in _groups[..^1])
+        foreach (var group in Groups[..^1])
             Assign(game, widget, "Marta", group, Right(widget, "Marta", group));
         Assert.DoesNotContain("Minigames/IncorrectAnswer", game.Sounds);
 
@@ -169,7 +169,7 @@ public sealed class InvestigationWidgetTests
         game.StepFor(SuspectFileWidget.SHAKE_TIME);
         Assert.Equal(rest, card.Holder.AnchoredPosition);
         Assert.Equal(0f, card.CheckImage!.Alpha);
-        Assert.All(_groups, g => Assert.NotEqual("", card.Facts[g].Fact));
+        Assert.All(Groups, g => Assert.NotEqual("", card.Facts[g].Fact));
         Assert.False(widget.Minigame!.Completed);
     }
 
