@@ -39,7 +39,8 @@ static partial class MinigameTemplates
         ChatTemplates.At(car.GameObject, _carTop, _carTop, new Vector2(0f, -40f), new Vector2(640f, 400f));
         widget.CarImage = car.RectTransform;
         widget.KeyImage = CarPicture(car.GameObject, "KeyImage", "Minigames/Car/Key", new Vector2(180f));
-        widget.KeyImage.RectTransform.AnchoredPosition = new Vector2(250f, -120f);
+        // Beside the rear of the car, not over its lamp.
+        widget.KeyImage.RectTransform.AnchoredPosition = new Vector2(385f, -100f);
         widget.CheckImage = CarPicture(car.GameObject, "CheckImage", "Minigames/Car/Check", new Vector2(220f));
         widget.CheckImage.Alpha = 0f;
         widget.CheckImage.RectTransform.LocalScale = Vector3.Zero;

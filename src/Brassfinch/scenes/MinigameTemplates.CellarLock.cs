@@ -61,12 +61,12 @@ internal static partial class MinigameTemplates
     private static RectTransform BuildCellarTasks(GameObject tasks, CellarLockSettingsData settings)
     {
         var panel = Panel(tasks, "TasksList", _top, new Vector2(0f, -30f), new Vector2(960f, 760f));
-        UiKit.Column(panel.GameObject, 18f, new RectOffset(56f, 56f, 48f, 48f), Alignment.UpperLeft).ChildForceExpandHeight = false;
+        UiKit.Column(panel.GameObject, 28f, new RectOffset(56f, 56f, 48f, 48f), Alignment.UpperLeft).ChildForceExpandHeight = false;
+        // Each clue as tall as its own lines, so one-line and two-line clues keep the same gaps.
         for (var i = 0; i < settings.Tasks.Count; i++)
         {
-            var line = UiKit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+            var line = UiKit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
             line.Wrap = true;
-            UiKit.Size(line.GameObject, height: 112f);
         }
         return panel.RectTransform;
     }

@@ -18,6 +18,7 @@ static partial class MinigameTemplates
     private const float PATH_SPOT_SIZE = 96f;
     private const float PATH_TOKEN_SIZE = 128f;
     private static readonly Vector2 _pathMapSize = new(1000f, 1400f);
+    private const float PATH_MAP_SCALE = 0.9f;
     private static readonly Color _pathSpotDefault = new(0.93f, 0.91f, 0.86f, 0.6f);
     private static readonly Color _pathSpotAvailable = Color.FromHex("#7FD18B");
     private static readonly Color _pathTextFailed = Color.FromHex("#E8675E");
@@ -49,7 +50,10 @@ static partial class MinigameTemplates
         widget.Tooltip = PATHFINDING_TOOLTIP;
 
         var holder = root.CreateChild("MapHolder");
-        ChatTemplates.At(holder, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 20f), _pathMapSize);
+        // A little smaller and lower than the page, so the names over the pins at the top spots
+        // stay clear of the time limit above the map.
+        ChatTemplates.At(holder, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 15f), _pathMapSize);
+        holder.RectTransform.LocalScale = new Vector3(PATH_MAP_SCALE);
         var map = ChatTemplates.Picture(holder, "Map", "Minigames/Pathfinding/Map", _pathMapSize.X);
         ChatTemplates.At(map.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, _pathMapSize);
         map.PreserveAspect = false;

@@ -69,7 +69,7 @@ public class BrickwallMinigameWidgetTests
         game.StepFor(0.1f);
         Assert.True(widget.Minigame.Processed);
         Assert.All(widget.Bricks, b => Assert.Equal(Vector3.One, b.RectTransform.LocalScale));
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
         Assert.False(widget.Minigame.Skipped);
     }
 
@@ -126,6 +126,6 @@ public class BrickwallMinigameWidgetTests
         game.Host.SkipWithoutConfirmation();
 
         Assert.True(widget.Minigame!.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 }

@@ -14,15 +14,15 @@ public sealed class CarAlarmWidgetTests
     [Fact]
     public void Fifteen_right_gestures_in_time_win_and_the_story_goes_on_after_the_win_timeline()
     {
-        var bed = new HostedMinigameBed(MinigameFactory.CAR_TAG);
-        var widget = bed.Open<CarMinigameWidget>();
+        var game = new MinigameWidgetGame(MinigameFactory.CAR_TAG, testBedData: true);
+        var widget = game.Open<CarMinigameWidget>();
         var model = widget.Minigame!;
         Assert.Equal("Solve it", widget.Hint);
         Assert.True(widget.Legend!.GameObject.ActiveSelf);
         Assert.False(widget.Task!.GameObject.ActiveSelf);
 
-        bed.Game.Click(widget.StartPanel!.GetComponentInChildren<Engine.UI.Button>()!);
-        bed.Game.StepFor(0.35f);
+        game.Chat.Click(widget.StartPanel!.GetComponentInChildren<Engine.UI.Button>()!);
+        game.Chat.StepFor(0.35f);
         Assert.Equal(State.InProgress, model.InputState);
         Assert.Equal("0/15", widget.KeysLeft!.Text);
         Assert.False(widget.Legend.GameObject.ActiveSelf);
@@ -31,66 +31,66 @@ public sealed class CarAlarmWidgetTests
 
         foreach (var gesture in widget.Code)
         {
-            bed.Game.StepFor(AFTER_GESTURE);
+            game.Chat.StepFor(AFTER_GESTURE);
             Assert.Equal(gesture, model.CurrentTapRequired);
             Assert.True(widget.CurrentTapIcon!.Current!.GameObject.ActiveSelf);
             Gesture(widget, gesture);
         }
-        bed.Game.Step();
+        game.Chat.Step();
 
         Assert.Equal("15/15", widget.KeysLeft.Text);
         Assert.True(model.Completed);
         Assert.False(model.Skipped);
-        Assert.Contains("Minigames/CorrectAnswer", bed.Sounds.Played);
-        Assert.Equal(15, bed.Sounds.Played.Count(s => s == "Minigames/CorrectKey"));
+        Assert.Contains("Minigames/CorrectAnswer", game.Sounds);
+        Assert.Equal(15, game.Sounds.Count(s => s == "Minigames/CorrectKey"));
         Assert.True(widget.IsEnded);
         // The countdown stopped with the win: the model no longer counts.
         var left = model.TimeRemained;
-        bed.Game.StepFor(1.5f);
+        game.Chat.StepFor(1.5f);
         Assert.Equal(left, model.TimeRemained);
         Assert.False(model.Processed);
-        Assert.True(bed.IsInputBlocked);
-        bed.Game.StepFor(0.15f);
+        Assert.True(game.IsBlocked);
+        game.Chat.StepFor(0.15f);
         Assert.True(model.Processed);
 
-        bed.WaitStoryGoesOn();
+        game.WaitStoryGoesOn();
         Assert.True(model.Processed);
         Assert.Equal(1f, widget.CheckImage!.RectTransform.LocalScale.X, 3);
         Assert.Equal(0f, widget.KeyImage!.Alpha, 3);
-        Assert.Contains("result:" + HostedMinigameBed.ANSWER, bed.Game.Transcript());
+        Assert.Contains("result:" + MinigameWidgetGame.ANSWER, game.Chat.Transcript());
     }
 
     [Fact]
     public void A_wrong_gesture_shakes_the_task_and_keeps_the_progress_and_the_time()
     {
-        var bed = new HostedMinigameBed(MinigameFactory.CAR_TAG);
-        var widget = bed.Open<CarMinigameWidget>();
+        var game = new MinigameWidgetGame(MinigameFactory.CAR_TAG, testBedData: true);
+        var widget = game.Open<CarMinigameWidget>();
         widget.StartGame();
-        bed.Game.StepFor(0.35f);
+        game.Chat.StepFor(0.35f);
         Gesture(widget, widget.Code[0]);
-        bed.Game.StepFor(AFTER_GESTURE);
+        game.Chat.StepFor(AFTER_GESTURE);
         var rest = widget.Task!.RectTransform.AnchoredPosition;
         var time = widget.Minigame!.TimeRemained;
 
         Gesture(widget, Wrong(widget.Minigame.CurrentTapRequired));
         Assert.Equal(1, widget.Minigame.Index);
         Assert.Equal("1/15", widget.KeysLeft!.Text);
-        Assert.Equal("Minigames/IncorrectKey", bed.Sounds.Played[^1]);
-        Assert.True(bed.IsInputBlocked);
-        bed.Game.StepFor(0.2f);
+        Assert.Equal("Minigames/IncorrectKey", game.Sounds[^1]);
+        Assert.True(game.IsBlocked);
+        game.Chat.StepFor(0.2f);
         Assert.NotEqual(rest, widget.Task.RectTransform.AnchoredPosition);
         Assert.Equal(rest.Y, widget.Task.RectTransform.AnchoredPosition.Y);
-        bed.Game.StepFor(0.45f);
+        game.Chat.StepFor(0.45f);
         Assert.Equal(rest, widget.Task.RectTransform.AnchoredPosition);
-        Assert.False(bed.IsInputBlocked);
+        Assert.False(game.IsBlocked);
         Assert.True(widget.Minigame.TimeRemained < time);
     }
 
     [Fact]
     public void Running_out_of_time_tells_the_player_then_starts_over_with_a_new_code_and_a_second_more_up_to_the_maximum()
     {
-        var bed = new HostedMinigameBed(MinigameFactory.CAR_TAG);
-        var widget = bed.Open<CarMinigameWidget>();
+        var game = new MinigameWidgetGame(MinigameFactory.CAR_TAG, testBedData: true);
+        var widget = game.Open<CarMinigameWidget>();
         var model = widget.Minigame!;
         var expected = new[] { 10f, 11f, 12f, 12f };
         for (var attempt = 0; attempt < expected.Length; attempt++)
@@ -98,16 +98,16 @@ public sealed class CarAlarmWidgetTests
             Assert.Equal(expected[attempt], model.TimeMaxDuration);
             var code = widget.Code;
             widget.StartGame();
-            bed.Game.StepFor(0.5f);
+            game.Chat.StepFor(0.5f);
             Assert.Equal("00:" + ((int)expected[attempt] - 1).ToString("d2", System.Globalization.CultureInfo.InvariantCulture), widget.TimeLeft!.Text);
-            bed.Game.StepFor(expected[attempt]);
+            game.Chat.StepFor(expected[attempt]);
 
-            var popup = bed.WaitPopup();
-            Assert.Equal([bed.Text("mg_car_fail_header"), bed.Text("mg_car_fail_text")], popup.Labels.Select(l => l.Text));
+            var popup = game.WaitPopup();
+            Assert.Equal([game.Text("mg_car_fail_header"), game.Text("mg_car_fail_text")], popup.Labels.Select(l => l.Text));
             Assert.Equal("00:00", widget.TimeLeft.Text);
             Assert.True(model.IsDisarmingFailed);
-            bed.Answer(popup, 0);
-            bed.Game.StepFor(0.35f);
+            game.Answer(popup, 0);
+            game.Chat.StepFor(0.35f);
 
             Assert.Equal(State.Ready, model.InputState);
             Assert.NotSame(code, widget.Code);
@@ -121,13 +121,13 @@ public sealed class CarAlarmWidgetTests
     [Fact]
     public void Skipping_from_the_panel_ends_the_minigame_as_skipped()
     {
-        var bed = new HostedMinigameBed(MinigameFactory.CAR_TAG);
-        var widget = bed.Open<CarMinigameWidget>();
+        var game = new MinigameWidgetGame(MinigameFactory.CAR_TAG, testBedData: true);
+        var widget = game.Open<CarMinigameWidget>();
         widget.StartGame();
-        bed.Game.StepFor(0.5f);
+        game.Chat.StepFor(0.5f);
 
-        bed.SkipByPanel();
-        bed.WaitStoryGoesOn();
+        game.SkipByPanel();
+        game.WaitStoryGoesOn();
 
         Assert.True(widget.Minigame!.Skipped);
         Assert.True(widget.Minigame.Processed);
@@ -142,16 +142,16 @@ public sealed class CarAlarmWidgetTests
     [InlineData("slide off", "")]
     public void A_touch_pad_tells_the_gestures_apart(string touch, string expected)
     {
-        var bed = new HostedMinigameBed(MinigameFactory.CAR_TAG);
-        var widget = bed.Open<CarMinigameWidget>();
+        var game = new MinigameWidgetGame(MinigameFactory.CAR_TAG, testBedData: true);
+        var widget = game.Open<CarMinigameWidget>();
         widget.StartGame();
-        bed.Game.StepFor(0.35f);
+        game.Chat.StepFor(0.35f);
         var pad = widget.SecondaryButton!;
         var heard = new List<string>();
         pad.OnTap += () => heard.Add("Tap");
         pad.OnDoubleTap += () => heard.Add("DoubleTap");
         pad.OnHold += () => heard.Add("Hold");
-        var host = bed.Game.Host;
+        var host = game.Chat.Host;
         var at = pad.RectTransform.WorldCenter;
 
         switch (touch)

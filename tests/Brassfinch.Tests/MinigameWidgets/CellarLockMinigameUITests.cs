@@ -106,7 +106,7 @@ public class CellarLockMinigameUITests
         Assert.False(widget.Minigame!.Processed);
         game.StepFor(0.55f);
         Assert.True(widget.Minigame.Processed);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
         Assert.False(widget.Minigame.Skipped);
         game.StepFor(2f);
         Assert.False(game.IsBlocked);
@@ -150,6 +150,6 @@ public class CellarLockMinigameUITests
         game.Host.SkipWithoutConfirmation();
 
         Assert.True(widget.Minigame!.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 }

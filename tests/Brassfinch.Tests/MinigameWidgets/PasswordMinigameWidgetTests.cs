@@ -63,7 +63,7 @@ public class PasswordMinigameWidgetTests
         game.StepFor(0.15f);
         Assert.True(widget.Minigame.Processed);
         Assert.False(widget.Minigame.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 
     [Fact]
@@ -74,6 +74,6 @@ public class PasswordMinigameWidgetTests
         game.Host.SkipWithoutConfirmation();
 
         Assert.True(widget.Minigame!.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 }

@@ -15,7 +15,7 @@ public sealed class PathfindingWidgetTests
     [Fact]
     public void The_map_starts_with_Magpie_s_spot_selected_and_the_spots_one_path_away_offered_with_their_minutes()
     {
-        var (bed, widget) = Open();
+        var (game, widget) = Open();
 
         Assert.Equal(4, widget.Spots.Count);
         Assert.Equal(0, widget.SelectedSpot!.Index);
@@ -33,7 +33,7 @@ public sealed class PathfindingWidgetTests
         // Only where a walker stands or may go can be tapped.
         Assert.Equal([true, true, true, true], widget.Spots.OrderBy(s => s.Key).Select(s => s.Value.IsClickable));
 
-        bed.Game.Click(widget.Spots[0]);
+        game.Chat.Click(widget.Spots[0]);
         Assert.Null(widget.SelectedSpot);
         Assert.Empty(widget.HighlightedSpots);
         Assert.Equal(widget.SpotDefaultColor, widget.Spots[1].Image!.Color);
@@ -44,70 +44,70 @@ public sealed class PathfindingWidgetTests
     [Fact]
     public void Meeting_in_time_wins_after_both_checks_and_the_story_goes_on()
     {
-        var (bed, widget) = Open();
+        var (game, widget) = Open();
 
-        bed.Game.Click(widget.Spots[1]);
-        Assert.Contains("Minigames/Steps", bed.Sounds.Played);
-        bed.Game.StepFor(WALK - Engine.Hosting.HeadlessHost.FRAME);
+        game.Chat.Click(widget.Spots[1]);
+        Assert.Contains("Minigames/Steps", game.Sounds);
+        game.Chat.StepFor(WALK - Engine.Hosting.HeadlessHost.FRAME);
         Assert.Equal(new Vector2(0f, 250f), widget.Magpie!.Position!.AnchoredPosition, new VectorNear(1f));
-        bed.Game.StepFor(WALK + 0.05f);
+        game.Chat.StepFor(WALK + 0.05f);
         Assert.Equal(widget.Spots[1].RectTransform.AnchoredPosition, widget.Magpie.Position.AnchoredPosition);
         Assert.Equal("00:10", widget.Magpie.TimeText!.Text);
         Assert.Equal(1, widget.SelectedSpot!.Index);
         Assert.Equal([0, 3], widget.HighlightedSpots.Select(s => s.Index));
 
-        bed.Game.Click(widget.Spots[1]);
-        bed.Game.Click(widget.Spots[3]);
+        game.Chat.Click(widget.Spots[1]);
+        game.Chat.Click(widget.Spots[3]);
         Assert.Equal(3, widget.SelectedSpot!.Index);
-        bed.Game.Click(widget.Spots[1]);
-        bed.Game.StepFor(WALK + 0.05f);
+        game.Chat.Click(widget.Spots[1]);
+        game.Chat.StepFor(WALK + 0.05f);
 
         var model = widget.Minigame!;
         Assert.True(model.HaveMetEachOther);
         Assert.True(model.Completed);
         Assert.False(model.Skipped);
-        Assert.Contains("Minigames/CorrectAnswer", bed.Sounds.Played);
-        Assert.True(bed.IsInputBlocked);
-        bed.Game.StepFor(0.5f);
+        Assert.Contains("Minigames/CorrectAnswer", game.Sounds);
+        Assert.True(game.IsBlocked);
+        game.Chat.StepFor(0.5f);
         Assert.Equal(1f, widget.Magpie.Check!.Alpha, 2);
         Assert.False(model.Processed);
-        bed.Game.StepFor(0.5f);
+        game.Chat.StepFor(0.5f);
         Assert.True(model.Processed);
         Assert.Equal(1f, widget.Helga!.Check!.Alpha, 2);
 
-        bed.WaitStoryGoesOn();
-        Assert.Contains("result:" + HostedMinigameBed.ANSWER, bed.Game.Transcript());
+        game.WaitStoryGoesOn();
+        Assert.Contains("result:" + MinigameWidgetGame.ANSWER, game.Chat.Transcript());
     }
 
     [Fact]
     public void Meeting_too_late_tells_the_player_then_both_start_again_from_their_spots()
     {
-        var (bed, widget) = Open();
+        var (game, widget) = Open();
 
-        bed.Game.Click(widget.Spots[2]);
-        bed.Game.StepFor(WALK + 0.05f);
+        game.Chat.Click(widget.Spots[2]);
+        game.Chat.StepFor(WALK + 0.05f);
         Assert.Equal("00:05", widget.Magpie!.TimeText!.Text);
         // The way from 0 to 2 is one way: it does not lead back.
         Assert.Equal([3], widget.HighlightedSpots.Select(s => s.Index));
 
-        bed.Game.Click(widget.Spots[2]);
-        bed.Game.Click(widget.Spots[3]);
+        game.Chat.Click(widget.Spots[2]);
+        game.Chat.Click(widget.Spots[3]);
         Assert.Equal([1, 2], widget.HighlightedSpots.Select(s => s.Index));
         Assert.Equal("00:30", widget.Spots[2].Tooltip!.Time!.Text);
-        bed.Game.Click(widget.Spots[2]);
-        bed.Game.StepFor(WALK * 0.8f);
+        game.Chat.Click(widget.Spots[2]);
+        game.Chat.StepFor(WALK * 0.8f);
         // The count passes the limit while Helga is still on her way.
         Assert.Equal(widget.FailedTextColor, widget.Helga!.TimeText!.Color);
         Assert.False(widget.Minigame!.HaveMetEachOther);
 
-        var popup = bed.WaitPopup();
-        Assert.Equal([bed.Text("mg_path_fail_header"), bed.Text("mg_path_fail_text")], popup.Labels.Select(l => l.Text));
+        var popup = game.WaitPopup();
+        Assert.Equal([game.Text("mg_path_fail_header"), game.Text("mg_path_fail_text")], popup.Labels.Select(l => l.Text));
         Assert.True(widget.Minigame.HaveMetEachOther);
         Assert.False(widget.Minigame.Completed);
-        Assert.Contains("Minigames/Lose", bed.Sounds.Played);
+        Assert.Contains("Minigames/Lose", game.Sounds);
         Assert.Equal("00:30", widget.Helga.TimeText.Text);
 
-        bed.Answer(popup, 0);
+        game.Answer(popup, 0);
         Assert.False(widget.Minigame.HaveMetEachOther);
         Assert.Equal(0, widget.Minigame.Magpie.CurrentSpotIndex);
         Assert.Equal(3, widget.Minigame.Helga.CurrentSpotIndex);
@@ -118,12 +118,12 @@ public sealed class PathfindingWidgetTests
         Assert.Equal([1, 2], widget.HighlightedSpots.Select(s => s.Index));
     }
 
-    private static (HostedMinigameBed Bed, PathfindingMinigameUI Widget) Open()
+    private static (MinigameWidgetGame Game, PathfindingMinigameUI Widget) Open()
     {
-        var bed = new HostedMinigameBed(MinigameFactory.PATHFINDING_TAG);
-        var widget = bed.Open<PathfindingMinigameUI>();
-        Assert.False(bed.IsInputBlocked);
-        return (bed, widget);
+        var game = new MinigameWidgetGame(MinigameFactory.PATHFINDING_TAG, testBedData: true);
+        var widget = game.Open<PathfindingMinigameUI>();
+        Assert.False(game.IsBlocked);
+        return (game, widget);
     }
 
     private sealed class VectorNear(float tolerance) : IEqualityComparer<Vector2>

@@ -59,7 +59,7 @@ public class WordMinigameWidgetTests
         game.Chat.StepUntil(() => widget.Minigame.Processed, 5f, "the win is shown");
         Assert.All(widget.AnswerLetters, l => Assert.Equal(Vector3.One, l.RectTransform.LocalScale));
         Assert.False(widget.Minigame.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 
     [Fact]
@@ -124,7 +124,7 @@ public class WordMinigameWidgetTests
         game.Host.SkipWithoutConfirmation();
 
         Assert.True(widget.Minigame!.Skipped);
-        game.WaitUntilStoryGoesOn();
+        game.WaitStoryGoesOn();
     }
 
     [Theory]

@@ -151,7 +151,8 @@ public sealed partial class InvestigationMinigameWidget : BaseMinigameWidget
             else
                 card.SetFact(groupId, fact);
         }
-        ViewManager?.GoBack(null);
+        // The win waits for the cards to be back: the return itself unblocks the input at its end.
+        ViewManager?.GoBack(WinIfCompleted);
     }
 
     private void UpdateSuspectStatuses()
@@ -160,7 +161,11 @@ public sealed partial class InvestigationMinigameWidget : BaseMinigameWidget
             return;
         foreach (var card in _cards)
             card.SetSuspectStatus(minigame.GetSuspectStatus(card.SuspectID));
-        if (!minigame.Completed)
+    }
+
+    private void WinIfCompleted()
+    {
+        if (Minigame is not { Completed: true } minigame || minigame.Processed)
             return;
         Play(WinSound);
         EnableClicks(false);
