@@ -107,7 +107,7 @@ ru: сейчас включу фонарик, но он жрёт батарею
 ru: так что быстро
 en: dark. completely
 en: hang on, turning the torch on, but it eats battery
-en: so quickly
+en: so, quick
 
 17 MainNpc PHOTO CellarDark -> 18
 ru: вот
@@ -269,9 +269,9 @@ react 1 Helga Dislike -1
 
 42 Helga -> 45
 ru: Ошиблась номером. Допустим.
-ru: Я медсестра. Я каждую ночь слышу «допустим».
-en: Got the number wrong. Fine. Let's say so.
-en: I'm a nurse. I hear "let's say so" every night.
+ru: Я медсестра. Мне каждую ночь рассказывают, как «случайно упали с лестницы».
+en: A wrong number. Right.
+en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
 
 43 Helga -> 45
 ru: Остроумно.

@@ -78,10 +78,10 @@ en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
 en: And what might your name be?
 
 11 MainNpc -> 12
-ru: двадцать лет. а афанасий сказал — месяц
+ru: двадцать лет. а афанасий сказал — недели две
 ru: врёт и не краснеет
 ru: что ему сказать??
-en: twenty years. afanasy said a month
+en: twenty years. afanasy said two weeks
 en: lying without even blushing
 en: what do i tell him??
 
@@ -99,9 +99,9 @@ en: "sveta, is it". he smiles with his teeth, not his eyes
 
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
-ru: ну да. мой рюкзак у него. там студенческий
+ru: ну да. он же рылся в моём рюкзаке. там был студенческий
 en: i said "vera". he nodded like he already knew
-en: well, yes. he's got my rucksack. my student card's in it
+en: well, yes. he went through my rucksack. my student card was in it
 
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
@@ -110,12 +110,12 @@ en: A student, then. And what were you after in the woods? At night?
 en: That's a fine pair of binoculars you had, I noticed. Fond of birds?
 
 16 MainNpc -> 17
-ru: у меня нет бинокля
-ru: он остался там, за сараем. где меня ударили
-ru: он его видел. потому что это он меня и ударил
-en: i don't have any binoculars
-en: they stayed back there, behind the shed. where i got hit
-en: he saw them. because he's the one who hit me
+ru: про бинокль он мог узнать только из моего рюкзака
+ru: который он сам и выпотрошил. в домике под вышкой
+ru: проговорился, «степан ильич»
+en: the only way he knows about my binoculars is my rucksack
+en: which he gutted himself. in the hut under the tower
+en: slip of the tongue, "stepan ilyich"
 
 17 Player -> 18 | 19
 ru: Проверь его. Спроси про птиц. | Не рискуй. Улыбайся и кивай.

@@ -147,7 +147,7 @@ en: email. the last message was sent yesterday from this laptop
 ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
 ru: и ответ: «жду в пятницу на рассвете. не подведи»
 ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
-en: "twelve birds, alive, by the end of the month. females separately. payment on meeting at the motorway"
+en: "twelve birds, alive, by the end of the month. females separately. payment on handover, by the main road"
 en: and the reply: "expect you friday at dawn. don't let me down"
 en: the buyer. not some neighbour — a collector from abroad
 
@@ -329,9 +329,9 @@ en: Matvey Gordeevich. Pleased to meet you.
 
 65 MainNpc -> 66
 ru: он улыбнулся. усы шевельнулись
-ru: встать не может. ноги затекли, четыре дня связанный
+ru: встать не может. ноги затекли. сколько дней он тут связанный — сам сбился со счёта
 en: he smiled. the moustache twitched
-en: he can't stand. his legs have gone dead, four days tied up
+en: he can't stand. his legs have gone dead. he's lost count of the days he's been tied up
 
 66 MainNpc MUSIC no -> 67
 

@@ -88,8 +88,8 @@ en: he knows about helga
 en: how does he know about helga
 
 17 Player -> 18 | 19
-ru: Он блефует. Он видел её номер в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
-en: He's bluffing. He saw her number in your rucksack. | Don't listen. Just don't stop.
+ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
+en: He's bluffing. He saw something in your rucksack. | Don't listen. Just don't stop.
 react 0 Magpie Thinking 1
 react 1 Magpie Like 1
 

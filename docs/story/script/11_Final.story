@@ -93,9 +93,9 @@ en: didn't see me
 en: i counted to a hundred and twenty
 
 18 MainNpc -> 19
-ru: поехал к карьеру. за птицами
+ru: развернулся и уехал обратно к карьеру. ждать покупателя
 ru: я дышу. снова дышу
-en: he's gone on to the quarry. for the birds
+en: he turned round and went back to the quarry. to wait for the buyer
 en: i'm breathing. breathing again
 
 19 MainNpc MUSIC heart -> 20

@@ -67,10 +67,10 @@ en: twelve cages. i counted. twice
 
 11 MainNpc -> 12
 ru: полицейский говорит: вещдоки. до экспертизы не трогать
-ru: тот самый, который сказал хельге «взрослая девушка, найдётся»
+ru: лейтенант из района. первый выезд, очень серьёзный
 ru: а я говорю: ваши вещдоки улетели. в ельник. все двенадцать
 en: the officer says: evidence. don't touch until forensics
-en: the same one who told helga "she's a grown woman, she'll turn up"
+en: a lieutenant from the district. his first call-out, very serious
 en: and i say: your evidence has flown. into the spruces. all twelve
 
 12 MainNpc -> 13
@@ -134,12 +134,12 @@ ru: поёт
 en: singing
 
 22 MainNpc -> 23
-ru: три ноты вверх, и трель, как ложечкой по стакану
+ru: три ноты вверх, одна вниз. как вопрос. и трель, как ложечкой по стакану
 ru: и ещё раз. и ещё
-ru: эту песню сорок лет никто не записывал
-en: three notes up, and a trill like a spoon on a glass
+ru: эту песню ещё никто никогда не записывал
+en: three notes up, one down. like a question. and a trill like a spoon on a glass
 en: and again. and again
-en: nobody has recorded this song in forty years
+en: nobody has ever recorded this song
 
 23 Player -> 24 | 25
 ru: Записывай! Ты же за этим сюда и шла. | Не записывай. Просто послушай.
@@ -148,9 +148,9 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 24 MainNpc -> 26
-ru: диктофон съест последние проценты
+ru: запись съест последние проценты
 ru: а, к вальдшнепу проценты. пишу
-en: the recorder will eat my last percent
+en: recording will eat my last percent
 en: oh, cuckoo the percent. recording
 
 25 MainNpc -> 26
@@ -251,10 +251,10 @@ react 1 Magpie Like 1
 
 42 MainNpc -> 43
 ru: знаешь, что я запишу в полевом дневнике
-ru: «двенадцатое. рассвет. латунный вьюрок, тринадцать особей»
+ru: «двадцать второе. рассвет. латунный вьюрок, тринадцать особей»
 ru: тринадцать. потому что я тоже сегодня вылетела из клетки
 en: you know what i'll write in my field diary
-en: "the twelfth. dawn. brassfinch, thirteen individuals"
+en: "the twenty-second. dawn. brassfinch, thirteen individuals"
 en: thirteen. because i got out of a cage today too
 
 43 MainNpc -> 44
@@ -325,7 +325,7 @@ en: Right. We're off. Come on, Mule.
 
 902 Helga ENDING SUCCESS
 ru: Она уснула на заднем сиденье, не доехав до трассы. Спасибо вам.
-en: She was asleep on the back seat before we reached the highway. Thank you.
+en: She was asleep on the back seat before we reached the main road. Thank you.
 
 60 MainNpc -> 61
 ru: пешком. да. ноги сами идут
