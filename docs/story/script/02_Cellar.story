@@ -277,7 +277,7 @@ ru: мне страшно, незнакомец. но уже не так
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
-en: i'm scared, stranger. but not as much
+en: i'm scared, stranger. but not as much as before
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

@@ -166,7 +166,7 @@ en: it's licking my hand!!
 ru: Ну-ну. Кто это у меня в товаре без спросу лежит?
 ru: Вылезай, покойница. Не твой размер.
 en: Well, well. Who's lying in my stock without asking?
-en: Out you get, corpse. It's not your size.
+en: Out you get, dear departed. Wrong size.
 
 31 Undertaker -> 32
 ru: Собака у меня добрая. А я — не очень.
@@ -212,7 +212,7 @@ ru: Старого, Гордеича, я тридцать лет знаю. А э
 ru: И гроб заказал без имени. Без имени хоронят только тех, кого прячут.
 en: Quiet forest, ours. Used to be. Till the new forester turned up.
 en: The old one, Gordeich, I've known thirty years. This one, a fortnight or so.
-en: And he ordered a coffin with no name. You only bury nameless the ones you're hiding.
+en: And he ordered a coffin with no name. Nameless is how you bury the ones you're hiding.
 
 38 Undertaker ADD_NOTE undertaker_proverbs -> 39
 
@@ -266,7 +266,7 @@ en: he's coming here
 ru: Через дом не ходи, увидит. Лезь через стенку сзади. За стенкой лес и тропа к Гордеичу.
 ru: И телефон спрячь. Светишься, как гнилушка.
 en: Don't go past the house, he'll see you. Over the back wall. Behind it there's forest and the path to Gordeich's.
-en: And hide that phone. You're glowing like rotten wood.
+en: And hide that phone. You're glowing like foxfire on a stump.
 
 50 Player -> 51 | 52
 ru: Лезь через стену. Быстро. | Попроси его пойти с тобой.

@@ -197,10 +197,10 @@ en: I'm driving up the forest road right now. Tell her I'm close.
 760 Helga ADD_NOTE helga_flat -> 761
 
 761 Helga -> 762
-ru: Мы с ней со школы живём в одной квартире. Она таскает домой раненых голубей.
+ru: Мы с ней дружим со школы и снимаем одну квартиру. Она таскает домой раненых голубей.
 ru: Если с ней что-то случится, я...
 ru: Неважно. Пишите мне.
-en: We've shared a flat since school. She brings injured pigeons home.
+en: We've been friends since school, and we share a flat. She brings injured pigeons home.
 en: If anything happens to her, I...
 en: Never mind. Keep texting me.
 

@@ -376,7 +376,7 @@ ru: «мне плохо» — и на крыльцо
 ru: два пальца в рот. прости за подробности
 ru: холодно. голова проясняется
 en: "i feel sick" — and out onto the porch
-en: two fingers down my throat. sorry for the details
+en: two fingers down my throat. sorry, too much detail
 en: it's cold. my head's clearing
 
 63 Forester -> 70

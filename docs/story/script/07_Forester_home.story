@@ -388,7 +388,7 @@ en: out the window. ripped my sleeve. running to the bathhouse
 76 MainNpc -> 77
 ru: тащу матвея за баню, в кусты. он шепчет: «тихо, дочка, тихо»
 ru: в доме хлопнула дверь. он внутри
-en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, girl, quiet"
+en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, lass, quiet"
 en: a door banged in the house. he's inside
 
 77 RealForester -> 78
@@ -418,7 +418,7 @@ en: together. i'm not leaving him. he's been left once already
 82 MainNpc -> 84
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
-en: covered him with spruce boughs under the fir. he said so himself: "run, girl"
+en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
 en: i'll come back. i promised
 
 83 MainNpc ENDING 08_Witch

@@ -232,7 +232,7 @@ en: Quarry Seven is tuning the radio
 ru: есть связь! он дал мне микрофон
 ru: «говори, сорока. коротко. эфир не резиновый»
 en: we've got a signal! he handed me the microphone
-en: "talk, magpie. keep it short. the airwaves aren't made of rubber"
+en: "talk, magpie. keep it short. airtime doesn't grow on trees"
 
 43 MainNpc MUSIC no -> 44
 

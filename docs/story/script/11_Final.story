@@ -39,7 +39,7 @@ en: if i disappear — it's not me, it's the phone
 en: just so you know, i was in a good mood
 
 8 Player -> 9 | 10
-ru: Понял. Я никуда не денусь. | Тогда пиши только по делу.
+ru: Ясно. Я никуда не денусь. | Тогда пиши только по делу.
 en: Got it. I'm not going anywhere. | Then only text what matters.
 react 0 Magpie Heart 1
 react 1 Magpie Like 0

@@ -16,7 +16,7 @@ en: the barrel's pointing at the ground. for now
 4 Forester -> 5
 ru: Ну вот. Набегалась, птичка.
 ru: Отдай телефон, и пойдём домой. Чай остыл.
-en: There we are. Run yourself out, little bird.
+en: There we are. All run out, little bird?
 en: Give me the phone and let's go home. The tea's gone cold.
 
 5 MainNpc -> 6
