@@ -44,8 +44,12 @@ ru: она будто ждала, что я спрошу
 en: it's like she was waiting for me to ask
 
 11 Witch -> 12
-ru: Птицы твои в темноте далеко не улетят. К утру он их сетями обратно соберёт, а на рассвете повезёт к карьеру. Дорога там одна — через мой брод.
-en: Your birds won't get far in the dark. By morning he'll have netted them again, and at dawn he'll take them to the quarry. There's only one road, and it crosses my ford.
+ru: Птицы твои в темноте далеко не улетят.
+ru: К утру он их сетями обратно соберёт, а на рассвете повезёт к карьеру.
+ru: Дорога там одна — через мой брод.
+en: Your birds won't get far in the dark.
+en: By morning he'll have netted them again, and at dawn he'll take them to the quarry.
+en: There's only one road, and it crosses my ford.
 
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
