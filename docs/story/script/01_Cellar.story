@@ -114,11 +114,11 @@ ru: вот
 en: here
 
 18 MainNpc -> 19
-ru: погреб. бетонный
+ru: погреб. каменный
 ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
 ru: ступенек девять. я посчитала
-en: a cellar. concrete
+en: a cellar. stone walls
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
 en: nine steps. i counted

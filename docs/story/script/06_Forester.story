@@ -9,10 +9,10 @@ en: Magpie is online
 
 3 MainNpc -> 5
 ru: он стоит на крыльце и машет фонарём
-ru: борода, жилетка, улыбка до ушей
+ru: борода чёрная, шапка рыжая, жилетка, улыбка до ушей
 ru: побегу — догонит на машине за минуту. батарея 6%
 en: he's standing on the porch waving the lantern
-en: beard, a gilet, a grin from ear to ear
+en: black beard, orange beanie, a gilet, a grin from ear to ear
 en: if i run he'll catch me in the car in a minute. battery 6%
 
 5 Player -> 6 | 7
@@ -222,14 +222,14 @@ en: Helga is online
 41 Helga -> 42
 ru: Я нашла сайт заповедника. Там есть страница «Наши ветераны».
 ru: Лесник кордона Верховье — Лапин Матвей Гордеевич, 1961 года рождения.
-ru: На фото седой мужчина с усами. Бороды нет.
+ru: На фото седой старик с белой бородой. Шестьдесят с лишним.
 en: I found the reserve's website. There's a page called "Our veterans".
 en: The forester of the Verkhovye station is Matvey Gordeevich Lapin, born 1961.
-en: The photo shows a grey-haired man with a moustache. No beard.
+en: The photo shows a grey-haired old man with a white beard. Sixty-something.
 
 42 Player -> 43 | 44
-ru: У этого борода. Он не лесник. | Бороду можно и отрастить.
-en: This one has a beard. He isn't the forester. | Beards grow.
+ru: У этого борода чёрная, и ему лет сорок. Он не лесник. | Бороду можно и покрасить.
+en: This one's beard is black, and he's about forty. He isn't the forester. | People dye their beards.
 react 0 Helga Like 1
 react 1 Helga Dislike -1
 
@@ -244,10 +244,10 @@ en: 2. Not a word about what she saw.
 en: 3. If she gets a chance to leave, she leaves.
 
 44 Helga -> 45
-ru: Бороду отрастить можно. Двадцать лет стажа — нет.
+ru: Бороду покрасить можно. Двадцать лет стажа — нет.
 ru: Не спорьте со мной, я не в настроении.
 ru: Передайте ей: ничего у него не есть и не пить. НИЧЕГО.
-en: You can grow a beard. You can't grow twenty years of service.
+en: You can dye a beard. You can't dye twenty years of service.
 en: Don't argue with me, I'm not in the mood.
 en: Tell her: she eats and drinks nothing of his. NOTHING.
 

@@ -77,9 +77,9 @@ en: can't feel my feet. but no footprints
 
 15 VoiceForester -> 16
 ru: Вера! Верочка! Я же знаю, как тебя зовут!
-ru: И подружку твою знаю! На синей машинке! Она тоже в лес поедет, да?
+ru: И подружку твою знаю! На красненькой машинке! Она тоже в лес поедет, да?
 en: Vera! Verochka! I know your name, you know!
-en: And your little friend! In the little blue car! She'll come out to the woods too, won't she?
+en: And your little friend! In the little red car! She'll come out to the woods too, won't she?
 
 16 MainNpc -> 17
 ru: он знает про хельгу

@@ -117,9 +117,9 @@ ru: МУЛ!!!
 en: THE MULE!!!
 
 23 MainNpc -> 45
-ru: проверяю... синий хэтчбек. одна фара
+ru: проверяю... вишнёвый хэтчбек. одна фара
 ru: это мул!!!
-en: checking... blue hatchback. one headlight
+en: checking... cherry-red hatchback. one headlight
 en: it's the mule!!!
 
 45 Helga ONLINE true -> 46

@@ -60,9 +60,9 @@ en: he's sitting on the ambulance step drinking sweet tea and telling off the pa
 en: says their tea tastes "like a puddle". so he'll be fine
 
 10 MainNpc -> 11
-ru: его машина стоит на обочине. пустые клетки рядом, дверцы нараспашку
+ru: его машина стоит с открытым багажником. пустые клетки рядом, дверцы нараспашку
 ru: двенадцать клеток. я посчитала. два раза
-en: his car's on the verge. the empty cages beside it, doors wide open
+en: his car's standing with the boot open. the empty cages beside it, doors wide open
 en: twelve cages. i counted. twice
 
 11 MainNpc -> 12
@@ -118,9 +118,9 @@ en: done. signed
 en: i look up, and one of them has come back
 
 19 MainNpc -> 20
-ru: сидит на зеркале его машины. смотрит на меня одним глазом
+ru: сидит на ветке прямо над его машиной. смотрит на меня одним глазом
 ru: грудка как начищенный самовар
-en: it's sitting on the wing mirror of his car. looking at me with one eye
+en: it's sitting on a branch right above his car. looking at me with one eye
 en: breast like a polished brass kettle
 
 20 MainNpc -> 21
@@ -209,9 +209,9 @@ en: she smells of hospital and petrol. best smell in the world
 
 35 MainNpc -> 36
 ru: она говорит: поехали домой, мул прогрет
-ru: а вьюрок всё поёт. с зеркала перебрался на ёлку
+ru: а вьюрок всё поёт. с ветки перебрался на ёлку
 en: she says: let's go home, the mule's warmed up
-en: and the brassfinch is still singing. moved from the mirror to a spruce
+en: and the brassfinch is still singing. moved from its branch to a spruce
 
 36 MainNpc -> 37
 ru: у меня 3% и один вопрос
