@@ -110,7 +110,7 @@ react 1 Magpie Like 0
 
 23 Madman -> 25
 ru: Телефон — это маячок. Но маячок без питания — это кирпич.
-ru: Двенадцать вольт от аккумулятора. Не благодари. Тридцать один.
+ru: Двенадцать вольт от аккумулятора. Не благодарите. Тридцать один.
 en: A phone is a tracking beacon. But a beacon without power is a brick.
 en: Twelve volts from a car battery. Don't thank me. Thirty-one.
 
