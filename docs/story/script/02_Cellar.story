@@ -36,7 +36,7 @@ react 1 Magpie Thinking -1
 8 MainNpc -> 9
 ru: молчу
 ru: закрыла экран ладонью
-en: quiet
+en: keeping quiet
 en: covering the screen with my hand
 
 9 VoiceForester -> 10

@@ -55,7 +55,7 @@ en: There's only one road, and it crosses my ford.
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
 en: I can flood the ford. The dam is mine, I water my garden from it.
-en: The car will get stuck. And the birds must be let out while he's stuck.
+en: The car will stick fast. And while he's bogged down, we let the birds out.
 
 13 MainNpc -> 14
 ru: это же план!

@@ -287,14 +287,14 @@ en: she says: "get in before he changes his mind"
 
 52 Player -> 53 | 60
 ru: Сфотографируйтесь вдвоём. На память. | Пройдись пешком до поворота. Посмотри на дорогу при свете.
-en: Take a picture of the two of you. For the memory. | Walk to the bend first. See the road in daylight.
+en: Take a picture of the two of you. Something to remember. | Walk to the bend first. See the road in daylight.
 react 0 Magpie Lol 1
 react 1 Magpie Like 1
 
 53 MainNpc -> 54
 ru: на память?? у меня шишка на затылке и хвоя в волосах
 ru: хельга говорит: «именно поэтому»
-en: for the memory?? i've got a lump on my head and pine needles in my hair
+en: to remember?? i've got a lump on my head and pine needles in my hair
 en: helga says: "exactly"
 
 54 MainNpc -> 55
