@@ -177,10 +177,10 @@ en: "Somewhere in the forest." Marvellous.
 751 Helga -> 760
 ru: Слушайте, я не знаю, кто вы.
 ru: Вы пишете мне обрывки, а она там одна.
-ru: Я жду рассвета у шлагбаума. Ночью в этот лес я не полезу.
+ru: Пока вы не скажете мне что-то толковое, я стою у шлагбаума. Наобум в ночной лес я не поеду.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
-en: I'm waiting for dawn at the barrier. I'm not going into that forest at night.
+en: Until you tell me something useful, I'm staying at the barrier. I'm not driving blind into that forest at night.
 
 752 Helga -> 760
 ru: Полиция обещала машину «к утру».

@@ -192,9 +192,9 @@ en: afanasy sat down on a stump and lit his pipe
 en: the dog lay down on my feet. warm
 
 36 Undertaker -> 37
-ru: Я за его фарами шёл. Старый, а ноги помнят.
+ru: Я за его фонарём шёл. Старый, а ноги помнят.
 ru: Гроб без имени мне не понравился.
-en: I followed his headlights. I'm old, but my legs remember.
+en: I followed his torch. I'm old, but my legs remember.
 en: I didn't like that nameless coffin.
 
 37 Helga ONLINE true -> 38
