@@ -199,9 +199,9 @@ ru: рассказала главное: меня держали в погреб
 en: i told him the main thing: i was kept in a cellar, and a man pretending to be the forester is after me
 
 703 MainNpc -> 704
-ru: рассказала всё. погреб, клетки, чай с полынью, матвея гордеевича, которого никто не видел
+ru: рассказала всё. погреб, клетки, чай с полынью, настоящего лесника, матвея гордеевича
 ru: и про покупателя: он приедет за птицами на рассвете. то есть совсем скоро
-en: i told him everything. the cellar, the cages, the wormwood tea, matvey gordeevich whom nobody's seen
+en: i told him everything. the cellar, the cages, the wormwood tea, the real forester, matvey gordeevich
 en: and the buyer: he's coming for the birds at dawn. which is very soon
 
 704 Madman -> 38

@@ -164,9 +164,9 @@ ru: Хельга в сети
 en: Helga is online
 
 27 Helga -> 28
-ru: Я её вижу. Стоит у обочины и ревёт над птицей.
+ru: Я её вижу. Стоит и ревёт над птицей.
 ru: Я тоже реву, если вам интересно. Сижу в Муле и реву.
-en: I can see her. Standing by the roadside, crying over a bird.
+en: I can see her. Standing there, crying over a bird.
 en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
 
 28 Helga -> 29
