@@ -311,7 +311,7 @@ en: She says it's bad arithmetic. But it's arithmetic.
 
 81 Helga -> 82
 ru: Спасибо вам. За эту ночь. Без вас я бы нашла её не на мосту.
-en: Thank you. For this night. Without you I wouldn't have found her on a bridge.
+en: Thank you. For this night. Without you I'd have found her somewhere much worse than a bridge.
 
 82 Helga -> 902
 ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.

@@ -59,10 +59,10 @@ en: Magpie is waiting in the garage
 
 11 MainNpc -> 12
 ru: фары
-ru: две машины. его и фургон
+ru: фургон. подъехал прямо к его машине
 ru: карьер-семь шепчет: «без паники, без паники»
 en: headlights
-en: two cars. his and a van
+en: a van. it's pulled up right next to his car
 en: quarry seven's whispering "no panic, no panic"
 
 12 MainNpc -> 13
