@@ -142,7 +142,7 @@ en: I could put the Mule across the road.
 en: Tell me: do it or not? Quickly.
 
 770 Player -> 771 | 772
-ru: Ставь. Он не посмеет таранить. | Не надо. Это опасно.
+ru: Ставьте. Он не посмеет таранить. | Не надо. Это опасно.
 en: Do it. He won't dare ram you. | Don't. It's dangerous.
 react 0 Helga Like 1
 react 1 Helga Heart 1
