@@ -81,11 +81,11 @@ en: my name's vera, by the way. but everyone calls me magpie
 13 MainNpc -> 14
 ru: телефон 11%
 ru: одна палка сети
-ru: я в заповеднике Верховье. это очень далеко от всего
+ru: я в заповеднике верховье. это у чёрта на куличках
 ru: пишу коротко. каждая буква — заряд
 en: phone's on 11%
 en: one bar
-en: i'm in the verkhovye reserve. that's very far from everything
+en: i'm in the verkhovye reserve. the middle of nowhere
 en: i'll keep it short. every letter costs battery
 
 14 Player -> 15 | 16
@@ -107,18 +107,18 @@ ru: сейчас включу фонарик, но он жрёт батарею
 ru: так что быстро
 en: dark. completely
 en: hang on, turning the torch on, but it eats battery
-en: so quickly
+en: so, quick
 
 17 MainNpc PHOTO CellarDark -> 18
 ru: вот
 en: here
 
 18 MainNpc -> 19
-ru: погреб. бетонный
+ru: погреб. каменный
 ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
 ru: ступенек девять. я посчитала
-en: a cellar. concrete
+en: a cellar. stone walls
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
 en: nine steps. i counted
@@ -238,7 +238,7 @@ en: she's read it. she's typing
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
 ru: уже отправила
-en: i should. helga isn't "anyone"
+en: yes i do. helga isn't "anyone else"
 en: already sent it
 
 38 MainNpc -> 44
@@ -262,16 +262,16 @@ en: This is Helga.
 en: Who are you, and why is Vera texting YOU and not me?
 
 41 Player -> 42 | 43
-ru: Она ошиблась номером. Я просто помогаю. | Может, потому что я ответил сразу?
+ru: Она ошиблась номером. Я просто помогаю. | Может, потому что я отвечаю сразу?
 en: She got the number wrong. I'm just helping. | Maybe because I answered straight away?
 react 0 Helga Like 1
 react 1 Helga Dislike -1
 
 42 Helga -> 45
 ru: Ошиблась номером. Допустим.
-ru: Я медсестра. Я каждую ночь слышу «допустим».
-en: Got the number wrong. Fine. Let's say so.
-en: I'm a nurse. I hear "let's say so" every night.
+ru: Я медсестра. Мне каждую ночь рассказывают, как «случайно упали с лестницы».
+en: A wrong number. Right.
+en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
 
 43 Helga -> 45
 ru: Остроумно.
@@ -300,7 +300,7 @@ en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
 
 49 Player DO_NOT_PRINT 1 -> 50 | 51
-ru: Понял. Буду держать в курсе. | (Промолчать)
+ru: Ясно. Буду держать в курсе. | (Промолчать)
 en: Got it. I'll keep you posted. | (Say nothing)
 react 0 Helga Like 1
 react 1 Helga Thinking 0
@@ -346,7 +346,7 @@ ru: посмотрим
 en: we'll see
 
 57 MainNpc -> 58
-ru: героев мне не надо. надо, чтобы кто-то был
+ru: героев мне не надо. надо, чтобы кто-то был рядом
 en: i don't need heroes. i need someone to be there
 
 58 MainNpc MUSIC no -> 59

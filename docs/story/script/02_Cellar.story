@@ -21,7 +21,7 @@ ru: я знаю этот голос. лесник. я у него вчера д�
 ru: он ещё спрашивал, не боюсь ли я одна в лесу
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
-en: he even asked if i wasn't scared alone in the forest
+en: he even asked if i wasn't scared out in the woods on my own
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -36,7 +36,7 @@ react 1 Magpie Thinking -1
 8 MainNpc -> 9
 ru: молчу
 ru: закрыла экран ладонью
-en: quiet
+en: keeping quiet
 en: covering the screen with my hand
 
 9 VoiceForester -> 10
@@ -190,12 +190,12 @@ en: Helga is offline
 40 MainNpc -> 41
 ru: ладно. рука в щели
 ru: пальцы нащупали колёсики
-ru: подсказывай
 ru: холодные. железные
+ru: подсказывай
 en: ok. hand's in the gap
 en: my fingers found the dials
-en: talk me through it
 en: cold. iron
+en: talk me through it
 
 41 MainNpc M.CELLAR_LOCK -> 42
 ru: Подбери код замка на ощупь
@@ -277,7 +277,7 @@ ru: мне страшно, незнакомец. но уже не так
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
-en: i'm scared, stranger. but not as much
+en: i'm scared, stranger. but not as much as before
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

@@ -10,11 +10,11 @@ en: Magpie is online
 ru: лес. сосны. темнеет быстро
 ru: по карте дорога где-то на востоке
 ru: а где восток, я без понятия
-ru: и комары. даже в сентябре комары
+ru: и комары. даже в октябре комары
 en: forest. pines. it's getting dark fast
 en: the map said the road is somewhere east
 en: no idea where east is
-en: and mosquitoes. mosquitoes even in september
+en: and mosquitoes. mosquitoes even in october
 
 4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
@@ -163,9 +163,9 @@ en: the forest is feeding me. at least someone's looking after me
 en: you too, i guess
 
 30 MainNpc -> 31
-ru: и морошка!! у края болота
+ru: и морошка!! последняя, перезрелая, у края болота
 ru: её в наших краях почти никто не видел, а я видела
-en: and cloudberries!! right at the edge of the bog
+en: and cloudberries!! the last overripe ones, right at the edge of the bog
 en: hardly anyone round here has ever seen them, and i have
 
 31 MainNpc -> 32
@@ -245,10 +245,10 @@ en: jumping. jumping. not looking down
 40 MainNpc -> 41
 ru: я на той стороне
 ru: мокрая, грязная, живая
-ru: и без одного сапога, если ты туда заходил
+ru: ног не чувствую, но это мелочи
 en: i'm on the other side
 en: wet, filthy, alive
-en: and minus one boot, if you went that way
+en: can't feel my feet, but who's counting
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -257,7 +257,7 @@ en: Helga is online
 42 Helga -> 43
 ru: Я на трассе. Связь пропадает.
 ru: Как она?
-en: I'm on the motorway. The signal keeps dropping.
+en: I'm on the main road. The signal keeps dropping.
 en: How is she?
 
 43 Player -> 44 | 45

@@ -166,7 +166,7 @@ en: it's licking my hand!!
 ru: Ну-ну. Кто это у меня в товаре без спросу лежит?
 ru: Вылезай, покойница. Не твой размер.
 en: Well, well. Who's lying in my stock without asking?
-en: Out you get, corpse. It's not your size.
+en: Out you get, dear departed. Wrong size.
 
 31 Undertaker -> 32
 ru: Собака у меня добрая. А я — не очень.
@@ -208,11 +208,11 @@ en: he snorted. i don't think he believed me
 
 37 Undertaker -> 38
 ru: Лес у нас тихий. Был. Пока новый лесник не объявился.
-ru: Старого, Гордеича, я тридцать лет знаю. А этого — месяц как.
+ru: Старого, Гордеича, я тридцать лет знаю. А этого — недели две как.
 ru: И гроб заказал без имени. Без имени хоронят только тех, кого прячут.
 en: Quiet forest, ours. Used to be. Till the new forester turned up.
-en: The old one, Gordeevich, I've known thirty years. This one, a month.
-en: And he ordered a coffin with no name. You only bury nameless the ones you're hiding.
+en: The old one, Gordeich, I've known thirty years. This one, a fortnight or so.
+en: And he ordered a coffin with no name. Nameless is how you bury the ones you're hiding.
 
 38 Undertaker ADD_NOTE undertaker_proverbs -> 39
 
@@ -220,7 +220,7 @@ en: And he ordered a coffin with no name. You only bury nameless the ones you're
 ru: гордеич. матвей гордеевич?
 ru: тот, чьё имя на банке
 ru: у меня мурашки по всему телу
-en: gordeevich. matvey gordeevich?
+en: gordeich. matvey gordeevich?
 en: the name on the jar
 en: i've got goosebumps all over
 
@@ -265,8 +265,8 @@ en: he's coming here
 49 Undertaker -> 50
 ru: Через дом не ходи, увидит. Лезь через стенку сзади. За стенкой лес и тропа к Гордеичу.
 ru: И телефон спрячь. Светишься, как гнилушка.
-en: Don't go past the house, he'll see you. Over the back wall. Behind it there's forest and the path to Gordeevich's.
-en: And hide that phone. You're glowing like rotten wood.
+en: Don't go past the house, he'll see you. Over the back wall. Behind it there's forest and the path to Gordeich's.
+en: And hide that phone. You're glowing like foxfire on a stump.
 
 50 Player -> 51 | 52
 ru: Лезь через стену. Быстро. | Попроси его пойти с тобой.

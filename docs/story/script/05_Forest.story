@@ -11,7 +11,7 @@ ru: иду, как сказал афанасий. эта тропа — к го�
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
-en: following afanasy's directions. he said this path goes to gordeevich's
+en: following afanasy's directions. he said this path goes to gordeich's
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
@@ -46,10 +46,10 @@ en: there's always time for birds
 en: fine. walking in silence
 
 9 MainNpc -> 10
-ru: а в сарае у лесника их штук двадцать. в клетках
+ru: а в сарае у лесника их штук двенадцать. в клетках
 ru: теперь понимаешь, за что он меня?
 ru: они бьются о прутья, когда он подходит
-en: and in the forester's shed there were about twenty of them. in cages
+en: and in the forester's shed there were about a dozen of them. in cages
 en: now do you get why he did this to me?
 en: they beat against the bars when he comes near
 
@@ -176,11 +176,11 @@ en: "Somewhere in the forest." Marvellous.
 
 751 Helga -> 760
 ru: Слушайте, я не знаю, кто вы.
-ru: Вы пишете мне «не знаю» и «нормально», а она там одна.
-ru: Я жду рассвета у шлагбаума. Ночью в этот лес я не полезу.
+ru: Вы пишете мне обрывки, а она там одна.
+ru: Пока вы не скажете мне что-то толковое, я стою у шлагбаума. Наобум в ночной лес я не поеду.
 en: Listen, I don't know who you are.
-en: You text me "not sure" and "fine", and she's out there alone.
-en: I'm waiting for dawn at the barrier. I'm not going into that forest at night.
+en: You send me scraps, and she's out there alone.
+en: Until you tell me something useful, I'm staying at the barrier. I'm not driving blind into that forest at night.
 
 752 Helga -> 760
 ru: Полиция обещала машину «к утру».
@@ -197,10 +197,10 @@ en: I'm driving up the forest road right now. Tell her I'm close.
 760 Helga ADD_NOTE helga_flat -> 761
 
 761 Helga -> 762
-ru: Мы с ней со школы живём в одной квартире. Она таскает домой раненых голубей.
+ru: Мы с ней дружим со школы и снимаем одну квартиру. Она таскает домой раненых голубей.
 ru: Если с ней что-то случится, я...
 ru: Неважно. Пишите мне.
-en: We've shared a flat since school. She brings injured pigeons home.
+en: We've been friends since school, and we share a flat. She brings injured pigeons home.
 en: If anything happens to her, I...
 en: Never mind. Keep texting me.
 

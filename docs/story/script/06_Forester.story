@@ -9,10 +9,10 @@ en: Magpie is online
 
 3 MainNpc -> 5
 ru: он стоит на крыльце и машет фонарём
-ru: борода, жилетка, улыбка до ушей
+ru: борода чёрная, шапка рыжая, жилетка, улыбка до ушей
 ru: побегу — догонит на машине за минуту. батарея 6%
 en: he's standing on the porch waving the lantern
-en: beard, a gilet, a grin from ear to ear
+en: black beard, orange beanie, a gilet, a grin from ear to ear
 en: if i run he'll catch me in the car in a minute. battery 6%
 
 5 Player -> 6 | 7
@@ -78,10 +78,10 @@ en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
 en: And what might your name be?
 
 11 MainNpc -> 12
-ru: двадцать лет. а афанасий сказал — месяц
+ru: двадцать лет. а афанасий сказал — недели две
 ru: врёт и не краснеет
 ru: что ему сказать??
-en: twenty years. afanasy said a month
+en: twenty years. afanasy said two weeks
 en: lying without even blushing
 en: what do i tell him??
 
@@ -99,9 +99,9 @@ en: "sveta, is it". he smiles with his teeth, not his eyes
 
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
-ru: ну да. мой рюкзак у него. там студенческий
+ru: ну да. он же рылся в моём рюкзаке. там был студенческий
 en: i said "vera". he nodded like he already knew
-en: well, yes. he's got my rucksack. my student card's in it
+en: well, yes. he went through my rucksack. my student card was in it
 
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
@@ -110,12 +110,12 @@ en: A student, then. And what were you after in the woods? At night?
 en: That's a fine pair of binoculars you had, I noticed. Fond of birds?
 
 16 MainNpc -> 17
-ru: у меня нет бинокля
-ru: он остался там, за сараем. где меня ударили
-ru: он его видел. потому что это он меня и ударил
-en: i don't have any binoculars
-en: they stayed back there, behind the shed. where i got hit
-en: he saw them. because he's the one who hit me
+ru: про бинокль он мог узнать только из моего рюкзака
+ru: который он сам и выпотрошил. в домике под вышкой
+ru: проговорился, «степан ильич»
+en: the only way he knows about my binoculars is my rucksack
+en: which he gutted himself. in the hut under the tower
+en: slip of the tongue, "stepan ilyich"
 
 17 Player -> 18 | 19
 ru: Проверь его. Спроси про птиц. | Не рискуй. Улыбайся и кивай.
@@ -222,14 +222,14 @@ en: Helga is online
 41 Helga -> 42
 ru: Я нашла сайт заповедника. Там есть страница «Наши ветераны».
 ru: Лесник кордона Верховье — Лапин Матвей Гордеевич, 1961 года рождения.
-ru: На фото седой мужчина с усами. Бороды нет.
+ru: На фото седой старик с белой бородой. Шестьдесят с лишним.
 en: I found the reserve's website. There's a page called "Our veterans".
 en: The forester of the Verkhovye station is Matvey Gordeevich Lapin, born 1961.
-en: The photo shows a grey-haired man with a moustache. No beard.
+en: The photo shows a grey-haired old man with a white beard. Sixty-something.
 
 42 Player -> 43 | 44
-ru: У этого борода. Он не лесник. | Бороду можно и отрастить.
-en: This one has a beard. He isn't the forester. | Beards grow.
+ru: У этого борода чёрная, и ему лет сорок. Он не лесник. | Бороду можно и покрасить.
+en: This one's beard is black, and he's about forty. He isn't the forester. | People dye their beards.
 react 0 Helga Like 1
 react 1 Helga Dislike -1
 
@@ -244,10 +244,10 @@ en: 2. Not a word about what she saw.
 en: 3. If she gets a chance to leave, she leaves.
 
 44 Helga -> 45
-ru: Бороду отрастить можно. Двадцать лет стажа — нет.
+ru: Бороду покрасить можно. Двадцать лет стажа — нет.
 ru: Не спорьте со мной, я не в настроении.
 ru: Передайте ей: ничего у него не есть и не пить. НИЧЕГО.
-en: You can grow a beard. You can't grow twenty years of service.
+en: You can dye a beard. You can't dye twenty years of service.
 en: Don't argue with me, I'm not in the mood.
 en: Tell her: she eats and drinks nothing of his. NOTHING.
 
@@ -376,7 +376,7 @@ ru: «мне плохо» — и на крыльцо
 ru: два пальца в рот. прости за подробности
 ru: холодно. голова проясняется
 en: "i feel sick" — and out onto the porch
-en: two fingers down my throat. sorry for the details
+en: two fingers down my throat. sorry, too much detail
 en: it's cold. my head's clearing
 
 63 Forester -> 70

@@ -55,10 +55,10 @@ en: here
 
 11 MainNpc -> 12
 ru: «лапин матвей гордеевич. лесник. 1961 г.р.»
-ru: седой, усатый. совсем не наш степан ильич
+ru: седой, борода белая. совсем не наш степан ильич
 ru: хозяин дома. настоящий
 en: "lapin, matvey gordeevich. forester. born 1961"
-en: grey hair, moustache. nothing like our stepan ilyich
+en: grey hair, white beard. nothing like our stepan ilyich
 en: the owner of the house. the real one
 
 12 MainNpc ADD_NOTE realforester_id -> 13
@@ -147,7 +147,7 @@ en: email. the last message was sent yesterday from this laptop
 ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
 ru: и ответ: «жду в пятницу на рассвете. не подведи»
 ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
-en: "twelve birds, alive, by the end of the month. females separately. payment on meeting at the motorway"
+en: "twelve birds, alive, by the end of the month. females separately. payment on handover, by the main road"
 en: and the reply: "expect you friday at dawn. don't let me down"
 en: the buyer. not some neighbour — a collector from abroad
 
@@ -222,10 +222,10 @@ ru: клетки
 en: the cages
 
 45 MainNpc -> 46
-ru: двенадцать клеток. в каждой по вьюрку
+ru: пятнадцать клеток. в двенадцати по вьюрку, три пустые
 ru: медные грудки. сидят нахохлившись, не поют
 ru: раз, два, три... двенадцать. я всегда считаю
-en: twelve cages. a brassfinch in each
+en: fifteen cages. a brassfinch in twelve of them, three empty
 en: copper breasts. sitting all puffed up, not singing
 en: one, two, three... twelve. i always count
 
@@ -276,10 +276,10 @@ en: nobody props a trap shut from outside. you do that to keep someone in
 54 MainNpc -> 55
 ru: открыла
 ru: на полу человек. связан, рот заклеен скотчем. живой!!
-ru: седой. усы
+ru: седой. борода белая
 en: got it open
 en: there's a man on the floor. tied up, mouth taped. alive!!
-en: grey hair. moustache
+en: grey hair. white beard
 
 55 MainNpc ADD_NOTE realforester_bathhouse -> 56
 
@@ -322,16 +322,16 @@ ru: «мохноногий сыч. самец. зовёт»
 en: "boreal owl. a male. calling"
 
 64 RealForester -> 65
-ru: Сыч. Верно. Тот, бородатый, сказал бы «кукушка».
+ru: Сыч. Верно. Тот, чернобородый, сказал бы «кукушка».
 ru: Матвей Гордеевич. Будем знакомы.
-en: Boreal owl. Right. The bearded one would've said "cuckoo".
+en: Boreal owl. Right. The black-bearded one would've said "cuckoo".
 en: Matvey Gordeevich. Pleased to meet you.
 
 65 MainNpc -> 66
-ru: он улыбнулся. усы шевельнулись
-ru: встать не может. ноги затекли, четыре дня связанный
-en: he smiled. the moustache twitched
-en: he can't stand. his legs have gone dead, four days tied up
+ru: он улыбнулся. борода шевельнулась
+ru: встать не может. ноги затекли. сколько дней он тут связанный — сам сбился со счёта
+en: he smiled into his beard
+en: he can't stand. his legs have gone dead. he's lost count of the days he's been tied up
 
 66 MainNpc MUSIC no -> 67
 
@@ -388,7 +388,7 @@ en: out the window. ripped my sleeve. running to the bathhouse
 76 MainNpc -> 77
 ru: тащу матвея за баню, в кусты. он шепчет: «тихо, дочка, тихо»
 ru: в доме хлопнула дверь. он внутри
-en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, girl, quiet"
+en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, lass, quiet"
 en: a door banged in the house. he's inside
 
 77 RealForester -> 78
@@ -418,7 +418,7 @@ en: together. i'm not leaving him. he's been left once already
 82 MainNpc -> 84
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
-en: covered him with spruce boughs under the fir. he said so himself: "run, girl"
+en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
 en: i'll come back. i promised
 
 83 MainNpc ENDING 08_Witch

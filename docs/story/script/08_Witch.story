@@ -198,7 +198,7 @@ ru: 2. Багульник — нет. Пахнет мёдом и болотом,
 ru: 3. Если её клонит в сон, пусть встанет и идёт.
 en: Listen carefully, this matters.
 en: 1. Mint, thyme, camomile — fine, she can drink it.
-en: 2. Marsh rosemary — no. Smells of honey and bog, puts you to sleep, and in a big dose it poisons.
+en: 2. Wild rosemary — no. Smells of honey and bog, puts you to sleep, and in a big dose it poisons.
 en: 3. If she's getting drowsy, she gets up and walks.
 
 39 Helga ONLINE false -> 40
@@ -261,7 +261,7 @@ en: so warm. the bench is so soft
 
 51 Witch -> 900
 ru: Эх ты. Мёд от багульника не отличила. Спи, совёнок.
-en: Oh, you. Couldn't tell honey from marsh rosemary. Sleep, owlet.
+en: Oh, you. Couldn't tell honey from wild rosemary. Sleep, owlet.
 
 900 MainNpc ENDING FAIL
 ru: сквозь сон — стук в дверь и голос: «ядвига, открывай»
@@ -297,11 +297,11 @@ en: Not him, not anyone.
 
 56 MainNpc -> 57
 ru: остаться. печка, травы, матвей сопит
-ru: а утром на рассвете покупатель. и степан увезёт всех, кого поймал, и уедет навсегда
+ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
 en: stay. the stove, the herbs, matvey snoring
-en: and at dawn the buyer comes. and stepan takes every bird he's caught and is gone for good
-en: the radio's a chance that someone meets him on the motorway
+en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
+en: the radio's a chance that someone's waiting for him on the main road
 
 57 Player -> 58 | 59
 ru: Иди к радио. Пусть его встретят. | Останься. Ты уже сделала достаточно.

@@ -77,9 +77,9 @@ en: can't feel my feet. but no footprints
 
 15 VoiceForester -> 16
 ru: Вера! Верочка! Я же знаю, как тебя зовут!
-ru: И подружку твою знаю! На синей машинке! Она тоже в лес поедет, да?
+ru: И подружку твою знаю! На красненькой машинке! Она тоже в лес поедет, да?
 en: Vera! Verochka! I know your name, you know!
-en: And your little friend! In the little blue car! She'll come out to the woods too, won't she?
+en: And your little friend! In the little red car! She'll come out to the woods too, won't she?
 
 16 MainNpc -> 17
 ru: он знает про хельгу
@@ -88,8 +88,8 @@ en: he knows about helga
 en: how does he know about helga
 
 17 Player -> 18 | 19
-ru: Он блефует. Он видел её номер в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
-en: He's bluffing. He saw her number in your rucksack. | Don't listen. Just don't stop.
+ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
+en: He's bluffing. He saw something in your rucksack. | Don't listen. Just don't stop.
 react 0 Magpie Thinking 1
 react 1 Magpie Like 1
 

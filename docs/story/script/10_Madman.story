@@ -110,7 +110,7 @@ react 1 Magpie Like 0
 
 23 Madman -> 25
 ru: Телефон — это маячок. Но маячок без питания — это кирпич.
-ru: Двенадцать вольт от аккумулятора. Не благодари. Тридцать один.
+ru: Двенадцать вольт от аккумулятора. Не благодарите. Тридцать один.
 en: A phone is a tracking beacon. But a beacon without power is a brick.
 en: Twelve volts from a car battery. Don't thank me. Thirty-one.
 
@@ -123,8 +123,10 @@ en: Car battery, twelve volts. Twenty-eight seconds.
 25 MainNpc -> 26
 ru: подключил меня к аккумулятору от старой машины. она стоит тут же, под брезентом
 ru: я задела её бампер — и он заорал: «не трогать! сигнализация на максимуме!»
+ru: заряд ползёт еле-еле. аккумулятор тоже пенсионер
 en: he plugged me into the battery from an old car. it's right here under a tarpaulin
 en: i brushed the bumper and he yelled: "don't touch! the alarm's on maximum!"
+en: the charge is barely creeping up. the battery's a pensioner too
 
 26 MainNpc ADD_NOTE madman_car -> 27
 
@@ -197,15 +199,15 @@ ru: рассказала главное: меня держали в погреб
 en: i told him the main thing: i was kept in a cellar, and a man pretending to be the forester is after me
 
 703 MainNpc -> 704
-ru: рассказала всё. погреб, клетки, чай с полынью, матвея гордеевича, которого никто не видел
+ru: рассказала всё. погреб, клетки, чай с полынью, настоящего лесника, матвея гордеевича
 ru: и про покупателя: он приедет за птицами на рассвете. то есть совсем скоро
-en: i told him everything. the cellar, the cages, the wormwood tea, matvey gordeevich whom nobody's seen
+en: i told him everything. the cellar, the cages, the wormwood tea, the real forester, matvey gordeevich
 en: and the buyer: he's coming for the birds at dawn. which is very soon
 
 704 Madman -> 38
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
 ru: Передам на пост ДПС у моста. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
-en: A buyer, at dawn. There's one road out of the reserve, to the motorway. That's data. Data I can work with.
+en: A buyer, at dawn. There's one road out of the reserve, to the main road. That's data. Data I can work with.
 en: I'll pass it to the traffic police post by the bridge. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
 
 38 Madman -> 39
@@ -230,7 +232,7 @@ en: Quarry Seven is tuning the radio
 ru: есть связь! он дал мне микрофон
 ru: «говори, сорока. коротко. эфир не резиновый»
 en: we've got a signal! he handed me the microphone
-en: "talk, magpie. keep it short. the airwaves aren't made of rubber"
+en: "talk, magpie. keep it short. airtime doesn't grow on trees"
 
 43 MainNpc MUSIC no -> 44
 
@@ -317,7 +319,7 @@ ru: Два варианта. Первый: спуститься к дороге,
 ru: Второй: мачта на холме. Оттуда мой сигнал покроет всю область. Его перехватят на трассе.
 ru: Первый — для вас. Второй — для птиц.
 en: Two options. One: go down to the road and get picked up. Fifteen minutes on foot.
-en: Two: the mast on the hill. From there my signal covers the whole region. They'll intercept him on the motorway.
+en: Two: the mast on the hill. From there my signal covers the whole region. They'll intercept him on the main road.
 en: The first one's for you. The second's for the birds.
 
 59 MainNpc -> 60
@@ -328,7 +330,7 @@ en: i came out here for the birds. but my legs aren't mine anymore
 
 60 Player -> 61 | 62
 ru: Вниз, к дороге. Хельга уже едет. | К мачте. Пусть его возьмут на трассе.
-en: Down to the road. Helga's already coming. | To the mast. Let them take him on the motorway.
+en: Down to the road. Helga's already coming. | To the mast. Let them take him on the main road.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 
@@ -341,12 +343,12 @@ ru: спускаюсь. карьер-семь проводил меня до п�
 ru: внизу фары. не на трассе — на дороге к карьеру. едут к гаражу
 ru: хельга? пишу ей — молчит. и мул так не ездит, мул ползёт
 en: going down. quarry seven walked me to the bend and went back to his radio
-en: headlights below. not on the motorway — on the quarry road. heading for the garage
+en: headlights below. not on the main road — on the quarry road. heading for the garage
 en: helga? texting her — nothing. and the mule doesn't drive like that, the mule crawls
 
 66 Player -> 67 | 68
 ru: Не останавливайся. Иди к трассе напрямик. | Вернись. Предупреди Карьера-семь.
-en: Don't stop. Cut straight down to the motorway. | Go back. Warn Quarry Seven.
+en: Don't stop. Cut straight down to the main road. | Go back. Warn Quarry Seven.
 react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
@@ -358,7 +360,7 @@ en: hold on, quarry seven. you've got your doors and your alarm
 
 63 MainNpc ENDING 11_Final
 ru: впереди между деревьями серая полоса. трасса
-en: ahead, between the trees, a grey strip. the motorway
+en: ahead, between the trees, a grey strip. the main road
 
 68 MainNpc -> 69
 ru: бегу обратно. влетела в гараж: «едут!»

@@ -39,7 +39,7 @@ en: if i disappear — it's not me, it's the phone
 en: just so you know, i was in a good mood
 
 8 Player -> 9 | 10
-ru: Понял. Я никуда не денусь. | Тогда пиши только по делу.
+ru: Ясно. Я никуда не денусь. | Тогда пиши только по делу.
 en: Got it. I'm not going anywhere. | Then only text what matters.
 react 0 Magpie Heart 1
 react 1 Magpie Like 0
@@ -93,9 +93,9 @@ en: didn't see me
 en: i counted to a hundred and twenty
 
 18 MainNpc -> 19
-ru: поехал к карьеру. за птицами
+ru: развернулся и уехал обратно к карьеру. ждать покупателя
 ru: я дышу. снова дышу
-en: he's gone on to the quarry. for the birds
+en: he turned round and went back to the quarry. to wait for the buyer
 en: i'm breathing. breathing again
 
 19 MainNpc MUSIC heart -> 20
@@ -117,9 +117,9 @@ ru: МУЛ!!!
 en: THE MULE!!!
 
 23 MainNpc -> 45
-ru: проверяю... синий хэтчбек. одна фара
+ru: проверяю... вишнёвый хэтчбек. одна фара
 ru: это мул!!!
-en: checking... blue hatchback. one headlight
+en: checking... cherry-red hatchback. one headlight
 en: it's the mule!!!
 
 45 Helga ONLINE true -> 46

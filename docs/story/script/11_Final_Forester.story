@@ -16,7 +16,7 @@ en: the barrel's pointing at the ground. for now
 4 Forester -> 5
 ru: Ну вот. Набегалась, птичка.
 ru: Отдай телефон, и пойдём домой. Чай остыл.
-en: There we are. Run yourself out, little bird.
+en: There we are. All run out, little bird?
 en: Give me the phone and let's go home. The tea's gone cold.
 
 5 MainNpc -> 6
@@ -192,9 +192,9 @@ en: afanasy sat down on a stump and lit his pipe
 en: the dog lay down on my feet. warm
 
 36 Undertaker -> 37
-ru: Я за его фарами шёл. Старый, а ноги помнят.
+ru: Я за его фонарём шёл. Старый, а ноги помнят.
 ru: Гроб без имени мне не понравился.
-en: I followed his headlights. I'm old, but my legs remember.
+en: I followed his torch. I'm old, but my legs remember.
 en: I didn't like that nameless coffin.
 
 37 Helga ONLINE true -> 38

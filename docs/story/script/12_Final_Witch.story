@@ -6,19 +6,19 @@ chapter 12_Final_Witch start 1 prefix c12
 3 MainNpc -> 4
 ru: остались у ядвиги
 ru: печка. травы. матвей спит на лавке и храпит как трактор
-ru: ворона спит на печке. я бы тоже
+ru: на печке у ядвиги спит ворона. настоящая. я бы тоже
 en: we're staying at yadviga's
 en: the stove. herbs. matvey's asleep on the bench snoring like a tractor
-en: the crow's asleep on the stove. i wish i was
+en: there's a crow asleep on yadviga's stove. a real one. i wish i was
 
 4 Witch -> 5
 ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
 en: You sleep too, bird. Morning is wiser than evening. Mine is angrier as well.
 
 5 MainNpc -> 6
-ru: не могу спать. он там. с птицами
+ru: не могу спать. он там. ловит моих вьюрков обратно, я знаю
 ru: я закрываю глаза и вижу клетки
-en: i can't sleep. he's out there. with the birds
+en: i can't sleep. he's out there netting my brassfinches again, i know it
 en: i close my eyes and see the cages
 
 6 Player -> 7 | 8
@@ -44,14 +44,18 @@ ru: она будто ждала, что я спрошу
 en: it's like she was waiting for me to ask
 
 11 Witch -> 12
-ru: Он повезёт птиц к карьеру на рассвете. Дорога там одна — через мой брод.
-en: He'll take the birds to the quarry at dawn. There's only one road — across my ford.
+ru: Птицы твои в темноте далеко не улетят.
+ru: К утру он их сетями обратно соберёт, а на рассвете повезёт к карьеру.
+ru: Дорога там одна — через мой брод.
+en: Your birds won't get far in the dark.
+en: By morning he'll have netted them again, and at dawn he'll take them to the quarry.
+en: There's only one road, and it crosses my ford.
 
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
 en: I can flood the ford. The dam is mine, I water my garden from it.
-en: The car will get stuck. And the birds must be let out while he's stuck.
+en: The car will stick fast. And while he's bogged down, we let the birds out.
 
 13 MainNpc -> 14
 ru: это же план!
@@ -198,24 +202,24 @@ en: he's seen me!!
 en: dropped them. opening them right here
 
 37 MainNpc -> 39
-ru: открываю. одну. вторую. все двенадцать
+ru: открываю. одну. вторую. все до одной
 ru: они вылетают прямо в рассвет
-en: opening. one. two. all twelve
+en: opening. one. two. every last one
 en: they're flying straight out into the dawn
 
 39 MainNpc MUSIC lyrical -> 40
 
 40 RealForester -> 41
 ru: Стоять, Степан.
-ru: Это я, Гордеев. Лесничий. И ружьё у меня своё, служебное.
+ru: Это я, Лапин. Лесник. А ружьё у Ядвиги, между прочим, заряжено.
 en: Hold it, Stepan.
-en: It's me, Gordeev. Forest warden. And this rifle's mine. Service issue.
+en: It's me, Lapin. The forester. And Yadviga's gun is loaded, by the way.
 
 41 MainNpc -> 42
-ru: матвей гордеевич проснулся!! с ружьём!!
+ru: матвей гордеевич проснулся!! с ядвигиным ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
 ru: я никогда не видела, чтобы человек так быстро сдавался
-en: matvey gordeevich woke up!! with a rifle!!
+en: matvey gordeevich woke up!! with yadviga's gun!!
 en: the "forester" sat down right in the water and put his hands up
 en: i've never seen anyone give up so fast
 
@@ -264,9 +268,9 @@ react 0 Magpie Heart 1
 react 1 Helga Heart 1
 
 51 MainNpc -> 900
-ru: остаюсь. на лето. а там посмотрим
+ru: остаюсь. на зиму. а там посмотрим
 ru: хельга меня убьёт
-en: i'm staying. for the summer. then we'll see
+en: i'm staying. for the winter. then we'll see
 en: helga's going to kill me
 
 900 MainNpc ENDING SUCCESS

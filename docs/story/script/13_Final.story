@@ -4,10 +4,10 @@ chapter 13_Final start 1 prefix c13
 1 MainNpc MUSIC adventure -> 3
 
 3 MainNpc -> 4
-ru: безумец говорит, его станция добьёт до области, если поднять антенну повыше
+ru: карьер-семь говорит, его станция добьёт до области, если поднять антенну повыше
 ru: повыше — это ржавая вышка над карьером
-ru: матвей говорит, на ней раньше сидели пожарные наблюдатели
-en: the madman says his set will reach the whole region if the aerial goes up high enough
+ru: говорят, на ней раньше сидели пожарные наблюдатели
+en: quarry seven says his set will reach the whole region if the aerial goes up high enough
 en: high enough means the rusty mast over the quarry
 en: they say fire watchers used to sit up there
 
@@ -65,10 +65,10 @@ en: rung. rung. rung
 
 14 MainNpc -> 15
 ru: прикрутила!
-ru: безумец внизу прыгает и орёт «есть сигнал»
+ru: карьер-семь внизу прыгает и орёт «есть сигнал»
 ru: руки в ржавчине. сердце в пятках
 en: it's on!
-en: the madman's jumping around down there yelling "signal"
+en: quarry seven's jumping around down there yelling "signal!"
 en: rust on my hands. heart in my boots
 
 15 VoiceMadman -> 16
@@ -142,7 +142,7 @@ en: I could put the Mule across the road.
 en: Tell me: do it or not? Quickly.
 
 770 Player -> 771 | 772
-ru: Ставь. Он не посмеет таранить. | Не надо. Это опасно.
+ru: Ставьте. Он не посмеет таранить. | Не надо. Это опасно.
 en: Do it. He won't dare ram you. | Don't. It's dangerous.
 react 0 Helga Like 1
 react 1 Helga Heart 1
@@ -182,10 +182,10 @@ en: I repeat: they're holding him!
 782 MainNpc -> 783
 ru: его взяли. таксист и рыбак
 ru: я хохочу на вышке, как дура
-ru: безумец внизу танцует
+ru: карьер-семь внизу танцует
 en: they got him. a taxi driver and a fisherman
 en: i'm up this mast laughing like an idiot
-en: the madman's dancing down there
+en: quarry seven's dancing down there
 
 783 Player -> 784 | 785
 ru: Слезай осторожно, героиня. | Ты это заслужила.
@@ -209,9 +209,9 @@ en: You're a good bird, Magpie. Keep the call sign.
 
 787 MainNpc -> 788
 ru: небо светлеет
-ru: внизу безумец считает машины. двадцать семь
+ru: внизу карьер-семь считает машины. двадцать семь
 en: the sky's getting lighter
-en: down below the madman's counting cars. twenty-seven
+en: down below quarry seven's counting cars. twenty-seven
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

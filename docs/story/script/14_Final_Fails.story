@@ -40,9 +40,9 @@ en: i heard the engine. somewhere past the trees, on the old road
 en: and the cages are with him. i know they are
 
 8 MainNpc -> 9
-ru: двенадцать птиц. к обеду они будут в коробках на границе
+ru: сколько бы их там ни было — к обеду они будут в коробках на границе
 ru: а к вечеру в чьей-то гостиной. в золотой клетке. навсегда
-en: twelve birds. by lunchtime they'll be in boxes at the border
+en: however many he's got in there, by lunchtime they'll be in boxes at the border
 en: and by tonight in someone's living room. in a golden cage. forever
 
 9 MainNpc -> 10
@@ -112,8 +112,8 @@ ru: Что у вас? Я ничего не понимаю, она не отве�
 en: What's going on? I don't understand anything, she's not answering me.
 
 20 Player -> 21 | 22
-ru: Он уехал с птицами. Она бежит к мосту на Вороньей речке. | Она жива. Остальное сейчас неважно.
-en: He's gone with the birds. She's running to the bridge at Crow Brook. | She's alive. Nothing else matters right now.
+ru: Он уехал. Она бежит к мосту на Вороньей речке. | Она жива. Остальное сейчас неважно.
+en: He's gone. She's running to the bridge at Crow Brook. | She's alive. Nothing else matters right now.
 react 0 Helga Like 1
 react 1 Helga Thinking 0
 

@@ -43,9 +43,9 @@ react 1 Magpie Like 0
 
 10 MainNpc -> 11
 ru: замерла
-ru: фонарь прошёл по иве. по моим кедам. дальше
+ru: фонарь прошёл по иве. по моим ногам. дальше
 en: frozen
-en: the torch went over the willow. over my trainers. on past
+en: the torch went over the willow. over my feet. on past
 
 11 MainNpc -> 12
 ru: не увидел. смотрит на воду
@@ -133,7 +133,7 @@ en: I'm a nurse. I know when to keep quiet. And I called anyway.
 
 37 Helga -> 38
 ru: Еду. Вернее, бегу. Мул умер, полиция подобрала меня на трассе.
-en: Going. Running, really. The Mule's dead, the police picked me up on the highway.
+en: Going. Running, really. The Mule's dead, the police picked me up on the main road.
 
 38 Helga WAIT 90 -> 39
 ru: Хельга едет к мосту
@@ -204,10 +204,10 @@ en: he's dropped back. gone back to the car. i hear the door slam
 61 MainNpc -> 62
 ru: он едет. медленно, по мосту. доски стонут
 ru: проехал. фары уходят к трассе
-ru: с ними. двенадцать. не успели
+ru: с клетками. не успели
 en: he's driving. slowly, over the bridge. the planks are groaning
-en: he's across. the headlights are heading for the highway
-en: with them. twelve. we didn't make it
+en: he's across. the headlights are heading for the main road
+en: with the cages. we didn't make it
 
 62 MainNpc -> 63
 ru: но номер я видела. в свете его же фар, когда он разворачивался
@@ -230,9 +230,9 @@ ru: Хельга в сети
 en: Helga is online
 
 67 Helga -> 68
-ru: Она не отвечает. Последнее, что я от неё получила, — «0%».
+ru: Она не отвечает. Телефон выключен.
 ru: Мы с полицией едем к мосту на Вороньей речке. Скажите, что она там.
-en: She isn't answering. The last thing I got from her was "0%".
+en: She isn't answering. Her phone's off.
 en: I'm with the police, we're driving to the bridge at Crow Brook. Tell me she's there.
 
 68 Player -> 69 | 69
@@ -256,9 +256,9 @@ en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
 en: Alive. Swearing in birds. So she's alive for real.
 
 72 Helga -> 73
-ru: Его машина ушла за трассу. С клетками.
+ru: Его машина ушла на трассу. С клетками.
 ru: Полиция объявила её в розыск. Говорят, найдут. Они всегда так говорят.
-en: His car went past the highway. With the cages.
+en: His car got out onto the main road. With the cages.
 en: The police have put out an alert. They say they'll find him. They always say that.
 
 73 Player -> 74 | 75
@@ -304,14 +304,14 @@ en: It's singing. I know nothing about birds, but I think that's beautiful.
 en: Vera's crying and laughing at the same time. So am I.
 
 80 Helga -> 81
-ru: Одиннадцать он увёз. Одна осталась.
+ru: Остальных он увёз. Одна осталась.
 ru: Она говорит, это плохая арифметика. Но арифметика.
-en: He took eleven. One stayed.
+en: He took the rest. One stayed.
 en: She says it's bad arithmetic. But it's arithmetic.
 
 81 Helga -> 82
 ru: Спасибо вам. За эту ночь. Без вас я бы нашла её не на мосту.
-en: Thank you. For this night. Without you I wouldn't have found her on a bridge.
+en: Thank you. For this night. Without you I'd have found her somewhere much worse than a bridge.
 
 82 Helga -> 902
 ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.

@@ -5,10 +5,10 @@ chapter 14_Final_Garage start 1 prefix c14g
 
 3 MainNpc -> 43
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
-ru: безумец говорит, сигнализацию ставил сам. «на всё живое»
+ru: карьер-семь говорит, сигнализацию ставил сам. «на всё живое»
 ru: пахнет бензином и пылью
 en: i'm in the garage. the volga's old and green and covered in dust
-en: the madman says he fitted the alarm himself. "against all living things"
+en: quarry seven says he fitted the alarm himself. "against all living things"
 en: it smells of petrol and dust
 
 43 MainNpc PHOTO Garage -> 4
@@ -59,19 +59,21 @@ en: Magpie is waiting in the garage
 
 11 MainNpc -> 12
 ru: фары
-ru: две машины. его и фургон
-ru: безумец шепчет: «без паники, без паники»
+ru: фургон. подъехал прямо к его машине
+ru: карьер-семь шепчет: «без паники, без паники»
 en: headlights
-en: two cars. his and a van
-en: the madman's whispering "no panic, no panic"
+en: a van. it's pulled up right next to his car
+en: quarry seven's whispering "no panic, no panic"
 
 12 MainNpc -> 13
 ru: из фургона вылез человек в костюме. в лесу. в костюме
 ru: лесник несёт клетки
-ru: двенадцать клеток. двенадцать
+ru: считаю. двенадцать. в каждой медная грудка
+ru: новые или те самые, из сарая, — отсюда не разобрать
 en: a man in a suit got out of the van. in the forest. in a suit
 en: the forester's carrying the cages
-en: twelve cages. twelve
+en: counting. twelve. a copper breast in each
+en: new ones or the same ones from the shed — i can't tell from here
 
 13 MainNpc KEY_POINT -> 14
 ru: сейчас?
@@ -85,11 +87,11 @@ react 1 Magpie Dislike -1
 
 16 MainNpc -> 17
 ru: жду
-ru: он отдал клетки. покупатель грузит их в фургон
-ru: незнакомец, они уезжают
+ru: покупатель смотрит птиц. кивает. конверт из рук в руки
+ru: незнакомец, они договорились
 en: waiting
-en: he's handed over the cages. the buyer's loading them into the van
-en: stranger, they're leaving
+en: the buyer's looking at the birds. nodding. an envelope changes hands
+en: stranger, they've made the deal
 
 17 Player -> 15 | 18
 ru: Давай! Сейчас! | Поздно. Сиди тихо.
@@ -99,9 +101,9 @@ react 1 Magpie Dislike -2
 
 18 MainNpc -> 19
 ru: сижу
-ru: фургон уехал. с птицами
+ru: фургон уехал. а клетки лесник грузит обратно к себе в багажник. повезёт сам
 en: staying quiet
-en: the van's gone. with the birds
+en: the van's gone. and the forester's loading the cages back into his own boot. he's delivering them himself
 
 19 MainNpc ENDING 14_Final_Fails
 ru: я ничего не сделала
@@ -122,10 +124,10 @@ en: across the whole quarry, the whole forest
 22 MainNpc -> 23
 ru: покупатель прыгнул в фургон и газует
 ru: клетки стоят на земле!!
-ru: он ругается так, что даже я бы так не смогла
+ru: лесник ругается так, что даже я бы так не смогла
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
-en: he's swearing in a way even i couldn't
+en: the forester's swearing like even i never could
 
 23 Forester -> 24
 ru: Ах ты, птичка!
@@ -166,9 +168,9 @@ ru: Эй, ты! В моём гараже не стучат!
 en: Hey, you! No banging in my garage!
 
 29 MainNpc -> 30
-ru: безумец высыпал на него банку гвоздей
+ru: карьер-семь высыпал на него банку гвоздей
 ru: сто двенадцать штук. посчитанных
-en: the madman's tipped a jar of nails over him
+en: quarry seven's tipped a jar of nails over him
 en: a hundred and twelve of them. counted
 
 30 Player -> 31 | 32

@@ -60,17 +60,17 @@ en: he's sitting on the ambulance step drinking sweet tea and telling off the pa
 en: says their tea tastes "like a puddle". so he'll be fine
 
 10 MainNpc -> 11
-ru: его машина стоит на обочине. пустые клетки рядом, дверцы нараспашку
+ru: его машина стоит с открытым багажником. пустые клетки рядом, дверцы нараспашку
 ru: двенадцать клеток. я посчитала. два раза
-en: his car's on the verge. the empty cages beside it, doors wide open
+en: his car's standing with the boot open. the empty cages beside it, doors wide open
 en: twelve cages. i counted. twice
 
 11 MainNpc -> 12
 ru: полицейский говорит: вещдоки. до экспертизы не трогать
-ru: тот самый, который сказал хельге «взрослая девушка, найдётся»
+ru: лейтенант из района. первый выезд, очень серьёзный
 ru: а я говорю: ваши вещдоки улетели. в ельник. все двенадцать
 en: the officer says: evidence. don't touch until forensics
-en: the same one who told helga "she's a grown woman, she'll turn up"
+en: a lieutenant from the district. his first call-out, very serious
 en: and i say: your evidence has flown. into the spruces. all twelve
 
 12 MainNpc -> 13
@@ -118,9 +118,9 @@ en: done. signed
 en: i look up, and one of them has come back
 
 19 MainNpc -> 20
-ru: сидит на зеркале его машины. смотрит на меня одним глазом
+ru: сидит на ветке прямо над его машиной. смотрит на меня одним глазом
 ru: грудка как начищенный самовар
-en: it's sitting on the wing mirror of his car. looking at me with one eye
+en: it's sitting on a branch right above his car. looking at me with one eye
 en: breast like a polished brass kettle
 
 20 MainNpc -> 21
@@ -134,12 +134,12 @@ ru: поёт
 en: singing
 
 22 MainNpc -> 23
-ru: три ноты вверх, и трель, как ложечкой по стакану
+ru: три ноты вверх, одна вниз. как вопрос. и трель, как ложечкой по стакану
 ru: и ещё раз. и ещё
-ru: эту песню сорок лет никто не записывал
-en: three notes up, and a trill like a spoon on a glass
+ru: эту песню ещё никто никогда не записывал
+en: three notes up, one down. like a question. and a trill like a spoon on a glass
 en: and again. and again
-en: nobody has recorded this song in forty years
+en: nobody has ever recorded this song
 
 23 Player -> 24 | 25
 ru: Записывай! Ты же за этим сюда и шла. | Не записывай. Просто послушай.
@@ -148,9 +148,9 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 24 MainNpc -> 26
-ru: диктофон съест последние проценты
+ru: запись съест последние проценты
 ru: а, к вальдшнепу проценты. пишу
-en: the recorder will eat my last percent
+en: recording will eat my last percent
 en: oh, cuckoo the percent. recording
 
 25 MainNpc -> 26
@@ -164,9 +164,9 @@ ru: Хельга в сети
 en: Helga is online
 
 27 Helga -> 28
-ru: Я её вижу. Стоит у обочины и ревёт над птицей.
+ru: Я её вижу. Стоит и ревёт над птицей.
 ru: Я тоже реву, если вам интересно. Сижу в Муле и реву.
-en: I can see her. Standing by the roadside, crying over a bird.
+en: I can see her. Standing there, crying over a bird.
 en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
 
 28 Helga -> 29
@@ -209,9 +209,9 @@ en: she smells of hospital and petrol. best smell in the world
 
 35 MainNpc -> 36
 ru: она говорит: поехали домой, мул прогрет
-ru: а вьюрок всё поёт. с зеркала перебрался на ёлку
+ru: а вьюрок всё поёт. с ветки перебрался на ёлку
 en: she says: let's go home, the mule's warmed up
-en: and the brassfinch is still singing. moved from the mirror to a spruce
+en: and the brassfinch is still singing. moved from its branch to a spruce
 
 36 MainNpc -> 37
 ru: у меня 3% и один вопрос
@@ -251,10 +251,10 @@ react 1 Magpie Like 1
 
 42 MainNpc -> 43
 ru: знаешь, что я запишу в полевом дневнике
-ru: «двенадцатое. рассвет. латунный вьюрок, тринадцать особей»
+ru: «двадцать второе. рассвет. латунный вьюрок, тринадцать особей»
 ru: тринадцать. потому что я тоже сегодня вылетела из клетки
 en: you know what i'll write in my field diary
-en: "the twelfth. dawn. brassfinch, thirteen individuals"
+en: "the twenty-second. dawn. brassfinch, thirteen individuals"
 en: thirteen. because i got out of a cage today too
 
 43 MainNpc -> 44
@@ -287,14 +287,14 @@ en: she says: "get in before he changes his mind"
 
 52 Player -> 53 | 60
 ru: Сфотографируйтесь вдвоём. На память. | Пройдись пешком до поворота. Посмотри на дорогу при свете.
-en: Take a picture of the two of you. For the memory. | Walk to the bend first. See the road in daylight.
+en: Take a picture of the two of you. Something to remember. | Walk to the bend first. See the road in daylight.
 react 0 Magpie Lol 1
 react 1 Magpie Like 1
 
 53 MainNpc -> 54
 ru: на память?? у меня шишка на затылке и хвоя в волосах
 ru: хельга говорит: «именно поэтому»
-en: for the memory?? i've got a lump on my head and pine needles in my hair
+en: to remember?? i've got a lump on my head and pine needles in my hair
 en: helga says: "exactly"
 
 54 MainNpc -> 55
@@ -325,7 +325,7 @@ en: Right. We're off. Come on, Mule.
 
 902 Helga ENDING SUCCESS
 ru: Она уснула на заднем сиденье, не доехав до трассы. Спасибо вам.
-en: She was asleep on the back seat before we reached the highway. Thank you.
+en: She was asleep on the back seat before we reached the main road. Thank you.
 
 60 MainNpc -> 61
 ru: пешком. да. ноги сами идут
