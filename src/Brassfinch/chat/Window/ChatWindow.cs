@@ -19,8 +19,8 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
     public MinigameHostWidget? Minigames;
     public MessageList? MessageList;
     public Cheats? Cheats;
-    public View? NotepadView;
-    public ChatNotepadButton? NotepadButton;
+    public NotepadGroupsView? NotepadView;
+    public NotepadButton? NotepadButton;
     public MusicMixer? Music;
     public OnlineStatusPanelWidget? OnlineStatusPanel;
     public (string Category, string Name)? SlideSound = (MessageList.GENERAL_SOUNDS, "NotepadSlide");
