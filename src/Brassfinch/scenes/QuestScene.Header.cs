@@ -72,6 +72,7 @@ internal static partial class QuestScene
         var obj = header.CreateChild(name);
         ChatTemplates.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(84f + index * 104f, 0f), new Vector2(96f));
         var picture = ChatTemplates.Picture(obj, "Avatar", avatar, 96f);
+        picture.ShowPicture(picture.Texture);
         ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(96f));
         var online = ChatTemplates.Picture(obj, "OnlineBadge", "Chat/OnlineBadge", 36f);
         ChatTemplates.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));
