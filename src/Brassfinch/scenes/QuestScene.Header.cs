@@ -8,6 +8,7 @@ namespace Brassfinch;
 
 internal static partial class QuestScene
 {
+    // Leftmost of the buttons: it stays hidden until the first note, and then the gap is not between them.
     private const float NOTEPAD_BUTTON = 120f;
 
     /// <summary>The header's buttons, bound to the window once it exists.</summary>
@@ -45,8 +46,8 @@ internal static partial class QuestScene
         var exit = IconButton(header, "Exit", "Chat/CloseIcon", top, () => { }, 104f);
         ChatTemplates.At(exit.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-66f, 95f), new Vector2(104f));
         ChatTemplates.At(settings.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-186f, 95f), new Vector2(104f));
-        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-316f, 95f), new Vector2(NOTEPAD_BUTTON));
-        ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-446f, 95f), new Vector2(104f));
+        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-436f, 95f), new Vector2(NOTEPAD_BUTTON));
+        ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-306f, 95f), new Vector2(104f));
 
         var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
         ChatTemplates.At(cheats.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(420f, 0f), new Vector2(72f));
