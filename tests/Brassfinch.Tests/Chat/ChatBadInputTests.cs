@@ -22,6 +22,7 @@ public sealed class ChatBadInputTests
         Assert.Equal(2, photos.Count);
         Assert.All(photos, w => Assert.False(w.Photo!.IsActiveAndEnabled, "a missing photo draws no white box"));
         Assert.DoesNotContain(photos, w => w.Avatar!.IsActiveAndEnabled);
+        Assert.False(game.LastWidget<ChatPlayerWidget>().Avatar!.IsActiveAndEnabled);
         Assert.Single(game.Log.Entries, e => e.Message.Contains("Images/Photos/Nowhere\"", StringComparison.Ordinal));
         Assert.Single(game.Log.Entries, e => e.Message.Contains("Images/Avatars/Magpie\"", StringComparison.Ordinal));
     }
