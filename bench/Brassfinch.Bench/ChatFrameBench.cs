@@ -32,19 +32,22 @@ public class ChatFrameBench
     private HeadlessHost _idle = null!;
     private HeadlessHost _opening = null!;
 
-    [GlobalSetup]
-    public void Setup()
+    // Each figure boots its own game: the application's services are shared by the whole process, so a
+    // second game booted beside the first would take them over.
+    [GlobalSetup(Target = nameof(IdleFrame))]
+    public void SetupIdle()
     {
-        var fonts = LoadFonts();
-        _idle = Boot(fonts, lines: 30, events: 0);
+        _idle = Boot(LoadFonts(), lines: 30, events: 0);
         _idle.StepFor(2f);
         // The application rewrites the user save once a second in every scene; the figure is the chat's own frame.
         typeof(SavesManager).GetProperty(nameof(SavesManager.SaveTimer))!.SetValue(GameApplication.Saves, float.MaxValue);
         var list = _idle.Find<MessageList>("Canvas/SafeZone/Chat/ChatViews/MessageList");
         if (list.PoolSize != list.MaxPoolSize)
             throw new InvalidOperationException($"The pool holds {list.PoolSize} slots, not {list.MaxPoolSize}.");
-        _opening = Boot(fonts, LINES, EVENTS);
     }
+
+    [GlobalSetup(Target = nameof(OpenLongChat))]
+    public void SetupOpening() => _opening = Boot(LoadFonts(), LINES, EVENTS);
 
     /// <summary>Nothing changes on the chat screen: the player has the replies in front of them.</summary>
     [Benchmark(Baseline = true)]
@@ -179,7 +182,7 @@ internal static class ChatOpenProfile
             saves.StopProgressMonitoring();
         }
         var bench = new ChatFrameBench();
-        bench.Setup();
+        bench.SetupOpening();
         for (var i = 0; i < 5; i++)
         {
             var watch = System.Diagnostics.Stopwatch.StartNew();

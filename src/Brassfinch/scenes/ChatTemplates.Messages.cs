@@ -111,6 +111,8 @@ internal static partial class ChatTemplates
         return root;
     }
 
+    private const float CHOICE_AVATAR_DROP = 16f;
+
     private static GameObject BuildPlayer(World world, GameObject? parent)
     {
         var player = Widget<ChatPlayerWidget>(world, parent, PLAYER, out var root);
@@ -122,7 +124,8 @@ internal static partial class ChatTemplates
         player.Choice1.Button!.OnClick.AddListener(() => root.GetComponentInParent<ChatWindow>()?.LeftChoice());
         player.Choice2.Button!.OnClick.AddListener(() => root.GetComponentInParent<ChatWindow>()?.RightChoice());
         player.Avatar = Avatar(root, "Avatars/Player", player.ChoiceAvatarSize);
-        At(player.Avatar.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), Vector2.Zero, new Vector2(player.ChoiceAvatarSize));
+        // A little below the row's top, so it does not touch the avatar of the message above.
+        At(player.Avatar.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -CHOICE_AVATAR_DROP), new Vector2(player.ChoiceAvatarSize));
         player.ChoiceCalculator = Measure(root, "ChoiceMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
         player.AnswerCalculator = Measure(root, "AnswerMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
         player.AnswerTextPaddigRight = BubblePadding.Right;
@@ -164,7 +167,9 @@ internal static partial class ChatTemplates
         element.PreferredWidth = element.MinWidth = 112f;
         element.PreferredHeight = element.MinHeight = 56f;
         var badge = root.AddComponent<ReactionWidget>();
-        badge.Background = Bubble(root, "Background", "Reactions/Badge", 28f, ChatLook.Magpie);
+        // The pill picture's round ends are 48 pixels; drawn 28 units high, the badge is a pill too.
+        badge.Background = Bubble(root, "Background", "Reactions/Badge", 48f, ChatLook.Magpie);
+        badge.Background.PixelsPerUnit = 48f / 28f;
         badge.Background.CornerRadius = 28f;
         At(badge.Background.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(112f, 56f));
         badge.Avatar = Picture(root, "Avatar", "Reactions/MagpieSmall", 40f);

@@ -132,6 +132,8 @@ internal static partial class ChatTemplates
         avatar.Type = ImageType.Filled;
         avatar.FillMethod = FillMethod.Radial360;
         avatar.FillAmount = 1f;
+        // A missing avatar shows nothing rather than a white disc.
+        avatar.ShowPicture(avatar.Texture);
         return avatar;
     }
 

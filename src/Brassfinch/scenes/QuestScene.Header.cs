@@ -8,11 +8,14 @@ namespace Brassfinch;
 
 internal static partial class QuestScene
 {
+    // Leftmost of the buttons: it stays hidden until the first note, and then the gap is not between them.
+    private const float NOTEPAD_BUTTON = 120f;
+
     /// <summary>The header's buttons, bound to the window once it exists.</summary>
-    private sealed record HeaderButtons(Button Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation);
+    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation);
 
     private static HeaderButtons BuildHeader(GameObject chat, out OnlineStatusPanelWidget panel, out FastModeWidget fastMode,
-        out ChatNotepadButton notepadButton, out GameObject cheatButton)
+        out NotepadButton notepadButton, out GameObject cheatButton)
     {
         var bar = UiKit.Panel(chat, "Header", ChatLook.Header);
         var rect = bar.RectTransform;
@@ -28,7 +31,7 @@ internal static partial class QuestScene
         panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2);
 
         var top = new Vector2(0f, 95f);
-        var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top + new Vector2(90f, 0f), () => { }, 104f);
+        var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
         fastMode = speed.GameObject.AddComponent<FastModeWidget>();
         fastMode.FastModeIcon = speed.GameObject.FindChild("Icon");
         var slow = ChatTemplates.Picture(speed.GameObject, "SlowIcon", "Chat/SlowModeIcon", 62f);
@@ -36,17 +39,15 @@ internal static partial class QuestScene
         fastMode.SlowModeIcon = slow.GameObject;
         speed.OnClick.AddListener(fastMode.Toggle);
 
-        var notepad = UiKit.Button(header, "NotepadButton", "chat_notepad", primary: false);
-        ChatTemplates.At(notepad.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), top + new Vector2(250f, 0f), new Vector2(180f, 96f));
-        notepad.GameObject.GetComponentInChildren<Label>()!.FontSize = Theme.SMALL_SIZE;
-        notepadButton = notepad.GameObject.AddComponent<ChatNotepadButton>();
+        var notepad = NotepadTemplates.CreateButton(header);
+        notepadButton = notepad;
 
-        var settings = IconButton(header, "Settings", "Chat/SettingsIcon", top + new Vector2(400f, 0f), () => { }, 104f);
-        var exit = IconButton(header, "Exit", "Chat/CloseIcon", top + new Vector2(-400f + 800f + 0f, 0f), () => { }, 104f);
+        var settings = IconButton(header, "Settings", "Chat/SettingsIcon", top, () => { }, 104f);
+        var exit = IconButton(header, "Exit", "Chat/CloseIcon", top, () => { }, 104f);
         ChatTemplates.At(exit.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-66f, 95f), new Vector2(104f));
         ChatTemplates.At(settings.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-186f, 95f), new Vector2(104f));
-        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-346f, 95f), new Vector2(180f, 96f));
-        ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-506f, 95f), new Vector2(104f));
+        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-436f, 95f), new Vector2(NOTEPAD_BUTTON));
+        ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-306f, 95f), new Vector2(104f));
 
         var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
         ChatTemplates.At(cheats.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(420f, 0f), new Vector2(72f));
@@ -60,7 +61,7 @@ internal static partial class QuestScene
 
     private static void WireHeader(HeaderButtons header, ChatWindow window)
     {
-        header.Notepad.OnClick.AddListener(window.OpenNotepad);
+        header.Notepad.Button!.OnClick.AddListener(window.OpenNotepad);
         header.Settings.OnClick.AddListener(window.ShowSettings);
         header.Exit.OnClick.AddListener(() => window.ExitToMainMenu(true));
         header.Cheats.OnClick.AddListener(window.ShowCheats);
@@ -72,6 +73,7 @@ internal static partial class QuestScene
         var obj = header.CreateChild(name);
         ChatTemplates.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(84f + index * 104f, 0f), new Vector2(96f));
         var picture = ChatTemplates.Picture(obj, "Avatar", avatar, 96f);
+        picture.ShowPicture(picture.Texture);
         ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(96f));
         var online = ChatTemplates.Picture(obj, "OnlineBadge", "Chat/OnlineBadge", 36f);
         ChatTemplates.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));

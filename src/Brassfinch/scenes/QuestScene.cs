@@ -8,8 +8,8 @@ using Brassfinch.Engine.UI;
 namespace Brassfinch;
 
 /// <summary>
-/// The scene "Quest": the chat window with its header, the message list, the minigame host, the notepad
-/// page, the photo zoom and the developer tools.
+/// The scene "Quest": the chat window with its header, the message list, the minigame host, the notepad,
+/// the photo zoom, the developer tools and the notice of a completed achievement.
 /// </summary>
 internal static partial class QuestScene
 {
@@ -31,11 +31,14 @@ internal static partial class QuestScene
 
         var list = BuildMessageList(views);
         var host = BuildMinigameHost(views);
-        var notepad = BuildNotepadPage(views);
+        var notepad = NotepadTemplates.Create(views);
+        notepad.PlaySound = list.Sounds.Play;
         var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
         var zoom = BuildZoom(chat);
         list.Zoom = zoom;
         var (cheats, bot) = BuildCheats(chat, cheatButton);
+        // Over the chat and its tools, under the popups: a completed achievement drops in from the top.
+        AchievementTemplates.CreateSlide(chat);
 
         var window = chat.AddComponent<ChatWindow>();
         window.MessageList = list;
@@ -85,23 +88,6 @@ internal static partial class QuestScene
         IconButton(panel.GameObject, "Skip", "Chat/SkipIcon", new Vector2(200f, 95f), host.Skip);
         obj.SetActive(false);
         return host;
-    }
-
-    private static NotepadPlaceholderView BuildNotepadPage(GameObject views)
-    {
-        var obj = UiKit.Stretched(views, "Notepad");
-        obj.AddComponent<CanvasGroup>();
-        var view = obj.AddComponent<NotepadPlaceholderView>();
-        var card = UiKit.Panel(obj, "Card", Theme.Surface, Theme.CORNER_RADIUS);
-        ChatTemplates.At(card.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(900f, 700f));
-        var title = UiKit.Text(card.GameObject, "Title", "chat_notepad_title", Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
-        ChatTemplates.At(title.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -60f), new Vector2(800f, 90f));
-        var text = UiKit.Text(card.GameObject, "Text", "chat_notepad_empty", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter);
-        ChatTemplates.At(text.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -190f), new Vector2(780f, 300f));
-        var back = UiKit.Button(card.GameObject, "Back", "ui_button_back", primary: true, view.Close);
-        ChatTemplates.At(back.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(520f, Theme.BUTTON_HEIGHT));
-        obj.SetActive(false);
-        return view;
     }
 
     private static ImageZoomWidget BuildZoom(GameObject chat)

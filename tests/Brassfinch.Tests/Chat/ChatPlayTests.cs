@@ -125,6 +125,22 @@ public sealed class ChatPlayTests
     }
 
     [Fact]
+    public void A_chat_left_leaves_none_of_its_animations_behind_to_hold_it()
+    {
+        var game = new ChatGame(_twoMessages).Start();
+        game.WaitForReplies();
+        var tweens = game.Host.Engine.Tweens;
+        var live = tweens.ActiveCount;
+        for (var i = 0; i < 3; i++)
+        {
+            GameApplication.StartGame();
+            game.AfterSceneLoad();
+            game.WaitForReplies();
+        }
+        Assert.Equal(live, tweens.ActiveCount);
+    }
+
+    [Fact]
     public void A_lost_game_shows_the_game_over_and_its_restart_resumes_from_the_key_point()
     {
         var chapter = Chapter(1, Say(1, "first", 2), Say(2, "key", 3, "KEY_POINT"), Reply(3, "lose", 4, "win", 5), End(4, "lost it", "FAIL"), End(5, "made it", "SUCCESS"));
@@ -225,6 +241,22 @@ public sealed class ChatPlayTests
         Assert.Same(game.List, game.Window.ViewManager.TopView);
         game.PressKey(Key.Right);
         game.StepUntil(() => game.Transcript().Contains("me:no"), 5f, "the second reply");
+    }
+
+    [Fact]
+    public void Escape_closes_the_popup_on_top_first_and_only_then_offers_to_leave()
+    {
+        var game = new ChatGame(_twoMessages).Start();
+        game.Window.ShowSettings();
+        var settings = game.WaitShown();
+        game.Host.PressBack();
+        game.StepUntil(() => GameApplication.Popups is { IsQueueEmpty: true }, 2f, "the settings closed");
+        game.Step(2);
+        Assert.Equal(SettingsPopup.PopupName, settings.TemplateName);
+        Assert.False(game.Window.IsPaused);
+
+        game.Host.PressBack();
+        Assert.Equal(YesNoPopup.PopupName, game.WaitShown().TemplateName);
     }
 
     [Fact]

@@ -129,6 +129,9 @@ public sealed class ChatServicesTests
             var achievement = GameApplication.Achievements.Achievements.First(a => !a.IsCompleted);
             game.PressKey(Brassfinch.Engine.Input.Key.A);
             Assert.False(achievement.IsCompleted);
+            game.PressKey(Brassfinch.Engine.Input.Key.W);
+            game.Step(3);
+            Assert.True(GameApplication.Popups!.IsQueueEmpty);
 
             game.Files.Add(ChatGame.SAVE + "/" + Cheats.MARKER, "");
             Cheats.Forget();
@@ -137,6 +140,8 @@ public sealed class ChatServicesTests
             Assert.True(game.Window.Cheats!.CheatButton!.ActiveSelf);
             game.PressKey(Brassfinch.Engine.Input.Key.A);
             Assert.True(achievement.IsCompleted);
+            game.PressKey(Brassfinch.Engine.Input.Key.W);
+            Assert.Equal(AchievementPopup.PopupName, game.WaitShown().TemplateName);
         }
         finally
         {

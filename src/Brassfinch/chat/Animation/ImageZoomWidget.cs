@@ -20,7 +20,7 @@ public sealed class ImageZoomWidget : Component
     {
         if (ZoomedImage is { } image)
         {
-            image.Texture = picture;
+            image.ShowPicture(picture);
             var room = image.RectTransform.Parent?.Rect.Size ?? Canvas.ReferenceSize;
             if (picture is not null)
                 image.RectTransform.SizeDelta = ZoomPopup.FitInside(new(picture.Width, picture.Height), room * 0.92f);

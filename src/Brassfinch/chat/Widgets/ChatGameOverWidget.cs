@@ -46,7 +46,7 @@ public sealed class ChatGameOverWidget : ChatElementWidget
         if (Choice2 is not null)
             Choice2.Text = strings.GetById(gameOver.IsWin ? SupportText : RestartText);
         if (GameOverIcon is not null)
-            GameOverIcon.Texture = gameOver.IsWin ? WinIcon : LoseIcon;
+            GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
         Bind(Choice1Button, () => MainMenu?.Invoke());
         Bind(Choice2Button, gameOver.IsWin ? () => Support?.Invoke() : () => Restart?.Invoke());
         DoTransition();

@@ -65,7 +65,7 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
         PhotoHolder?.GameObject.SetActive(result.WithPhoto);
         if (result.WithPhoto && Photo is not null)
         {
-            Photo.Texture = GameApplication.ResourceManager.Load(ChatNpcWidget.PHOTOS_FOLDER + result.PhotoID);
+            Photo.ShowPicture(GameApplication.ResourceManager.Load(ChatNpcWidget.PHOTOS_FOLDER + result.PhotoID));
             Photo.PreserveAspect = true;
             animation.Append(Photo.FadeTo(1f, 0.2f).From(0f))
                 .Join(Photo.RectTransform.ScaleTo(1f, 0.3f).From(Vector3.Zero).SetEase(Ease.OutBack));

@@ -115,7 +115,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
             return;
         }
         if (Avatar is not null)
-            Avatar.Texture = skin.Avatar;
+            Avatar.ShowPicture(skin.Avatar);
         if (Background is not null)
             Background.Color = skin.Color;
     }
@@ -190,7 +190,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
         if (PhotoHolder is null || Photo is null)
             return;
         PhotoHolder.GameObject.SetActive(true);
-        Photo.Texture = GameApplication.ResourceManager.Load(PHOTOS_FOLDER + photoID);
+        Photo.ShowPicture(GameApplication.ResourceManager.Load(PHOTOS_FOLDER + photoID));
         Photo.PreserveAspect = true;
         var photo = Host.Tweens.Sequence()
             .Join(Photo.FadeTo(1f, 0.2f).From(0f))

@@ -30,19 +30,19 @@ public sealed class ReactionWidget : Component
     {
         var isHelga = author == InterlocutorType.Helga;
         if (Avatar is not null)
-            Avatar.Texture = isHelga ? HelgaAvatar : MagpieAvatar;
+            Avatar.ShowPicture(isHelga ? HelgaAvatar : MagpieAvatar);
         if (Background is not null)
             Background.Color = isHelga ? HelgaColor : MagpieColor;
         if (Reaction is not null)
         {
-            Reaction.Texture = type switch
+            Reaction.ShowPicture(type switch
             {
                 ReactionType.Like => Like,
                 ReactionType.Dislike => Dislike,
                 ReactionType.Lol => Lol,
                 ReactionType.Heart => Heart,
                 _ => Thinking,
-            };
+            });
         }
     }
 

@@ -4,8 +4,8 @@ namespace Brassfinch;
 
 /// <summary>
 /// The keyboard: 1 and 2 (or Left and Right) pick a reply while the chat is on top and the replies are
-/// offered. S, A and W are developer keys: they work only in developer mode, since for a player A would
-/// complete achievements at a key press.
+/// offered. S, A and W (save, complete an achievement, show them all) are developer keys: they work only
+/// in developer mode, since for a player A would complete achievements at a key press.
 /// </summary>
 public sealed partial class ChatWindow
 {
@@ -26,11 +26,8 @@ public sealed partial class ChatWindow
         if (input.GetKeyUp(Key.A))
             GameApplication.Achievements.Achievements.FirstOrDefault(a => !a.IsCompleted)?.Complete();
         if (input.GetKeyUp(Key.W))
-            AchievementsShortcut?.Invoke();
+            AchievementPopup.Show(GameApplication.Achievements.Achievements, null);
     }
-
-    /// <summary>The developer key W: shows every achievement, once the achievements popup exists.</summary>
-    public event Action? AchievementsShortcut;
 
     private bool IsReplyOffered() =>
         _driver is { Quest.IsWaitingForPlayer: true }

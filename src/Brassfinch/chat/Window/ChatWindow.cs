@@ -19,8 +19,8 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
     public MinigameHostWidget? Minigames;
     public MessageList? MessageList;
     public Cheats? Cheats;
-    public View? NotepadView;
-    public ChatNotepadButton? NotepadButton;
+    public NotepadGroupsView? NotepadView;
+    public NotepadButton? NotepadButton;
     public MusicMixer? Music;
     public OnlineStatusPanelWidget? OnlineStatusPanel;
     public (string Category, string Name)? SlideSound = (MessageList.GENERAL_SOUNDS, "NotepadSlide");
@@ -126,6 +126,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         NotepadButton?.Deinitialize();
         _driver?.Dispose();
         _driver = null;
+        KillAnimations();
         if (GameApplication.UserInput?.BackButtonCallback == BackButton)
             GameApplication.UserInput.SetBackButtonCallback(null);
         if (GameApplication.Instance is not null)
@@ -147,6 +148,32 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         }
         if (FastMode is not null)
             FastMode.OnMessageSpeedChanged += EnableFastMode;
+    }
+
+    /// <summary>
+    /// The engine's tween runner keeps every tween until it is played out or killed, and it would keep the
+    /// whole screen with it: the chat's paused animations, and the slides its views were given for
+    /// transitions that never came (the message list is never left backwards, a notepad left by the exit).
+    /// </summary>
+    private void KillAnimations()
+    {
+        Host.Tweens.KillByTag(ChatAnimations.ID);
+        if (ViewManager is null)
+            return;
+        foreach (var info in ViewManager.Transitions.Select(t => t.Info))
+        {
+            KillUnused(info.SourceHideAnimation);
+            KillUnused(info.SourceShowAnimation);
+            KillUnused(info.DestinationHideAnimation);
+            KillUnused(info.DestinationShowAnimation);
+        }
+    }
+
+    // One already in a transition's timeline goes with that timeline, which the view manager stops.
+    private static void KillUnused(Engine.Tweens.Tween? animation)
+    {
+        if (animation is { IsNested: false, IsActive: true })
+            animation.Kill();
     }
 
     private void Pause() => SetPaused(true);

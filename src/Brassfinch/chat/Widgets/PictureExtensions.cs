@@ -1,0 +1,18 @@
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
+
+namespace Brassfinch;
+
+/// <summary>Pictures of the chat that may be missing from the data folder.</summary>
+public static class PictureExtensions
+{
+    /// <summary>
+    /// Shows <paramref name="picture"/>, or nothing when it is missing: an image without a picture would
+    /// draw a plain white shape where the photo or avatar should be. The resource manager has logged it once.
+    /// </summary>
+    public static void ShowPicture(this Image image, Texture? picture)
+    {
+        image.Texture = picture;
+        image.Enabled = picture is not null;
+    }
+}

@@ -1,0 +1,73 @@
+using Brassfinch.Engine.Input;
+using static Brassfinch.Tests.Chat.ChatStory;
+
+namespace Brassfinch.Tests.Chat;
+
+/// <summary>The notepad and the achievement notice inside the chat screen.</summary>
+[Collection(App.GameCollection.NAME)]
+public sealed class ChatNotepadTests
+{
+    private static readonly string _noteChapter = Chapter(1, Say(1, "hello", 2), Say(2, "write this down", 3, "ADD_NOTE", "test_magpie_1"),
+        Reply(3, "yes", 4, "no", 4), End(4, "bye", "FAIL"));
+
+    [Fact]
+    public void The_notepad_button_appears_with_the_first_note_opens_the_notepad_and_back_returns_to_the_chat()
+    {
+        var game = new ChatGame(_noteChapter).Start();
+        var window = game.Window;
+        var button = window.NotepadButton!;
+        Assert.False(button.GameObject.ActiveSelf);
+
+        game.WaitForReplies();
+        Assert.True(button.GameObject.ActiveSelf);
+        Assert.True(button.UnreadIcon!.GameObject.ActiveSelf);
+        Assert.Equal("1", button.UnreadCounter!.Text);
+
+        game.Click(button.Button!);
+        game.StepFor(1.5f);
+        var notepad = window.NotepadView!;
+        Assert.Same(notepad, window.ViewManager!.TopView);
+        Assert.Equal(["magpie"], notepad.Groups.Select(c => c.Group!.ID));
+        Assert.False(button.GameObject.ActiveSelf);
+        // Behind the notepad the replies are not the player's to pick, by key or by clock.
+        game.PressKey(Key.Digit1);
+        game.PressKey(Key.Left);
+        game.StepFor(1f);
+        Assert.True(game.Quest.IsWaitingForPlayer);
+
+        // The group's detail reads the note; back goes to the list, back again to the chat.
+        game.Click(notepad.Groups[0]);
+        game.StepFor(1.5f);
+        Assert.Same(notepad.Detail, window.ViewManager.TopView);
+        Assert.Equal(0, GameApplication.Notepad.GetUnreadCount());
+        game.Host.PressBack();
+        game.StepFor(1.5f);
+        Assert.Same(notepad, window.ViewManager.TopView);
+        game.Host.PressBack();
+        game.StepFor(1.5f);
+        Assert.Same(game.List, window.ViewManager.TopView);
+        Assert.True(button.GameObject.ActiveSelf);
+        Assert.False(button.UnreadIcon.GameObject.ActiveSelf);
+        Assert.True(window.FastMode!.GameObject.ActiveSelf);
+
+        game.PressKey(Key.Digit1);
+        game.StepUntil(() => game.Transcript().Contains("me:yes"), 5f, "the reply picked once the chat is back");
+    }
+
+    [Fact]
+    public void An_achievement_completed_during_the_chat_drops_in_over_it()
+    {
+        var game = new ChatGame(_noteChapter);
+        // Signed in, the game services would announce it themselves.
+        game.Preferences.SetInt(GPGServices.AUTO_SIGN_IN, 0);
+        game.Start();
+        var slide = game.Host.Find<AchievementSlideWidget>(ChatGame.CHAT_PATH + "/" + AchievementSlideWidget.TEMPLATE_NAME);
+        var achievement = GameApplication.Achievements.Achievements[0];
+
+        achievement.Complete();
+        game.StepFor(0.5f);
+        Assert.Equal(achievement.Name, slide.Name!.Text);
+        Assert.Equal(slide.EndY, slide.RectTransform.AnchoredPosition.Y, 1);
+        Assert.True(slide.GameObject.GetSiblingIndex() > game.List.Zoom!.GameObject.GetSiblingIndex(), "the notice is drawn over the chat and the zoom");
+    }
+}
