@@ -18,6 +18,9 @@ public sealed class DonatePopup : Component
     public const string BUY = "menu_donate_buy";
     public const string CLOSE = "menu_donate_close";
 
+    /// <summary>The label of the menu's button that opens the popup.</summary>
+    public const string MENU_TEXT = "menu_donate";
+
     private Popup? _popup;
     private IInAppStore? _store;
 

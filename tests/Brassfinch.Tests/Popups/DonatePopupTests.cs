@@ -109,4 +109,16 @@ public sealed class DonatePopupTests
         f.Click(1);
         Assert.Equal([false], _answers);
     }
+
+    [Fact]
+    public void The_menus_support_link_shows_the_donation_label_and_opens_the_popup()
+    {
+        var f = new PopupFixture(new TestGame(inAppStore: _store));
+        var link = MenuGame.LINKS + "/Support/Donate";
+        Assert.Equal(f.Game.Text(DonatePopup.MENU_TEXT), f.Game.Host.ReadText(link + "/Text"));
+
+        f.Game.Host.Click(link);
+
+        Assert.Equal(DonatePopup.PopupName, f.WaitShown().TemplateName);
+    }
 }
