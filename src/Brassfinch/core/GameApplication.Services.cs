@@ -3,7 +3,7 @@ using Brassfinch.Engine.IO;
 namespace Brassfinch;
 
 // The start-up steps of the catalogues and services: the notepad, the chapter catalogue, the
-// achievements, the game-services mirror and (on the first frame) the analytics.
+// achievements, the game-services mirror, the in-app store and (on the first frame) the analytics.
 public sealed partial class GameApplication
 {
     private static SaveStorage? _storage;
@@ -12,6 +12,9 @@ public sealed partial class GameApplication
     public static Content Content { get; private set; } = null!;
     public static AchievementsSystem Achievements { get; private set; } = null!;
     public static GPGServices GPG { get; private set; } = null!;
+
+    /// <summary>The store the donation is bought from; empty before start-up.</summary>
+    public static IInAppStore? InAppStore { get; private set; }
 
     /// <summary>Analytics reporting; empty until the application's first frame.</summary>
     public static GameAnalytics? Analytics { get; private set; }
@@ -47,6 +50,12 @@ public sealed partial class GameApplication
         var platform = new LocalGameServicesPlatform(Storage, Path.Join(services.Folders.SaveFolder, LocalGameServicesPlatform.FILE_NAME), settings.AchievementIDs);
         GPG = new GPGServices(platform, services.Preferences, () => Analytics);
         GPG.Subscribe(Achievements);
+    }
+
+    partial void InitializeInAppStore()
+    {
+        var services = Services;
+        InAppStore = services.InAppStore ?? new DesktopInAppStore(services.Log);
     }
 
     partial void InitializeAnalytics()

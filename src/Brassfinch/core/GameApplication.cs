@@ -72,6 +72,7 @@ public sealed partial class GameApplication : Component
         InitializeResourceManager(services);
         InitializeAchievements();
         InitializeGPG();
+        InitializeInAppStore();
         DontDestroyOnLoad(GameObject);
         services.Device.SleepTimeout = SCREEN_SLEEP_TIMEOUT;
     }
@@ -159,6 +160,8 @@ public sealed partial class GameApplication : Component
     partial void InitializeAchievements();
 
     partial void InitializeGPG();
+
+    partial void InitializeInAppStore();
 
     partial void InitializeAnalytics();
 }

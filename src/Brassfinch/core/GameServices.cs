@@ -36,6 +36,9 @@ public sealed class GameServices
     /// <summary>Plays the game's named sounds; none means the game is silent.</summary>
     public ISoundPlayer? Sounds { get; init; }
 
+    /// <summary>The platform's in-app store; none: the desktop stand-in, which sends a donation to the browser.</summary>
+    public IInAppStore? InAppStore { get; init; }
+
     /// <summary>The language asked for on the command line ("RU" or "EN"); stored like a player's choice.</summary>
     public string? LanguageOverride { get; init; }
 

@@ -2,7 +2,7 @@ using Brassfinch.Engine;
 
 namespace Brassfinch;
 
-/// <summary>The menu's secondary buttons: settings, achievements, rating, further games, the social group and the privacy policy.</summary>
+/// <summary>The menu's secondary buttons: settings, achievements, rating, further games, the social group, the privacy policy and the donation.</summary>
 public sealed class InGameMenuView : Component
 {
     public void ShowSettings() => SettingsPopup.Show();
@@ -21,4 +21,6 @@ public sealed class InGameMenuView : Component
     public void OpenGroup() => new SocialGroups().OpenGroup();
 
     public void ShowPrivacyPolicy() => new PrivacyPolicy().ShowPrivacyPolicy();
+
+    public void ShowDonation() => DonatePopup.Show(null);
 }

@@ -14,10 +14,10 @@ internal static class MainMenuLook
     public const float ENTRY_HEIGHT = 108f;
     public const float ENTRY_SPACING = 24f;
     public const float LINK_WIDTH = 440f;
-    public const float LINK_HEIGHT = 84f;
-    public const float LINK_SPACING = 20f;
+    public const float LINK_HEIGHT = 76f;
+    public const float LINK_SPACING = 16f;
     public const float LINK_TEXT_SIZE = 34f;
-    public const float LINKS_BOTTOM = 120f;
+    public const float LINKS_BOTTOM = 110f;
     public const float VERSION_BOTTOM = 40f;
     public const float CORNER_BUTTON = 104f;
     public static readonly Vector2 LangSize = new(150f, 88f);

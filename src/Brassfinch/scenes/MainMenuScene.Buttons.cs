@@ -6,7 +6,7 @@ using Brassfinch.Engine.UI;
 
 namespace Brassfinch;
 
-// The small buttons: the secondary menu's links in two rows at the bottom, and the game-services and
+// The small buttons: the secondary menu's links in three rows at the bottom (the donation alone on top), and the game-services and
 // language buttons in the top corners.
 internal static partial class MainMenuScene
 {
@@ -16,12 +16,14 @@ internal static partial class MainMenuScene
     {
         var grid = safe.CreateChild(LINKS);
         UiKit.Place(grid.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.LINKS_BOTTOM),
-            new Vector2(2f * MainMenuLook.LINK_WIDTH + Theme.SPACING, 2f * MainMenuLook.LINK_HEIGHT + MainMenuLook.LINK_SPACING));
+            new Vector2(2f * MainMenuLook.LINK_WIDTH + Theme.SPACING, 3f * MainMenuLook.LINK_HEIGHT + 2f * MainMenuLook.LINK_SPACING));
         UiKit.Column(grid, MainMenuLook.LINK_SPACING, new RectOffset(0f, 0f, 0f, 0f));
+        var support = LinkRow(grid, "Support", expand: false);
         var top = LinkRow(grid, "Top");
         var bottom = LinkRow(grid, "Bottom");
         return
         [
+            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent),
             Link(top, "Rate", "menu_rate", menu.RateMyApp),
             Link(top, "MoreGames", "menu_more_games", menu.MoreGames),
             Link(bottom, "Community", "menu_community", menu.OpenGroup),
@@ -29,19 +31,22 @@ internal static partial class MainMenuScene
         ];
     }
 
-    private static GameObject LinkRow(GameObject grid, string name)
+    private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
     {
         var row = grid.CreateChild(name);
-        UiKit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        UiKit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
         UiKit.Size(row, height: MainMenuLook.LINK_HEIGHT);
         return row;
     }
 
-    private static RectTransform Link(GameObject row, string name, string text, Action onClick)
+    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null)
     {
         var button = UiKit.Button(row, name, text, primary: false, onClick);
         UiKit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
-        button.GameObject.FindChild("Text")!.GetComponent<Label>()!.FontSize = MainMenuLook.LINK_TEXT_SIZE;
+        var label = button.GameObject.FindChild("Text")!.GetComponent<Label>()!;
+        label.FontSize = MainMenuLook.LINK_TEXT_SIZE;
+        if (textColor is { } color)
+            label.Color = color;
         ((Image)button.TargetGraphic!).Color = MainMenuLook.LinkColor;
         return button.RectTransform;
     }

@@ -17,6 +17,7 @@ internal static class PopupTemplates
         templates.Register(YesNoPopup.PopupName, (world, parent) => BuildMessage(world, parent, YesNoPopup.PopupName, ["ui_button_yes", "ui_button_no"]));
         templates.Register(ZoomPopup.PopupName, BuildZoom);
         templates.Register(SettingsPopup.PopupName, SettingsPopupTemplate.Build);
+        templates.Register(DonatePopup.PopupName, DonatePopupTemplate.Build);
         ContentPopupTemplate.Register(templates);
         AchievementTemplates.Register(templates);
     }

@@ -16,6 +16,9 @@ public sealed class DeploymentLinks
     public string SocialGroupRU { get; set; } = "";
     public string SocialGroup { get; set; } = "";
 
+    /// <summary>Where the desktop build sends a player who wants to donate; it has no in-app store.</summary>
+    public string Donate { get; set; } = "";
+
     public static DeploymentLinks Load()
     {
         var files = GameApplication.Services.Files;

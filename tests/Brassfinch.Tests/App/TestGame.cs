@@ -28,7 +28,6 @@ public sealed class TestGame
 
     private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(RepositoryData(), GameStartup.FONTS_FOLDER)));
 
-    /// <param name="privacyAccepted">Whether the player accepted the privacy policy at an earlier start, so the menu asks nothing.</param>
     private static readonly string[] _menuPictureFolders = ["Images/Menu", "Images/Services"];
 
     // The pictures of the first scene, so that booting the menu finds everything it shows.
@@ -36,7 +35,10 @@ public sealed class TestGame
         [.. _menuPictureFolders.SelectMany(folder => Directory.EnumerateFiles(Path.Join(RepositoryData(), folder)))
             .Select(file => (Path.GetRelativePath(RepositoryData(), file).Replace('\\', '/'), File.ReadAllBytes(file)))]);
 
-    public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null, bool privacyAccepted = true)
+    /// <param name="privacyAccepted">Whether the player accepted the privacy policy at an earlier start, so the menu asks nothing.</param>
+    /// <param name="inAppStore">The platform's store; none: the desktop stand-in.</param>
+    public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null, bool privacyAccepted = true,
+        IInAppStore? inAppStore = null)
     {
         if (privacyAccepted)
             Preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
@@ -61,6 +63,7 @@ public sealed class TestGame
             Mixer = Mixer,
             LanguageOverride = languageOverride,
             SetTargetFrameRate = FrameRates.Add,
+            InAppStore = inAppStore,
         };
     }
 

@@ -166,6 +166,7 @@ public sealed class ChatPlayTests
         game.Window.SupportRequested += () => supported = true;
         won.PressSecond();
         Assert.True(supported);
+        Assert.Equal(DonatePopup.PopupName, game.WaitShown().TemplateName);
     }
 
     [Fact]

@@ -108,10 +108,15 @@ public sealed partial class ChatWindow
         GameApplication.StartGame();
     }
 
-    /// <summary>The Support button of a won game; its popup comes with the main menu.</summary>
+    /// <summary>Raised when the Support button of a won game is pressed, before the donation popup is queued.</summary>
     public event Action? SupportRequested;
 
-    public void Support() => SupportRequested?.Invoke();
+    /// <summary>The Support button of a won game: the donation popup.</summary>
+    public void Support()
+    {
+        SupportRequested?.Invoke();
+        DonatePopup.Show(null);
+    }
 
     public void ShowCheats() => Cheats?.ShowCheats();
 
