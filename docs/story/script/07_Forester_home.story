@@ -25,7 +25,7 @@ en: oh. a charger. and it fits my phone!!
 ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
 en: Plug it in. Even a couple of percent. | No time. Keep looking.
 react 0 Magpie Heart 2
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 6 MainNpc -> 8
 ru: воткнула у печки. 6%... 7%
@@ -75,7 +75,7 @@ en: he was studying who knows matvey. who might notice matvey's gone
 ru: Разберёмся, кто есть кто. Вдруг кто-то поможет. | Зачем тебе деревенские сплетни?
 en: Let's work out who's who. Someone might help. | What do you want with village gossip?
 react 0 Magpie Like 1
-react 1 Magpie Dislike -1
+react 1 Magpie Dislike -2
 
 15 MainNpc -> 17
 ru: вот и я так думаю. давай вместе
@@ -157,7 +157,7 @@ en: the buyer. not some neighbour — a collector from abroad
 ru: Сфоткай экран и отправь Хельге. | Сотри письма, чтобы сорвать сделку.
 en: Photograph the screen and send it to Helga. | Delete the emails to wreck the deal.
 react 0 Magpie Like 2
-react 1 Magpie Dislike -1
+react 1 Magpie Dislike -2
 
 33 MainNpc -> 35
 ru: сфоткала. отправила. ушло!
@@ -235,7 +235,7 @@ en: one, two, three... twelve. i always count
 ru: Открой клетки. Выпусти их. | Не трогай. Это улики для полиции.
 en: Open the cages. Let them go. | Don't touch them. They're evidence for the police.
 react 0 Magpie Heart 2
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 48 MainNpc -> 50
 ru: открываю. одну за другой
@@ -263,7 +263,7 @@ en: a knocking from the bathhouse. muffled. one, two. pause. one, two
 ru: Это он. Иди к бане. | Осторожно. Это может быть ловушка.
 en: That's him. Go to the bathhouse. | Careful. It could be a trap.
 react 0 Magpie Like 1
-react 1 Magpie Like 1
+react 1 Magpie Thinking 0
 
 52 MainNpc -> 54
 ru: иду. дверь подпёрта колом снаружи
@@ -350,7 +350,7 @@ en: he'll see it and know everything
 69 Player -> 70 | 71
 ru: Беги за зарядкой, успеешь! | Брось её. Уводи Матвея в лес.
 en: Run back for the charger, you'll make it! | Leave it. Get Matvey into the woods.
-react 0 Magpie Dislike -1
+react 0 Magpie Dislike -2
 react 1 Magpie Like 1
 
 70 MainNpc MUSIC alarm -> 72
@@ -409,7 +409,7 @@ en: alone i could run to the road fast. and bring help
 ru: Веди его к травнице. Вместе. | Спрячь его и беги за помощью одна.
 en: Take him to the herb woman. Together. | Hide him and run for help alone.
 react 0 Magpie Heart 1
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 81 MainNpc -> 83
 ru: вместе. я его не брошу. его уже один раз бросили

@@ -19,7 +19,7 @@ en: 10%. look after me, phone
 ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
 en: Listen to him. He's walked here thirty years. | Use your own eyes. He can barely stand.
 react 0 Magpie Like 1
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 5 MainNpc -> 7
 ru: слушаю. по клюкве. клюква хрустит, мох чавкает
@@ -77,7 +77,7 @@ en: and she looks at me like she already knows everything about me
 ru: Поздоровайся вежливо. | Сразу проси помощи. Время дорого.
 en: Greet her politely. | Ask for help straight away. Time's short.
 react 0 Magpie Like 1
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 17 MainNpc -> 19
 ru: «здравствуйте. я вера. спасибо, что пустили»
@@ -109,7 +109,7 @@ en: but it doesn't make me look good
 ru: Скажи правду. Какой бы она ни была. | Соври покрасивее. Проверить она не сможет.
 en: Tell the truth. Whatever it is. | Tell a pretty lie. She can't check.
 react 0 Magpie Heart 2
-react 1 Magpie Dislike -1
+react 1 Magpie Dislike -2
 
 24 MainNpc -> 25
 ru: сказала, что приехала одна, потому что никто не смог поехать
@@ -139,7 +139,7 @@ en: there. now you know too
 ru: Это по-человечески. Ты не виновата. | Хельге расскажешь. Потом, когда выберешься.
 en: That's human. It's not your fault. | You'll tell Helga. Later, when you're out.
 react 0 Magpie Heart 1
-react 1 Magpie Like 1
+react 1 Magpie Thinking 0
 
 28 MainNpc -> 30
 ru: по-человечески. ага. а по голове прилетело тоже по-человечески

@@ -55,7 +55,7 @@ en: he's gone down towards the stream
 ru: (Ждать молча) | Вылезай и уходи вверх по склону.
 en: (Wait in silence) | Get out and head up the slope.
 react 0 Magpie Like 1
-react 1 Magpie Like 0
+react 1 Magpie Thinking -1
 
 12 MainNpc -> 14
 ru: ты молчишь. правильно. я тоже
@@ -90,7 +90,7 @@ en: how does he know about helga
 17 Player -> 18 | 19
 ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
 en: He's bluffing. He saw something in your rucksack. | Don't listen. Just don't stop.
-react 0 Magpie Thinking 1
+react 0 Magpie Thinking 0
 react 1 Magpie Like 1
 
 18 MainNpc -> 14
@@ -121,7 +121,7 @@ en: or i'm imagining it
 ru: Не иди по тропе. Обойди рядом, по лесу. | Некогда. Беги по тропе!
 en: Stay off the path. Go round it through the trees. | No time. Run down the path!
 react 0 Magpie Like 2
-react 1 Magpie Dislike -1
+react 1 Magpie Dislike -2
 
 24 MainNpc -> 25
 ru: бегу

@@ -32,7 +32,7 @@ en: and a camera?? no. a tin can on a stick. but somehow he can see me
 ru: Встань на камень. Подыграй ему. | Постучи и скажи, что тебе нужна помощь.
 en: Stand on the stone. Play along. | Knock and tell him you need help.
 react 0 Magpie Like 1
-react 1 Magpie Thinking 0
+react 1 Magpie Thinking -1
 
 7 MainNpc -> 9
 ru: стою на камне. руки вверх. чувствую себя гусём на выставке
