@@ -197,7 +197,7 @@ en: like someone sat here before me and wrote their name
 en: help me put it together, my head's not working
 en: six letters, i think
 
-31 MainNpc M.WORD MATVEY -> 32
+31 MainNpc M.WORD mg_answer_matvey -> 32
 ru: Собери имя из нацарапанных букв
 en: Put the scratched letters together into a name
 
