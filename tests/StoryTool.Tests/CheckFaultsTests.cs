@@ -56,6 +56,7 @@ public sealed class CheckFaultsTests
         { "music that does not exist", Script("MUSIC alone", "MUSIC jazz"), "node 1, key \"Extra\": no music \"jazz\"" },
         { "minigame settings missing", With(f => f.Files["Minigames/Word.json"] = null), "Minigames/Word.json: file not found" },
         { "parameter is a string id", With(f => f.Strings["magpie_one"] = ("а", "a")), "node 5, key \"Extra\": \"magpie_one\" is also a string id" },
+        { "answer by language with a space", With(f => { f.Script = f.Script.Replace("M.WORD PICA", "M.WORD mg_answer", StringComparison.Ordinal); f.Strings["mg_answer"] = ("две части", "PICA"); }), "node 702, key \"Extra\": the RU answer of \"mg_answer\" \"две части\" must be one word without spaces" },
         { "answer too long", Script("M.WORD PICA", "M.WORD ABCDEFGHIJKLMNOPQRSTU"), "node 702, key \"Extra\": the answer \"ABCDEFGHIJKLMNOPQRSTU\" has 21 letters" },
         { "loop that takes no time", Script("5 MainNpc ADD_NOTE magpie_one -> 7", "5 MainNpc ADD_NOTE magpie_one -> 9\n9 MainNpc MUSIC heart -> 5"), "key \"Texts[0].Next\": a loop of nodes that take no time" },
         { "unlock with several phrases", Script("3 MainNpc -> 4\nru: привет\nen: hi", "3 MainNpc UNLOCK -> 4\nru: привет\nru: ещё\nen: hi\nen: more"), "node 3, key \"Tag\": an \"UNLOCK\" node must have one phrase, it has 2" },

@@ -6,6 +6,8 @@ namespace StoryTool.Checking;
 /// <summary>
 /// The parameters of tags name things that exist: notes, photos, music moods, minigame content;
 /// and since the engine looks them up in the string table first, none of them may be a string id.
+/// A word or password answer may be one on purpose: the answer then differs by language, and each
+/// language's text must be a fit answer.
 /// </summary>
 internal static class ReferenceCheck
 {
@@ -26,7 +28,7 @@ internal static class ReferenceCheck
         {
             var extra = facts.Extra;
             var isAnswer = facts.Tag is MinigameFactory.WORD_TAG or MinigameFactory.PASSWORD_TAG;
-            if ((_resolvedTags.Contains(facts.Tag) || isAnswer) && story.Strings.Strings.ContainsKey(extra))
+            if (_resolvedTags.Contains(facts.Tag) && story.Strings.Strings.ContainsKey(extra))
                 faults.AtNode(graph.File, id, "Extra", $"\"{extra}\" is also a string id, so the engine would use that string's text instead");
             switch (facts.Tag)
             {
@@ -40,19 +42,27 @@ internal static class ReferenceCheck
                     faults.AtNode(graph.File, id, "Extra", $"no music \"{extra}\"; the moods are {string.Join(", ", MUSIC_IDS)}");
                     break;
             }
-            if (isAnswer)
-                CheckAnswer(graph, id, facts, faults);
+            if (!isAnswer)
+                continue;
+            if (story.Strings.Strings.TryGetValue(extra, out var texts))
+            {
+                CheckAnswer(graph, id, facts, $"the {StringData.RU_CODE} answer of \"{extra}\"", texts.RU, faults);
+                CheckAnswer(graph, id, facts, $"the {StringData.EN_CODE} answer of \"{extra}\"", texts.EN, faults);
+            }
+            else
+            {
+                CheckAnswer(graph, id, facts, "the answer", extra, faults);
+            }
         }
     }
 
-    private static void CheckAnswer(ChapterGraph graph, int id, NodeFacts facts, FaultList faults)
+    private static void CheckAnswer(ChapterGraph graph, int id, NodeFacts facts, string what, string answer, FaultList faults)
     {
-        var answer = facts.Extra;
         if (answer.Length == 0 || answer.Any(char.IsWhiteSpace))
-            faults.AtNode(graph.File, id, "Extra", $"the answer \"{answer}\" must be one word without spaces");
+            faults.AtNode(graph.File, id, "Extra", $"{what} \"{answer}\" must be one word without spaces");
         else if (answer.Length > MAX_ANSWER_LETTERS)
-            faults.AtNode(graph.File, id, "Extra", $"the answer \"{answer}\" has {answer.Length} letters, at most {MAX_ANSWER_LETTERS} fit");
+            faults.AtNode(graph.File, id, "Extra", $"{what} \"{answer}\" has {answer.Length} letters, at most {MAX_ANSWER_LETTERS} fit");
         else if (facts.Tag == MinigameFactory.WORD_TAG && answer.Equals(MinigameFactory.TEST_ANSWER, StringComparison.OrdinalIgnoreCase))
-            faults.AtNode(graph.File, id, "Extra", "the answer \"TEST\" plays the developer's test puzzle");
+            faults.AtNode(graph.File, id, "Extra", $"{what} \"{answer}\" plays the developer's test puzzle");
     }
 }
