@@ -19,7 +19,7 @@ public static class PhotoCatalog
         ("UndertakerYard", "the undertaker's yard: his lit window, stacks of planks, the dog on its chain, coffins against the shed, a lantern", false, Village.UndertakerYard),
         ("ForesterHouse", "the forester's log house with lit windows, smoke, a woodpile and his dark car by the porch", false, Wilderness.ForesterHouse),
         ("WitchHut", "the witch's hut on stilts on the marsh, herbs drying round it, a candle in the window, a steaming cauldron", false, Wilderness.WitchHut),
-        ("Garage", "a garage with its door half up, light spilling out, a car inside", false, Village.Garage),
+        ("Garage", "the madman's garage at the quarry, its door half up, light spilling out, the old green Volga inside", false, Village.Garage),
         ("RiverFerry", "the river crossing: a raft ferry with a lantern under the moon", false, Wilderness.RiverFerry),
         ("VillageStreet", "the village street at night with a street lamp", false, Village.VillageStreet),
         ("Porch", "Magpie's porch: the lamp, the door, a magpie on the rail", false, Village.Porch),

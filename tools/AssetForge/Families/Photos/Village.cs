@@ -131,7 +131,8 @@ public static class Village
             c.DrawRect(110, 118, 180, 32, door);
         using (var ribs = Paints.Stroke(Palette.Alpha(Palette.Night, 0.35f), 1))
             for (var y = 122f; y < 150; y += 5) c.DrawLine(110, y, 290, y, ribs);
-        using (var car = Paints.Fill(Palette.Hex("#2A1E26")))
+        // The madman's old green Volga, dark against the light.
+        using (var car = Paints.Lit(Palette.Hex("#3A5A44"), new SKRect(140, 184, 260, 240), 0.15f, 0.45f))
             c.DrawPath(Shapes.Svg("M 140,240 L 140,206 C 140,196 150,186 170,184 L 230,184 C 250,186 260,196 260,206 L 260,240 Z"), car);
         foreach (var x in new[] { 148f, 252f })
             Scenery.Glow(c, x, 212, 8, Palette.Bad, 0.9f);
