@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace AssetForge.Families.Characters;
 
-/// <summary>Faceless voices (the default male and female pictures) and the player.</summary>
+/// <summary>Faceless voices (the default male and female pictures) and the player, whom nothing in the picture gives a gender.</summary>
 public static class Strangers
 {
     public static readonly Character DefaultMale = new("DefaultMale", Palette.Hex("#5C7384"), Palette.Hex("#3A4A56"), DrawMale);
