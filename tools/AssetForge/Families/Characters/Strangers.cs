@@ -3,7 +3,7 @@ using SkiaSharp;
 
 namespace AssetForge.Families.Characters;
 
-/// <summary>Faceless voices (the default male and female pictures) and the player.</summary>
+/// <summary>Faceless voices (the default male and female pictures) and the player, whom nothing in the picture gives a gender.</summary>
 public static class Strangers
 {
     public static readonly Character DefaultMale = new("DefaultMale", Palette.Hex("#5C7384"), Palette.Hex("#3A4A56"), DrawMale);
@@ -32,25 +32,42 @@ public static class Strangers
             Palette.Darken(tone, 0.2f), 0.05f, 0.1f);
     }
 
+    /// <summary>
+    /// The player: anyone at all. A hood up, the face in shadow, lit from below by the phone they hold,
+    /// so nothing (hair, face shape) says who they are.
+    /// </summary>
     private static void DrawPlayer(SKCanvas c)
     {
         var hoodie = Palette.Hex("#1F4F4C");
-        var hair = Palette.Hex("#2B2622");
-        Bust.Lit(c, "M 30,80 C 28,52 34,26 50,24 C 66,26 72,52 70,80 Z", hoodie, 0.15f, 0.2f);
-        Bust.Shoulders(c, hoodie, 72, 42);
-        using (var inner = Shapes.Oval(50, 47, 16.5f, 20))
-        using (var paint = Paints.Fill(Palette.Darken(hoodie, 0.45f)))
+        var skin = Palette.Hex("#D9AE8C");
+        Bust.Lit(c, "M 29,82 C 27,52 33,25 50,23 C 67,25 73,52 71,82 Z", hoodie, 0.15f, 0.2f);
+        Bust.Shoulders(c, hoodie, 72, 44);
+        using (var inner = Shapes.Oval(50, 48, 16.5f, 20.5f))
+        using (var paint = Paints.Fill(Palette.Darken(hoodie, 0.55f)))
             c.DrawPath(inner, paint);
-        Bust.Neck(c, Palette.Hex("#D9AE8C"));
-        Bust.Face(c, Palette.Hex("#D9AE8C"), 13, 16);
-        Bust.Lit(c, "M 37,44 C 36,33 43,29 50,29 C 58,29 64,33 63,44 C 60,38 56,36 52,38 C 48,36 42,37 37,44 Z", hair, 0.1f, 0.1f);
-        // The phone's glow lights the face from below.
-        using (var glow = Paints.Glow(new SKPoint(50, 70), 24, Palette.Honey, 0.3f))
-            c.DrawCircle(50, 70, 24, glow);
-        Bust.Eyes(c, 47.5f, 5.6f, 0.45f);
-        Bust.Mouth(c, 55, 2.2f, 0.8f);
-        using var strings = Paints.Stroke(Palette.Mist, 1.2f);
-        c.DrawLine(45, 74, 44, 86, strings);
-        c.DrawLine(55, 74, 56, 86, strings);
+        // The face in shadow at the top, warm where the screen lights it.
+        using (var face = Shapes.Oval(50, 50, 12.5f, 15.5f))
+        using (var paint = Paints.Vertical(Palette.Mix(Palette.Night, skin, 0.18f), Palette.Mix(skin, Palette.Honey, 0.25f), 36, 66))
+            c.DrawPath(face, paint);
+        Bust.Eyes(c, 50, 5.4f, 0.9f, Palette.Darken(skin, 0.7f));
+        // The phone held up in both hands, its screen the brightest thing in the picture.
+        using (var glow = Paints.Glow(new SKPoint(50, 84), 30, Palette.Honey, 0.45f))
+            c.DrawCircle(50, 84, 30, glow);
+        using (var phone = Shapes.RoundRect(40.5f, 72, 19, 28, 3.2f))
+        using (var paint = Paints.Fill(Palette.Ink))
+            c.DrawPath(phone, paint);
+        using (var screen = Shapes.RoundRect(42, 74, 16, 24, 2))
+        using (var paint = Paints.Vertical(Palette.Cream, Palette.Honey, 74, 98))
+            c.DrawPath(screen, paint);
+        using (var bubble = Paints.Fill(Palette.Alpha(Palette.Teal, 0.85f)))
+        {
+            c.DrawRoundRect(43.5f, 77, 9, 4, 2, 2, bubble);
+            c.DrawRoundRect(47.5f, 84, 9, 4, 2, 2, bubble);
+        }
+        using (var hands = Paints.Lit(Palette.Lighten(hoodie, 0.12f), new SKRect(34, 84, 66, 100), 0.2f, 0.2f))
+        {
+            c.DrawOval(39.5f, 92, 5, 7.5f, hands);
+            c.DrawOval(60.5f, 92, 5, 7.5f, hands);
+        }
     }
 }

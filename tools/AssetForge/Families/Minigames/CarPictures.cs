@@ -12,7 +12,7 @@ public static class CarPictures
 
     public static IEnumerable<Asset> Assets()
     {
-        yield return Png(FAMILY, "Minigames/Car/Car", "`CarMinigameWidget.CarImage`", "640 x 400, the car with its hazard lights on", Car);
+        yield return Png(FAMILY, "Minigames/Car/Car", "`CarMinigameWidget.CarImage`", "640 x 400, the madman's old green Volga with its hazard lights on", Car);
         yield return Png(FAMILY, "Minigames/Car/Key", "`CarMinigameWidget.KeyImage`", "256², the key fob", () => Picture.RenderSquare(256, Key));
         yield return Png(FAMILY, "Minigames/Car/Check", "`CarMinigameWidget.CheckImage`", "256², green check chip", () => Panels.CheckChip(256));
         yield return Png(FAMILY, "Minigames/Car/Tap", "`CarAlarmTapIconWidget.Tap`", "192², amber: one ring", () => Icon.Chip(192, Palette.Amber, Tap, Palette.Night));
@@ -41,8 +41,11 @@ public static class CarPictures
             c.DrawPath(Shapes.Polygon(14, 58, 0, 50, 0, 76, 14, 66), beam);
         using var body = Shapes.Svg("M 14,66 C 14,58 18,54 26,53 L 46,50 L 62,34 C 65,31 69,30 74,30 L 108,30 C 114,30 118,32 122,36 " +
                                     "L 136,50 L 146,52 C 152,53 154,58 154,64 L 154,70 C 154,73 152,75 149,75 L 20,75 C 16,75 14,73 14,70 Z");
-        using (var paint = Paints.Lit(Palette.Wine, body.Bounds, 0.2f, 0.35f))
+        // The madman's Volga: old, green, dusty.
+        using (var paint = Paints.Lit(Palette.Hex("#587A5E"), body.Bounds, 0.2f, 0.35f))
             c.DrawPath(body, paint);
+        using (var dust = Paints.Vertical(Palette.Paper.WithAlpha(0), Palette.Alpha(Palette.Paper, 0.16f), 50, 75))
+            c.DrawPath(body, dust);
         using (var sill = Paints.Fill(Palette.Alpha(Palette.Night, 0.35f)))
             c.DrawRect(16, 68, 137, 7, sill);
         using (var glass = Paints.Linear(Palette.Shoal, Palette.Night, new SKPoint(60, 36), new SKPoint(120, 50)))

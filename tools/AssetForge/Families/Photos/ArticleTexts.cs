@@ -8,20 +8,21 @@ public static class ArticleTexts
     public static readonly IReadOnlyDictionary<string, ArticleText> Missing = new Dictionary<string, ArticleText>
     {
         ["EN"] = new("The Marsh Courier", "Thursday, 14 October", "Forester missing for a week",
-            "The forest road near the old lodge, where the forester was last seen.",
-            "The forester of the northern woods has not been seen since last Thursday. Neighbours say his lodge stands dark, " +
-            "the stove cold, and his dog waits by the gate. On Saturday a group of volunteers searched the paths along the river " +
-            "as far as the ravine. They found his lantern hanging on a birch by the ferry, still full of oil. The ferryman remembers " +
-            "a light moving among the trees late that night, but no one answered his call. The village council asks everyone who saw " +
-            "the forester, or a stranger on the forest road, to come to the post office. The search goes on on Sunday at dawn; " +
-            "those who can walk are asked to bring warm clothes and a torch."),
+            "The forest road to the Verkhovye station, where the forester was last seen.",
+            "Matvey Lapin, forester of the Verkhovye station of the reserve, has not been seen since last Thursday, 7 October. " +
+            "He did not come to the reserve office for his monthly report, and the office has had no word from him since. " +
+            "He has served in the reserve for many years and knows every path in it, which is why his colleagues fear the worst. " +
+            "On Saturday a group of volunteers searched the paths along the river and the edge of the marsh, but found nothing. " +
+            "The district police ask everyone who has seen him to call the duty officer: he is in his sixties, grey-haired, " +
+            "with a white beard, and wears a ranger's hat. The search goes on at the weekend; those who can walk are asked " +
+            "to bring warm clothes and a torch."),
         ["RU"] = new("Болотный вестник", "Четверг, 14 октября", "Лесник пропал неделю назад",
-            "Лесная дорога у старой сторожки, где лесника видели в последний раз.",
-            "Лесника северных угодий никто не видел с прошлого четверга. Соседи говорят, что в сторожке темно, печь остыла, " +
-            "а его пёс ждёт у калитки. В субботу добровольцы прошли тропы вдоль реки до самого оврага. На берёзе у переправы " +
-            "они нашли его фонарь, полный масла. Паромщик вспоминает, что поздно ночью между деревьями двигался огонёк, но на его " +
-            "оклик никто не ответил. Сельский совет просит всех, кто видел лесника или чужака на лесной дороге, прийти на почту. " +
-            "Поиски продолжатся в воскресенье на рассвете; тех, кто может идти, просят взять тёплую одежду и фонарь."),
+            "Лесная дорога к кордону Верховье, где лесника видели в последний раз.",
+            "Лесника кордона Верховье Матвея Лапина никто не видел с прошлого четверга, 7 октября. В контору заповедника " +
+            "он не приехал с месячным отчётом, и с тех пор о нём ни слуху ни духу. Он много лет служит в заповеднике и знает каждую тропу, " +
+            "потому коллеги и боятся худшего. В субботу добровольцы прошли тропы вдоль реки и по краю болота, но ничего не нашли. " +
+            "Районная полиция просит всех, кто его видел, позвонить дежурному: ему за шестьдесят, он седой, с белой бородой, " +
+            "носит форменную шляпу. Поиски продолжатся в выходные; тех, кто может идти, просят взять тёплую одежду и фонарь."),
     };
 
     public static readonly IReadOnlyDictionary<string, ArticleText> Legend = new Dictionary<string, ArticleText>

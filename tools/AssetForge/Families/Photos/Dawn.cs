@@ -71,7 +71,14 @@ public static class Dawn
         {
             c.DrawLine(60, 24, 66, 16, twig);
             c.DrawLine(64, 19, 68, 20, twig);
+            c.DrawLine(36, 30, 29, 25, twig);
+            c.DrawLine(31.5f, 26.5f, 31, 22.5f, twig);
         }
+        // Pine needles caught all over her hair.
+        using (var needles = Paints.Stroke(Palette.Mix(Palette.Moss, Palette.Bark, 0.35f), 0.6f))
+            foreach (var (x, y, dx, dy) in new[] { (44f, 22f, 3f, -2f), (53f, 20.5f, -2.5f, -2f), (40f, 27f, 3f, 1f), (57f, 27f, 3f, -1.5f),
+                                                    (66f, 40f, 2f, 3f), (33f, 50f, -1f, 3.5f), (67f, 58f, -1.5f, 3f), (48f, 26f, 3.2f, 0.5f) })
+                c.DrawLine(x, y, x + dx, y + dy, needles);
         using (var berry = Paints.Fill(Palette.Mix(Palette.Sky, Palette.Plum, 0.5f)))
             c.DrawCircle(41, 57, 1.1f, berry);
         Bust.Eyes(c, 46, 6.2f, 0.2f);
@@ -98,11 +105,11 @@ public static class Dawn
             }
         }
         Scenery.Mist(c, W, 185, 16, 0.3f);
-        // The dashboard of the Mule, and a paper cup of coffee on it.
-        using (var dash = Paints.Vertical(Palette.Ink, Palette.Night, 250, H))
-            c.DrawPath(Shapes.Svg("M 0,300 L 0,262 C 120,246 280,246 400,262 L 400,300 Z"), dash);
-        using (var cup = Paints.Lit(Palette.Paper, new SKRect(300, 236, 322, 262), 0.2f, 0.35f))
-            c.DrawPath(Shapes.Polygon(300, 236, 322, 236, 319, 262, 303, 262), cup);
-        Props.Smoke(c, 311, 230, 3);
+        // Puddles on the road after the night, the sky in every one.
+        foreach (var (x, y, rx, ry) in new[] { (186f, 196f, 9f, 2f), (214f, 214f, 14f, 3f), (168f, 238f, 22f, 4.5f), (236f, 268f, 34f, 7f) })
+        {
+            using var puddle = Paints.Vertical(Palette.Mix(Palette.Honey, Palette.Rose, 0.45f), Palette.Mix(Palette.Dusk, Palette.Rose, 0.25f), y - ry, y + ry);
+            c.DrawOval(x, y, rx, ry, puddle);
+        }
     }
 }

@@ -137,7 +137,7 @@ public static class StoryThings
             c.DrawRect(64, 66, 274, 164, page);
         using (var fold = Paints.Stroke(Palette.Alpha(Palette.Pine, 0.5f), 1.2f))
             c.DrawLine(201, 66, 201, 230, fold);
-        // The photo: a grey man with a moustache.
+        // The photo: Matvey, grey-haired, white-bearded, in his ranger's hat.
         c.Save();
         c.ClipRect(new SKRect(80, 86, 160, 166));
         using (var face = SKImage.FromBitmap(Avatars.Portrait(Locals.RealForester, 256)))

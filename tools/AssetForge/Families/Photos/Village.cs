@@ -131,7 +131,8 @@ public static class Village
             c.DrawRect(110, 118, 180, 32, door);
         using (var ribs = Paints.Stroke(Palette.Alpha(Palette.Night, 0.35f), 1))
             for (var y = 122f; y < 150; y += 5) c.DrawLine(110, y, 290, y, ribs);
-        using (var car = Paints.Fill(Palette.Hex("#2A1E26")))
+        // The madman's old green Volga, dark against the light.
+        using (var car = Paints.Lit(Palette.Hex("#3A5A44"), new SKRect(140, 184, 260, 240), 0.15f, 0.45f))
             c.DrawPath(Shapes.Svg("M 140,240 L 140,206 C 140,196 150,186 170,184 L 230,184 C 250,186 260,196 260,206 L 260,240 Z"), car);
         foreach (var x in new[] { 148f, 252f })
             Scenery.Glow(c, x, 212, 8, Palette.Bad, 0.9f);
@@ -167,20 +168,35 @@ public static class Village
                 c.DrawLine(200, y0, 200, y1, line);
             }
         }
+        // The barrier at the turn-off to the reserve, red and white, closed.
+        using (var posts = Paints.Fill(Palette.Darken(Palette.Slate, 0.3f)))
+        {
+            c.DrawRect(150, 176, 3, 16, posts);
+            c.DrawRect(247, 176, 3, 16, posts);
+        }
+        for (var i = 0; i < 8; i++)
+            using (var pole = Paints.Fill(i % 2 == 0 ? Palette.Alpha(Palette.Bad, 0.85f) : Palette.Alpha(Palette.Paper, 0.8f)))
+                c.DrawRect(151 + i * 12.25f, 179, 12.25f, 3.2f, pole);
+        // The Mule: Helga's old cherry-red hatchback, hazards on.
         foreach (var x in new[] { 160f, 240f }) Scenery.Glow(c, x, 220, 40, Palette.Amber, 0.5f);
-        using (var body = Paints.Lit(Palette.Wine, new SKRect(156, 196, 244, 248), 0.1f, 0.45f))
-            c.DrawPath(Shapes.Svg("M 156,244 L 156,222 C 156,214 160,210 166,208 L 172,196 L 228,196 L 234,208 C 240,210 244,214 244,222 L 244,244 Z"), body);
-        using (var glass = Paints.Fill(Palette.Night))
-            c.DrawPath(Shapes.Polygon(176, 199, 224, 199, 229, 208, 171, 208), glass);
+        using (var body = Paints.Lit(Palette.Hex("#B3283C"), new SKRect(158, 190, 242, 248), 0.18f, 0.45f))
+            c.DrawPath(Shapes.Svg("M 158,246 L 158,220 C 158,214 161,211 166,210 L 170,194 C 171,191 173,190 176,190 L 224,190 " +
+                                  "C 227,190 229,191 230,194 L 234,210 C 239,211 242,214 242,220 L 242,246 Z"), body);
+        using (var glass = Paints.Vertical(Palette.Hex("#1C2A33"), Palette.Night, 193, 208))
+            c.DrawPath(Shapes.Polygon(174.5f, 193.5f, 225.5f, 193.5f, 229.5f, 207.5f, 170.5f, 207.5f), glass);
+        using (var plate = Paints.Fill(Palette.Alpha(Palette.Paper, 0.75f)))
+            c.DrawRect(190, 228, 20, 6, plate);
+        using (var bumper = Paints.Fill(Palette.Darken(Palette.Slate, 0.5f)))
+            c.DrawRect(157, 240, 86, 6, bumper);
         foreach (var x in new[] { 163f, 237f })
         {
-            Scenery.Glow(c, x, 222, 7, Palette.Amber, 1);
-            Scenery.Glow(c, x, 230, 5, Palette.Bad, 0.9f);
+            Scenery.Glow(c, x, 216, 7, Palette.Amber, 1);
+            Scenery.Glow(c, x, 226, 5, Palette.Bad, 0.9f);
         }
         using (var tyres = Paints.Fill(Palette.Ink))
         {
-            c.DrawRect(160, 244, 14, 8, tyres);
-            c.DrawRect(226, 244, 14, 8, tyres);
+            c.DrawRect(162, 246, 14, 7, tyres);
+            c.DrawRect(224, 246, 14, 7, tyres);
         }
         Scenery.Pine(c, 30, 310, 240, Palette.PineNear);
         Scenery.Pine(c, 375, 320, 260, Palette.PineNear);

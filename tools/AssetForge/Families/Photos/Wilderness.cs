@@ -93,10 +93,10 @@ public static class Wilderness
             for (var row = 0; row < 3; row++)
                 for (var i = 0; i < 4 - row; i++)
                     c.DrawCircle(272 + i * 9 + row * 4.5f, 238 - row * 8, 4.4f, logEnds);
-        // The car by the porch, its bonnet still warm.
+        // His car by the porch, its bonnet still warm: a dark estate, nothing like the red Mule.
         c.Save();
         c.Translate(52, 8);
-        using (var car = Paints.Lit(Palette.Darken(Palette.Wine, 0.35f), new SKRect(60, 214, 132, 246), 0.15f, 0.4f))
+        using (var car = Paints.Lit(Palette.Hex("#3B4A48"), new SKRect(60, 214, 132, 246), 0.15f, 0.4f))
             c.DrawPath(Shapes.Svg("M 60,244 L 60,232 C 60,228 62,226 66,225 L 78,224 L 88,214 L 112,214 L 122,224 L 128,226 C 131,227 132,230 132,234 L 132,244 Z"), car);
         using (var glass = Paints.Fill(Palette.Alpha(Palette.Night, 0.8f)))
             c.DrawPath(Shapes.Polygon(82, 224, 90, 216, 110, 216, 118, 224), glass);
