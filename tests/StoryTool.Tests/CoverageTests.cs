@@ -48,6 +48,22 @@ public sealed class CoverageTests
     }
 
     [Fact]
+    public void TheReportPageHoldsTheRunAndLinksEachChaptersGraphWithItsCount()
+    {
+        var files = CoverageFixture.Build();
+        var console = new StringWriter();
+
+        CoverageCommand.Run(files, new CommandOptions(StoryFixture.ROOT, false, 30, 1, ReportFile: "/docs/coverage.md"), console);
+
+        var page = files.ReadAllText("/docs/coverage.md");
+        Assert.StartsWith("# Story coverage\n", page, StringComparison.Ordinal);
+        Assert.Contains("```\n" + console.ToString().ReplaceLineEndings("\n").TrimEnd('\n') + "\n```", page, StringComparison.Ordinal);
+        Assert.Contains("| 01_Cellar | 5/5 | [01_Cellar.png](graphs/01_Cellar.png) | [01_Cellar.dot](graphs/01_Cellar.dot) |", page, StringComparison.Ordinal);
+        Assert.Contains("| 02_Cellar | 6/7 | [02_Cellar.png](graphs/02_Cellar.png) |", page, StringComparison.Ordinal);
+        Assert.Contains("--runs 30", page, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void OneRunReachesOnlyItsOwnPath()
     {
         var (_, lines) = Coverage(CoverageFixture.Build(), runs: 1);

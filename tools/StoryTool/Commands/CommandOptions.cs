@@ -1,7 +1,7 @@
 namespace StoryTool.Commands;
 
 /// <summary>The options after the command word.</summary>
-internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1, string OutFolder = "graphs")
+internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1, string OutFolder = "graphs", string? ReportFile = null)
 {
     public const string DEFAULT_DATA = "data";
 
@@ -13,6 +13,7 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
         var runs = 100;
         var seed = 1;
         var outFolder = "graphs";
+        string? report = null;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -29,6 +30,9 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                 case "--out" when i + 1 < args.Length:
                     outFolder = args[++i];
                     break;
+                case "--report" when i + 1 < args.Length:
+                    report = args[++i];
+                    break;
                 case "--pending-art":
                     pendingArt = true;
                     break;
@@ -36,6 +40,6 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                     return null;
             }
         }
-        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed, Path.GetFullPath(outFolder));
+        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed, Path.GetFullPath(outFolder), report is null ? null : Path.GetFullPath(report));
     }
 }

@@ -8,7 +8,8 @@ namespace StoryTool.Commands;
 /// <summary>
 /// `coverage --runs N`: N seeded playthroughs of the real quest from the start; the endings and nodes
 /// reached and never reached. The last line is "endings R/T nodes R/T"; exit code 1 when a run's path
-/// ended without an ending or the story stood still.
+/// ended without an ending or the story stood still. With --report the same goes into a Markdown page
+/// that also links each chapter's graph.
 /// </summary>
 internal static class CoverageCommand
 {
@@ -33,7 +34,14 @@ internal static class CoverageCommand
             tally.Add(playthrough.Play(options.Seed + run));
         foreach (var warning in playthrough.Warnings)
             output.WriteLine("game warning: " + warning);
-        CoverageReport.Write(story, graphs, tally, options.Seed, output);
+        var text = new StringWriter();
+        CoverageReport.Write(story, graphs, tally, options.Seed, text);
+        output.Write(text.ToString());
+        if (options.ReportFile is { } report)
+        {
+            files.CreateDirectory(Path.GetDirectoryName(report)!);
+            files.WriteAllText(report, CoverageMarkdown.Write(options, text.ToString(), CoverageReport.ChapterCounts(story, tally)));
+        }
         return tally.Stopped.Count == 0 ? 0 : 1;
     }
 }

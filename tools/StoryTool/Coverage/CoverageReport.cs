@@ -54,6 +54,11 @@ internal static class CoverageReport
         return (endingsReached, endings.Count, nodesReached, nodesTotal);
     }
 
+    /// <summary>Each chapter of the story (the developer's test chapter left out) with its nodes reached and all its nodes.</summary>
+    public static IReadOnlyList<(string Chapter, int Reached, int Total)> ChapterCounts(StoryFolder story, CoverageTally tally) =>
+        [.. story.Chapters.Where(c => c.Key != ContentCheck.TEST_CHAPTER)
+            .Select(c => (c.Key, c.Value.Nodes.Count(n => tally.IsReached(c.Key, n.ID)), c.Value.Nodes.Count()))];
+
     private static string Join(IEnumerable<int> ids) => string.Join(", ", ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
 
     // An ending by its key (chapter id followed by node id) and what it means.
