@@ -26,7 +26,8 @@ public sealed record GameStartContext(
     IRandomSource Random,
     string? Language,
     Action<int> SetTargetFrameRate,
-    bool OpenChat = false);
+    bool OpenChat = false,
+    PicturePreload? Pictures = null);
 
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
@@ -44,8 +45,14 @@ public static class GameStartups
             Mixer = context.Audio.Mixer,
             LanguageOverride = context.Language,
             SetTargetFrameRate = context.SetTargetFrameRate,
+            Pictures = context.Pictures,
         };
         Brassfinch.GameStartup.Register(context.Host, services);
         return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.GameStartup.FIRST_SCENE;
     }
+
+    /// <summary>Starts decoding the pictures of the first scene (the menu, or the chat with --chat) below the data folder.</summary>
+    public static PicturePreload PreloadFirstScene(IFileStore files, GameFolders folders, bool openChat) =>
+        PicturePreload.Start(files, (openChat ? Brassfinch.GameStartup.QUEST_PICTURES : Brassfinch.GameStartup.MENU_PICTURES)
+            .Select(folder => Path.Join(folders.DataFolder, ResourceManager.IMAGES_FOLDER, folder)));
 }

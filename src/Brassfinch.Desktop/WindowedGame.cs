@@ -31,6 +31,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             return GameLauncher.EXIT_FAILED;
         }
 
+        // The first screen's pictures decode on worker threads while the window opens.
+        var pictures = GameStartups.PreloadFirstScene(files, folders, options.OpenChat);
         RaylibBackend backend;
         try
         {
@@ -52,7 +54,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
             var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat);
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
             host.Scenes.LoadScene(startup(context));
             try
             {

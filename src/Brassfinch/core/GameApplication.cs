@@ -150,7 +150,7 @@ public sealed partial class GameApplication : Component
     }
 
     private static void InitializeResourceManager(GameServices services) =>
-        ResourceManager = new ResourceManager(services.Files, GameFiles, services.Log);
+        ResourceManager = new ResourceManager(services.Files, GameFiles, services.Log, services.Pictures);
 
     // The steps of the catalogues and services (GameApplication.Services.cs).
     partial void InitializeNotepad();

@@ -36,6 +36,9 @@ public sealed class GameServices
     /// <summary>Plays the game's named sounds; none means the game is silent.</summary>
     public ISoundPlayer? Sounds { get; init; }
 
+    /// <summary>Pictures already being decoded for the first screen; none: every picture is decoded when first shown.</summary>
+    public PicturePreload? Pictures { get; init; }
+
     /// <summary>The platform's in-app store; none: the desktop stand-in, which sends a donation to the browser.</summary>
     public IInAppStore? InAppStore { get; init; }
 

@@ -14,6 +14,10 @@ public static class GameStartup
     public const string FONTS_FOLDER = "Fonts";
     public const string FIRST_SCENE = GameApplication.MAIN_MENU_SCENE;
 
+    /// <summary>The picture folders (below "Images") the menu and the chat show on their first frame, worth decoding early.</summary>
+    public static readonly string[] MENU_PICTURES = ["Menu", "Services"];
+    public static readonly string[] QUEST_PICTURES = ["Avatars", "Chat"];
+
     /// <summary>
     /// Call once per engine, between frames, then load <see cref="FIRST_SCENE"/>. Uses the host's
     /// fonts when it has them, otherwise loads them from the data folder. Returns the live

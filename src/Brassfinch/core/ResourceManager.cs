@@ -19,9 +19,11 @@ public sealed class ResourceManager
     private readonly IFileStore _files;
     private readonly FileSystem _gameFiles;
     private readonly ILog _log;
+    private readonly PicturePreload? _preload;
 
-    public ResourceManager(IFileStore files, FileSystem gameFiles, ILog log)
+    public ResourceManager(IFileStore files, FileSystem gameFiles, ILog log, PicturePreload? preload = null)
     {
+        _preload = preload;
         _files = files;
         _gameFiles = gameFiles;
         _log = log;
@@ -51,6 +53,8 @@ public sealed class ResourceManager
         }
         try
         {
+            if (_preload is not null && _preload.TryTake(file, out var preloaded))
+                return preloaded;
             return Texture.Decode(file, _files.ReadAllBytes(file));
         }
         catch (InvalidDataException e)

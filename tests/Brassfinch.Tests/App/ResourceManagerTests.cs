@@ -52,4 +52,21 @@ public sealed class ResourceManagerTests
 
         Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("Broken.png"));
     }
+
+    [Fact]
+    public void A_preloaded_picture_is_taken_from_the_preload_and_a_damaged_one_still_shows_nothing()
+    {
+        var (_, files, log) = Create();
+        var preload = PicturePreload.Start(files, ["/data/Images/Photos", "/data/Images/Nowhere"]);
+        var manager = new ResourceManager(files, new FileSystem("/data"), log, preload);
+
+        var lake = manager.Load("Photos/Lake");
+        var broken = manager.Load("Photos/Broken");
+
+        Assert.NotNull(lake);
+        Assert.True(lake.Width > 0);
+        Assert.False(preload.TryTake("/data/Images/Photos/Lake.jpg", out _), "the manager took the preloaded picture");
+        Assert.Null(broken);
+        Assert.Contains(log.Messages(LogLevel.Error), m => m.Contains("Broken.png"));
+    }
 }
