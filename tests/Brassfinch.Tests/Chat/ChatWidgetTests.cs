@@ -18,7 +18,9 @@ public sealed class ChatWidgetTests
         Reply(4, "loud", 5, "quiet", 5, "DO_NOT_PRINT", "1"),
         Say(5, "x", 6, "M.WORD", "PHOTO:Cellar;found it"),
         Say(6, "x", 7, "ONLINE", "true", type: "Helga"),
-        Say(7, "the narrator speaks", 8, type: "System"));
+        Say(7, "the narrator speaks", 8, type: "System"),
+        Say(8, "x", 9, "M.INVESTIGATION"),
+        Say(9, "x", 1, "M.PASSWORD", "SECRET"));
 
     public ChatWidgetTests()
     {
@@ -186,6 +188,24 @@ public sealed class ChatWidgetTests
         Assert.True(result.Photo!.Alpha < 1f, "the photo is still appearing");
         _game.StepFor(0.4f);
         Assert.Equal(1f, result.Photo.Alpha, 3);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void A_minigame_result_without_text_or_photo_leaves_no_bubble_and_takes_no_room(int node, bool blank)
+    {
+        var slot = Slot();
+        var entry = new HistoryEndMinigameEntry(_events.Make<EndMinigameEvent>(QuestEventType.EndMinigame, node), MessageList.DEFAULT_MINIGAME_ANSWER);
+        slot.SetEntry(entry);
+        var result = (ChatMinigameAnswerWidget)slot.Element!;
+        _game.StepUntil(() => entry.AnimationStatus == ChatElementAnimationStatus.Completed, 3f);
+        _game.StepFor(0.1f);
+
+        Assert.Equal(blank, result.IsBlank);
+        Assert.Equal(!blank, result.Background!.GameObject.ActiveSelf);
+        Assert.Equal(!blank, result.Avatar!.GameObject.ActiveSelf);
+        Assert.Equal(blank, result.Height == 0f);
     }
 
     [Fact]
