@@ -169,6 +169,24 @@ public sealed class ChatPlayTests
         Assert.Equal(DonatePopup.PopupName, game.WaitShown().TemplateName);
     }
 
+    [Theory]
+    [InlineData(Key.Digit1, "lost")]
+    [InlineData(Key.Digit2, "won")]
+    public void The_menu_button_of_the_end_panel_leaves_for_the_menu_without_asking_again(Key reply, string ending)
+    {
+        var chapter = Chapter(1, Say(1, "first", 2), Reply(2, "lose", 3, "win", 4), End(3, "lost it", "FAIL"), End(4, "made it", "SUCCESS"));
+        var game = new ChatGame(chapter).Start();
+        game.WaitForReplies();
+        game.PressKey(reply);
+        game.WaitFor(ending);
+
+        game.LastWidget<ChatGameOverWidget>().PressFirst();
+        game.Step(2);
+        Assert.Null(ChatPopups.Current);
+        game.StepFor(Theme.CHAT_FADE_OUT + 0.5f);
+        Assert.Equal(GameApplication.MAIN_MENU_SCENE, game.Host.Engine.Scenes.ActiveScene);
+    }
+
     [Fact]
     public void Fast_mode_shortens_the_typing_delay_warns_once_and_is_remembered()
     {
