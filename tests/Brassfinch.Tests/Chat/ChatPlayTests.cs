@@ -263,6 +263,23 @@ public sealed class ChatPlayTests
     }
 
     [Fact]
+    public void A_speed_changed_in_the_settings_shows_on_the_chat_speed_button_and_in_the_typing_delay()
+    {
+        var game = new ChatGame(_twoMessages).Start();
+        var button = game.Window.FastMode!;
+        Assert.True(button.FastModeIcon!.ActiveSelf);
+
+        game.Window.ShowSettings();
+        game.WaitShown().GetComponent<SettingsPopup>()!.ToggleFastMode();
+        game.Answer(0);
+        game.Step(2);
+
+        Assert.Equal(QuestDriver.FAST_MESSAGE_DELAY, game.Quest.MessagesDelay);
+        Assert.True(button.SlowModeIcon!.ActiveSelf);
+        Assert.False(button.FastModeIcon.ActiveSelf);
+    }
+
+    [Fact]
     public void Escape_closes_the_popup_on_top_first_and_only_then_offers_to_leave()
     {
         var game = new ChatGame(_twoMessages).Start();
