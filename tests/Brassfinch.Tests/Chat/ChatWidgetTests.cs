@@ -118,8 +118,14 @@ public sealed class ChatWidgetTests
         var slot = Slot();
         var entry = new HistoryPlayerEntry(_events.Make<ChoiceEvent>(QuestEventType.Choice, 3), MessageList.DEFAULT_PLAYER);
         slot.SetEntry(entry);
-        _game.StepFor(1.5f);
         var player = (ChatPlayerWidget)slot.Element!;
+        // While the buttons grow their texts stay hidden: a narrow button would wrap them a letter a line.
+        _game.StepFor(player.AvatarAppearingDuration + player.ChoiceAppearingDuration / 2f);
+        Assert.True(player.Choice1.Background!.SizeDelta.X > 0f);
+        Assert.Equal(0f, player.Choice1.Text!.Color.A);
+        Assert.Equal(0f, player.Choice2.Text!.Color.A);
+        _game.StepFor(1.5f);
+        Assert.Equal(1f, player.Choice1.Text.Color.A, 3);
         var one = player.Choice1.Background!.SizeDelta;
         var two = player.Choice2.Background!.SizeDelta;
         Assert.Equal(one, two);
