@@ -58,7 +58,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, audio, device);
+                return RunFrames(host, backend, audio, device, preferences);
             }
             finally
             {
@@ -75,7 +75,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         }
     }
 
-    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device)
+    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device, JsonPreferences preferences)
     {
         TimeSpan? firstFrame = null;
         backend.FramePresented += n =>
@@ -95,6 +95,9 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
             audio.Update((float)host.Time.UnscaledDeltaTime);
+            // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
+            // so a crash or a killed process keeps it; nothing is written when nothing changed.
+            preferences.Flush();
 
             if (frame == 1 && options.ScreenshotFile != null && firstFrame is { } shown)
                 output.WriteLine($"first frame after {shown.TotalSeconds:0.00} s");

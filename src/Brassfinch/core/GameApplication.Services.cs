@@ -48,6 +48,9 @@ public sealed partial class GameApplication
         var services = Services;
         var settings = ServicesSettings.Load(services.Files, GameFiles.GetPath(ServicesSettings.FILE_NAME));
         var platform = new LocalGameServicesPlatform(Storage, Path.Join(services.Folders.SaveFolder, LocalGameServicesPlatform.FILE_NAME), settings.AchievementIDs);
+        // The desktop has no platform screen of achievements: the game's own list stands in for it, so the
+        // menu's game-services button does something the player can see.
+        platform.AchievementsShown += _ => AchievementPopup.Show(Achievements.Achievements, null);
         GPG = new GPGServices(platform, services.Preferences, () => Analytics);
         GPG.Subscribe(Achievements);
     }

@@ -66,7 +66,8 @@ internal static partial class ChatTemplates
         (panel.Choice1Button, panel.Choice1) = GameOverButton(root, "Choice1", new Vector2(1f, 0f), new Vector2(-12f, 20f), false);
         (panel.Choice2Button, panel.Choice2) = GameOverButton(root, "Choice2", new Vector2(0f, 0f), new Vector2(12f, 20f), true);
         var window = () => root.GetComponentInParent<ChatWindow>();
-        panel.MainMenu += () => window()?.ExitToMainMenu(true);
+        // The end panel's own menu button is the player's answer already: nothing is left to lose, so no second question.
+        panel.MainMenu += () => window()?.ExitToMainMenu(false);
         panel.Restart += () => window()?.Restart();
         panel.Support += () => window()?.Support();
         return root;

@@ -113,4 +113,18 @@ public sealed class AchievementPopupTests
         Assert.NotNull(popup);
         Assert.Equal(GameApplication.Achievements.Achievements.Length, Rows(popup).Length);
     }
+
+    [Fact]
+    public void The_game_services_button_once_signed_in_opens_the_same_list_on_the_desktop()
+    {
+        GameApplication.GPG.SignIn();
+        _f.Game.Step(2);
+        Assert.True(GameApplication.GPG.IsSignedIn);
+
+        _f.Game.Host.Click(MenuGame.GPG_BUTTON);
+        var popup = _f.Current.GetComponent<AchievementPopup>();
+
+        Assert.NotNull(popup);
+        Assert.Equal(GameApplication.Achievements.Achievements.Length, Rows(popup).Length);
+    }
 }

@@ -169,6 +169,24 @@ public sealed class ChatPlayTests
         Assert.Equal(DonatePopup.PopupName, game.WaitShown().TemplateName);
     }
 
+    [Theory]
+    [InlineData(Key.Digit1, "lost")]
+    [InlineData(Key.Digit2, "won")]
+    public void The_menu_button_of_the_end_panel_leaves_for_the_menu_without_asking_again(Key reply, string ending)
+    {
+        var chapter = Chapter(1, Say(1, "first", 2), Reply(2, "lose", 3, "win", 4), End(3, "lost it", "FAIL"), End(4, "made it", "SUCCESS"));
+        var game = new ChatGame(chapter).Start();
+        game.WaitForReplies();
+        game.PressKey(reply);
+        game.WaitFor(ending);
+
+        game.LastWidget<ChatGameOverWidget>().PressFirst();
+        game.Step(2);
+        Assert.Null(ChatPopups.Current);
+        game.StepFor(Theme.CHAT_FADE_OUT + 0.5f);
+        Assert.Equal(GameApplication.MAIN_MENU_SCENE, game.Host.Engine.Scenes.ActiveScene);
+    }
+
     [Fact]
     public void Fast_mode_shortens_the_typing_delay_warns_once_and_is_remembered()
     {
@@ -242,6 +260,23 @@ public sealed class ChatPlayTests
         Assert.Same(game.List, game.Window.ViewManager.TopView);
         game.PressKey(Key.Right);
         game.StepUntil(() => game.Transcript().Contains("me:no"), 5f, "the second reply");
+    }
+
+    [Fact]
+    public void A_speed_changed_in_the_settings_shows_on_the_chat_speed_button_and_in_the_typing_delay()
+    {
+        var game = new ChatGame(_twoMessages).Start();
+        var button = game.Window.FastMode!;
+        Assert.True(button.FastModeIcon!.ActiveSelf);
+
+        game.Window.ShowSettings();
+        game.WaitShown().GetComponent<SettingsPopup>()!.ToggleFastMode();
+        game.Answer(0);
+        game.Step(2);
+
+        Assert.Equal(QuestDriver.FAST_MESSAGE_DELAY, game.Quest.MessagesDelay);
+        Assert.True(button.SlowModeIcon!.ActiveSelf);
+        Assert.False(button.FastModeIcon.ActiveSelf);
     }
 
     [Fact]

@@ -18,7 +18,9 @@ public sealed class ChatWidgetTests
         Reply(4, "loud", 5, "quiet", 5, "DO_NOT_PRINT", "1"),
         Say(5, "x", 6, "M.WORD", "PHOTO:Cellar;found it"),
         Say(6, "x", 7, "ONLINE", "true", type: "Helga"),
-        Say(7, "the narrator speaks", 8, type: "System"));
+        Say(7, "the narrator speaks", 8, type: "System"),
+        Say(8, "x", 9, "M.INVESTIGATION"),
+        Say(9, "x", 1, "M.PASSWORD", "SECRET"));
 
     public ChatWidgetTests()
     {
@@ -116,8 +118,14 @@ public sealed class ChatWidgetTests
         var slot = Slot();
         var entry = new HistoryPlayerEntry(_events.Make<ChoiceEvent>(QuestEventType.Choice, 3), MessageList.DEFAULT_PLAYER);
         slot.SetEntry(entry);
-        _game.StepFor(1.5f);
         var player = (ChatPlayerWidget)slot.Element!;
+        // While the buttons grow their texts stay hidden: a narrow button would wrap them a letter a line.
+        _game.StepFor(player.AvatarAppearingDuration + player.ChoiceAppearingDuration / 2f);
+        Assert.True(player.Choice1.Background!.SizeDelta.X > 0f);
+        Assert.Equal(0f, player.Choice1.Text!.Color.A);
+        Assert.Equal(0f, player.Choice2.Text!.Color.A);
+        _game.StepFor(1.5f);
+        Assert.Equal(1f, player.Choice1.Text.Color.A, 3);
         var one = player.Choice1.Background!.SizeDelta;
         var two = player.Choice2.Background!.SizeDelta;
         Assert.Equal(one, two);
@@ -186,6 +194,24 @@ public sealed class ChatWidgetTests
         Assert.True(result.Photo!.Alpha < 1f, "the photo is still appearing");
         _game.StepFor(0.4f);
         Assert.Equal(1f, result.Photo.Alpha, 3);
+    }
+
+    [Theory]
+    [InlineData(8, true)]
+    [InlineData(9, false)]
+    public void A_minigame_result_without_text_or_photo_leaves_no_bubble_and_takes_no_room(int node, bool blank)
+    {
+        var slot = Slot();
+        var entry = new HistoryEndMinigameEntry(_events.Make<EndMinigameEvent>(QuestEventType.EndMinigame, node), MessageList.DEFAULT_MINIGAME_ANSWER);
+        slot.SetEntry(entry);
+        var result = (ChatMinigameAnswerWidget)slot.Element!;
+        _game.StepUntil(() => entry.AnimationStatus == ChatElementAnimationStatus.Completed, 3f);
+        _game.StepFor(0.1f);
+
+        Assert.Equal(blank, result.IsBlank);
+        Assert.Equal(!blank, result.Background!.GameObject.ActiveSelf);
+        Assert.Equal(!blank, result.Avatar!.GameObject.ActiveSelf);
+        Assert.Equal(blank, result.Height == 0f);
     }
 
     [Fact]

@@ -145,4 +145,20 @@ public class WordMinigameWidgetTests
         Assert.True(widget.Photo!.GameObject.ActiveSelf);
         Assert.Equal("\nWhat opens it?", widget.Description!.Text);
     }
+
+    [Fact]
+    public void Without_a_picture_the_description_panel_shrinks_to_its_text_and_the_panels_below_move_up_with_it()
+    {
+        var (_, pictured) = Open(description: "IMAGE: Word/Key\nWhat opens it?");
+        var (_, plain) = Open();
+
+        static float Bottom(Engine.Layout.RectTransform rect) => rect.AnchoredPosition.Y - rect.SizeDelta.Y;
+        var description = plain.DescriptionTransform!;
+        Assert.True(description.SizeDelta.Y < pictured.DescriptionTransform!.SizeDelta.Y);
+        Assert.True(description.SizeDelta.Y >= plain.Description!.Measure(description.SizeDelta.X).Y);
+        Assert.Equal(Bottom(pictured.DescriptionTransform) - pictured.AnswerTransform!.AnchoredPosition.Y,
+            Bottom(description) - plain.AnswerTransform!.AnchoredPosition.Y, 0.01f);
+        Assert.Equal(Bottom(pictured.AnswerTransform) - pictured.SourceTransform!.AnchoredPosition.Y,
+            Bottom(plain.AnswerTransform) - plain.SourceTransform!.AnchoredPosition.Y, 0.01f);
+    }
 }

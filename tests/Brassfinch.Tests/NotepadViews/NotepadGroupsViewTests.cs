@@ -61,6 +61,24 @@ public sealed class NotepadGroupsViewTests
     }
 
     [Fact]
+    public void A_group_picture_is_drawn_in_its_own_colours_on_the_card_and_in_the_detail_header()
+    {
+        _f.Reveal("magpie_phone");
+        var manager = _f.List.IconManager!;
+        manager.Icons = [Icon("magpie")];
+        manager.Default = Icon("");
+        manager.Initialize();
+        _f.Notepad.RevealAvatar("magpie");
+        _f.OpenList();
+        _f.OpenGroup("magpie");
+
+        Assert.Same(manager.Icons[0].Icon, _f.List.Magpie!.Icon!.Texture);
+        Assert.Equal(Engine.Color.White, _f.List.Magpie.Icon.Color);
+        Assert.Same(manager.Icons[0].Icon, _f.Detail.Icon!.Texture);
+        Assert.Equal(Engine.Color.White, _f.Detail.Icon.Color);
+    }
+
+    [Fact]
     public void A_partner_card_shows_her_attitude_and_a_changed_level_once_then_the_change_counts_as_seen()
     {
         _f.Reveal("magpie_phone", "witch_hut");

@@ -56,6 +56,9 @@ public sealed class FastModeWidget : Component
             Animation.Complete();
     }
 
+    /// <summary>Shows the icon for the speed the chat now runs at, when it was changed elsewhere (the settings popup).</summary>
+    public void ShowSpeed(Settings settings) => UpdateIconForSettings(settings);
+
     private void UpdateIconForSettings(Settings settings)
     {
         FastModeIcon?.SetActive(settings.MessageSpeedMode == Settings.MESSAGES_DEFAULT_SPEED);

@@ -32,6 +32,9 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
 
     public HistoryEndMinigameEntry? Entry { get; private set; }
 
+    /// <summary>The result has neither text nor photo, so nothing is drawn and the row takes no room.</summary>
+    public bool IsBlank { get; private set; }
+
     protected override void Awake()
     {
         if (MessageText is not null)
@@ -46,6 +49,17 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
         Entry = result;
         if (MessageText is null || Background is null || Avatar is null || Expander is null)
             return;
+        IsBlank = result.Answer.Length == 0 && !result.WithPhoto;
+        if (IsBlank)
+        {
+            // A puzzle that gives no word or picture back (the lock, the route, the suspects) leaves no empty bubble.
+            Avatar.GameObject.SetActive(false);
+            Background.GameObject.SetActive(false);
+            Expander.SizeDelta = Vector2.Zero;
+            result.AnimationStatus = ChatElementAnimationStatus.Completed;
+            RebuildLayoutImmediate();
+            return;
+        }
         RebuildLayoutImmediate();
         var target = TextSizeCalculator?.CalculateContainerSize(MaxBubbleWidth, result.Answer, result.WithPhoto) ?? Vector2.Zero;
         MessageText.Text = result.Answer;
@@ -91,6 +105,11 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
     {
         if (Background is null)
             return;
+        if (IsBlank)
+        {
+            Height = 0f;
+            return;
+        }
         var expander = Expander?.SizeDelta.Y ?? 0f;
         Height = Math.Max(Background.RectTransform.SizeDelta.Y, expander) + Spacing;
     }

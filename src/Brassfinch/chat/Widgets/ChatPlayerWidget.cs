@@ -93,6 +93,12 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         AppendTextFade(animation, Choice1, 1f);
         AppendTextFade(animation, Choice2, 1f);
         animation.AppendCallback(() => entry.AnimationStatus = ChatElementAnimationStatus.Completed);
+        if (animate)
+        {
+            // Hidden until the buttons have grown: a growing button rewraps its text a letter a line.
+            HideText(Choice1);
+            HideText(Choice2);
+        }
         PlayOrComplete(animation, animate, throughChat: false);
         RebuildLayoutImmediate();
     }
@@ -174,6 +180,12 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
 
     private float ReplyHeight(string text, float width) =>
         ChoiceCalculator?.CalculateContainerSize(width, text, false).Y ?? 0f;
+
+    private static void HideText(ChoiceButton choice)
+    {
+        if (choice.Text is { } text)
+            text.Color = text.Color.WithAlpha(0f);
+    }
 
     private void AppendTextFade(Sequence animation, ChoiceButton choice, float alpha)
     {

@@ -1,3 +1,4 @@
+using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 
@@ -14,5 +15,16 @@ public static class PictureExtensions
     {
         image.Texture = picture;
         image.Enabled = picture is not null;
+    }
+
+    /// <summary>
+    /// Puts <paramref name="picture"/> on a panel built with a stand-in colour: the picture is drawn in its own
+    /// colours, since the stand-in would tint it; without a picture the panel keeps its stand-in.
+    /// </summary>
+    public static void ShowPictureOnPanel(this Image image, Texture? picture)
+    {
+        image.Texture = picture;
+        if (picture is not null)
+            image.Color = Color.White;
     }
 }

@@ -51,7 +51,7 @@ public sealed partial class NotepadGroupDetailWidget : View
         if (GroupProgress is not null)
             GroupProgress.Text = NotepadTexts.Progress(strings, group);
         if (Icon is not null)
-            Icon.Texture = groupWidget.Icon?.Texture;
+            Icon.ShowPictureOnPanel(groupWidget.Icon?.Texture);
 
         var sorted = group.Entries.OrderBy(e => e.Index).ToList();
         ClearEntries();

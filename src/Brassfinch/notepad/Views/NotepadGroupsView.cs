@@ -71,7 +71,7 @@ public sealed partial class NotepadGroupsView : View
             card.Group = group;
             card.UpdateUI();
             if (card.Icon is not null)
-                card.Icon.Texture = notepad.IsAvatarRevelead(group.ID) ? IconManager?.GetIcon(group.ID) : IconManager?.Default.Icon;
+                card.Icon.ShowPictureOnPanel(notepad.IsAvatarRevelead(group.ID) ? IconManager?.GetIcon(group.ID) : IconManager?.Default.Icon);
             ShowAttitude(card, FindInterlocutor(group.ID));
             Groups.Add(card);
         }

@@ -180,6 +180,30 @@ public sealed partial class WordMinigameWidget : BaseMinigameWidget
         }
         if (Description is not null)
             Description.Text = text;
+        if (picture is null)
+            FitDescriptionPanelToText();
+    }
+
+    /// <summary>
+    /// The description panel is tall enough for a picture and its text; without a picture it shrinks to the
+    /// text and the answer and tile panels move up with it, so no empty box is left on screen.
+    /// </summary>
+    private void FitDescriptionPanelToText()
+    {
+        if (DescriptionTransform is null || Description is null)
+            return;
+        var padding = DescriptionTransform.GameObject.GetComponent<VerticalLayoutGroup>()?.Padding ?? new RectOffset(0f, 0f, 0f, 0f);
+        var size = DescriptionTransform.SizeDelta;
+        var height = MathF.Ceiling(Description.Measure(size.X - padding.Horizontal).Y + padding.Vertical);
+        var lift = size.Y - height;
+        if (lift <= 0f)
+            return;
+        DescriptionTransform.SizeDelta = new Vector2(size.X, height);
+        foreach (var below in new[] { AnswerTransform, SourceTransform })
+        {
+            if (below is not null)
+                below.AnchoredPosition += new Vector2(0f, lift);
+        }
     }
 
     private void BuildTiles()
