@@ -241,11 +241,15 @@ ru: уже отправила
 en: yes i do. helga isn't "anyone else"
 en: already sent it
 
-38 MainNpc -> 44
+38 MainNpc -> 61
 ru: я выключу экран на минутку. экономлю
 ru: не уходи только
 en: i'm turning the screen off for a minute. saving battery
 en: just don't go
+
+61 MainNpc ONLINE false -> 44
+ru: Сорока не в сети
+en: Magpie is offline
 
 44 MainNpc WAIT 45 -> 39
 ru: Сорока экономит заряд
@@ -311,9 +315,13 @@ ru: Молчание я тоже умею читать.
 en: Not talking. Fine.
 en: I can read silence too.
 
-50 Helga ONLINE false -> 52
+50 Helga ONLINE false -> 62
 ru: Хельга не в сети
 en: Helga is offline
+
+62 MainNpc ONLINE true -> 52
+ru: Сорока в сети
+en: Magpie is online
 
 52 MainNpc -> 53
 ru: я тут
