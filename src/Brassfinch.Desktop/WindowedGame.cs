@@ -20,18 +20,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
     public int Run(GameStartup startup)
     {
         var files = new RealFileStore();
-        FontFamily fonts;
-        try
-        {
-            fonts = FontFamily.Load(files, Path.Combine(folders.DataFolder, "Fonts"));
-        }
-        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
-        {
-            error.WriteLine($"Brassfinch: {e.Message}");
-            return GameLauncher.EXIT_FAILED;
-        }
-
-        // The first screen's pictures decode on worker threads while the window opens.
+        // The fonts are read and the first screen's pictures decoded on worker threads while the window opens.
+        var fontsLoading = Task.Run(() => FontFamily.Load(files, Path.Combine(folders.DataFolder, "Fonts")));
         var pictures = GameStartups.PreloadFirstScene(files, folders, options.OpenChat);
         RaylibBackend backend;
         try
@@ -41,6 +31,18 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         }
         catch (WindowException e)
         {
+            error.WriteLine($"Brassfinch: {e.Message}");
+            return GameLauncher.EXIT_FAILED;
+        }
+
+        FontFamily fonts;
+        try
+        {
+            fonts = fontsLoading.GetAwaiter().GetResult();
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            backend.Dispose();
             error.WriteLine($"Brassfinch: {e.Message}");
             return GameLauncher.EXIT_FAILED;
         }
