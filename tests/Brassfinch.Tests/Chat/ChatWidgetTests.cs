@@ -263,5 +263,8 @@ public sealed class ChatWidgetTests
         _game.StepFor(1.1f);
         Assert.Equal(1f, panel.Helga.RectTransform.LocalScale.X, 3);
         Assert.True(panel.Player!.GameObject.ActiveSelf);
+        // The badges shown stand side by side: a partner not yet in the chat leaves no gap.
+        var shown = new[] { panel.Player, panel.Magpie!, panel.Helga }.Where(b => b.GameObject.ActiveSelf).ToList();
+        Assert.Equal(shown.Select((_, i) => panel.FirstBadgeX + i * panel.BadgeSpacing), shown.Select(b => b.RectTransform.AnchoredPosition.X));
     }
 }
