@@ -82,21 +82,22 @@ public static class InterfaceIcons
             Scenery.Sky(c, W, H, Palette.Night, Palette.Dusk);
             Scenery.Stars(c, rng, 160, W, H * 0.6f, 2.2f);
             Scenery.Glow(c, W * 0.5f, H * 0.3f, 420, Palette.Teal, 0.12f);
-            Scenery.Moon(c, W * 0.7f, H * 0.47f, 64);
+            // The moon and the magpie keep to the top right, clear of the logo, the title and the menu.
+            Scenery.Moon(c, W * 0.84f, H * 0.19f, 50);
             Scenery.Hills(c, W, H, H * 0.8f, 60, Palette.Tide, rng, 3);
             for (var x = -20f; x < W + 20; x += rng.RangeF(28, 48))
                 Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Woods);
             Scenery.Mist(c, W, H * 0.86f, 60, 0.15f);
             using (var ground = Paints.Vertical(Palette.Hex("#12262A"), Palette.Night, H * 0.87f, H))
                 c.DrawRect(0, H * 0.87f, W, H * 0.13f, ground);
-            // A bare branch reaching in from the right, and the magpie on it.
-            using (var branch = Paints.Stroke(Palette.Hex("#0E1A1C"), 10))
+            // A bare branch reaching in from the right under the moon, and the magpie on it.
+            using (var branch = Paints.Stroke(Palette.Hex("#0E1A1C"), 8))
             {
-                c.DrawPath(Shapes.Svg($"M {W + 10},{H * 0.52f} C {W * 0.85f},{H * 0.55f} {W * 0.7f},{H * 0.56f} {W * 0.5f},{H * 0.565f}"), branch);
-                branch.StrokeWidth = 5;
-                c.DrawPath(Shapes.Svg($"M {W * 0.62f},{H * 0.562f} L {W * 0.55f},{H * 0.53f} M {W * 0.8f},{H * 0.548f} L {W * 0.76f},{H * 0.51f}"), branch);
+                c.DrawPath(Shapes.Svg($"M {W + 10},{H * 0.225f} C {W * 0.93f},{H * 0.238f} {W * 0.84f},{H * 0.245f} {W * 0.72f},{H * 0.25f}"), branch);
+                branch.StrokeWidth = 4;
+                c.DrawPath(Shapes.Svg($"M {W * 0.78f},{H * 0.248f} L {W * 0.74f},{H * 0.228f} M {W * 0.92f},{H * 0.236f} L {W * 0.9f},{H * 0.212f}"), branch);
             }
-            Props.Magpie(c, W * 0.66f, H * 0.562f - 4, 120);
+            Props.Magpie(c, W * 0.82f, H * 0.247f - 3, 96);
             Scenery.Vignette(c, W, H, 0.55f);
         });
         Picture.Grain(bitmap, "MenuBackground", 5);
