@@ -150,31 +150,9 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             FastMode.OnMessageSpeedChanged += EnableFastMode;
     }
 
-    /// <summary>
-    /// The engine's tween runner keeps every tween until it is played out or killed, and it would keep the
-    /// whole screen with it: the chat's paused animations, and the slides its views were given for
-    /// transitions that never came (the message list is never left backwards, a notepad left by the exit).
-    /// </summary>
-    private void KillAnimations()
-    {
-        Host.Tweens.KillByTag(ChatAnimations.ID);
-        if (ViewManager is null)
-            return;
-        foreach (var info in ViewManager.Transitions.Select(t => t.Info))
-        {
-            KillUnused(info.SourceHideAnimation);
-            KillUnused(info.SourceShowAnimation);
-            KillUnused(info.DestinationHideAnimation);
-            KillUnused(info.DestinationShowAnimation);
-        }
-    }
-
-    // One already in a transition's timeline goes with that timeline, which the view manager stops.
-    private static void KillUnused(Engine.Tweens.Tween? animation)
-    {
-        if (animation is { IsNested: false, IsActive: true })
-            animation.Kill();
-    }
+    // The tween runner keeps every tween until it is played out or killed, and the chat's paused
+    // animations would keep the whole screen with them (the view manager frees its views' slides).
+    private void KillAnimations() => Host.Tweens.KillByTag(ChatAnimations.ID);
 
     private void Pause() => SetPaused(true);
 

@@ -21,11 +21,23 @@ public sealed class ViewTransitionOperator
     /// <summary>True while a timeline of this transition plays.</summary>
     public bool IsPlaying => _timeline is { IsActive: true, IsComplete: false };
 
-    /// <summary>Stops the playing timeline where it is; its remaining steps and callback never run.</summary>
+    /// <summary>Stops the playing timeline where it is (its remaining steps and callback never run) and frees the slides never played.</summary>
     public void Stop()
     {
         _timeline?.Kill();
         _timeline = null;
+        // The slides this transition was given but never played would stay with the tween runner, and the
+        // whole screen with them; one already in a timeline went with that timeline.
+        KillUnused(Info.SourceHideAnimation);
+        KillUnused(Info.SourceShowAnimation);
+        KillUnused(Info.DestinationHideAnimation);
+        KillUnused(Info.DestinationShowAnimation);
+    }
+
+    private static void KillUnused(Tween? animation)
+    {
+        if (animation is { IsNested: false, IsActive: true })
+            animation.Kill();
     }
 
     public void PlayForward(Action? callback)
