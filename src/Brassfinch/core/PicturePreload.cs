@@ -40,5 +40,5 @@ public sealed class PicturePreload
     }
 
     private static bool IsPicture(string file) =>
-        Path.GetExtension(file).ToLowerInvariant() is ".png" or ".jpg" or ".jpeg";
+        ResourceManager.PICTURE_EXTENSIONS.Contains(Path.GetExtension(file), StringComparer.OrdinalIgnoreCase);
 }

@@ -14,7 +14,7 @@ public sealed class ResourceManager
     public const string MISSING_IMAGE_WARNING = "Image is null!";
 
     // Callers name a picture without its extension ("Photos/Lake"); these are tried in turn.
-    private static readonly string[] _extensions = [".png", ".jpg", ".jpeg"];
+    internal static readonly string[] PICTURE_EXTENSIONS = [".png", ".jpg", ".jpeg"];
 
     private readonly IFileStore _files;
     private readonly FileSystem _gameFiles;
@@ -48,7 +48,7 @@ public sealed class ResourceManager
         if (file is null)
         {
             _log.Warning(MISSING_IMAGE_WARNING);
-            _log.Info($"No picture \"{IMAGES_FOLDER}/{path}\" ({string.Join(", ", _extensions)}) in the data folder.");
+            _log.Info($"No picture \"{IMAGES_FOLDER}/{path}\" ({string.Join(", ", PICTURE_EXTENSIONS)}) in the data folder.");
             return null;
         }
         try
@@ -71,7 +71,7 @@ public sealed class ResourceManager
         var basePath = _gameFiles.GetPath(IMAGES_FOLDER, path);
         if (Path.HasExtension(path))
             yield return basePath;
-        foreach (var extension in _extensions)
+        foreach (var extension in PICTURE_EXTENSIONS)
             yield return basePath + extension;
     }
 }
