@@ -30,10 +30,15 @@ public sealed class EffectTests
         _host.Step();
         shake.Play();
         shake.Play();
-        _host.StepFor(0.2f);
-        Assert.NotEqual(40f, obj.RectTransform.AnchoredPosition.X);
-        _host.StepFor(0.4f);
-        Assert.Equal(new Vector2(40f, 7f), obj.RectTransform.AnchoredPosition, new Vector2Comparer(0.01f));
+        var widest = 0f;
+        for (var t = 0f; t < 0.6f; t += HeadlessHost.FRAME)
+        {
+            _host.Step();
+            widest = Math.Max(widest, Math.Abs(obj.RectTransform.AnchoredPosition.X - 40f));
+            Assert.Equal(7f, obj.RectTransform.AnchoredPosition.Y);
+        }
+        Assert.InRange(widest, 20f, 30f);
+        Assert.Equal(new Vector2(40f, 7f), obj.RectTransform.AnchoredPosition);
         Assert.Equal((1, 1), (started, ended));
         Assert.False(shake.IsRunning);
     }
@@ -57,14 +62,29 @@ public sealed class EffectTests
         var effect = Object("Effect").AddComponent<ShootUpEffect>();
         effect.Random = new Support.SeededRandom(1);
         effect.Objects = tiles;
+        var ended = false;
+        effect.OnEnd += () => ended = true;
         effect.Play();
         _host.StepFor(0.15f);
         Assert.Equal([true, true, false], tiles.Select(t => t.LocalScale.X > 1f));
+        Assert.Equal(Vector3.One, tiles[2].LocalScale);
         _host.StepFor(0.06f);
         Assert.True(tiles[2].LocalScale.X > 1f);
         _host.StepFor(2.5f);
-        Assert.All(tiles, t => Assert.Equal(1f, t.LocalScale.X));
+        Assert.All(tiles, t => Assert.Equal(Vector3.One, t.LocalScale));
+        Assert.True(ended);
         Assert.False(effect.IsRunning);
+    }
+
+    [Fact]
+    public void The_timed_progress_is_clamped_and_cannot_be_stopped_early()
+    {
+        var timer = new EffectProgressOnTime { Duration = 0.5f };
+        timer.StartProgress();
+
+        Assert.Equal(0.5f, timer.CalculateProgress(0.25f));
+        Assert.Equal(1f, timer.CalculateProgress(1f));
+        Assert.Throws<NotImplementedException>(timer.StopProgress);
     }
 
     [Fact]
@@ -102,12 +122,5 @@ public sealed class EffectTests
         Assert.Equal(0.8f, image.UvRect.X, 3);
         Assert.Equal(1f, progress[^1]);
         Assert.False(image.Enabled);
-    }
-
-    private sealed class Vector2Comparer(float tolerance) : IEqualityComparer<Vector2>
-    {
-        public bool Equals(Vector2 a, Vector2 b) => Vector2.Distance(a, b) <= tolerance;
-
-        public int GetHashCode(Vector2 v) => 0;
     }
 }
