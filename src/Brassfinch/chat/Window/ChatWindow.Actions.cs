@@ -52,17 +52,14 @@ public sealed partial class ChatWindow
         list.Pause(true);
         NotepadButton?.Hide(false);
         FastMode?.Hide(false);
-        var notepad = GameApplication.Notepad;
-        NotepadView.SetNotepad(notepad, Quest.Interlocutors);
+        NotepadView.SetNotepad(GameApplication.Notepad, Quest.Interlocutors);
         ViewManager.GoTo(NotepadView)?
             .SetSourceHideAnimation(hide)
             .SetSourceShowAnimation(ViewDefaultAnimations.SlideRight(list.RectTransform))
             .SetBeforeReturningCallback(PlaySlideSound)
             .SetAfterReturningCallback(() =>
             {
-                // The button stays away while there is nothing in the notepad, as it was before.
-                if (notepad.GetRevealedCount() > 0)
-                    NotepadButton?.Show(false);
+                NotepadButton?.ShowWhileNotesFound(false);
                 FastMode?.Show(false);
                 list.Pause(false);
             });

@@ -43,10 +43,16 @@ public sealed class NotepadButton : Component
         }
         UpdateNotesBadge();
         UpdateAttitudeBadge();
-        if (notepad.GetRevealedCount() == 0)
-            Hide(true);
+        ShowWhileNotesFound(true);
+    }
+
+    /// <summary>Shown while the notepad holds a found note, away while it holds none.</summary>
+    public void ShowWhileNotesFound(bool instant)
+    {
+        if (Notepad?.GetRevealedCount() > 0)
+            Show(instant);
         else
-            Show(true);
+            Hide(instant);
     }
 
     public void Deinitialize()
