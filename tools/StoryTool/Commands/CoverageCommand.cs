@@ -35,12 +35,12 @@ internal static class CoverageCommand
         foreach (var warning in playthrough.Warnings)
             output.WriteLine("game warning: " + warning);
         var text = new StringWriter();
-        CoverageReport.Write(story, graphs, tally, options.Seed, text);
+        var chapters = CoverageReport.Write(story, graphs, tally, options.Seed, text);
         output.Write(text.ToString());
         if (options.ReportFile is { } report)
         {
             files.CreateDirectory(Path.GetDirectoryName(report)!);
-            files.WriteAllText(report, CoverageMarkdown.Write(options, text.ToString(), CoverageReport.ChapterCounts(story, tally)));
+            files.WriteAllText(report, CoverageMarkdown.Write(options, text.ToString(), chapters));
         }
         return tally.Stopped.Count == 0 ? 0 : 1;
     }

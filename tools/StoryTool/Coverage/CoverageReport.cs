@@ -12,7 +12,8 @@ internal static class CoverageReport
 {
     private const int MAX_STOPPED_SHOWN = 20;
 
-    public static (int EndingsReached, int EndingsTotal, int NodesReached, int NodesTotal) Write(
+    /// <summary>Writes the report; returns each chapter written with its nodes reached and all its nodes.</summary>
+    public static IReadOnlyList<(string Chapter, int Reached, int Total)> Write(
         StoryFolder story, IReadOnlyDictionary<string, ChapterGraph> graphs, CoverageTally tally, int firstSeed, TextWriter output)
     {
         // The developer's test chapter is left out of the counts, its endings with its nodes.
@@ -25,8 +26,7 @@ internal static class CoverageReport
         foreach (var run in tally.Stopped.Take(MAX_STOPPED_SHOWN))
             output.WriteLine($"stopped: seed {run.Seed}: {(run.Outcome == RunOutcome.PathEnd ? "the path ends" : "the story stands still")} at {run.Where}");
 
-        var nodesReached = 0;
-        var nodesTotal = 0;
+        var chapters = new List<(string Chapter, int Reached, int Total)>();
         output.WriteLine($"{"chapter",-24} {"nodes",9} {"endings",8}");
         foreach (var (name, dialogue) in story.Chapters.Where(c => c.Key != ContentCheck.TEST_CHAPTER))
         {
@@ -34,8 +34,7 @@ internal static class CoverageReport
             var never = ids.Where(id => !tally.IsReached(name, id)).ToList();
             var own = endings.Where(e => e.Chapter == name).ToList();
             var endingsHere = own.Count(e => tally.IsReached(name, e.NodeID));
-            nodesReached += ids.Count - never.Count;
-            nodesTotal += ids.Count;
+            chapters.Add((name, ids.Count - never.Count, ids.Count));
             output.WriteLine($"{name,-24} {$"{ids.Count - never.Count}/{ids.Count}",9} {$"{endingsHere}/{own.Count}",8}");
             if (never.Count > 0)
             {
@@ -50,14 +49,9 @@ internal static class CoverageReport
             }
         }
         var endingsReached = endings.Count(e => tally.IsReached(e.Chapter, e.NodeID));
-        output.WriteLine($"endings {endingsReached}/{endings.Count} nodes {nodesReached}/{nodesTotal}");
-        return (endingsReached, endings.Count, nodesReached, nodesTotal);
+        output.WriteLine($"endings {endingsReached}/{endings.Count} nodes {chapters.Sum(c => c.Reached)}/{chapters.Sum(c => c.Total)}");
+        return chapters;
     }
-
-    /// <summary>Each chapter of the story (the developer's test chapter left out) with its nodes reached and all its nodes.</summary>
-    public static IReadOnlyList<(string Chapter, int Reached, int Total)> ChapterCounts(StoryFolder story, CoverageTally tally) =>
-        [.. story.Chapters.Where(c => c.Key != ContentCheck.TEST_CHAPTER)
-            .Select(c => (c.Key, c.Value.Nodes.Count(n => tally.IsReached(c.Key, n.ID)), c.Value.Nodes.Count()))];
 
     private static string Join(IEnumerable<int> ids) => string.Join(", ", ids.Select(id => id.ToString(CultureInfo.InvariantCulture)));
 
