@@ -56,10 +56,8 @@ public sealed class FastModeWidget : Component
             Animation.Complete();
     }
 
-    /// <summary>Shows the icon for the speed the chat now runs at, when it was changed elsewhere (the settings popup).</summary>
-    public void ShowSpeed(Settings settings) => UpdateIconForSettings(settings);
-
-    private void UpdateIconForSettings(Settings settings)
+    /// <summary>Shows the icon for the speed the chat runs at; also when it was changed elsewhere (the settings popup).</summary>
+    public void UpdateIconForSettings(Settings settings)
     {
         FastModeIcon?.SetActive(settings.MessageSpeedMode == Settings.MESSAGES_DEFAULT_SPEED);
         SlowModeIcon?.SetActive(settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED);

@@ -126,7 +126,7 @@ public sealed partial class ChatWindow
         GameApplication.ApplySettings(settings);
         EnableFastMode(settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED);
         // The header's speed button follows, or it would offer the speed already chosen.
-        FastMode?.ShowSpeed(settings);
+        FastMode?.UpdateIconForSettings(settings);
     }
 
     private Tween SlideAwayAnimation() =>
