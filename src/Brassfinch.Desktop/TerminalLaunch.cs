@@ -1,6 +1,9 @@
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames.Loading;
+using Brassfinch.Story.Terminal;
 
 namespace Brassfinch.Desktop;
 

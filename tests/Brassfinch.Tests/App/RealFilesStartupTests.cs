@@ -1,8 +1,13 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Services;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 

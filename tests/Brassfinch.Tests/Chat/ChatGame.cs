@@ -8,6 +8,14 @@ using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Text;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Support;
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Chat.Window;
+using Brassfinch.Core;
+using Brassfinch.Services;
+using Brassfinch.Story;
 
 namespace Brassfinch.Tests.Chat;
 

@@ -1,5 +1,8 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Support;
-using static Brassfinch.QuestEventType;
+using static Brassfinch.Story.QuestEventType;
 using static Brassfinch.Tests.Support.ChapterJson;
 
 namespace Brassfinch.Tests.Story;
