@@ -79,7 +79,7 @@ public class ChatFrameBench
         WriteData(files, lines);
         var log = new MemoryLog(LogLevel.Warning);
         PlayRecord(files, log, events);
-        var host = new HeadlessHost(log);
+        var host = new HeadlessHost(log, canvasSize: GameCanvas.Size);
         host.Engine.Fonts = fonts;
         var preferences = new JsonPreferences(files, SAVE, log, new FakeDevice());
         preferences.SetInt(RateMyApp.RMA_SHOW, 0);

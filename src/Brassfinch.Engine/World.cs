@@ -14,6 +14,9 @@ public sealed partial class World
 
     public EngineHost Host { get; }
 
+    /// <summary>The canvas rectangle in world space: the host's canvas size centred on (0, 0).</summary>
+    public Rect CanvasRect => Host.CanvasRect;
+
     /// <summary>The top-level objects in order; root canvases draw in this order (then by sorting order).</summary>
     public IReadOnlyList<GameObject> Roots => _roots;
 

@@ -121,7 +121,7 @@ public sealed class QuestDriver : IDisposable
             if (listener is not null)
                 Monitor.AddListener(listener, types);
         }
-        _setup.Listeners.PlayMusic?.Invoke(QuestProgress.MusicID);
+        _setup.Listeners.Started(QuestProgress);
         WatchAttitudes();
 
         IsStandByMode = false;

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Brassfinch.Story.Core;
 
 namespace Brassfinch.Story;
@@ -23,7 +22,8 @@ public sealed class QuestEventData
         MessageIndex = messageIndex;
         IsPlayer = node.IsPlayer;
         Extra = node.Extra.RawText.Length == 0 ? "" : node.Extra.LocalizedText;
-        MessageType = ParseMessageType(node.Type);
+        var facts = new NodeFacts(node);
+        MessageType = facts.Speaker;
         Language = node.Extra.Strings?.CurrentLanguage ?? StringData.EN_CODE;
         Message = messageIndex >= 0 && messageIndex < phrases.Length ? phrases[messageIndex] : "";
         Reactions = reactions;
@@ -32,7 +32,7 @@ public sealed class QuestEventData
             Choice1 = phrases[0];
             Choice2 = phrases[1];
         }
-        ReadTag(node.Tag.RawText.ToUpperInvariant(), node.Extra.RawText, phrases.Length);
+        ReadTag(facts, phrases.Length);
     }
 
     public string CurrentChapter { get; }
@@ -88,28 +88,29 @@ public sealed class QuestEventData
 
     public static MessageType ParseMessageType(string nodeType) => MessageTypeNames.Parse(nodeType);
 
-    private void ReadTag(string tag, string rawExtra, int phraseCount)
+    private void ReadTag(NodeFacts facts, int phraseCount)
     {
+        var tag = facts.Tag;
         var isLastPhrase = MessageIndex + 1 >= phraseCount;
 
-        if (tag.StartsWith(TagWords.DO_NOT_PRINT, StringComparison.Ordinal))
+        if (facts.IsDoNotPrint)
         {
             // A number names the one position that is not printed; otherwise all are hidden.
-            IsDoNotPrint = Extra.Length == 0 || !TryParseInt(Extra, out var index) || index == MessageIndex;
+            IsDoNotPrint = Extra.Length == 0 || !NodeFacts.TryParseNumber(Extra, out var index) || index == MessageIndex;
         }
-        if (tag == TagWords.WAIT)
+        if (facts.IsWait)
         {
             IsWaiting = true;
-            StandingByTime = TryParseInt(rawExtra, out var seconds) ? seconds : 0;
+            StandingByTime = NodeFacts.TryParseNumber(facts.Extra, out var seconds) ? seconds : 0;
         }
-        if (tag.StartsWith(TagWords.MINIGAME_PREFIX, StringComparison.Ordinal))
+        if (facts.IsMinigame)
         {
             IsMinigame = true;
             MinigameName = tag;
-            MinigameAnswer = rawExtra;
+            MinigameAnswer = facts.Extra;
         }
-        if (isLastPhrase && tag == TagWords.ENDING)
-            ReadEnding(rawExtra);
+        if (isLastPhrase && facts.IsEnding)
+            ReadEnding(facts);
         IsUnlock = tag == TagWords.UNLOCK;
         IsUnlockAds = tag == TagWords.UNLOCK_ADS;
         IsOnline = tag == TagWords.ONLINE;
@@ -119,27 +120,13 @@ public sealed class QuestEventData
         IsMusic = tag == TagWords.MUSIC;
     }
 
-    private void ReadEnding(string rawExtra)
+    private void ReadEnding(NodeFacts facts)
     {
         IsEnd = true;
-        switch (rawExtra.ToUpperInvariant())
-        {
-            case TagWords.ENDING_SUCCESS:
-                IsWin = true;
-                break;
-            case TagWords.ENDING_FAIL:
-                IsFail = true;
-                break;
-            case TagWords.ENDING_KARMA:
-                IsKarma = true;
-                break;
-            default:
-                NextChapter = rawExtra;
-                break;
-        }
+        IsWin = facts.IsSuccess;
+        IsFail = facts.IsFail;
+        IsKarma = facts.IsKarma;
+        if (facts.IsChapterEnd)
+            NextChapter = facts.Extra;
     }
-
-    // Blanks around, an optional sign and decimal digits; anything else does not parse.
-    private static bool TryParseInt(string text, out int value) =>
-        int.TryParse(text, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 }

@@ -2,8 +2,9 @@ namespace Brassfinch.Story;
 
 /// <summary>
 /// The other subsystems that hear the story, each optional so the drive runs with whatever exists
-/// (the terminal has no music or online panel). They are subscribed in this order, which is the
-/// order in which listeners of one event type hear it; the save manager is always among them.
+/// (the terminal has no screens). They are subscribed in this order, which is the order in which
+/// listeners of one event type hear it; the save manager is always among them, and the screens that
+/// <see cref="Add"/> themselves come last, in the order they were added.
 /// </summary>
 public sealed class QuestListeners
 {
@@ -19,23 +20,26 @@ public sealed class QuestListeners
     /// <summary>Chapter starts, notes, game overs and minigame ends.</summary>
     public IEventListener? Analytics { get; init; }
 
-    /// <summary>The rate-the-game prompt: chapter starts.</summary>
-    public IEventListener? RateMyApp { get; init; }
-
-    /// <summary>The music mixer: <see cref="QuestEventType.Music"/>.</summary>
-    public IEventListener? Music { get; init; }
-
-    /// <summary>The chat's online status panel: <see cref="QuestEventType.OnlineStatus"/>.</summary>
-    public IEventListener? OnlineStatusPanel { get; init; }
-
     /// <summary>A partner's attitude level changed (achievements' OnRelationshipLevelChanged): the partner and its attitude.</summary>
     public Action<InterlocutorType, int>? RelationshipLevelChanged { get; init; }
 
     /// <summary>An attitude jump reports each partner's attitude (analytics' OnKarma).</summary>
     public Action<string, int>? Karma { get; init; }
 
-    /// <summary>Resumes the saved music when a story screen starts (the music mixer's Play); null means silence.</summary>
-    public Action<string?>? PlayMusic { get; init; }
+    private readonly List<(IEventListener Listener, QuestEventType[] Types)> _added = [];
+    private readonly List<Action<QuestProgress>> _started = [];
+
+    /// <summary>A listener the model does not know (a screen) hears these types after the model's listeners.</summary>
+    public void Add(IEventListener listener, params QuestEventType[] types) => _added.Add((listener, types));
+
+    /// <summary>A screen that shows the saved state of the story (the music that was playing) reads it once the drive has started.</summary>
+    public void AddStarted(Action<QuestProgress> started) => _started.Add(started);
+
+    internal void Started(QuestProgress progress)
+    {
+        foreach (var started in _started)
+            started(progress);
+    }
 
     /// <summary>The subscriptions in their order: who hears which types.</summary>
     internal IEnumerable<(IEventListener? Listener, QuestEventType[] Types)> InOrder(IEventListener saves)
@@ -45,8 +49,7 @@ public sealed class QuestListeners
         yield return (Achievements, [QuestEventType.Message, QuestEventType.Note, QuestEventType.Choice, QuestEventType.BeginChapter, QuestEventType.GameOver, QuestEventType.EndMinigame]);
         yield return (saves, [QuestEventType.BeginChapter, QuestEventType.GameOver, QuestEventType.StartMinigame, QuestEventType.EndMinigame, QuestEventType.Choice, QuestEventType.StartStandingBy, QuestEventType.EndStandingBy]);
         yield return (Analytics, [QuestEventType.BeginChapter, QuestEventType.Note, QuestEventType.GameOver, QuestEventType.EndMinigame]);
-        yield return (RateMyApp, [QuestEventType.BeginChapter]);
-        yield return (Music, [QuestEventType.Music]);
-        yield return (OnlineStatusPanel, [QuestEventType.OnlineStatus]);
+        foreach (var added in _added)
+            yield return added;
     }
 }

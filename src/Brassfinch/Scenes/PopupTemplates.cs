@@ -83,7 +83,7 @@ internal static class PopupTemplates
         popup.Window = image.RectTransform;
         var zoom = root.AddComponent<ZoomPopup>();
         zoom.Image = image;
-        zoom.MaxSize = new Vector2(Canvas.REFERENCE_WIDTH, Canvas.REFERENCE_HEIGHT) - new Vector2(2f * Theme.ZOOM_MARGIN);
+        zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Theme.ZOOM_MARGIN);
         return root;
     }
 }

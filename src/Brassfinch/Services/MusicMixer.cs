@@ -73,6 +73,13 @@ public sealed class MusicMixer : Component, IEventListener
 
     public void PlayNoMusic(bool instant) => MoveTo(NoMusic, instant ? 0f : SwitchTime);
 
+    /// <summary>Hears the story's music changes and resumes the saved music when the story starts (none means silence).</summary>
+    public void ListenTo(QuestListeners listeners)
+    {
+        listeners.Add(this, QuestEventType.Music);
+        listeners.AddStarted(progress => Play(progress.MusicID));
+    }
+
     public void OnEvent(QuestEvent questEvent)
     {
         if (questEvent is MusicEvent music)

@@ -21,6 +21,9 @@ public sealed class RateMyApp : IEventListener
             && id is not ("01_cellar" or "02_cellar");
     }
 
+    /// <summary>Hears the chapter starts of the story.</summary>
+    public void ListenTo(QuestListeners listeners) => listeners.Add(this, QuestEventType.BeginChapter);
+
     public void OnEvent(QuestEvent questEvent)
     {
         if (questEvent is not BeginChapterEvent begin || !CanUserBeAskedForRate(begin.ChapterID))

@@ -59,7 +59,7 @@ public sealed class TestGame
         }
         Files.CreateDirectory(SAVE);
         Device = new FakeDevice { SystemLanguage = deviceLanguage };
-        Host = new HeadlessHost(Log);
+        Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Mixer = withMixer ? AudioMixer.CreateDefault() : null;
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(7))

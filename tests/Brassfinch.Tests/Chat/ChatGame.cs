@@ -44,7 +44,7 @@ public sealed class ChatGame
         Files.CreateDirectory(SAVE);
         Sounds = new RecordingSounds();
         Device = new FakeDevice { SystemLanguage = language };
-        Host = new HeadlessHost(Log);
+        Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(11))
         {

@@ -1,3 +1,4 @@
+using Brassfinch.Story;
 using Brassfinch.Story.Minigames;
 using Brassfinch.Story.Minigames.Investigation;
 using Brassfinch.Story.Minigames.Loading;

@@ -23,7 +23,7 @@ public sealed class ImageZoomWidget : Component
         if (ZoomedImage is { } image)
         {
             image.ShowPicture(picture);
-            var room = image.RectTransform.Parent?.Rect.Size ?? Canvas.ReferenceSize;
+            var room = image.RectTransform.Parent?.Rect.Size ?? GameObject.World.Host.CanvasSize;
             if (picture is not null)
                 image.RectTransform.SizeDelta = ZoomPopup.FitInside(new(picture.Width, picture.Height), room * 0.92f);
         }

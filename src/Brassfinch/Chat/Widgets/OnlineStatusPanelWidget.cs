@@ -23,6 +23,9 @@ public sealed class OnlineStatusPanelWidget : Component, IEventListener
         Arrange();
     }
 
+    /// <summary>Hears the partners coming online and going offline.</summary>
+    public void ListenTo(QuestListeners listeners) => listeners.Add(this, QuestEventType.OnlineStatus);
+
     public void OnEvent(QuestEvent questEvent)
     {
         if (questEvent is not OnlineStatusEvent status)

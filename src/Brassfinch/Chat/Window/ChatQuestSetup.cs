@@ -11,6 +11,18 @@ internal static class ChatQuestSetup
         var services = GameApplication.Services;
         var achievements = GameApplication.Achievements;
         var analytics = GameApplication.Analytics;
+        var listeners = new QuestListeners
+        {
+            Notepad = GameApplication.Notepad,
+            Content = GameApplication.Content,
+            Achievements = achievements,
+            Analytics = analytics,
+            RelationshipLevelChanged = achievements is null ? null : achievements.OnRelationshipLevelChanged,
+            Karma = analytics is null ? null : analytics.OnKarma,
+        };
+        window.RateMyApp.ListenTo(listeners);
+        window.Music?.ListenTo(listeners);
+        window.OnlineStatusPanel?.ListenTo(listeners);
         return new QuestDriverSetup
         {
             Files = services.Files,
@@ -21,19 +33,7 @@ internal static class ChatQuestSetup
             SnapshotChapters = () => GameApplication.Content.GetFirstChapterIDs(),
             StartChapter = GameApplication.Content.Chapters.Count > 0 ? GameApplication.Content.Chapters[0].FirstChapterID : "01_Cellar",
             DefaultMessageDelay = window.DefaultMessageDelay,
-            Listeners = new QuestListeners
-            {
-                Notepad = GameApplication.Notepad,
-                Content = GameApplication.Content,
-                Achievements = achievements,
-                Analytics = analytics,
-                RateMyApp = window.RateMyApp,
-                Music = window.Music,
-                OnlineStatusPanel = window.OnlineStatusPanel,
-                RelationshipLevelChanged = achievements is null ? null : achievements.OnRelationshipLevelChanged,
-                Karma = analytics is null ? null : analytics.OnKarma,
-                PlayMusic = window.Music is { } music ? id => music.Play(id) : null,
-            },
+            Listeners = listeners,
         };
     }
 }

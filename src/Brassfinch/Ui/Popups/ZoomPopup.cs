@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
@@ -15,7 +16,7 @@ public sealed class ZoomPopup : Component
     public Image? Image;
 
     /// <summary>The largest room the picture may take, in canvas units; set by the template.</summary>
-    public Vector2 MaxSize = new(Canvas.REFERENCE_WIDTH, Canvas.REFERENCE_HEIGHT);
+    public Vector2 MaxSize = GameCanvas.Size;
 
     /// <summary>Queues the picture; <paramref name="callback"/> runs once the popup has finished hiding. No picture shows an empty image.</summary>
     public static void Show(Texture? picture, Action? callback)

@@ -1,27 +1,34 @@
-using Brassfinch.Story;
+using System.Globalization;
 using Brassfinch.Story.Core;
-using StoryTool.Loading;
 
-namespace StoryTool.Checking;
+namespace Brassfinch.Story;
 
-/// <summary>What the engine will make of one node: its tag word, its phrases in each language and where it leads.</summary>
-internal sealed class NodeFacts
+/// <summary>
+/// What the engine makes of one node: its tag word and parameter, its speaker and where it leads. The
+/// quest reads its tags through it, and the story check reads the same facts.
+/// </summary>
+public sealed class NodeFacts
 {
     public static readonly string[] LANGUAGES = [StringData.RU_CODE, StringData.EN_CODE];
 
-    public NodeFacts(StoryFolder story, Node node)
+    public NodeFacts(Node node)
     {
         Node = node;
         Tag = node.Tag.RawText.ToUpperInvariant();
         Extra = node.Extra.RawText;
         Speaker = MessageTypeNames.Parse(node.Type);
-        if (!node.IsPlayer && node.Messages.Count > 0)
+    }
+
+    /// <summary>With the phrases of a character's node counted in each language (the strings are left in the last language).</summary>
+    public NodeFacts(Node node, StringsProject strings)
+        : this(node)
+    {
+        if (node.IsPlayer || node.Messages.Count == 0)
+            return;
+        foreach (var language in LANGUAGES)
         {
-            foreach (var language in LANGUAGES)
-            {
-                story.Strings.SetCurrentLanguage(language);
-                PhraseCounts[language] = node.Messages[0].Text.GetPhrases().Length;
-            }
+            strings.SetCurrentLanguage(language);
+            PhraseCounts[language] = node.Messages[0].Text.GetPhrases().Length;
         }
     }
 
@@ -44,15 +51,20 @@ internal sealed class NodeFacts
     public bool IsEnding => Tag == TagWords.ENDING;
     public bool IsKarma => IsEnding && Extra.Equals(TagWords.ENDING_KARMA, StringComparison.OrdinalIgnoreCase);
 
-    public bool IsGameOver => IsEnding &&
-        (Extra.Equals(TagWords.ENDING_SUCCESS, StringComparison.OrdinalIgnoreCase) || Extra.Equals(TagWords.ENDING_FAIL, StringComparison.OrdinalIgnoreCase));
+    public bool IsGameOver => IsSuccess || IsFail;
 
     public bool IsSuccess => IsEnding && Extra.Equals(TagWords.ENDING_SUCCESS, StringComparison.OrdinalIgnoreCase);
+    public bool IsFail => IsEnding && Extra.Equals(TagWords.ENDING_FAIL, StringComparison.OrdinalIgnoreCase);
 
     /// <summary>An "ENDING" that starts another chapter.</summary>
     public bool IsChapterEnd => IsEnding && !IsKarma && !IsGameOver;
 
     public bool IsMinigame => Tag.StartsWith(TagWords.MINIGAME_PREFIX, StringComparison.Ordinal);
+
+    /// <summary>"DO_NOT_PRINT" and every tag that begins with it.</summary>
+    public bool IsDoNotPrint => Tag.StartsWith(TagWords.DO_NOT_PRINT, StringComparison.Ordinal);
+
+    public bool IsWait => Tag == TagWords.WAIT;
 
     /// <summary>The partner a KARMA or ONLINE node speaks for, or nothing for other speakers.</summary>
     public InterlocutorType? Partner => Speaker switch
@@ -90,9 +102,13 @@ internal sealed class NodeFacts
         if (Tag is TagWords.ADD_NOTE or TagWords.MUSIC or TagWords.ONLINE or TagWords.UNLOCK or TagWords.UNLOCK_ADS)
             return true;
         if (Tag == TagWords.WAIT)
-            return !WaitSeconds.TryParse(Extra, out var seconds) || seconds <= 0;
+            return !TryParseNumber(Extra, out var seconds) || seconds <= 0;
         if (IsMinigame)
             return !knownMinigames.Contains(Tag);
         return IsKarma && Phrases <= 1;
     }
+
+    /// <summary>A number parameter: blanks around, an optional sign and decimal digits; anything else does not parse.</summary>
+    public static bool TryParseNumber(string text, out int value) =>
+        int.TryParse(text, NumberStyles.AllowLeadingWhite | NumberStyles.AllowTrailingWhite | NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out value);
 }
