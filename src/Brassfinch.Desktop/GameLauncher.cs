@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
 
@@ -32,6 +33,11 @@ public static class GameLauncher
         if (options.ShowHelp)
         {
             output.WriteLine(CommandLine.USAGE);
+            return EXIT_OK;
+        }
+        if (options.ShowVersion)
+        {
+            output.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
             return EXIT_OK;
         }
         // The terminal front is started before the window is asked for; the window does not yet open at a chapter.
