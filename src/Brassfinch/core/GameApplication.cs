@@ -42,6 +42,9 @@ public sealed partial class GameApplication : Component
     public static StringsProject Strings { get; private set; } = null!;
     public static ResourceManager ResourceManager { get; private set; } = null!;
 
+    /// <summary>The settings in use, which the mixer, the chat and the settings screens follow.</summary>
+    public static LiveSettings LiveSettings { get; private set; } = null!;
+
     /// <summary>The current scene's back-key watcher and touch blocker; empty while no scene holds one.</summary>
     public static UserInput? UserInput { get; private set; }
 
@@ -65,6 +68,7 @@ public sealed partial class GameApplication : Component
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
+        LiveSettings = new LiveSettings(services.Preferences);
         InitializeUser(services);
         InitializeStrings(services);
         InitializeNotepad();
@@ -83,9 +87,8 @@ public sealed partial class GameApplication : Component
             return;
         if (!IsInitialized)
         {
-            var settings = new Settings();
-            settings.SetToDefault();
-            ApplySettings(settings.Load(Services.Preferences));
+            // The mixer follows the sound and music switches from the first frame on.
+            LiveSettings.Follow(this, settings => AudioSettings.Apply(Mixer, settings));
             InitializeAnalytics();
             IsInitialized = true;
         }
@@ -110,8 +113,11 @@ public sealed partial class GameApplication : Component
 
     public static void ExitGame() => Services.Device.Quit();
 
-    /// <summary>The sound and music switches on the mixer: 0 / -80 dB and -10 / -80 dB; skipped without a mixer.</summary>
-    public static void ApplySettings(Settings settings) => AudioSettings.Apply(_instance?.Mixer, settings);
+    /// <summary>
+    /// Puts <paramref name="settings"/> in use without storing them: the mixer (0 / -80 dB and -10 / -80 dB),
+    /// the chat's pace and the screens that show a setting follow.
+    /// </summary>
+    public static void ApplySettings(Settings settings) => LiveSettings.Set(settings);
 
     /// <summary>True keeps the screen awake; false lets it sleep after 15 seconds.</summary>
     public static void DontTurnOffScreen(bool value) =>

@@ -62,20 +62,37 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
 
     private void Wait(QuestDriver driver, QuestEvent? last)
     {
+        var quest = driver.Quest;
         if (last is StartStandingByEvent start && !ReferenceEquals(start, _announcedWait))
         {
             _announcedWait = start;
-            output.WriteLine(lines.Text("terminal_wait", lines.SpeakerName(start.MessageType), (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
+            output.WriteLine(WaitNotice(quest, lines.SpeakerName(start.MessageType)));
         }
-        // A wait that is over (or of no time at all) ends at the next frame: nothing to skip.
-        if (driver.Quest.StandbyTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
+        // A wait that is over (or of no time at all, or passing at once) ends at the next frame: nothing to skip.
+        if (quest.StandbyPlayTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
             return;
-        output.WriteLine(lines.Text("terminal_wait_left", (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
+        // Only a wait as long as the story's asks before it is cut short.
+        if (quest.WaitPace != WaitPace.AsTheyHappen)
+        {
+            driver.SkipWaiting();
+            return;
+        }
+        output.WriteLine(lines.Text("terminal_wait_left", Seconds(quest.StandbyTimeLeft)));
         output.WriteLine(lines.Text("terminal_skip_question"));
         var answer = input.ReadLine();
         if (TerminalInput.IsYes(answer))
             driver.SkipWaiting();
     }
+
+    /// <summary>The wait's own length on its clock, and at another pace how long it really lasts.</summary>
+    private string WaitNotice(Quest quest, string speaker) => quest.WaitPace switch
+    {
+        WaitPace.Shortened => lines.Text("terminal_wait_shortened", speaker, Seconds(quest.StandbyTimeLeft), Seconds(quest.StandbyPlayTimeLeft)),
+        WaitPace.NoWaiting => lines.Text("terminal_wait_none", speaker, Seconds(quest.StandbyTimeLeft)),
+        _ => lines.Text("terminal_wait", speaker, Seconds(quest.StandbyTimeLeft)),
+    };
+
+    private static int Seconds(float time) => (int)Math.Ceiling(time);
 
     private void Play(Minigame minigame)
     {

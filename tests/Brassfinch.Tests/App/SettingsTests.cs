@@ -37,7 +37,7 @@ public sealed class SettingsTests
     public void Save_writes_ones_and_zeros_reads_back_equal_and_a_clone_is_independent()
     {
         var preferences = new TestPreferences();
-        var settings = new Settings { IsSoundOn = false, IsNotificationGrouped = false, MessageSpeedMode = 1 };
+        var settings = new Settings { IsSoundOn = false, IsNotificationGrouped = false, MessageSpeedMode = MessageSpeed.Fast };
 
         settings.Save(preferences);
         var loaded = new Settings().Load(preferences);
@@ -46,7 +46,7 @@ public sealed class SettingsTests
 
         Assert.Equal(0, preferences.GetInt(Settings.IS_SOUND_ON_KEY, -1));
         Assert.Equal(1, preferences.GetInt(Settings.IS_MUSIC_ON_KEY, -1));
-        Assert.Equal((false, true, false, true, 1), (loaded.IsSoundOn, loaded.IsMusicOn, loaded.IsNotificationGrouped, loaded.IsNotificationEnabled, loaded.MessageSpeedMode));
+        Assert.Equal((false, true, false, true, MessageSpeed.Fast), (loaded.IsSoundOn, loaded.IsMusicOn, loaded.IsNotificationGrouped, loaded.IsNotificationEnabled, loaded.MessageSpeedMode));
         Assert.True(loaded.IsMusicOn);
     }
 

@@ -177,10 +177,10 @@ public class TerminalFrontTests
     public void TheTextFrontTypesAtTheMessageSpeedTheSettingsKeep()
     {
         // The story time until the first reply is asked for, with the speed stored as the settings popup stores it.
-        double TimeToFirstChoice(int speed)
+        double TimeToFirstChoice(MessageSpeed speed)
         {
             var files = TestBed.Load();
-            files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.MESSAGES_SPEED_KEY}\": {speed} }}");
+            files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.MESSAGES_SPEED_KEY}\": {(int)speed} }}");
             var clock = new ManualTerminalClock();
             TerminalFront.Run(new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" },
                 new TerminalEnvironment { Files = files, Input = new StringReader(""), Output = new StringWriter(), Log = _log, Clock = clock });

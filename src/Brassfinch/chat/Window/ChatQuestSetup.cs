@@ -8,6 +8,7 @@ internal static class ChatQuestSetup
         var services = GameApplication.Services;
         var achievements = GameApplication.Achievements;
         var analytics = GameApplication.Analytics;
+        var settings = GameApplication.LiveSettings.Value;
         return new QuestDriverSetup
         {
             Files = services.Files,
@@ -18,6 +19,8 @@ internal static class ChatQuestSetup
             SnapshotChapters = () => GameApplication.Content.GetFirstChapterIDs(),
             StartChapter = GameApplication.Content.Chapters.Count > 0 ? GameApplication.Content.Chapters[0].FirstChapterID : "01_Cellar",
             DefaultMessageDelay = window.DefaultMessageDelay,
+            IsFastMode = settings.IsFastMode,
+            WaitPace = settings.WaitPace,
             Listeners = new QuestListeners
             {
                 Notepad = GameApplication.Notepad,
