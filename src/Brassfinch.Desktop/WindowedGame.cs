@@ -55,8 +55,10 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
             var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
+            var window = new RaylibWindow();
+            using var notifications = GameStartups.NotificationsFor(window, log);
             var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window);
             host.Scenes.LoadScene(startup(context));
             try
             {

@@ -77,6 +77,7 @@ public sealed partial class GameApplication : Component
         InitializeAchievements();
         InitializeGPG();
         InitializeInAppStore();
+        InitializeNotifier();
         DontDestroyOnLoad(GameObject);
         services.Device.SleepTimeout = SCREEN_SLEEP_TIMEOUT;
     }
@@ -168,6 +169,8 @@ public sealed partial class GameApplication : Component
     partial void InitializeGPG();
 
     partial void InitializeInAppStore();
+
+    partial void InitializeNotifier();
 
     partial void InitializeAnalytics();
 }

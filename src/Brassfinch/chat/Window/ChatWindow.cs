@@ -88,6 +88,8 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         _lastGameOver = null;
         MessageList?.Initialize(this);
         _driver = new QuestDriver(ChatQuestSetup.Create(this), this);
+        if (GameApplication.Notifier is { } notifier)
+            _driver.Monitor.AddListener(notifier, DesktopNotifier.EventTypes);
         NotepadButton?.Initialize(GameApplication.Notepad, Quest.Interlocutors);
         if (Quest.Interlocutors.Count >= 2)
             OnlineStatusPanel?.Initialize(Quest.Interlocutors[0], Quest.Interlocutors[1]);
