@@ -44,12 +44,12 @@ public static class NotificationTexts
     public static string NewMessages(int count)
     {
         var strings = GameApplication.Strings;
-        return string.Format(System.Globalization.CultureInfo.InvariantCulture, strings.GetById(PluralId(count, strings.CurrentLanguage)), count);
+        return string.Format(System.Globalization.CultureInfo.InvariantCulture, strings.GetById(PluralId(count, strings.Language)), count);
     }
 
-    public static string PluralId(int count, string language)
+    public static string PluralId(int count, Language language)
     {
-        if (language != StringData.RU_CODE)
+        if (language != Language.Russian)
             return count == 1 ? NEW_MESSAGES_ONE : NEW_MESSAGES_MANY;
         var lastTwo = count % 100;
         var last = count % 10;

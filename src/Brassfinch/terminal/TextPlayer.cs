@@ -66,7 +66,7 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
         if (last is StartStandingByEvent start && !ReferenceEquals(start, _announcedWait))
         {
             _announcedWait = start;
-            output.WriteLine(WaitNotice(quest, lines.SpeakerName(start.MessageType)));
+            output.WriteLine(WaitNotice(quest, start));
         }
         // A wait that is over (or of no time at all, or passing at once) ends at the next frame: nothing to skip.
         if (quest.StandbyPlayTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
@@ -84,13 +84,14 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
             driver.SkipWaiting();
     }
 
-    /// <summary>The wait's own length on its clock, and at another pace how long it really lasts.</summary>
-    private string WaitNotice(Quest quest, string speaker) => quest.WaitPace switch
+    /// <summary>What is left of the wait on its clock, and when shortened how long it really lasts (a wait that does not last is told as it is shown).</summary>
+    private string WaitNotice(Quest quest, StartStandingByEvent start)
     {
-        WaitPace.Shortened => lines.Text("terminal_wait_shortened", speaker, Seconds(quest.StandbyTimeLeft), Seconds(quest.StandbyPlayTimeLeft)),
-        WaitPace.NoWaiting => lines.Text("terminal_wait_none", speaker, Seconds(quest.StandbyTimeLeft)),
-        _ => lines.Text("terminal_wait", speaker, Seconds(quest.StandbyTimeLeft)),
-    };
+        var speaker = lines.SpeakerName(start.MessageType);
+        return quest.WaitPace == WaitPace.Shortened
+            ? lines.Text("terminal_wait_shortened", speaker, Seconds(quest.StandbyTimeLeft), Seconds(quest.StandbyPlayTimeLeft))
+            : lines.Text("terminal_wait", speaker, Seconds(quest.StandbyTimeLeft));
+    }
 
     private static int Seconds(float time) => (int)Math.Ceiling(time);
 
