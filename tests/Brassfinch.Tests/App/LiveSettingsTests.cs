@@ -1,3 +1,6 @@
+using Brassfinch.Core;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using Brassfinch.Engine;
 
 namespace Brassfinch.Tests.App;

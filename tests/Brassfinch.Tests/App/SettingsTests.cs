@@ -1,4 +1,7 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.App;

@@ -1,4 +1,9 @@
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
+using Brassfinch.Ui.Popups;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,5 +1,6 @@
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Notifications;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Chat;
 using static Brassfinch.Tests.Chat.ChatStory;
 

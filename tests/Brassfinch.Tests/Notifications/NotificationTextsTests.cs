@@ -1,3 +1,6 @@
+using Brassfinch.Services;
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Tests.Notifications;
 
 public sealed class NotificationTextsTests
