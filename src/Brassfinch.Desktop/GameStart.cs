@@ -43,6 +43,8 @@ public static class GameStartups
         var services = new GameServices(context.Files, context.Folders, context.Preferences, context.Device, context.Log, context.Random)
         {
             Mixer = context.Audio.Mixer,
+            Audio = context.Audio,
+            Sounds = LibrarySoundPlayer.Load(context.Audio, context.Files, context.Folders.DataFolder, context.Log),
             LanguageOverride = context.Language,
             SetTargetFrameRate = context.SetTargetFrameRate,
             Pictures = context.Pictures,
