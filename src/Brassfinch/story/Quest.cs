@@ -64,6 +64,16 @@ public sealed partial class Quest
     /// <summary>The running minigame, if any.</summary>
     public Minigame? Minigame { get; private set; }
 
+    /// <summary>
+    /// The model a start-of-minigame event leads to, judged by the event's own node: the current model
+    /// when it was made for that node, none when the node named a minigame nobody knows (the quest has
+    /// passed it over, and its model may already be the next node's).
+    /// </summary>
+    public Minigame? MinigameOf(QuestEvent start) =>
+        Minigame is { } model && Cursor.Current is { } node && node.ID == start.Data.NodeID && Cursor.Dialogue.Name == start.Chapter
+            ? model
+            : null;
+
     /// <summary>Magpie, then Helga.</summary>
     public IReadOnlyList<Interlocutor> Interlocutors => Data.Reactions.Interlocutors;
 

@@ -243,6 +243,19 @@ public sealed class ChatPlayTests
     }
 
     [Fact]
+    public void An_unknown_minigame_right_before_a_real_one_gives_one_invitation_for_the_real_one()
+    {
+        var chapter = Chapter(1, Say(1, "a puzzle", 2), Say(2, "nothing", 3, "M.NOTHING"), Say(3, "x", 4, "M.PASSWORD", "SECRET"),
+            Say(4, "done", 5), End(5, "bye", "FAIL"));
+        var game = new ChatGame(chapter).Start();
+        game.StepUntil(() => game.Transcript().Contains("minigame") && game.IsIdle, 15f, "the invitation");
+        game.StepFor(2f);
+
+        Assert.Single(game.Transcript(), line => line == "minigame");
+        Assert.IsType<PasswordMinigame>(game.Window.Minigames!.Minigame);
+    }
+
+    [Fact]
     public void Reply_keys_pick_only_while_the_chat_is_on_top_not_behind_the_notepad()
     {
         var game = new ChatGame(_twoMessages).Start();
