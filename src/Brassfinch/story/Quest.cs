@@ -28,6 +28,8 @@ public sealed partial class Quest
 
     private readonly ILog _log;
     private readonly Func<Node, Minigame?> _createMinigame;
+    // The node the cursor left last: where a path that runs out was going from.
+    private int _leftNodeID;
 
     /// <summary>Rebuilds the last saved chapter and binds the partners to their saved states.</summary>
     public Quest(QuestData data, QuestProgress progress, ILog log, Func<Node, Minigame?>? createMinigame = null)
@@ -60,6 +62,9 @@ public sealed partial class Quest
         get => Progress.TimePassed;
         set => Progress.TimePassed = value;
     }
+
+    /// <summary>Where the story ran out of path without an ending; none while it goes on or ended properly.</summary>
+    public QuestPathEnd? PathEnd { get; private set; }
 
     /// <summary>The running minigame, if any.</summary>
     public Minigame? Minigame { get; private set; }
@@ -116,6 +121,7 @@ public sealed partial class Quest
             NodeIterator.SetNode(dialogue.StartID, 0);
             if (NodeIterator.EventData is not { } data)
             {
+                _leftNodeID = dialogue.StartID;
                 EndPath();
                 return;
             }
@@ -140,6 +146,7 @@ public sealed partial class Quest
     public void GoToNode(int id, int index)
     {
         TimeLeft = 0;
+        _leftNodeID = Cursor.Current?.ID ?? id;
         Cursor.SetNode(id, index);
         ProccessCurrentNode();
     }
@@ -203,7 +210,7 @@ public sealed partial class Quest
         NodeIterator = new NodeTraveller(dialogue, Data.Reactions);
         if (NodeIterator.EventData is not { } data)
         {
-            _log.Warning($"Chapter \"{name}\": its start node {dialogue.StartID} does not exist; the story ends here.");
+            _leftNodeID = dialogue.StartID;
             EndPath();
             return;
         }
@@ -215,6 +222,18 @@ public sealed partial class Quest
     private void Push(QuestEventType type, QuestEventData data) =>
         EventManager.PushState(GameEventFactory.Create(type, data)!);
 
-    /// <summary>The path has ended: nothing is recorded, the story is over.</summary>
-    private void EndPath() => Mode = QuestMode.GameOver;
+    /// <summary>
+    /// The path has ended without an ending (a "Next" to no node, a "KARMA" with no level to follow, a
+    /// chapter without its start): nothing is recorded, the story is over, and the place is told.
+    /// </summary>
+    private void EndPath()
+    {
+        // A SUCCESS or FAIL ending has put the story in this mode already; stepping past it ends nothing more.
+        if (Mode == QuestMode.GameOver)
+            return;
+        Mode = QuestMode.GameOver;
+        var chapter = NodeIterator?.Dialogue.Name ?? "";
+        PathEnd = new QuestPathEnd(chapter, _leftNodeID);
+        _log.Warning($"Chapter \"{chapter}\", node {_leftNodeID}: the path ends here without a SUCCESS or FAIL ending; the story cannot go on.");
+    }
 }

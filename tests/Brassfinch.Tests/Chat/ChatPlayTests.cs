@@ -255,6 +255,25 @@ public sealed class ChatPlayTests
         Assert.IsType<PasswordMinigame>(game.Window.Minigames!.Minigame);
     }
 
+    [Theory]
+    [InlineData("dangling Next")]
+    [InlineData("KARMA without a level")]
+    public void A_path_that_ends_without_an_ending_shows_an_end_panel_that_leads_to_the_menu(string how)
+    {
+        var last = how == "dangling Next" ? Say(2, "lost thread", 99) : End(2, "lost thread", "KARMA");
+        var game = new ChatGame(Chapter(1, Say(1, "hello", 2), last, Say(3, "unreached", 4))).Start();
+        game.StepUntil(() => GameApplication.Popups?.Current is { State: Engine.Popups.PopupState.Shown }, 20f, "the end panel");
+
+        Assert.Contains("Magpie:hello", game.Transcript());
+        Assert.DoesNotContain("Magpie:unreached", game.Transcript());
+        var panel = GameApplication.Popups!.Current!;
+        Assert.Equal([game.Text("chat_path_end_header"), game.Text("chat_path_end_text")], panel.Labels.Select(l => l.Text));
+        Assert.Contains(game.Log.Messages(Engine.Logging.LogLevel.Warning), m => m.Contains($"Chapter \"{ChatStory.CHAPTER}\", node 2", StringComparison.Ordinal));
+
+        game.Host.Click(panel.Buttons[0].GameObject);
+        game.StepUntil(() => game.Host.World.Find("Canvas/SafeZone/Menu") is not null, 5f, "the main menu");
+    }
+
     [Fact]
     public void Reply_keys_pick_only_while_the_chat_is_on_top_not_behind_the_notepad()
     {
