@@ -68,7 +68,9 @@ public sealed partial class GameApplication
         if (services.Files is not ITextAppender appender)
             return;
         var log = new AnalyticsLog(appender, Path.Join(services.Folders.SaveFolder, AnalyticsLog.FILE_NAME), () => services.Device.LocalNow);
-        Analytics = new GameAnalytics(log);
+        // Nothing is recorded until the player has accepted the privacy policy; the answer is stored, so it is read each time.
+        var preferences = services.Preferences;
+        Analytics = new GameAnalytics(log, () => PrivacyPolicy.IsAccepted(preferences));
         Achievements.OnCompleted += Analytics.OnAchievementCompleted;
     }
 

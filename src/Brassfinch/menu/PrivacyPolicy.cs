@@ -1,3 +1,5 @@
+using Brassfinch.Engine.Preferences;
+
 namespace Brassfinch;
 
 /// <summary>The player's consent to the privacy policy, asked once before the menu is shown and never reset.</summary>
@@ -7,7 +9,10 @@ public sealed class PrivacyPolicy
 
     /// <summary>Read from the stored preferences when the object is made.</summary>
     public PrivacyPolicy() =>
-        IsPrivacyPolicyAccepted = GameApplication.Services.Preferences.GetInt(PRIVACY_POLICY_STATUS, 0) == 1;
+        IsPrivacyPolicyAccepted = IsAccepted(GameApplication.Services.Preferences);
+
+    /// <summary>True once the player has accepted, at this start or an earlier one.</summary>
+    public static bool IsAccepted(IPreferences preferences) => preferences.GetInt(PRIVACY_POLICY_STATUS, 0) == 1;
 
     public bool IsPrivacyPolicyAccepted { get; private set; }
 
