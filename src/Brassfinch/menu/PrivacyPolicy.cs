@@ -16,7 +16,8 @@ public sealed class PrivacyPolicy
 
     public bool IsPrivacyPolicyAccepted { get; private set; }
 
-    public void ShowPrivacyPolicy() => ExternalLinks.Open(links => links.PrivacyPolicy, "the privacy policy");
+    /// <summary>The policy shipped with the game, on its own page inside it.</summary>
+    public void ShowPrivacyPolicy() => PrivacyPolicyPage.Show();
 
     public void Accept()
     {

@@ -6,6 +6,9 @@ public sealed class SocialGroups
     public const string RU_GROUP = "SocialGroupRU";
     public const string GROUP = "SocialGroup";
 
+    /// <summary>True when the deployment gives a group page for either language: the menu's button shows.</summary>
+    public static bool HasGroup() => DeploymentLinks.Has(links => links.SocialGroupRU) || DeploymentLinks.Has(links => links.SocialGroup);
+
     public void OpenGroup()
     {
         var isRussian = GameApplication.Strings.GetCurrentLanguage() == StringData.RU_CODE;

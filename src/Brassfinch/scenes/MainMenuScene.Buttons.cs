@@ -21,14 +21,19 @@ internal static partial class MainMenuScene
         var support = LinkRow(grid, "Support", expand: false);
         var top = LinkRow(grid, "Top");
         var bottom = LinkRow(grid, "Bottom");
-        return
+        List<RectTransform> links =
         [
-            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent),
-            Link(top, "Rate", "menu_rate", menu.RateMyApp),
-            Link(top, "MoreGames", "menu_more_games", menu.MoreGames),
-            Link(bottom, "Community", "menu_community", menu.OpenGroup),
+            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent, DonatePopup.IsAvailable()),
+            Link(top, "Rate", "menu_rate", menu.RateMyApp, shown: RateMyApp.HasStorePage()),
+            Link(top, "MoreGames", "menu_more_games", menu.MoreGames, shown: DeploymentLinks.Has(l => l.MoreGames)),
+            Link(bottom, "Community", "menu_community", menu.OpenGroup, shown: SocialGroups.HasGroup()),
+            // Shipped with the game: always there.
             Link(bottom, "PrivacyPolicy", "menu_privacy_policy", menu.ShowPrivacyPolicy),
         ];
+        // A button whose address the deployment does not give is not shown, nor a row left empty by that.
+        foreach (var row in new[] { support, top, bottom })
+            row.SetActive(row.Children.Any(button => button.ActiveSelf));
+        return links;
     }
 
     private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
@@ -39,9 +44,10 @@ internal static partial class MainMenuScene
         return row;
     }
 
-    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null)
+    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null, bool shown = true)
     {
         var button = UiKit.Button(row, name, text, primary: false, onClick);
+        button.GameObject.SetActive(shown);
         UiKit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
         var label = button.GameObject.FindChild("Text")!.GetComponent<Label>()!;
         label.FontSize = MainMenuLook.LINK_TEXT_SIZE;

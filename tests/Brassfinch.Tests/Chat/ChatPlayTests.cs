@@ -140,11 +140,30 @@ public sealed class ChatPlayTests
         Assert.Equal(live, tweens.ActiveCount);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/brassfinch/donate", false)]
+    [InlineData("https://links.test/donate", true)]
+    public void A_won_games_support_button_shows_only_when_a_donation_can_be_made(string donate, bool shown)
+    {
+        var game = new ChatGame(Chapter(1, Say(1, "first", 2), End(2, "made it", "SUCCESS")));
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, $$"""{ "Donate": "{{donate}}" }""");
+        game.Start();
+        game.WaitFor("won");
+
+        var won = game.LastWidget<ChatGameOverWidget>();
+        Assert.True(won.Choice1Button!.GameObject.ActiveInHierarchy);
+        Assert.Equal(shown, won.Choice2Button!.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_lost_game_shows_the_game_over_and_its_restart_resumes_from_the_key_point()
     {
         var chapter = Chapter(1, Say(1, "first", 2), Say(2, "key", 3, "KEY_POINT"), Reply(3, "lose", 4, "win", 5), End(4, "lost it", "FAIL"), End(5, "made it", "SUCCESS"));
-        var game = new ChatGame(chapter).Start();
+        var game = new ChatGame(chapter);
+        // The desktop has no store: a donation goes through the deployment's page, which this one gives.
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, """{ "Donate": "https://links.test/donate" }""");
+        game.Start();
         game.WaitForReplies();
         game.PressKey(Key.Digit1);
         game.WaitFor("lost");
@@ -162,6 +181,7 @@ public sealed class ChatPlayTests
         game.WaitFor("won");
         var won = game.LastWidget<ChatGameOverWidget>();
         Assert.Equal(game.Text("chat_game_over_support"), won.Choice2!.Text);
+        Assert.True(won.Choice2Button!.GameObject.ActiveInHierarchy);
         var supported = false;
         game.Window.SupportRequested += () => supported = true;
         won.PressSecond();

@@ -49,6 +49,8 @@ public sealed class ChatGameOverWidget : ChatElementWidget
             GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
         Bind(Choice1Button, () => MainMenu?.Invoke());
         Bind(Choice2Button, gameOver.IsWin ? () => Support?.Invoke() : () => Restart?.Invoke());
+        // A won game's support button leads to a donation, which a deployment without a store or page cannot take.
+        Choice2Button?.GameObject.SetActive(!gameOver.IsWin || DonatePopup.IsAvailable());
         DoTransition();
         RebuildLayoutImmediate();
     }
