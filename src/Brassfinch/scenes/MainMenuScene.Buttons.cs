@@ -31,8 +31,14 @@ internal static partial class MainMenuScene
             Link(bottom, "PrivacyPolicy", "menu_privacy_policy", menu.ShowPrivacyPolicy),
         ];
         // A button whose address the deployment does not give is not shown, nor a row left empty by that.
+        // A button alone in its row keeps its own width instead of stretching across the row.
         foreach (var row in new[] { support, top, bottom })
-            row.SetActive(row.Children.Any(button => button.ActiveSelf));
+        {
+            var shown = row.Children.Count(button => button.ActiveSelf);
+            row.SetActive(shown > 0);
+            if (shown == 1)
+                row.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
+        }
         return links;
     }
 
