@@ -1,4 +1,4 @@
-using Brassfinch.Engine;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
@@ -6,6 +6,10 @@ using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
+using Brassfinch.Engine;
+using Brassfinch.Menu;
+using Brassfinch.Services;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Desktop.Tests;
 
@@ -90,7 +94,7 @@ public sealed class DesktopSoundTests : IDisposable
         var preferences = new JsonPreferences(files, _save.Path, _log, device);
         // Accepted at an earlier start: the menu asks nothing before its music.
         preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
-        _host = new HeadlessHost(_log);
+        _host = new HeadlessHost(_log, canvasSize: GameCanvas.Size);
         _host.Engine.Fonts = FontFamily.Load(files, RepoPaths.Fonts);
         var audio = new AudioSystem(_device, AudioMixer.CreateDefault());
         var context = new GameStartContext(_host.Engine, folders, files, _host.Engine.Fonts, audio, preferences, device, _log,

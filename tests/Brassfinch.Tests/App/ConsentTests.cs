@@ -1,9 +1,14 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Services;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 
@@ -12,7 +17,7 @@ namespace Brassfinch.Tests.App;
 public sealed class ConsentTests : IDisposable
 {
     private readonly string _saveFolder = Path.Join(Path.GetTempPath(), "brassfinch-consent-" + Guid.NewGuid().ToString("N"));
-    private readonly HeadlessHost _host = new(new MemoryLog());
+    private readonly HeadlessHost _host = new(new MemoryLog(), canvasSize: GameCanvas.Size);
 
     public void Dispose()
     {

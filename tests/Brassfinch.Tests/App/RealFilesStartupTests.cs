@@ -1,8 +1,14 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Services;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 
@@ -25,7 +31,7 @@ public sealed class RealFilesStartupTests : IDisposable
         var files = new RealFileStore();
         var log = new MemoryLog();
         var device = new FakeDevice();
-        var host = new HeadlessHost(log);
+        var host = new HeadlessHost(log, canvasSize: GameCanvas.Size);
         var preferences = new JsonPreferences(files, _saveFolder, log, device);
         // Accepted at an earlier start: analytics records from the first frame.
         preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);

@@ -1,7 +1,11 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.UI;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Menu;
