@@ -63,7 +63,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, audio, device, preferences);
+                return RunFrames(host, backend, device, preferences);
             }
             finally
             {
@@ -80,7 +80,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         }
     }
 
-    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device, JsonPreferences preferences)
+    private int RunFrames(EngineHost host, RaylibBackend backend, IDevice device, JsonPreferences preferences)
     {
         TimeSpan? firstFrame = null;
         backend.FramePresented += n =>
@@ -99,7 +99,6 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var now = clock.Elapsed;
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
-            audio.Update((float)host.Time.UnscaledDeltaTime);
             // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
             // so a crash or a killed process keeps it; nothing is written when nothing changed.
             preferences.Flush();

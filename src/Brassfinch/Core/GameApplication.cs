@@ -96,6 +96,18 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        StepAudio(Time.UnscaledDeltaTime);
+    }
+
+    // The mixer's blends and every voice's gain move on with the frame, here and only here, so a mood
+    // changes over its own time whatever scene is up; without a sound output the mixer still blends.
+    private void StepAudio(float deltaSeconds)
+    {
+        var services = Services;
+        if (services.Audio is { } audio)
+            audio.Update(deltaSeconds);
+        else
+            Mixer?.Update(deltaSeconds);
     }
 
     protected override void OnDestroy()
