@@ -34,16 +34,18 @@ public static class TerminalLaunch
         }
 
         using var cancel = new CancellationTokenSource();
+        // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
+        using var saveFiles = new WriteBehindFileStore(files);
         var environment = new TerminalEnvironment
         {
-            Files = files,
+            Files = saveFiles,
             Input = Console.In,
             Output = Console.Out,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log).SystemLanguage,
             Cancel = cancel.Token,
-            JoinSubsystems = run => TerminalJoin.Build(run, files, options.SaveFolder, () => DateTime.Now),
+            JoinSubsystems = run => TerminalJoin.Build(run, saveFiles, options.SaveFolder, () => DateTime.Now),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.

@@ -20,6 +20,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
     public int Run(GameStartup startup)
     {
         var files = new RealFileStore();
+        // Saves reach the disk on writers of their own, so a frame never waits for one; closing waits for them.
+        using var saveFiles = new WriteBehindFileStore(files);
         // The fonts are read and the first screen's pictures decoded on worker threads while the window opens.
         var fontsLoading = Task.Run(() => FontFamily.Load(files, Path.Combine(folders.DataFolder, "Fonts")));
         var pictures = GameStartups.PreloadFirstScene(files, folders, options.OpenChat);
@@ -53,9 +55,9 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var host = new EngineHost(backend, log) { Fonts = fonts };
             var device = new SystemDevice(log);
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
-            var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
+            var preferences = new JsonPreferences(saveFiles, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
-            var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
+            var context = new GameStartContext(host, folders, saveFiles, fonts, audio, preferences, device, log, random,
                 options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
             host.Scenes.LoadScene(startup(context));
             try

@@ -21,6 +21,7 @@ public sealed partial class GameApplication : Component
 
     private static GameApplication? _instance;
     private bool _isDuplicate;
+    private readonly SaveProblemNotice _saveProblemNotice = new();
 
     /// <summary>What the host gave the game; set by the scene that creates this object.</summary>
     public GameServices? StartupServices;
@@ -90,6 +91,16 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        TellSaveProblem();
+    }
+
+    // Shown over whatever scene is open, once each time saving starts to fail; kept for a scene with popups.
+    private void TellSaveProblem()
+    {
+        if (Saves?.WriteProblem is not { } problem || Popups is null)
+            return;
+        if (_saveProblemNotice.Take(problem, Strings) is { } told)
+            OkPopup.Show(told.Text, told.Header, null);
     }
 
     protected override void OnDestroy()

@@ -1,0 +1,34 @@
+using System.Globalization;
+using Brassfinch.Engine.IO;
+
+namespace Brassfinch;
+
+/// <summary>
+/// Tells the player once, each time saving starts to fail, that progress cannot be saved and why. The game
+/// keeps playing from memory meanwhile, and the writer tries again at every later save.
+/// </summary>
+public sealed class SaveProblemNotice
+{
+    public const string HEADER = "save_failed_header";
+    public const string DISK_FULL = "save_failed_disk_full";
+    public const string READ_ONLY = "save_failed_read_only";
+    public const string OTHER = "save_failed_other";
+
+    private int _shownEpisode;
+
+    /// <summary>The header and text of a notice not shown yet, or nothing (saving works, or the player was told).</summary>
+    public (string Header, string Text)? Take(SaveWriteProblem? problem, StringsProject strings)
+    {
+        if (problem is null || problem.Episode == _shownEpisode)
+            return null;
+        _shownEpisode = problem.Episode;
+        var id = problem.Reason switch
+        {
+            SaveWriteReason.DiskFull => DISK_FULL,
+            SaveWriteReason.ReadOnly => READ_ONLY,
+            _ => OTHER,
+        };
+        var text = string.Format(CultureInfo.InvariantCulture, strings.GetById(id), Path.GetFileName(problem.Path), problem.Message);
+        return (strings.GetById(HEADER), text);
+    }
+}
