@@ -1,3 +1,4 @@
+using System.Text;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
@@ -36,11 +37,15 @@ public static class TerminalLaunch
         using var cancel = new CancellationTokenSource();
         // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
         using var saveFiles = new WriteBehindFileStore(files);
+        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time.
+        using var output = options.AutoplaySeed is null
+            ? null
+            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16) { AutoFlush = false };
         var environment = new TerminalEnvironment
         {
             Files = saveFiles,
             Input = Console.In,
-            Output = Console.Out,
+            Output = (TextWriter?)output ?? Console.Out,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log).SystemLanguage,

@@ -1,3 +1,5 @@
+using System.Diagnostics;
+
 namespace Brassfinch.Engine.IO;
 
 /// <summary>
@@ -11,9 +13,19 @@ namespace Brassfinch.Engine.IO;
 /// </summary>
 public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredWrites, IDisposable
 {
+    /// <summary>
+    /// How long a file waits after it is first handed over, so the save points of a burst become one write;
+    /// what a killed process can lose is the save points of about this long.
+    /// </summary>
+    public static readonly TimeSpan DefaultGathering = TimeSpan.FromMilliseconds(4);
+
     private readonly IFileStore _inner;
     private readonly int _maxWriters;
+    private readonly long _gatheringTicks;
     private readonly object _gate = new();
+
+    // Folders made so far: a save into a known folder does not ask the system again.
+    private readonly HashSet<string> _knownFolders = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -21,15 +33,17 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private int _writers;
     private int _idleWriters;
     private int _writing;
+    private int _draining;
     private bool _isDisposed;
     private SaveWriteProblem? _problem;
     private int _episodes;
 
-    public WriteBehindFileStore(IFileStore inner, int maxWriters = 4)
+    public WriteBehindFileStore(IFileStore inner, int maxWriters = 4, TimeSpan? gathering = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxWriters, 1);
         _inner = inner;
         _maxWriters = maxWriters;
+        _gatheringTicks = (long)((gathering ?? DefaultGathering).TotalSeconds * Stopwatch.Frequency);
     }
 
     /// <summary>Files written to the inner store so far (each one write of a temporary file, a flush and a rename).</summary>
@@ -56,8 +70,12 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            // Nothing gathers while someone waits for the disk.
+            _draining++;
+            Monitor.PulseAll(_gate);
             while (_queue.Count > 0 || _writing > 0)
                 Monitor.Wait(_gate);
+            _draining--;
         }
     }
 
@@ -160,11 +178,24 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         _inner.Move(sourcePath, destinationPath, overwrite);
     }
 
-    public void CreateDirectory(string path) => _inner.CreateDirectory(path);
+    public void CreateDirectory(string path)
+    {
+        var key = Key(path);
+        lock (_gate)
+        {
+            if (_knownFolders.Contains(key))
+                return;
+        }
+        _inner.CreateDirectory(path);
+        lock (_gate)
+            _knownFolders.Add(key);
+    }
 
     public void DeleteDirectory(string path, bool recursive)
     {
         SettleFolder(FolderKey(path), dropFailed: true);
+        lock (_gate)
+            _knownFolders.Clear();
         _inner.DeleteDirectory(path, recursive);
     }
 
@@ -197,7 +228,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 _entries[key] = entry;
             }
             if (entry.Node is null && !entry.IsWriting)
-                entry.Node = _queue.AddLast(key);
+                Enqueue(key, entry);
             // A save after a failure is the moment to try the failed files again.
             RequeueFailed();
             Wake();
@@ -211,7 +242,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             if (entry.HasFailed && entry.Node is null && !entry.IsWriting)
             {
                 entry.HasFailed = false;
-                entry.Node = _queue.AddLast(key);
+                Enqueue(key, entry);
             }
         }
     }
@@ -238,16 +269,24 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Content content;
             lock (_gate)
             {
-                while (_queue.Count == 0)
+                while (true)
                 {
-                    if (_isDisposed)
+                    if (_queue.Count == 0)
                     {
-                        _writers--;
-                        return;
+                        if (_isDisposed)
+                        {
+                            _writers--;
+                            return;
+                        }
+                        _idleWriters++;
+                        Monitor.Wait(_gate);
+                        _idleWriters--;
+                        continue;
                     }
-                    _idleWriters++;
-                    Monitor.Wait(_gate);
-                    _idleWriters--;
+                    var wait = _draining > 0 ? 0 : _entries[_queue.First!.Value].QueuedAt + _gatheringTicks - Stopwatch.GetTimestamp();
+                    if (wait <= 0)
+                        break;
+                    Monitor.Wait(_gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency));
                 }
                 key = _queue.First!.Value;
                 _queue.RemoveFirst();
@@ -260,7 +299,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Exception? failure = null;
             try
             {
-                _inner.WriteAtomic(entry.Path, content.Bytes());
+                Write(entry.Path, content.Bytes());
             }
             catch (Exception e)
             {
@@ -297,7 +336,27 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         }
         // Bytes handed over while this write ran go next.
         if (isNewerHandedOver)
-            entry.Node = _queue.AddLast(key);
+            Enqueue(key, entry);
+    }
+
+    private void Enqueue(string key, Entry entry)
+    {
+        entry.Node = _queue.AddLast(key);
+        entry.QueuedAt = Stopwatch.GetTimestamp();
+    }
+
+    private void Write(string path, byte[] bytes)
+    {
+        try
+        {
+            _inner.WriteAtomic(path, bytes);
+        }
+        catch (DirectoryNotFoundException) when (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            // The folder went away under the game (a player tidying up): it is made again.
+            _inner.CreateDirectory(folder);
+            _inner.WriteAtomic(path, bytes);
+        }
     }
 
     /// <summary>Waits until the file is neither queued nor being written; what was queued for it is dropped.</summary>
@@ -368,6 +427,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         public string Path = path;
         public Content Newest = newest;
         public LinkedListNode<string>? Node;
+        public long QueuedAt;
         public bool IsWriting;
         public bool HasFailed;
     }

@@ -64,7 +64,10 @@ public sealed class SavesManager : IEventListener
         if (expired || GameSave.IsDirty)
         {
             SaveTimer = SAVE_TIME_PERIOD;
-            GameSave.Save();
+            if (GameSave.IsDirty)
+                GameSave.Save();
+            else
+                GameSave.SaveUnchanged();
             GameSave.IsDirty = false;
         }
         if (IsQuestProgressDirty)
