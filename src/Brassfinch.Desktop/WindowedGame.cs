@@ -17,6 +17,9 @@ namespace Brassfinch.Desktop;
 /// </summary>
 public sealed class WindowedGame(LaunchOptions options, GameFolders folders, TextWriter output, TextWriter error)
 {
+    // How long the window waits between looks while nothing on screen changes; the sound buffers last longer.
+    private const double REST_SECONDS = 1.0 / 30.0;
+
     public int Run(GameStartup startup)
     {
         var files = new RealFileStore();
@@ -52,7 +55,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         using (backend)
         {
             var log = new ConsoleLog(error, LogLevel.Warning);
-            var host = new EngineHost(backend, log) { Fonts = fonts };
+            var host = new EngineHost(backend, log) { Fonts = fonts, RestsWhenUnchanged = true };
             var device = new SystemDevice(log);
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
             var preferences = new JsonPreferences(saveFiles, folders.SaveFolder, log, device);
@@ -93,12 +96,20 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         {
             frame++;
             var shotThisFrame = options.ScreenshotFile != null && frame == options.Frames;
-            if (shotThisFrame) backend.RequestScreenshot(options.ScreenshotFile!);
+            if (shotThisFrame)
+            {
+                backend.RequestScreenshot(options.ScreenshotFile!);
+                host.ShowNextFrame();
+            }
 
             var now = clock.Elapsed;
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
             audio.Update((float)host.Time.UnscaledDeltaTime);
+            // Nothing moved: no frame drawn; the game looks again a little later (timers and music go on by
+            // the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
+            if (!host.LastFrameShown)
+                backend.Rest(REST_SECONDS);
             // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
             // so a crash or a killed process keeps it; nothing is written when nothing changed.
             preferences.Flush();
