@@ -86,6 +86,11 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         {
             if (_isDisposed)
                 return;
+        }
+        // Writes still on their way may fail meanwhile: those are tried again after them.
+        Drain();
+        lock (_gate)
+        {
             RequeueFailed();
             if (_queue.Count > 0)
                 Wake();
@@ -145,7 +150,15 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         if (_inner is not ITextAppender appender)
             throw new NotSupportedException($"The file store below cannot append to \"{path}\".");
         Settle(Key(path));
-        appender.AppendAllText(path, text);
+        try
+        {
+            appender.AppendAllText(path, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A line of a log is not worth stopping the game for; the player is told saving fails.
+            Note(path, e);
+        }
     }
 
     public void Delete(string path)
@@ -154,21 +167,19 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         _inner.Delete(path);
     }
 
-    /// <summary>A copy of a file still waiting to be written is itself a write of the same bytes, handed over after it.</summary>
+    /// <summary>
+    /// A copy is a write of the source's bytes (the newest handed over, or those on disk now), handed over like
+    /// any other: atomic, after the writes before it, and kept in memory when the disk refuses it.
+    /// </summary>
     public void Copy(string sourcePath, string destinationPath, bool overwrite)
     {
         Entry? source;
         lock (_gate)
             _entries.TryGetValue(Key(sourcePath), out source);
-        if (source is null)
-        {
-            Settle(Key(destinationPath));
-            _inner.Copy(sourcePath, destinationPath, overwrite);
-            return;
-        }
+        var content = source?.Newest ?? new Content(_inner.ReadAllBytes(sourcePath), null);
         if (!overwrite && FileExists(destinationPath))
             throw new IOException($"The file \"{destinationPath}\" already exists.");
-        Hand(destinationPath, source.Newest);
+        Hand(destinationPath, content);
     }
 
     public void Move(string sourcePath, string destinationPath, bool overwrite)
@@ -178,6 +189,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         _inner.Move(sourcePath, destinationPath, overwrite);
     }
 
+    /// <summary>A folder the disk refuses is noted as a problem, not thrown: the writes into it fail and are tried again.</summary>
     public void CreateDirectory(string path)
     {
         var key = Key(path);
@@ -186,7 +198,15 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             if (_knownFolders.Contains(key))
                 return;
         }
-        _inner.CreateDirectory(path);
+        try
+        {
+            _inner.CreateDirectory(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Note(path, e);
+            return;
+        }
         lock (_gate)
             _knownFolders.Add(key);
     }
@@ -328,15 +348,26 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         }
         else
         {
-            if (_problem is null)
-                _episodes++;
-            _problem = new SaveWriteProblem(entry.Path, SaveWriteProblem.Classify(failure), failure.Message, _episodes);
+            NoteLocked(entry.Path, failure);
             // Without newer bytes the file waits for the next save to be tried again.
             entry.HasFailed = !isNewerHandedOver;
         }
         // Bytes handed over while this write ran go next.
         if (isNewerHandedOver)
             Enqueue(key, entry);
+    }
+
+    private void Note(string path, Exception failure)
+    {
+        lock (_gate)
+            NoteLocked(path, failure);
+    }
+
+    private void NoteLocked(string path, Exception failure)
+    {
+        if (_problem is null)
+            _episodes++;
+        _problem = new SaveWriteProblem(path, SaveWriteProblem.Classify(failure), failure.Message, _episodes);
     }
 
     private void Enqueue(string key, Entry entry)

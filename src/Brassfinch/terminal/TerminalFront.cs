@@ -93,7 +93,11 @@ public static class TerminalFront
         if (isAutoplay)
             environment.Output.WriteLine(ResultLine(outcome, presenter));
         else if (outcome == TerminalOutcome.Stopped)
-            environment.Output.WriteLine(lines.Text("terminal_saved"));
+        {
+            // "Saved" only when it is: a disk that refuses the last writes says so instead.
+            saves.Drain();
+            environment.Output.WriteLine(lines.Text(saves.WriteProblem is null ? "terminal_saved" : SaveProblemNotice.HEADER));
+        }
         return 0;
     }
 

@@ -150,7 +150,7 @@ public class WriteBehindTests
     [Theory]
     [InlineData("RU")]
     [InlineData("EN")]
-    public void The_notice_is_told_once_for_each_time_saving_starts_to_fail_with_the_reason_in_the_game_texts(string language)
+    public void The_notice_is_told_once_for_each_reason_saving_fails_with_the_reason_in_the_game_texts(string language)
     {
         var strings = StringsProject.Load(new RealFileStore(), Path.Join(RepositoryRoot(), "data", "Strings.json"), new TestPreferences(), "en");
         strings.ForceLanguage(language);
@@ -162,6 +162,7 @@ public class WriteBehindTests
         Assert.Equal(strings.GetById(SaveProblemNotice.HEADER), told?.Header);
         Assert.Equal(string.Format(strings.GetById(SaveProblemNotice.DISK_FULL), "User.json"), told?.Text);
         Assert.Null(notice.Take(full with { Path = "/saves/Quest.json" }, strings));
+        Assert.Null(notice.Take(full with { Episode = 2 }, strings));
         Assert.Contains("Quest.json", notice.Take(new SaveWriteProblem("/saves/Quest.json", SaveWriteReason.ReadOnly, "Read-only", 2), strings)?.Text);
         Assert.Contains("I/O", notice.Take(new SaveWriteProblem("/saves/Quest.json", SaveWriteReason.Other, "I/O", 3), strings)?.Text);
         foreach (var id in new[] { SaveProblemNotice.HEADER, SaveProblemNotice.DISK_FULL, SaveProblemNotice.READ_ONLY, SaveProblemNotice.OTHER })

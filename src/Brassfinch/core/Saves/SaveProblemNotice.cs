@@ -4,8 +4,9 @@ using Brassfinch.Engine.IO;
 namespace Brassfinch;
 
 /// <summary>
-/// Tells the player once, each time saving starts to fail, that progress cannot be saved and why. The game
-/// keeps playing from memory meanwhile, and the writer tries again at every later save.
+/// Tells the player once that progress cannot be saved and why (once more only for another reason, so a disk
+/// that is nearly full and refuses every other write does not repeat it). The game keeps playing from memory
+/// meanwhile, and the writer tries again at every later save.
 /// </summary>
 public sealed class SaveProblemNotice
 {
@@ -14,14 +15,13 @@ public sealed class SaveProblemNotice
     public const string READ_ONLY = "save_failed_read_only";
     public const string OTHER = "save_failed_other";
 
-    private int _shownEpisode;
+    private readonly HashSet<SaveWriteReason> _told = [];
 
     /// <summary>The header and text of a notice not shown yet, or nothing (saving works, or the player was told).</summary>
     public (string Header, string Text)? Take(SaveWriteProblem? problem, StringsProject strings)
     {
-        if (problem is null || problem.Episode == _shownEpisode)
+        if (problem is null || !_told.Add(problem.Reason))
             return null;
-        _shownEpisode = problem.Episode;
         var id = problem.Reason switch
         {
             SaveWriteReason.DiskFull => DISK_FULL,
