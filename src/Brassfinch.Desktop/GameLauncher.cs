@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
 
@@ -34,6 +35,11 @@ public static class GameLauncher
             output.WriteLine(CommandLine.USAGE);
             return EXIT_OK;
         }
+        if (options.ShowVersion)
+        {
+            output.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
+            return EXIT_OK;
+        }
         // The terminal front is started before the window is asked for; the window does not yet open at a chapter.
         if (options.TextMode || options.AutoplaySeed is not null || options.Chapter is not null)
         {
@@ -44,7 +50,7 @@ public static class GameLauncher
         GameFolders folders;
         try
         {
-            folders = Folders.Resolve(host, options.DataDir, options.SaveDir);
+            folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, host, options.DataDir, options.SaveDir);
             Folders.Prepare(folders, files);
         }
         catch (FolderException e)

@@ -1,6 +1,8 @@
 using System.Runtime.CompilerServices;
 using System.Text;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Core;

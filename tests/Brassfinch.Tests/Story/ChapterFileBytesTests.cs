@@ -1,6 +1,9 @@
 using Brassfinch.Engine.IO;
 using Brassfinch.Tests.Support;
-using static Brassfinch.QuestEventType;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
+using static Brassfinch.Story.QuestEventType;
 
 namespace Brassfinch.Tests.Story;
 

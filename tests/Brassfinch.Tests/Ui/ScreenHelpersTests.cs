@@ -1,6 +1,9 @@
 using System.Numerics;
 using Brassfinch.Engine.Drawing;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Ui;
 
@@ -61,7 +64,7 @@ public sealed class ScreenHelpersTests
 
         var label = game.Host.Find<Label>($"{SceneShell.CANVAS_NAME}/SafeZone/Version");
 
-        Assert.Equal("1.38.4", label.Text);
         Assert.Equal(GameVersion.VERSION_NUMBER, label.Text);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", label.Text);
     }
 }
