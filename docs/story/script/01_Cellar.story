@@ -261,7 +261,7 @@ en: Helga is online
 
 40 Helga -> 41
 ru: Это Хельга.
-ru: Кто вы такой и почему Вера пишет ВАМ, а не мне?
+ru: Кто вы и почему Вера пишет ВАМ, а не мне?
 en: This is Helga.
 en: Who are you, and why is Vera texting YOU and not me?
 

@@ -16,6 +16,7 @@ en: Little bird? Awake?
 en: Don't be scared. Sit tight and think about what you did.
 
 5 MainNpc -> 6
+set heard_his_voice
 ru: это он
 ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
 ru: он ещё спрашивал, не боюсь ли я одна в лесу
@@ -179,7 +180,7 @@ en: Tell her to keep at it. I'm driving out. In the Mule.
 
 38 Helga -> 39
 ru: Мул — это моя машина. Не спрашивайте.
-ru: Четыре часа езды. Держите её живой.
+ru: Четыре часа езды. Не дайте ей пропасть.
 en: The Mule is my car. Don't ask.
 en: Four hours' drive. Keep her alive.
 

@@ -46,7 +46,7 @@ en: from below it looks endless
 
 9 MainNpc -> 10
 ru: ладно. ель. лезу
-ru: если упаду — сам виноват
+ru: если упаду — это на твоей совести
 en: ok. spruce. climbing
 en: if i fall, it's your fault
 

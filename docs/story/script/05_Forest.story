@@ -175,21 +175,24 @@ en: "Somewhere in the forest." Marvellous.
 31 Helga ENDING KARMA
 
 751 Helga -> 760
+set helga_driving
 ru: Слушайте, я не знаю, кто вы.
 ru: Вы пишете мне обрывки, а она там одна.
-ru: Пока вы не скажете мне что-то толковое, я стою у шлагбаума. Наобум в ночной лес я не поеду.
+ru: Поэтому сделаем так. Я еду по лесной дороге сама, медленно, и с дороги никуда не сворачиваю. А вы пишете мне толком, где она. Каждые десять минут.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
-en: Until you tell me something useful, I'm staying at the barrier. I'm not driving blind into that forest at night.
+en: So here's how it goes. I'm driving up the forest road myself, slowly, and I'm not leaving the road for anything. And you tell me properly where she is. Every ten minutes.
 
 752 Helga -> 760
+set helga_driving
 ru: Полиция обещала машину «к утру».
 ru: Поеду по лесной дороге сама, сколько Мул протянет.
 en: The police promised a car "by morning".
 en: I'll drive up the forest road myself, as far as the Mule will go.
 
 753 Helga -> 760
-ru: Знаете что. Вы первый за эту ночь, кто сделал что-то полезное.
+set helga_driving
+ru: Знаете что. За всю эту ночь вы первый человек, от которого есть толк.
 ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
 en: You know what. You're the first person tonight who's done anything useful.
 en: I'm driving up the forest road right now. Tell her I'm close.

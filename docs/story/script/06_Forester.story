@@ -36,10 +36,13 @@ en: he looked delighted. "then we'll wait for her together!"
 en: i don't think that was the best thing i could have said
 
 8 Forester -> 9
-ru: Ну наконец-то, пропащая! Я весь лес обегал.
-ru: Заходи, птичка, заходи. Не разувайся, у меня не музей.
-en: There you are at last, you little stray! I've been all over the woods.
-en: Come in, little bird, come in. Keep your boots on, this isn't a museum.
+need heard_his_voice
+ru: Вылетела-таки, птичка. Сама. Умница.
+ru: Ты на меня за погреб не серчай. Ночью по чужим сараям лазят только воры, вот я и запер до утра. Ошибся, с кем не бывает.
+ru: Заходи, заходи. Не разувайся, у меня не музей. Чаю попьём и помиримся.
+en: So the little bird got out. All by herself. Clever girl.
+en: Don't be cross about the cellar. Only thieves go poking round other folk's sheds at night, so I locked you in till morning. My mistake, could happen to anyone.
+en: Come in, come in. Keep your boots on, this isn't a museum. We'll have some tea and make it up.
 
 9 MainNpc -> 80
 ru: внутри тепло. печка, лавки, на стене ружьё
@@ -415,15 +418,100 @@ react 1 Magpie Heart 1
 
 76 MainNpc -> 78
 ru: да. если матвей ещё жив — он где-то рядом
-ru: гроб «в рост человека» к субботе. значит, время есть
+ru: гроб «в рост мужчины» к субботе. значит, время есть
 en: yes. if matvey's still alive he's close by
 en: the coffin "a man's height" is due saturday. so there's still time
 
-77 MainNpc -> 79
+77 MainNpc -> 100
 ru: дороже. да
 ru: лезу в окно
 en: worth more. yes
 en: climbing out the window
+
+100 MainNpc -> 101
+ru: вылезла. за домом огород, за огородом баня. к лесу — мимо неё
+ru: стоп
+ru: из бани стук. глухой. будто пяткой в доски
+en: out. behind the house there's a vegetable patch, beyond it a bathhouse. the way to the trees goes right past it
+en: wait
+en: there's knocking from the bathhouse. dull. like a heel against planks
+
+101 Player -> 102 | 103
+ru: Загляни. Только тихо. | Некогда. Беги, пока он не вернулся.
+en: Look in. Quietly. | No time. Run before he's back.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+103 MainNpc -> 102
+ru: бегу. три шага
+ru: нет. не могу. там кто-то живой. я сама три часа назад сидела взаперти
+en: running. three steps
+en: no. i can't. someone alive is in there. three hours ago i was locked up myself
+
+102 MainNpc -> 104
+ru: дверь на щеколде. снаружи. как у меня в погребе
+ru: открываю
+ru: темно, пахнет сырым веником. на полу человек. руки к лавке привязаны
+en: the door's on a latch. outside. like my cellar
+en: opening it
+en: dark, smells of damp birch twigs. a man on the floor. hands tied to the bench
+
+104 MainNpc -> 105
+set matvey_found
+ru: борода белая. совсем белая. глаза открыты
+ru: незнакомец. это он. лесник. настоящий
+ru: матвей. с банки в погребе. это его имя было на крышке
+en: a white beard. completely white. eyes open
+en: stranger. it's him. the forester. the real one
+en: matvey. from the jar in the cellar. it was his name on the lid
+
+105 RealForester -> 106
+ru: Не кричи. Кто такая?
+ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
+en: Don't shout. Who are you?
+en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
+
+106 MainNpc -> 107
+ru: тяну за короткий. пальцы не слушаются
+ru: развязала!
+ru: он встать не может. ноги затекли. сколько дней он тут — сам со счёта сбился
+en: pulling the short end. my fingers won't work
+en: untied!
+en: he can't get up. his legs have gone dead. he's lost count of the days himself
+
+107 RealForester -> 108
+ru: Матвей Гордеевич я. Лапин. Лесник, если кому ещё интересно.
+ru: Со мной ты не убежишь, дочка. Я сейчас как мешок с картошкой.
+ru: Беги одна. Приведёшь людей — тогда и меня вынесут.
+en: Matvey Gordeevich. Lapin. The forester, if anyone still cares.
+en: You won't get away with me, girl. I'm a sack of potatoes right now.
+en: Run on your own. Bring people, and they'll carry me out.
+
+108 Player -> 109 | 110
+ru: Спрячь его в лесу. В бане он найдёт его первым делом. | Оставь его здесь и закрой дверь, как было. Он не заметит.
+en: Hide him in the woods. The bathhouse is the first place he'll look. | Leave him here and latch the door like before. He won't notice.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+110 MainNpc -> 109
+ru: закрыть как было...
+ru: а верёвки? он увидит развязанные верёвки и всё поймёт. и тогда матвею конец
+ru: нет. в лес
+en: latch it like before...
+en: and the ropes? he'll see them untied and know everything. and then it's the end of matvey
+en: no. the woods
+
+109 MainNpc -> 111
+set matvey_hidden
+set promised_matvey
+ru: доволокла его до пихты за баней. укрыла лапником с головой
+ru: он шепчет: «беги, дочка. я тридцать лет в этом лесу, ещё ночь пролежу»
+ru: я вернусь за вами. обещаю. слышите? обещаю
+en: dragged him to the fir behind the bathhouse. covered him in spruce boughs head to foot
+en: he's whispering: "run, girl. thirty years i've been in this forest, i can lie here one more night"
+en: i'll come back for you. i promise. do you hear? i promise
+
+111 MainNpc ADD_NOTE realforester_bathhouse -> 79
 
 78 MainNpc ENDING 07_Forester_home
 ru: начну с комода. потом сарай

@@ -126,7 +126,7 @@ react 0 Magpie Like 1
 react 1 Magpie Like 0
 
 26 MainNpc -> 28
-ru: хельга говорила. и на удостоверении. ты внимательный
+ru: хельга говорила. и на удостоверении. от тебя ничего не ускользает
 en: helga said so. and it's on the id card. you pay attention
 
 27 MainNpc -> 28
@@ -254,6 +254,7 @@ en: i'm opening them. sorry. this one's my call
 en: they're off. frrr. into the dark
 
 50 MainNpc -> 51
+set shed_opened
 ru: тихо
 ru: из бани стук. глухой. раз, два. пауза. раз, два
 en: quiet
@@ -322,6 +323,7 @@ ru: «мохноногий сыч. самец. зовёт»
 en: "boreal owl. a male. calling"
 
 64 RealForester -> 65
+set matvey_found
 ru: Сыч. Верно. Тот, чернобородый, сказал бы «кукушка».
 ru: Матвей Гордеевич. Будем знакомы.
 en: Boreal owl. Right. The black-bearded one would've said "cuckoo".
@@ -385,7 +387,7 @@ en: out the window. ripped my sleeve. running to the bathhouse
 
 71 MainNpc MUSIC alarm -> 76
 
-76 MainNpc -> 77
+76 MainNpc -> 190
 ru: тащу матвея за баню, в кусты. он шепчет: «тихо, дочка, тихо»
 ru: в доме хлопнула дверь. он внутри
 en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, lass, quiet"
@@ -412,10 +414,13 @@ react 0 Magpie Heart 1
 react 1 Magpie Thinking -1
 
 81 MainNpc -> 83
+set matvey_at_witch
 ru: вместе. я его не брошу. его уже один раз бросили
 en: together. i'm not leaving him. he's been left once already
 
 82 MainNpc -> 84
+set matvey_hidden
+set promised_matvey
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
 en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
@@ -428,3 +433,36 @@ en: the light's gone on in the house. we're heading for the marsh
 84 MainNpc ENDING 09_Forester_escape
 ru: в доме зажёгся свет. бегу
 en: the light's gone on in the house. i'm running
+
+190 MainNpc -> 191
+ru: он вышел на крыльцо. фонарь. ведёт лучом по огороду, по бане
+ru: мы в крапиве за баней. матвей держит меня за рукав
+ru: не пиши мне сейчас. совсем. экран светится даже через куртку
+en: he's come out on the porch. the lantern. sweeping the beam over the vegetable patch, the bathhouse
+en: we're in the nettles behind the bathhouse. matvey's holding my sleeve
+en: don't text me now. at all. the screen glows even through my jacket
+
+191 Player DO_NOT_PRINT 0 -> 192 | 193
+ru: (Молчать) | Ты как?
+en: (Stay silent) | Are you okay?
+react 0 Magpie Heart 1
+react 1 Magpie Dislike -1
+
+193 MainNpc -> 192
+ru: экран вспыхнул. я накрыла его ладонью
+ru: луч остановился на крапиве. постоял. пошёл дальше
+ru: пожалуйста. ни слова
+en: the screen lit up. i covered it with my hand
+en: the beam stopped on the nettles. stayed. moved on
+en: please. not a word
+
+192 MainNpc WAIT 30 -> 194
+ru: Сорока лежит в крапиве и не дышит
+en: Magpie is lying in the nettles, not breathing
+
+194 MainNpc -> 77
+need shed_opened
+ru: ушёл в сарай. слышно, как он там гремит клетками
+ru: матвей шепчет: «выпустила, значит. ну, дочка... он теперь до утра с сетью бегать будет»
+en: he's gone to the shed. you can hear him rattling the cages in there
+en: matvey whispers: "let them out, did you. well, lass... now he'll be running about with a net till morning"

@@ -172,6 +172,7 @@ ru: Хельга в сети
 en: Helga is online
 
 34 Helga -> 35
+need helga_driving
 ru: Я на лесной дороге, у поворота к дому лесника. Фары выключила. В доме горит свет, машина стоит.
 ru: Где она?
 en: I'm on the forest road, at the turn-off to the forester's house. Headlights off. The lights are on in the house, his car's outside.
@@ -210,10 +211,15 @@ ru: матвей уснул. дышит ровно. ядвига говорит,
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
 
 41 Witch -> 42
+set knows_his_past
 ru: А знаешь, кто мне прошлым летом вересковую пустошь сжёг? Три гектара вереска, пчёлы мои?
-ru: Твой «Степан Ильич». Чтоб никто к его сараю не ходил.
+ru: Твой «Степан Ильич». Только он не Ильич никакой для меня. Стёпка Рудаков, из Верховья. Я ему зубы заговаривала, когда он под стол пешком ходил.
+ru: Он у Гордеича помощником был. Пятнадцать лет назад Гордеич его с сетями поймал. Вьюрков ловил, на продажу. Два года дали.
+ru: Три лета он опять сюда ездит, силки ставит. Прошлым летом я его с болота прогнала — он мне вереск и подпалил. А две недели назад Гордеичеву шапку надел. Чтоб никто уж ему не мешал.
 en: And do you know who burnt my heather field last summer? Three hectares of heather, my bees?
-en: Your "Stepan Ilyich". So nobody would wander near his shed.
+en: Your "Stepan Ilyich". Only he's no Ilyich to me. Styopka Rudakov, from Verkhovye. I charmed away his toothaches when he could still walk under a table.
+en: He was Gordeich's assistant once. Fifteen years ago Gordeich caught him with nets. Trapping finches, for sale. He got two years.
+en: Three summers now he's been coming back, setting snares. Last summer I chased him off my marsh, and he set fire to my heather. And two weeks ago he put on Gordeich's cap. So nobody would get in his way any more.
 
 42 MainNpc ADD_NOTE witch_marsh -> 43
 
@@ -296,6 +302,7 @@ en: Or stay till morning if you like. Nobody's ever crossed my marsh without ask
 en: Not him, not anyone.
 
 56 MainNpc -> 57
+need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
@@ -310,6 +317,7 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 58 MainNpc -> 60
+set promised_matvey
 ru: иду. ядвига дала мне палку и мешочек с чем-то. «от собак», говорит
 ru: матвей остаётся у неё. я вернусь
 en: going. yadviga gave me a stick and a little pouch of something. "for dogs", she says

@@ -198,6 +198,7 @@ ru: Хельга в сети
 en: Helga is online
 
 35 Helga -> 36
+need helga_driving
 ru: Я на лесной дороге, Мул ползёт на первой передаче.
 ru: Впереди за деревьями прыгает свет фонаря. Это он?
 en: I'm on the forest road, the Mule is crawling along in first gear.

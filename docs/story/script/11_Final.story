@@ -81,8 +81,8 @@ ru: лежу. лицом в мокрой траве
 en: lying still. face down in wet grass
 
 16 MainNpc -> 17
-ru: отползла. в кусты. крапива. опять крапива
-en: crawled away. into bushes. nettles. nettles again
+ru: отползла. в кусты. крапива. ну конечно, крапива
+en: crawled away. into bushes. nettles. of course it's nettles
 
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
@@ -127,15 +127,15 @@ ru: Хельга в сети
 en: Helga is online
 
 46 Helga -> 47
-ru: Дальше не проеду, дорогу размыло. Вижу тебя через карьер.
+ru: Дальше не проеду, дорогу размыло. Поперёк промоина, как овраг. Вижу твой фонарик на той стороне.
 ru: Иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
-en: I can't drive any further, the road's washed out. I can see you across the quarry.
+en: I can't drive any further, the road's washed out. There's a gully right across it. I can see your torch on the other side.
 en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
-ru: между нами карьер. тропинки, осыпи, ручей
+ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
 ru: помоги нам встретиться, незнакомец
-en: the quarry's between us. paths, screes, a stream
+en: between us there's the washout. a hundred metres of road gone: screes, bushes, a stream at the bottom
 en: help us find each other, stranger
 
 48 MainNpc M.PATHFINDING -> 24
@@ -157,6 +157,7 @@ en: and crying
 en: and swearing at me in birds. my words!
 
 26 Helga -> 27
+set hugged_helga
 ru: ВЕРА.
 ru: Я тебя сама убью. Потом. Сначала обниму.
 en: VERA.

@@ -12,7 +12,7 @@ en: high enough means the rusty mast over the quarry
 en: they say fire watchers used to sit up there
 
 4 Madman -> 5
-ru: Антенна — вот. Мачта — вон. Лезть — тебе.
+ru: Антенна — вот. Мачта — вон. Лезть — вам.
 ru: Я высоты боюсь с семьдесят девятого года.
 en: Here's the aerial. There's the mast. You're climbing.
 en: I've been afraid of heights since nineteen seventy-nine.
@@ -36,7 +36,7 @@ en: the spruce was soft. this is iron
 en: climbing
 
 8 Madman -> 10
-ru: Я лезу — я падаю. Ты лезешь — ты лезешь. Математика.
+ru: Я лезу — я падаю. Вы лезете — вы лезете. Математика.
 en: I climb, I fall. You climb, you climb. Mathematics.
 
 10 MainNpc -> 9
@@ -55,7 +55,7 @@ react 1 Magpie Like 1
 
 12 MainNpc -> 14
 ru: посмотрела вниз
-ru: зачем ты написал «вниз»
+ru: ну зачем было писать «вниз»
 en: looked down
 en: why did you have to write "down"
 
@@ -203,7 +203,7 @@ en: we've earned it
 
 786 Madman -> 787
 ru: Карьер-семь, конец связи.
-ru: Хорошая ты птица, Сорока. Позывной оставь себе.
+ru: Хорошая вы птица, Сорока. Позывной оставьте себе.
 en: Quarry Seven, over and out.
 en: You're a good bird, Magpie. Keep the call sign.
 

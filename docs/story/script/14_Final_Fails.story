@@ -33,10 +33,10 @@ en: okay. breathing
 
 7 MainNpc -> 8
 ru: он уехал
-ru: я слышала мотор. где-то за лесом, на старой дороге
+ru: я слышала мотор. где-то за лесом. уходит в объезд, по старой дороге
 ru: и клетки с ним. я знаю, что с ним
 en: he's gone
-en: i heard the engine. somewhere past the trees, on the old road
+en: i heard the engine. somewhere past the trees. going the long way round, by the old road
 en: and the cages are with him. i know they are
 
 8 MainNpc -> 9
@@ -125,10 +125,10 @@ en: Of course. It's Vera. At six she climbed onto a roof after a cat.
 
 22 Helga -> 23
 ru: Жива — это хорошо. А где она? Что она делает?
-ru: Ладно, не отвечайте. Я знаю её двадцать лет. Она бежит за ним.
+ru: Ладно, не отвечайте. Я её знаю с первого класса. Она бежит за ним.
 ru: Она и в шесть лет за котом на крышу полезла.
 en: Alive is good. But where is she? What's she doing?
-en: Never mind, don't answer. I've known her twenty years. She's going after him.
+en: Never mind, don't answer. I've known her since we were seven. She's going after him.
 en: At six she climbed onto a roof after a cat.
 
 23 Helga -> 24

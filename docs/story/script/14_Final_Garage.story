@@ -225,20 +225,21 @@ en: Helga is offline
 
 40 MainNpc -> 41
 ru: выключила сигналку. в ушах звенит
-ru: открываю клетки. одну за другой
-ru: птицы притихли и смотрят на меня
+ru: хотела открыть клетки прямо тут. лейтенант не дал: «вещдоки. в багажник, и к дороге»
+ru: птицы притихли и смотрят на меня сквозь прутья
 en: turned the alarm off. my ears are ringing
-en: opening the cages. one after another
-en: the birds have gone quiet and they're watching me
+en: i wanted to open the cages right here. the lieutenant wouldn't let me: "evidence. in the boot, and up to the road"
+en: the birds have gone quiet and they're watching me through the bars
 
 41 MainNpc -> 42
-ru: они улетают
-ru: двенадцать медных грудок в сером рассвете
-ru: последняя села мне на плечо и улетела
-en: they're flying away
-en: twelve copper breasts in the grey dawn
-en: the last one landed on my shoulder and flew off
+need !birds_released
+ru: клетки грузят обратно в его же багажник. его машину погонят наверх, к дороге
+ru: двенадцать медных грудок в темноте багажника. ничего. потерпите до рассвета
+ru: я еду с ними. сижу на заднем сиденье полицейской машины, как арестантка. только без наручников
+en: they're loading the cages back into his own boot. his car's being driven up to the road
+en: twelve copper breasts in the dark of a boot. it's all right. hold on till sunrise
+en: i'm going with them. sitting in the back of the police car like a prisoner. just without the handcuffs
 
 42 MainNpc ENDING 15_Final
-ru: смотри. рассвет
-en: look. the dawn
+ru: смотри. светает
+en: look. it's getting light

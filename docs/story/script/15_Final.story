@@ -15,13 +15,22 @@ en: it's getting light
 en: the sky over the spruces is grey, like a wet sparrow
 en: and then pink. it's going pink right now
 
-4 MainNpc -> 5
+4 MainNpc -> 160
 ru: его увезли
 ru: в наручниках, на заднем сиденье. он даже не обернулся
 ru: «лесник» степан ильич. которого так и не было
 en: they took him away
 en: handcuffed, back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
+
+160 MainNpc -> 5
+need knows_brother
+ru: и его брата тоже. колю. дежурного
+ru: лейтенант приехал из области, не из района. первым делом забрал у коли телефон. прямо при мне
+ru: хельга стояла рядом и диктовала ему, во сколько она звонила в участок. по минутам. она всё записывала
+en: and his brother too. kolya. the duty officer
+en: the lieutenant came from the region, not the district. the first thing he did was take kolya's phone. right in front of me
+en: helga stood beside him dictating the times she'd rung the station. to the minute. she'd written it all down
 
 5 MainNpc -> 6
 ru: у меня 4%
@@ -52,6 +61,8 @@ en: okay. i was. all night, every minute
 en: ha. i'm laughing and my hands are shaking
 
 9 MainNpc -> 10
+need matvey_found
+need !promised_matvey
 ru: матвей гордеевич живой
 ru: сидит на подножке скорой, пьёт сладкий чай и ругает фельдшера
 ru: говорит, чай у них «как из лужи». значит, поправится
@@ -59,19 +70,52 @@ en: matvey gordeevich is alive
 en: he's sitting on the ambulance step drinking sweet tea and telling off the paramedic
 en: says their tea tastes "like a puddle". so he'll be fine
 
-10 MainNpc -> 11
-ru: его машина стоит с открытым багажником. пустые клетки рядом, дверцы нараспашку
-ru: двенадцать клеток. я посчитала. два раза
-en: his car's standing with the boot open. the empty cages beside it, doors wide open
-en: twelve cages. i counted. twice
+10 MainNpc -> 161
+need !birds_released
+ru: его машину пригнали сюда же, на дорогу. багажник открыт
+ru: клетки внутри. двенадцать. и в каждой птица. я посчитала. два раза
+ru: они не поют. сидят, нахохлились. всю ночь в темноте, в багажнике
+en: they've brought his car up here, onto the road. the boot's open
+en: the cages are inside. twelve. a bird in every one. i counted. twice
+en: they aren't singing. sitting all fluffed up. a whole night in the dark, in a car boot
+
+161 MainNpc -> 162
+ru: лейтенант говорит: вещдоки. до экспертизы не трогать. экспертиза будет к обеду
+ru: к обеду. а они с вечера не пили
+en: the lieutenant says: evidence. don't touch until forensics. forensics will be here by lunchtime
+en: by lunchtime. and they haven't had water since last night
+
+162 Player -> 163 | 164
+ru: Открывай. Сейчас. Пусть пишет что хочет. | Попроси его сфотографировать клетки, а потом открой.
+en: Open them. Now. Let him write what he likes. | Ask him to photograph the cages, then open them.
+react 0 Magpie Like 2
+react 1 Magpie Heart 1
+
+164 MainNpc -> 163
+ru: попросила. он посмотрел на меня, на клетки, на меня
+ru: сфотографировал. каждую. со вспышкой, как положено
+ru: и отвернулся. очень старательно отвернулся
+en: asked him. he looked at me, at the cages, at me
+en: photographed them. every one. with the flash, by the book
+en: and turned his back. very carefully turned his back
+
+163 MainNpc -> 11
+set birds_released
+ru: открываю. первую. вторую
+ru: они не сразу верят. сидят на пороге клетки, как в дверях автобуса
+ru: а потом фррр. в ельник. одна за другой. все двенадцать
+en: opening them. the first. the second
+en: they don't believe it at first. sitting in the cage door like people on a bus step
+en: and then frrr. into the spruces. one after another. all twelve
 
 11 MainNpc -> 12
-ru: полицейский говорит: вещдоки. до экспертизы не трогать
-ru: лейтенант из района. первый выезд, очень серьёзный
+need birds_released
+ru: лейтенант смотрит им вслед
+ru: первый выезд, очень серьёзный. вздохнул и говорит: «ну и где теперь мои вещдоки?»
 ru: а я говорю: ваши вещдоки улетели. в ельник. все двенадцать
-en: the officer says: evidence. don't touch until forensics
-en: a lieutenant from the district. his first call-out, very serious
-en: and i say: your evidence has flown. into the spruces. all twelve
+en: the lieutenant is watching them go
+en: his first call-out, very serious. he sighed and said: "so where's my evidence now?"
+en: and i said: your evidence has flown. into the spruces. all twelve
 
 12 MainNpc -> 13
 ru: теперь он пишет протокол. про меня
@@ -170,7 +214,7 @@ en: I can see her. Standing there, crying over a bird.
 en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
 
 28 Helga -> 29
-ru: Теперь вы. Я вам должна одно извинение.
+ru: Теперь вы. С меня извинение. Одно.
 ru: Я думала, вы из тех, кто пишет девушкам по ночам.
 ru: А вы оказались из тех, кто не спит, пока она не дома.
 en: Now you. I owe you one apology.
@@ -194,18 +238,18 @@ en: I was. And I'd do it again.
 en: But that's not the point. The point is you stayed.
 
 32 Helga -> 33
-ru: Всё, иду к ней. Обниму так, что у неё телефон выпадет.
-en: Right, I'm going over. I'll hug her so hard she drops the phone.
+ru: Всё, иду к ней. Надо отобрать у неё телефон, пока он не умер у неё в руках.
+en: Right, I'm going over to her. Someone has to take that phone off her before it dies in her hand.
 
 33 Helga ONLINE false -> 34
 ru: Хельга не в сети
 en: Helga is offline
 
 34 MainNpc -> 35
-ru: хельга меня чуть не задушила
-ru: пахнет больницей и бензином. лучший запах на свете
-en: helga nearly strangled me
-en: she smells of hospital and petrol. best smell in the world
+ru: хельга завернула меня в свою куртку. по самые уши
+ru: куртка пахнет больницей и бензином. лучший запах на свете
+en: helga's wrapped me in her jacket. right up to my ears
+en: it smells of hospital and petrol. best smell in the world
 
 35 MainNpc -> 36
 ru: она говорит: поехали домой, мул прогрет
@@ -259,8 +303,8 @@ en: thirteen. because i got out of a cage today too
 
 43 MainNpc -> 44
 ru: всё, 1%
-ru: спасибо, что ответил тогда. на номер с одной неправильной цифрой
-ru: ой. или ответила. я ведь так и не спросила
+ru: спасибо за тот ответ. на номер с одной неправильной цифрой
+ru: я ведь так и не спросила, как тебя зовут
 en: that's it, 1%
 en: thank you for answering. a number with one wrong digit
 en: you know, i never even asked your name
@@ -310,7 +354,7 @@ ru: Это с моего. Её телефон своё отработал.
 en: That's from mine. Her phone has done its bit.
 
 57 Helga -> 58
-ru: Снимок отправляю вам. Вы заслужили видеть, кого вытащили.
+ru: Снимок отправляю вам. Посмотрите, кого вы вытащили. Вам положено.
 ru: И да. Если вы когда-нибудь будете в нашем городе, ужин за мной. Без вопросов.
 en: I'm sending you the photo. You deserve to see who you pulled out.
 en: And yes. If you're ever in our town, dinner's on me. No questions asked.
