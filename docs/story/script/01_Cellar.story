@@ -22,17 +22,25 @@ en: This isn't Timur. | Who is this?
 ru: в смысле не тимур
 ru: это же его номер... ой
 ru: я что, цифру перепутала?
+ru: я набирала по памяти. в темноте, одним пальцем
+ru: значит, ты просто чужой человек на другом конце. прекрасно. просто прекрасно
 en: what do you mean not timur
 en: this is his number... oh
 en: did i get a digit wrong?
+en: i typed it from memory. in the dark, with one finger
+en: so you're just a stranger on the other end. great. just great
 
 6 MainNpc -> 7
 ru: а ты кто??
 ru: это не номер тимура?
 ru: блин. я цифру перепутала
+ru: я набирала по памяти, в темноте. пальцы трясутся
+ru: ладно. главное, что хоть кто-то на связи
 en: who are YOU??
 en: this isn't timur's number?
 en: damn. i got a digit wrong
+en: i typed it from memory, in the dark. my fingers are shaking
+en: okay. at least somebody's there
 
 7 MainNpc -> 8
 ru: слушай неважно кто ты
@@ -54,17 +62,25 @@ react 1 Magpie Heart 1
 ru: если розыгрыш то очень несмешной
 ru: у меня в волосах что-то липкое
 ru: кажется кровь
+ru: думаешь, я бы разыгрывала незнакомых людей среди ночи? с одиннадцатью процентами?
+ru: прости. я злая, когда мне страшно. а мне очень страшно
 en: if it is it's not a funny one
 en: there's something sticky in my hair
 en: i think it's blood
+en: you think i'd prank strangers in the middle of the night? on eleven percent?
+en: sorry. i get nasty when i'm scared. and i'm very scared
 
 10 MainNpc -> 11
 ru: не знаю. голова раскалывается
 ru: в волосах что-то липкое
 ru: кажется кровь
+ru: спасибо за вопрос. правда. ты первый голос за... не знаю сколько
+ru: сижу на чём-то холодном и бугристом. на мешке с картошкой, кажется
 en: i don't know. my head is splitting
 en: there's something sticky in my hair
 en: i think it's blood
+en: thanks for asking. really. you're the first voice in... i don't know how long
+en: i'm sitting on something cold and lumpy. a sack of potatoes, i think
 
 11 MainNpc -> 12
 ru: последнее что помню — фоткала сарай за домом лесника
@@ -97,17 +113,21 @@ react 1 Magpie Like 1
 ru: пробовала. звонок сбрасывается
 ru: сеть есть только на сообщения
 ru: ладно, включу фонарик и гляну что вокруг
+ru: сто двенадцать набирала три раза. «вызов завершён». как будто кто-то там смеётся
 en: tried. the call keeps dropping
 en: there's only enough signal for texts
 en: ok, i'll switch the torch on and look around
+en: i dialled 112 three times. "call ended". like someone's laughing at the other end
 
 16 MainNpc -> 17
 ru: темно. совсем
 ru: сейчас включу фонарик, но он жрёт батарею
 ru: так что быстро
+ru: пахнет землёй. и яблоками. гнилыми
 en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so, quick
+en: it smells of earth. and apples. rotten ones
 
 17 MainNpc PHOTO CellarDark -> 18
 ru: вот
@@ -131,7 +151,13 @@ react 1 Magpie Dislike -1
 
 20 MainNpc -> 23
 ru: полки. банки. сейчас посмотрю
+ru: фонарик в зубы, как у зубного
+ru: шарю по полкам. паутина. фу. фу-фу-фу
+ru: ничего острого. даже гвоздя нет. кто-то тут прибрался. специально
 en: shelves. jars. let me look
+en: torch in my teeth, like at the dentist's
+en: feeling along the shelves. cobwebs. ugh. ugh ugh ugh
+en: nothing sharp. not even a nail. someone's tidied up in here. on purpose
 
 21 MainNpc -> 22
 ru: а если рядом тот, кто меня сюда засунул?
@@ -177,15 +203,23 @@ react 1 Magpie Dislike -1
 ru: пятнадцать
 ru: спасибо
 ru: ладно. крышка
+ru: шестнадцать. семнадцать. банки кончились, я считаю ступеньки ещё раз
+ru: дышу. на каждую ступеньку вдох
 en: fifteen
 en: thank you
 en: ok. the lid
+en: sixteen. seventeen. run out of jars, counting the steps again
+en: breathing. one breath per step
 
 29 MainNpc -> 30
 ru: ого. спасибо за поддержку
 ru: ладно, крышка
+ru: знаешь что, незнакомец. так и я умею
+ru: но ладно. справедливо. потом. крышка
 en: wow. thanks for the support
 en: fine, the lid
+en: you know what, stranger. i can do that myself
+en: but fine. later. the lid
 
 30 MainNpc -> 31
 ru: буквы выцарапаны гвоздём, вразнобой
@@ -232,14 +266,22 @@ react 1 Magpie Thinking -1
 36 MainNpc -> 38
 ru: отправила ей твой номер и всё что знаю
 ru: она прочитала. пишет
+ru: написала: «не ругайся. я в погребе. жива. вот номер человека, который со мной на связи»
+ru: у неё ночная смена. она никогда не спит на ночной
 en: sent her your number and everything i know
 en: she's read it. she's typing
+en: wrote: "don't shout. i'm in a cellar. alive. here's the number of the person who's with me"
+en: she's on nights. she never sleeps on a night shift
 
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
 ru: уже отправила
+ru: хельга, когда злится, доходит до луны и обратно. но сначала доходит до меня
+ru: если я пропаду, а она узнает последней, — она меня с того света достанет
 en: yes i do. helga isn't "anyone else"
 en: already sent it
+en: when helga gets angry she goes to the moon and back. but she gets to me first
+en: if i vanish and she's the last to know, she'll drag me back from the other side to tell me off
 
 38 MainNpc -> 61
 ru: я выключу экран на минутку. экономлю
@@ -274,14 +316,22 @@ react 1 Helga Dislike -1
 42 Helga -> 45
 ru: Ошиблась номером. Допустим.
 ru: Я медсестра. Мне каждую ночь рассказывают, как «случайно упали с лестницы».
+ru: Я таких «случайно» зашиваю по шесть штук за смену.
+ru: Так что я буду считать, что вы случайность. Пока вы не докажете обратное.
 en: A wrong number. Right.
 en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
+en: I stitch up six of those "accidents" a shift.
+en: So I'll treat you as an accident. Until you prove otherwise.
 
 43 Helga -> 45
 ru: Остроумно.
 ru: Я работаю в ночную смену. Остроумных у меня полное отделение.
+ru: Вера пишет незнакомому человеку, а не мне. Это не про скорость. Это про то, что я на неё наору.
+ru: И я наору. Потом. Когда она будет дома.
 en: Witty.
 en: I work nights. I have a whole ward full of witty people.
+en: Vera's texting a stranger and not me. That's not about speed. It's because I'll shout at her.
+en: And I will. Later. When she's home.
 
 45 Helga ADD_NOTE helga_nurse -> 46
 
@@ -351,11 +401,19 @@ react 1 Magpie Heart 1
 
 56 MainNpc -> 58
 ru: посмотрим
+ru: тимур говорит «справлюсь», когда сам не знает как
+ru: но у него обычно получается. может, и у тебя получится
 en: we'll see
+en: timur says "i'll manage" when he hasn't got a clue how
+en: but he usually does. maybe you will too
 
 57 MainNpc -> 58
 ru: героев мне не надо. надо, чтобы кто-то был рядом
+ru: герои в кино сначала лезут, потом думают
+ru: а тут на том конце кто-то, кто думает. это лучше
 en: i don't need heroes. i need someone to be there
+en: heroes in films climb in first and think afterwards
+en: and here there's someone on the other end who thinks. that's better
 
 58 MainNpc MUSIC no -> 59
 

@@ -220,17 +220,25 @@ react 1 Magpie Dislike -1
 ru: слушаю
 ru: ветер. сова где-то. больше никого
 ru: и где-то очень далеко — мотор
+ru: мотор глохнет. или уезжает. не понять
+ru: считаю до тридцати. на тридцати выхожу
 en: listening
 en: wind. an owl somewhere. no one else
 en: and somewhere very far away — an engine
+en: the engine dies away. or drives off. can't tell
+en: counting to thirty. at thirty i'm going
 
 45 MainNpc -> 46
 ru: бегу— ай
 ru: нога затекла. ладно, сначала послушаю
 ru: тихо вроде
+ru: сердце колотится так, что в ушах стучит
+ru: ладно. бежать с затёкшей ногой — это прыгать. прыгать громко
 en: running— ow
 en: my leg's gone numb. fine, listening first
 en: seems quiet
+en: my heart's pounding so hard i can hear it in my ears
+en: all right. running on a dead leg means hopping. hopping is loud
 
 46 MainNpc MUSIC adventure -> 47
 
@@ -262,13 +270,21 @@ react 1 Magpie Like 1
 
 50 MainNpc -> 52
 ru: взяла
+ru: тяжёлый. папин. он с ним на журавлей ездил
+ru: повесила на шею. теперь я выгляжу как орнитолог. кем я, собственно, и являюсь
 en: got them
+en: heavy. dad's. he took it to watch the cranes
+en: hung it round my neck. now i look like an ornithologist. which is what i am, actually
 
 51 MainNpc -> 52
 ru: спички. полбутылки воды
 ru: и карта заповедника на стене. запомнила, где дорога
+ru: и ещё фонарик. налобный. он его не заметил под столом
+ru: налобный!! мой телефон тебя благодарит
 en: matches. half a bottle of water
 en: and a map of the reserve on the wall. i remember where the road is
+en: and a head torch. he didn't spot it under the table
+en: a head torch!! my phone thanks you
 
 52 MainNpc -> 53
 ru: всё. выхожу

@@ -37,12 +37,22 @@ react 1 Magpie Like 1
 8 MainNpc -> 10
 ru: а если он с лесником заодно?
 ru: ладно. сначала гляну, что тут
+ru: тут в каждом дворе может быть его друг
+ru: постучу потом. когда пойму, кто тут живёт
 en: and what if he's in it with the forester?
 en: ok. i'll take a look first
+en: in a place like this anyone's yard could belong to a friend of his
+en: i'll knock later. once i know who lives here
 
 9 MainNpc -> 10
 ru: осматриваюсь
+ru: крыльцо. на крыльце ведро с опилками и кружка
+ru: в окне свет. старик за столом. один
+ru: строгает что-то. гроб. маленький. нет, это скворечник. ф-фух
 en: looking around
+en: a porch. a bucket of sawdust on it, and a mug
+en: a light in the window. an old man at a table. alone
+en: whittling something. a coffin. a little one. no, it's a birdhouse. phew
 
 10 MainNpc -> 11
 ru: на верстаке бумажка. заказ
@@ -73,14 +83,22 @@ react 1 Magpie Dislike -1
 15 MainNpc -> 17
 ru: матвея...
 ru: мамочки
+ru: он написал своё имя на крышке, чтобы кто-нибудь нашёл
+ru: я нашла. а теперь нашла ему гроб
 en: matvey...
 en: oh god
+en: he scratched his name on the lid so someone would find it
+en: i found it. and now i've found his coffin
 
 16 MainNpc -> 17
 ru: просто заказ. от человека, который запер меня в погребе
 ru: ну конечно
+ru: ладно. допустим, просто заказ. у гробовщика все заказы — просто
+ru: только у нормальных заказов есть имя
 en: just an order. from the man who locked me in a cellar
 en: sure
+en: fine. let's say it's just an order. all of an undertaker's orders are "just"
+en: except normal orders come with a name
 
 17 MainNpc MUSIC no -> 18
 
@@ -197,14 +215,22 @@ react 1 Magpie Thinking 0
 35 MainNpc -> 37
 ru: рассказала. про погреб, про клетки
 ru: он слушал и молчал
+ru: про банку с именем «матвей». про голос над люком
+ru: на «матвее» он перестал строгать
 en: told him. the cellar, the cages
 en: he listened and didn't say a word
+en: about the jar with "matvey" on it. about the voice above the hatch
+en: at "matvey" he stopped whittling
 
 36 MainNpc -> 37
 ru: сказала, что заблудилась
 ru: он хмыкнул. по-моему, не поверил
+ru: «заблудилась, значит. ночью. в кроссовках. с шишкой на затылке»
+ru: «ну-ну. у меня все клиенты так говорят: заблудился, мол»
 en: told him i got lost
 en: he snorted. i don't think he believed me
+en: "lost, are you. at night. in trainers. with a lump on the back of your head"
+en: "well, well. all my customers say that. got lost, they say"
 
 37 Undertaker -> 38
 ru: Лес у нас тихий. Был. Пока новый лесник не объявился.
@@ -277,8 +303,12 @@ react 1 Magpie Thinking 0
 52 Undertaker -> 51
 ru: Я старый. Я тут нужнее: заговорю ему зубы.
 ru: Иди. Мёртвые подождут, а живым некогда.
+ru: Собака со мной останется. Она у меня подслеповатая, зато брехливая.
+ru: Гордеичу поклон, если найдёшь. Скажи: Афанасий гроб без имени делать не стал.
 en: I'm old. I'm more use here: I'll talk his ears off.
 en: Go. The dead can wait; the living haven't got time.
+en: The dog'll stay with me. She's half blind, but she's a fine barker.
+en: Give Gordeich my regards if you find him. Tell him Afanasy wouldn't make a coffin with no name.
 
 51 MainNpc -> 53
 ru: стена кирпичная, старая

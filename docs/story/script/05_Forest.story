@@ -35,15 +35,25 @@ react 1 Magpie Dislike -1
 ru: он маленький, с ладонь
 ru: поёт три ноты вверх и одну вниз. как будто спрашивает
 ru: я три года мечтала записать эту песню
+ru: грудка — как начищенная латунь. отсюда и имя
+ru: последний раз его записали в восемьдесят шестом. на плёнку. плохо
 en: it's tiny, fits in your palm
 en: sings three notes up and one down. like it's asking a question
 en: i've dreamed of recording that song for three years
+en: a breast like polished brass. that's where the name comes from
+en: the last time anyone recorded it was in eighty-six. on tape. badly
 
 8 MainNpc -> 9
 ru: для птиц всегда есть время
 ru: ладно. иду молча
+ru: но если я перестану думать о птицах, я начну думать о нём
+ru: а о нём я думать не хочу. совсем
+ru: иду. под ногами мох, не хрустит. хорошо
 en: there's always time for birds
 en: fine. walking in silence
+en: but if i stop thinking about birds, i'll start thinking about him
+en: and i don't want to think about him. at all
+en: walking. moss underfoot, no crunching. good
 
 9 MainNpc -> 10
 ru: а в сарае у лесника их штук двенадцать. в клетках
@@ -61,11 +71,19 @@ react 1 Magpie Like 1
 
 11 MainNpc -> 13
 ru: да. и «покупатель» приедет завтра
+ru: двенадцать птиц. на них почти вся популяция, какая осталась
+ru: продать их — это как сжечь последнюю книгу. чтобы погреться
 en: yes. and the "buyer" comes tomorrow
+en: twelve birds. that's nearly all the population there is left
+en: selling them is like burning the last copy of a book. to keep warm
 
 12 MainNpc -> 13
 ru: да. и фотки этих клеток у меня в телефоне
+ru: клетки. номер его машины. и сам он у сарая, в профиль
+ru: я для него не девочка с биноклем. я свидетель
 en: yes. and the photos of those cages are on my phone
+en: the cages. his car's number plate. and him by the shed, side on
+en: to him i'm not a girl with binoculars. i'm a witness
 
 13 MainNpc MUSIC no -> 14
 
@@ -166,11 +184,19 @@ react 1 Helga Dislike -1
 
 29 Helga -> 31
 ru: Так. Я ещё раз позвонила в районную полицию.
+ru: Фамилию дежурного назвала. Сказала, что записываю каждое его слово. Он обиделся.
+ru: Теперь они хотя бы знают, что есть гробовщик, лесник и лес. Это уже адрес.
 en: Right. I've called the district police again.
+en: I gave them the duty officer's name. Said I was writing down every word he says. He was offended.
+en: Now at least they know there's an undertaker, a forester and a forest. That's practically an address.
 
 30 Helga -> 31
 ru: «Где-то в лесу». Великолепно.
+ru: Я в машине с картой заповедника. На ней лес. Весь. Спасибо.
+ru: Попробуйте ещё раз. Что она видит? Что слышит? Я медсестра, а не гадалка.
 en: "Somewhere in the forest." Marvellous.
+en: I'm in the car with a map of the reserve. It shows forest. All of it. Thank you.
+en: Try again. What can she see? What can she hear? I'm a nurse, not a fortune-teller.
 
 31 Helga ENDING KARMA
 
@@ -239,13 +265,23 @@ react 1 Magpie Thinking 0
 
 767 MainNpc -> 769
 ru: обхожу...
+ru: ступаю по траве у забора. трава мокрая, мягкая
+ru: за домом сарай. тот самый. с замком, как у меня на люке
+ru: изнутри кто-то шуршит и попискивает. они там
 en: going round...
+en: stepping through the grass by the fence. wet, soft grass
+en: behind the house, the shed. that shed. with a padlock like the one on my hatch
+en: something's rustling and cheeping inside. they're in there
 
 768 MainNpc -> 769
 ru: куда подальше? тропа тут одна, и она ведёт к дому
 ru: ладно. обойду по краю
+ru: иду вдоль забора, пригибаюсь. собака у него есть? нет. хорошо
+ru: краем глаза вижу сарай. и слышу. писк. тонкий
 en: away where? there's only one path and it leads to the house
 en: fine. i'll go round the edge
+en: going along the fence, bent low. has he got a dog? no. good
+en: out of the corner of my eye i can see the shed. and hear it. cheeping. thin
 
 769 MainNpc -> 770
 ru: стоп

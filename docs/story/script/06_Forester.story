@@ -24,16 +24,26 @@ react 1 Magpie Thinking 0
 6 MainNpc -> 8
 ru: ничего не помню. заблудилась. дурочка с рюкзаком
 ru: это я умею. в третьем классе играла снежинку
+ru: потру затылок, поморгаю. «ой, а где это я»
+ru: он любит, когда птички глупые. глупых не бьют по голове второй раз
+ru: иду к крыльцу. коленки ватные
 en: remember nothing. got lost. silly girl with a rucksack
 en: i can do that. i was a snowflake in the year three play
+en: i'll rub the back of my head, blink a bit. "oh, where am i"
+en: he likes his little birds stupid. you don't hit a stupid one on the head twice
+en: walking to the porch. my knees are cotton wool
 
 7 MainNpc -> 8
 ru: сказала: «за мной подруга едет, скоро будет»
 ru: он обрадовался. «вот и дождёмся вместе!»
 ru: кажется, это было не лучшее, что я могла сказать
+ru: зато теперь он знает, что хельга где-то на дороге
+ru: он посмотрел на дорогу. долго. как будто что-то прикидывал
 en: i said "my friend's driving out to get me, she'll be here soon"
 en: he looked delighted. "then we'll wait for her together!"
 en: i don't think that was the best thing i could have said
+en: now he knows helga's somewhere on the road
+en: he looked at the road. a long look. like he was working something out
 
 8 Forester -> 9
 need heard_his_voice
@@ -66,13 +76,23 @@ react 1 Magpie Dislike -1
 
 82 MainNpc -> 10
 ru: отвернулся. спасибо за тишину
+ru: если бы экран загорелся, он бы спросил, кто пишет
+ru: а я бы соврала. а врать ему в глаза — я не уверена, что смогу второй раз
+ru: так что спасибо. по-настоящему
 en: he's turned away. thanks for the quiet
+en: if the screen had lit up he'd have asked who was writing
+en: and i'd have lied. and lying to his face, i'm not sure i could do it twice
+en: so thank you. for real
 
 83 MainNpc -> 10
 ru: экран вспыхнул. «кто это тебе пишет, птичка?»
 ru: «мама». он хмыкнул. я просила не писать!!
+ru: телефон он теперь видит. лежит экраном вниз, но он видит
+ru: если протянет руку — я не знаю, что сделаю
 en: the screen lit up. "who's texting you, little bird?"
 en: "my mum". he snorted. i asked you not to text!!
+en: he can see the phone now. face down, but he sees it
+en: if he reaches for it, i don't know what i'll do
 
 10 Forester -> 11
 ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
@@ -97,14 +117,24 @@ react 1 Magpie Thinking 0
 13 MainNpc -> 15
 ru: «света». студентка. в походе, отстала от группы
 ru: «светочка, значит». он улыбается зубами, а не глазами
+ru: света — это моя соседка по общаге. прости, света
+ru: он повторил «светочка» ещё раз, медленно. как будто пробует на вкус
+ru: по-моему, он не поверил ни одной букве
 en: "sveta". a student. out hiking, lost my group
 en: "sveta, is it". he smiles with his teeth, not his eyes
+en: sveta is my roommate in halls. sorry, sveta
+en: he said "svetochka" again, slowly. like he was tasting it
+en: i don't think he believed a single letter
 
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
 ru: ну да. он же рылся в моём рюкзаке. там был студенческий
+ru: врать бесполезно. он знает моё имя, мой факультет и мой размер кроссовок
+ru: зато теперь он не знает, что я знаю, что он знает. ха. держись, вера
 en: i said "vera". he nodded like he already knew
 en: well, yes. he went through my rucksack. my student card was in it
+en: no point lying. he knows my name, my faculty and my shoe size
+en: but now he doesn't know that i know that he knows. ha. hold on, vera
 
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
@@ -128,13 +158,21 @@ react 1 Magpie Thinking 0
 
 18 MainNpc -> 20
 ru: экзамен лесничему. орнитолог я или где
+ru: спрошу про вьюрка. просто так. как туристка
+ru: если он лесник тридцать лет, он знает, как он поёт
+ru: а если нет — я узнаю это по первой ноте
 en: an exam for the forester. am i an ornithologist or what
+en: i'll ask about the brassfinch. casually. like a tourist
+en: if he's been the forester for thirty years, he knows how it sings
+en: and if he hasn't, i'll know by the first note
 
 19 MainNpc -> 20
 ru: улыбаюсь и киваю. как сова на ветке
 ru: но один невинный вопросик задам. не удержусь
+ru: про погоду. про клюкву. про то, что ночью в лесу прохладно
 en: smiling and nodding. like an owl on a branch
 en: but i'll ask one innocent little question. can't help myself
+en: about the weather. about cranberries. about how chilly the forest gets at night
 
 20 MainNpc -> 21
 ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»

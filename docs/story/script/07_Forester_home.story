@@ -30,14 +30,22 @@ react 1 Magpie Thinking -1
 6 MainNpc -> 8
 ru: воткнула у печки. 6%... 7%
 ru: пока заряжается, ищу без телефона. напишу через минуту
+ru: зарядка от старого «нокиа», но гнездо подошло. чудо
+ru: он оставил её у печки. значит, заряжает тут что-то своё. рацию? второй телефон?
 en: plugged in by the stove. 6%... 7%
 en: i'll search without the phone while it charges. back in a minute
+en: the charger's off some old phone, but the plug fits. a miracle
+en: he left it by the stove. so he charges something of his own here. a radio? a second phone?
 
 7 MainNpc -> 8
 ru: нет уж. заряжу, пока роюсь. одно другому не мешает
 ru: напишу через минуту
+ru: ищу с фонариком телефона. 6% тают на глазах
+ru: ладно, воткнула всё-таки. рыться буду в темноте, на ощупь, как в погребе
 en: no way. it can charge while i dig around. one doesn't stop the other
 en: back in a minute
+en: searching by my phone's torch. 6% melting before my eyes
+en: fine, i've plugged it in anyway. i'll dig around in the dark, by feel, like in the cellar
 
 8 MainNpc WAIT 40 -> 9
 ru: Сорока обыскивает дом
@@ -79,13 +87,21 @@ react 1 Magpie Dislike -2
 
 15 MainNpc -> 17
 ru: вот и я так думаю. давай вместе
+ru: на стене фотографии. деревенские, старые. праздник какой-то, люди с граблями
+ru: если найду, кто из них настоящий лесник, — пойму, кого искать
+ru: а остальные — это те, к кому можно постучаться
 en: that's what i think too. let's do it together
+en: photos on the wall. old village ones. some kind of festival, people with rakes
+en: if i can find which one is the real forester, i'll know who i'm looking for
+en: and the rest are people i could knock on
 
 16 MainNpc -> 17
 ru: затем, что у матвея есть друзья. а у друзей — лодки, ружья и телефоны
 ru: давай, помоги мне
+ru: на стене фотографии. деревенские. если я знаю лица — я знаю, кому верить
 en: because matvey has friends. and friends have boats, guns and phones
 en: come on, help me
+en: photos on the wall. village ones. if i know the faces, i know who to trust
 
 17 MainNpc M.INVESTIGATION -> 18
 ru: Прочти письма и узнай, кто есть кто в деревне
@@ -161,13 +177,21 @@ react 1 Magpie Dislike -2
 
 33 MainNpc -> 35
 ru: сфоткала. отправила. ушло!
+ru: хельга получит. хельга перешлёт. хельга — это уже почти полиция
+ru: в письме: «двенадцать птиц, живые. рассвет. карьер». и сумма. шесть нулей
 en: photographed. sent. it went!
+en: helga will get it. helga will pass it on. helga is practically the police
+en: the email says: "twelve birds, alive. dawn. the quarry". and a sum. six zeros
 
 34 MainNpc -> 35
 ru: стереть — и он поймёт, что я тут рылась
 ru: а доказательства пропадут. нет. сфоткала и отправила хельге
+ru: в письме сумма. шесть нулей. за двенадцать птиц
+ru: за такие деньги людей в погреба сажают. теперь я понимаю
 en: delete them — and he'll know i've been digging
 en: and the evidence is gone. no. i photographed them and sent them to helga
+en: the email has a sum. six zeros. for twelve birds
+en: for that kind of money people get locked in cellars. now i understand
 
 35 Helga ONLINE true -> 36
 ru: Хельга в сети
@@ -194,12 +218,20 @@ react 1 Helga Like 1
 39 Helga -> 41
 ru: Героизм — это то, что я потом зашиваю в приёмном.
 ru: Десять минут. Не больше.
+ru: 1. Обе руки свободны. 2. Телефон в кармане. 3. Окно открыто, на случай если.
+ru: И напишите мне, когда она выйдет из дома. Я буду считать минуты.
 en: Heroism is what I end up stitching in A&E.
 en: Ten minutes. Not a second more.
+en: 1. Both hands free. 2. Phone in a pocket. 3. A window open, just in case.
+en: And text me when she's out of that house. I'll be counting the minutes.
 
 40 Helga -> 41
 ru: Спасибо. Она вас послушает. Меня она не слушала ни разу в жизни.
+ru: Хотя нет. Послушает. Если вы скажете так, как говорите мне.
+ru: А настоящего лесника найдёт полиция. Утром. Когда у них будет машина.
 en: Thank you. She'll listen to you. She's never once listened to me.
+en: No, actually. She'll listen. If you say it the way you say things to me.
+en: And the police will find the real forester. In the morning. When they've got a car.
 
 41 Helga ONLINE false -> 42
 ru: Хельга не в сети
@@ -268,11 +300,19 @@ react 1 Magpie Thinking 0
 
 52 MainNpc -> 54
 ru: иду. дверь подпёрта колом снаружи
+ru: кол тяжёлый. вбит в землю наискосок
+ru: расшатываю. он поддаётся по сантиметру
 en: going. the door's propped shut with a stake from outside
+en: the stake's heavy. driven into the ground at an angle
+en: working it loose. it gives a centimetre at a time
 
 53 MainNpc -> 54
 ru: ловушку снаружи колом не подпирают. так запирают, чтобы кто-то не вышел
+ru: ловушка ждёт, чтобы кто-то вошёл. эта дверь ждёт, чтобы кто-то не вышел
+ru: вытаскиваю кол. тихо. по сантиметру
 en: nobody props a trap shut from outside. you do that to keep someone in
+en: a trap waits for someone to come in. this door waits for someone not to get out
+en: pulling the stake out. quietly. a centimetre at a time
 
 54 MainNpc -> 55
 ru: открыла

@@ -24,14 +24,22 @@ react 1 Magpie Thinking -1
 5 MainNpc -> 7
 ru: слушаю. по клюкве. клюква хрустит, мох чавкает
 ru: кто бы мне сказал утром, что я буду так рада клюкве
+ru: он знает каждую кочку по имени. «эта — горбатая. эта — сопливая. эту не тронь»
+ru: мы идём быстрее, чем я шла одна. с человеком, который еле стоит
 en: listening. on the cranberries. cranberries crunch, moss squelches
 en: if someone had told me this morning how glad i'd be to see cranberries
+en: he knows every tussock by name. "that one's the hunchback. that one's the sniveller. don't touch that one"
+en: we're going faster than i went alone. with a man who can barely stand
 
 6 MainNpc -> 7
 ru: сама смотрю. он это почувствовал и ворчит: «глаза у неё. у меня тут ноги тридцать лет»
 ru: ладно, по клюкве так по клюкве
+ru: он идёт за мной и молчит. молчит обиженно
+ru: а потом я проваливаюсь по колено. а он нет
 en: using my own eyes. he noticed and grumbled: "eyes, she's got. i've had feet out here thirty years"
 en: fine, cranberries it is
+en: he's coming behind me in silence. an offended silence
+en: and then i go in up to my knee. and he doesn't
 
 7 VoiceWitch -> 8
 ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
@@ -82,14 +90,22 @@ react 1 Magpie Thinking -1
 17 MainNpc -> 19
 ru: «здравствуйте. я вера. спасибо, что пустили»
 ru: она хмыкнула: «вежливая. ещё не пустила»
+ru: она рассматривает меня, как кочку: выдержу я или нет
+ru: на плече у неё ворона. ворона тоже рассматривает
 en: "hello. i'm vera. thank you for letting us in"
 en: she snorted: "polite one. i haven't let you in yet"
+en: she's looking me over like a tussock: will i hold or not
+en: there's a crow on her shoulder. the crow's looking me over too
 
 18 MainNpc -> 19
 ru: «ему плохо, помогите, пожалуйста»
 ru: она: «ишь, торопыга. на болоте кто торопится, тот по шею стоит»
+ru: матвей гордеевич хрипит из-за моей спины: «ядвига, не томи»
+ru: она: «тебя, гордеич, я тридцать лет томлю. потерпишь»
 en: "he's not well, please help him"
 en: her: "in a hurry, are we. on the marsh, them that hurry end up neck-deep"
+en: matvey gordeevich croaks from behind me: "yadviga, don't keep us waiting"
+en: she says: "i've kept you waiting thirty years, gordeich. you'll survive"
 
 19 Witch -> 20
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
@@ -144,12 +160,20 @@ react 1 Magpie Thinking 0
 28 MainNpc -> 30
 ru: по-человечески. ага. а по голове прилетело тоже по-человечески
 ru: но спасибо
+ru: ядвига налила мне чего-то в кружку. «пей. от глупых мыслей»
+ru: горькое. но мысли и правда притихли
 en: human. sure. and getting hit over the head was very human too
 en: but thank you
+en: yadviga poured something into a mug for me. "drink. for silly thoughts"
+en: bitter. but the thoughts really have gone quiet
 
 29 MainNpc -> 30
 ru: расскажу. она меня убьёт. а потом обнимет. она всегда в таком порядке
+ru: хельга всегда говорит: «рассказывай сразу, пока не сочинила»
+ru: но пока я расскажу ей только одно: я жива. остальное — лично
 en: i will. she'll kill me. and then hug me. always in that order
+en: helga always says: "tell me straight away, before you start making it up"
+en: but for now i'll tell her only one thing: i'm alive. the rest in person
 
 30 Witch -> 31
 ru: Правда горькая, зато своя. Принимаю.
@@ -186,11 +210,19 @@ react 1 Helga Thinking 0
 
 36 Helga -> 38
 ru: У травницы. Замечательно. Ночь, болото и народная медицина.
+ru: 1. Что за травница. 2. Что она ему даёт. 3. Есть ли у неё хоть какой-то телефон.
+ru: Впрочем, знаете что. Если он живой — пусть поит чем хочет.
 en: At the herb woman's. Wonderful. Night, a marsh and folk medicine.
+en: 1. What kind of herbalist. 2. What she's giving him. 3. Whether she's got any phone at all.
+en: Actually, you know what. If he's alive, she can give him whatever she likes.
 
 37 Helga -> 38
 ru: Осторожность я уважаю. Но если она пьёт там что-то травяное, я должна знать.
+ru: Болото, травы, настоящий лесник. Вы сказали «в безопасности». Я буду за это держаться.
+ru: И да, вы правильно не говорите лишнего. Даже мне.
 en: I respect caution. But if she's drinking anything herbal out there, I need to know.
+en: A marsh, herbs, the real forester. You said "safe". I'll hold on to that.
+en: And yes, you're right not to say too much. Even to me.
 
 38 Helga -> 39
 ru: Слушайте внимательно, это важно.
