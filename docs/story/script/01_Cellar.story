@@ -114,20 +114,24 @@ ru: пробовала. звонок сбрасывается
 ru: сеть есть только на сообщения
 ru: ладно, включу фонарик и гляну что вокруг
 ru: сто двенадцать набирала три раза. «вызов завершён». как будто кто-то там смеётся
+ru: ладно. сообщения ходят. значит, буду писать
 en: tried. the call keeps dropping
 en: there's only enough signal for texts
 en: ok, i'll switch the torch on and look around
 en: i dialled 112 three times. "call ended". like someone's laughing at the other end
+en: fine. texts get through. so i'll write
 
 16 MainNpc -> 17
 ru: темно. совсем
 ru: сейчас включу фонарик, но он жрёт батарею
 ru: так что быстро
 ru: пахнет землёй. и яблоками. гнилыми
+ru: и тихо. так тихо, что слышно, как у меня урчит в животе
 en: dark. completely
 en: hang on, turning the torch on, but it eats battery
 en: so, quick
 en: it smells of earth. and apples. rotten ones
+en: and quiet. so quiet i can hear my stomach rumbling
 
 17 MainNpc PHOTO CellarDark -> 18
 ru: вот
@@ -154,16 +158,20 @@ ru: полки. банки. сейчас посмотрю
 ru: фонарик в зубы, как у зубного
 ru: шарю по полкам. паутина. фу. фу-фу-фу
 ru: ничего острого. даже гвоздя нет. кто-то тут прибрался. специально
+ru: зато нашла шурупчик в щели. маленький. пригодится
 en: shelves. jars. let me look
 en: torch in my teeth, like at the dentist's
 en: feeling along the shelves. cobwebs. ugh. ugh ugh ugh
 en: nothing sharp. not even a nail. someone's tidied up in here. on purpose
+en: found a little screw in a crack, though. tiny. could come in handy
 
 21 MainNpc -> 22
 ru: а если рядом тот, кто меня сюда засунул?
 ru: нет уж. кричать не буду
+ru: я слышала, как он ушёл. но слышала ли я, что он не вернулся?
 en: and what if the one close by is whoever put me here?
 en: no thanks. not shouting
+en: i heard him leave. but did i hear him not come back?
 
 22 MainNpc -> 23
 ru: лучше посмотрю полки
@@ -286,8 +294,10 @@ en: if i vanish and she's the last to know, she'll drag me back from the other s
 38 MainNpc -> 61
 ru: я выключу экран на минутку. экономлю
 ru: не уходи только
+ru: если что — я здесь. в темноте, но здесь
 en: i'm turning the screen off for a minute. saving battery
 en: just don't go
+en: if anything happens, i'm here. in the dark, but here
 
 61 MainNpc ONLINE false -> 44
 ru: Сорока не в сети
@@ -318,20 +328,24 @@ ru: Ошиблась номером. Допустим.
 ru: Я медсестра. Мне каждую ночь рассказывают, как «случайно упали с лестницы».
 ru: Я таких «случайно» зашиваю по шесть штук за смену.
 ru: Так что я буду считать, что вы случайность. Пока вы не докажете обратное.
+ru: Ладно. Помогайте. Но помогайте с отчётом.
 en: A wrong number. Right.
 en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
 en: I stitch up six of those "accidents" a shift.
 en: So I'll treat you as an accident. Until you prove otherwise.
+en: Fine. Help. But help with reports.
 
 43 Helga -> 45
 ru: Остроумно.
 ru: Я работаю в ночную смену. Остроумных у меня полное отделение.
 ru: Вера пишет незнакомому человеку, а не мне. Это не про скорость. Это про то, что я на неё наору.
 ru: И я наору. Потом. Когда она будет дома.
+ru: И не смейте ей говорить, что я волнуюсь. Я не волнуюсь. Я злюсь.
 en: Witty.
 en: I work nights. I have a whole ward full of witty people.
 en: Vera's texting a stranger and not me. That's not about speed. It's because I'll shout at her.
 en: And I will. Later. When she's home.
+en: And don't you dare tell her I'm worried. I'm not worried. I'm furious.
 
 45 Helga ADD_NOTE helga_nurse -> 46
 
@@ -353,7 +367,7 @@ ru: И если вы имеете к этому отношение, я вас н
 en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
 
-49 Player DO_NOT_PRINT 1 -> 50 | 51
+49 Player DO_NOT_PRINT 1 -> 63 | 51
 ru: Ясно. Буду держать в курсе. | (Промолчать)
 en: Got it. I'll keep you posted. | (Say nothing)
 react 0 Helga Like 1
@@ -362,8 +376,12 @@ react 1 Helga Thinking 0
 51 Helga -> 50
 ru: Молчите. Ладно.
 ru: Молчание я тоже умею читать.
+ru: Хорошо. Молчащие хотя бы не врут.
+ru: Я за рулём. Если напишу ЗАГЛАВНЫМИ — это не крик, это я так тороплюсь.
 en: Not talking. Fine.
 en: I can read silence too.
+en: Fine. At least the silent ones don't lie.
+en: I'm driving. If I write in CAPITALS, it isn't shouting, it's me in a hurry.
 
 50 Helga ONLINE false -> 62
 ru: Хельга не в сети
@@ -403,17 +421,21 @@ react 1 Magpie Heart 1
 ru: посмотрим
 ru: тимур говорит «справлюсь», когда сам не знает как
 ru: но у него обычно получается. может, и у тебя получится
+ru: а вообще «справлюсь» — хорошее слово. короткое. батарею бережёт
 en: we'll see
 en: timur says "i'll manage" when he hasn't got a clue how
 en: but he usually does. maybe you will too
+en: actually "i'll manage" is a good phrase. short. saves battery
 
 57 MainNpc -> 58
 ru: героев мне не надо. надо, чтобы кто-то был рядом
 ru: герои в кино сначала лезут, потом думают
 ru: а тут на том конце кто-то, кто думает. это лучше
+ru: ладно. не буду реветь. реветь — это тоже батарея
 en: i don't need heroes. i need someone to be there
 en: heroes in films climb in first and think afterwards
 en: and here there's someone on the other end who thinks. that's better
+en: right. i won't cry. crying uses battery too
 
 58 MainNpc MUSIC no -> 59
 
@@ -426,3 +448,11 @@ en: footsteps upstairs
 60 MainNpc ENDING 02_Cellar
 ru: кто-то стоит прямо над люком
 en: someone's standing right above the hatch
+
+63 Helga -> 50
+ru: Хорошо. Держите.
+ru: И ещё. Спасибо, что ответили ей. Это я говорю один раз.
+ru: Всё, я за рулём.
+en: Good. Do.
+en: And another thing. Thank you for answering her. I'm saying that once.
+en: That's it, I'm driving.

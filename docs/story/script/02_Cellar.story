@@ -272,19 +272,23 @@ react 1 Magpie Like 1
 ru: взяла
 ru: тяжёлый. папин. он с ним на журавлей ездил
 ru: повесила на шею. теперь я выгляжу как орнитолог. кем я, собственно, и являюсь
+ru: бинокль на шее, как медаль. за храбрость. или за глупость
 en: got them
 en: heavy. dad's. he took it to watch the cranes
 en: hung it round my neck. now i look like an ornithologist. which is what i am, actually
+en: binoculars round my neck like a medal. for bravery. or for stupidity
 
 51 MainNpc -> 52
 ru: спички. полбутылки воды
 ru: и карта заповедника на стене. запомнила, где дорога
 ru: и ещё фонарик. налобный. он его не заметил под столом
 ru: налобный!! мой телефон тебя благодарит
+ru: спички в карман. воду в рюкзак. карту в голову
 en: matches. half a bottle of water
 en: and a map of the reserve on the wall. i remember where the road is
 en: and a head torch. he didn't spot it under the table
 en: a head torch!! my phone thanks you
+en: matches in my pocket. water in the rucksack. the map in my head
 
 52 MainNpc -> 53
 ru: всё. выхожу

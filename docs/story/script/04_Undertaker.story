@@ -39,20 +39,24 @@ ru: а если он с лесником заодно?
 ru: ладно. сначала гляну, что тут
 ru: тут в каждом дворе может быть его друг
 ru: постучу потом. когда пойму, кто тут живёт
+ru: кто в такой глуши гробы делает? тот, кто всех тут знает
 en: and what if he's in it with the forester?
 en: ok. i'll take a look first
 en: in a place like this anyone's yard could belong to a friend of his
 en: i'll knock later. once i know who lives here
+en: who makes coffins out in the wilds like this? someone who knows everyone round here
 
 9 MainNpc -> 10
 ru: осматриваюсь
 ru: крыльцо. на крыльце ведро с опилками и кружка
 ru: в окне свет. старик за столом. один
 ru: строгает что-то. гроб. маленький. нет, это скворечник. ф-фух
+ru: двор большой. гробы стоят, как дрова. лунный свет на крышках
 en: looking around
 en: a porch. a bucket of sawdust on it, and a mug
 en: a light in the window. an old man at a table. alone
 en: whittling something. a coffin. a little one. no, it's a birdhouse. phew
+en: a big yard. coffins stacked like firewood. moonlight on the lids
 
 10 MainNpc -> 11
 ru: на верстаке бумажка. заказ
@@ -85,20 +89,24 @@ ru: матвея...
 ru: мамочки
 ru: он написал своё имя на крышке, чтобы кто-нибудь нашёл
 ru: я нашла. а теперь нашла ему гроб
+ru: мне холодно. и это не от ночи
 en: matvey...
 en: oh god
 en: he scratched his name on the lid so someone would find it
 en: i found it. and now i've found his coffin
+en: i'm cold. and it isn't the night
 
 16 MainNpc -> 17
 ru: просто заказ. от человека, который запер меня в погребе
 ru: ну конечно
 ru: ладно. допустим, просто заказ. у гробовщика все заказы — просто
 ru: только у нормальных заказов есть имя
+ru: но ладно. без паники. паника батарею жрёт
 en: just an order. from the man who locked me in a cellar
 en: sure
 en: fine. let's say it's just an order. all of an undertaker's orders are "just"
 en: except normal orders come with a name
+en: but fine. no panic. panic eats battery
 
 17 MainNpc MUSIC no -> 18
 
@@ -123,8 +131,12 @@ react 1 Magpie Like 1
 21 MainNpc -> 23
 ru: куда??
 ru: тут одни гробы
+ru: под крыльцом темно и пахнет собакой. логично
+ru: собака пробежала мимо. вернулась. нюхает воздух
 en: where??
 en: there's nothing here but coffins
+en: it's dark under the porch and smells of dog. makes sense
+en: the dog ran past. came back. sniffing the air
 
 23 Player -> 24 | 25
 ru: Залезай в гроб. | За штабель досок!
@@ -176,9 +188,11 @@ en: behind the planks. crouching. not breathing
 ru: стою
 ru: собака подошла, нюхает
 ru: лижет руку!!
+ru: стою. не дышу. собака смотрит на меня, я на собаку
 en: standing still
 en: the dog came up, sniffing
 en: it's licking my hand!!
+en: standing still. not breathing. the dog's looking at me, i'm looking at the dog
 
 30 Undertaker -> 32
 ru: Ну-ну. Кто это у меня в товаре без спросу лежит?
@@ -217,20 +231,24 @@ ru: рассказала. про погреб, про клетки
 ru: он слушал и молчал
 ru: про банку с именем «матвей». про голос над люком
 ru: на «матвее» он перестал строгать
+ru: я рассказала всё, и мне стало легче. как будто погреб остался в погребе
 en: told him. the cellar, the cages
 en: he listened and didn't say a word
 en: about the jar with "matvey" on it. about the voice above the hatch
 en: at "matvey" he stopped whittling
+en: i told him everything and felt lighter. as if the cellar had stayed in the cellar
 
 36 MainNpc -> 37
 ru: сказала, что заблудилась
 ru: он хмыкнул. по-моему, не поверил
 ru: «заблудилась, значит. ночью. в кроссовках. с шишкой на затылке»
 ru: «ну-ну. у меня все клиенты так говорят: заблудился, мол»
+ru: ему в глаза не соврёшь. у него глаза как у совы: всё видят и молчат
 en: told him i got lost
 en: he snorted. i don't think he believed me
 en: "lost, are you. at night. in trainers. with a lump on the back of your head"
 en: "well, well. all my customers say that. got lost, they say"
+en: you can't lie to those eyes. owl's eyes: they see everything and say nothing
 
 37 Undertaker -> 38
 ru: Лес у нас тихий. Был. Пока новый лесник не объявился.
@@ -305,18 +323,22 @@ ru: Я старый. Я тут нужнее: заговорю ему зубы.
 ru: Иди. Мёртвые подождут, а живым некогда.
 ru: Собака со мной останется. Она у меня подслеповатая, зато брехливая.
 ru: Гордеичу поклон, если найдёшь. Скажи: Афанасий гроб без имени делать не стал.
+ru: Собаку я придержу. Собака у меня добрая, но с ней не договоришься.
 en: I'm old. I'm more use here: I'll talk his ears off.
 en: Go. The dead can wait; the living haven't got time.
 en: The dog'll stay with me. She's half blind, but she's a fine barker.
 en: Give Gordeich my regards if you find him. Tell him Afanasy wouldn't make a coffin with no name.
+en: I'll hold the dog. She's a good dog, but there's no reasoning with her.
 
 51 MainNpc -> 53
 ru: стена кирпичная, старая
 ru: кирпичи шатаются. надо понять, за какие хвататься
 ru: метра два. я лазила на ель, я справлюсь
+ru: нащупала первый кирпич. держится. второй — нет
 en: a brick wall, old
 en: the bricks are loose. i need to work out which ones to grab
 en: two metres or so. i climbed a spruce, i can do this
+en: found the first brick. it holds. the second doesn't
 
 53 MainNpc M.BRICK -> 54
 ru: Найди кирпичи, по которым можно забраться

@@ -73,17 +73,21 @@ react 1 Magpie Like 1
 ru: да. и «покупатель» приедет завтра
 ru: двенадцать птиц. на них почти вся популяция, какая осталась
 ru: продать их — это как сжечь последнюю книгу. чтобы погреться
+ru: за каждую — как за машину. за двенадцать — как за дом
 en: yes. and the "buyer" comes tomorrow
 en: twelve birds. that's nearly all the population there is left
 en: selling them is like burning the last copy of a book. to keep warm
+en: each one's worth a car. twelve are worth a house
 
 12 MainNpc -> 13
 ru: да. и фотки этих клеток у меня в телефоне
 ru: клетки. номер его машины. и сам он у сарая, в профиль
 ru: я для него не девочка с биноклем. я свидетель
+ru: телефон в кармане стал тяжёлым. как камень
 en: yes. and the photos of those cages are on my phone
 en: the cages. his car's number plate. and him by the shed, side on
 en: to him i'm not a girl with binoculars. i'm a witness
+en: the phone in my pocket's gone heavy. like a stone
 
 13 MainNpc MUSIC no -> 14
 
@@ -186,17 +190,21 @@ react 1 Helga Dislike -1
 ru: Так. Я ещё раз позвонила в районную полицию.
 ru: Фамилию дежурного назвала. Сказала, что записываю каждое его слово. Он обиделся.
 ru: Теперь они хотя бы знают, что есть гробовщик, лесник и лес. Это уже адрес.
+ru: Знаете, что мне ответили? «Гражданочка, не кричите». Я не кричала. Я ПИСАЛА ЗАГЛАВНЫМИ.
 en: Right. I've called the district police again.
 en: I gave them the duty officer's name. Said I was writing down every word he says. He was offended.
 en: Now at least they know there's an undertaker, a forester and a forest. That's practically an address.
+en: You know what they said? "Madam, don't shout". I wasn't shouting. I was WRITING IN CAPITALS.
 
 30 Helga -> 31
 ru: «Где-то в лесу». Великолепно.
 ru: Я в машине с картой заповедника. На ней лес. Весь. Спасибо.
 ru: Попробуйте ещё раз. Что она видит? Что слышит? Я медсестра, а не гадалка.
+ru: Ладно. Где-то в лесу, где-то лесник. Это хотя бы честно.
 en: "Somewhere in the forest." Marvellous.
 en: I'm in the car with a map of the reserve. It shows forest. All of it. Thank you.
 en: Try again. What can she see? What can she hear? I'm a nurse, not a fortune-teller.
+en: Fine. Somewhere in a forest, somewhere a forester. At least it's honest.
 
 31 Helga ENDING KARMA
 
@@ -268,20 +276,24 @@ ru: обхожу...
 ru: ступаю по траве у забора. трава мокрая, мягкая
 ru: за домом сарай. тот самый. с замком, как у меня на люке
 ru: изнутри кто-то шуршит и попискивает. они там
+ru: запомнила: замок, щеколда, окно под крышей
 en: going round...
 en: stepping through the grass by the fence. wet, soft grass
 en: behind the house, the shed. that shed. with a padlock like the one on my hatch
 en: something's rustling and cheeping inside. they're in there
+en: noted: a padlock, a latch, a window under the roof
 
 768 MainNpc -> 769
 ru: куда подальше? тропа тут одна, и она ведёт к дому
 ru: ладно. обойду по краю
 ru: иду вдоль забора, пригибаюсь. собака у него есть? нет. хорошо
 ru: краем глаза вижу сарай. и слышу. писк. тонкий
+ru: ухожу по краю поляны. от сарая пахнет птичьим кормом
 en: away where? there's only one path and it leads to the house
 en: fine. i'll go round the edge
 en: going along the fence, bent low. has he got a dog? no. good
 en: out of the corner of my eye i can see the shed. and hear it. cheeping. thin
+en: going round the edge of the clearing. the shed smells of birdseed
 
 769 MainNpc -> 770
 ru: стоп

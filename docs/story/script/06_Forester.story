@@ -79,20 +79,24 @@ ru: отвернулся. спасибо за тишину
 ru: если бы экран загорелся, он бы спросил, кто пишет
 ru: а я бы соврала. а врать ему в глаза — я не уверена, что смогу второй раз
 ru: так что спасибо. по-настоящему
+ru: а он сел за стол и завёл разговор
 en: he's turned away. thanks for the quiet
 en: if the screen had lit up he'd have asked who was writing
 en: and i'd have lied. and lying to his face, i'm not sure i could do it twice
 en: so thank you. for real
+en: and he sat down at the table and started talking
 
 83 MainNpc -> 10
 ru: экран вспыхнул. «кто это тебе пишет, птичка?»
 ru: «мама». он хмыкнул. я просила не писать!!
 ru: телефон он теперь видит. лежит экраном вниз, но он видит
 ru: если протянет руку — я не знаю, что сделаю
+ru: он сел напротив. улыбается
 en: the screen lit up. "who's texting you, little bird?"
 en: "my mum". he snorted. i asked you not to text!!
 en: he can see the phone now. face down, but he sees it
 en: if he reaches for it, i don't know what i'll do
+en: he sat down opposite. smiling
 
 10 Forester -> 11
 ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
@@ -161,18 +165,22 @@ ru: экзамен лесничему. орнитолог я или где
 ru: спрошу про вьюрка. просто так. как туристка
 ru: если он лесник тридцать лет, он знает, как он поёт
 ru: а если нет — я узнаю это по первой ноте
+ru: он смотрит на меня, как на первоклассницу. ну-ну
 en: an exam for the forester. am i an ornithologist or what
 en: i'll ask about the brassfinch. casually. like a tourist
 en: if he's been the forester for thirty years, he knows how it sings
 en: and if he hasn't, i'll know by the first note
+en: he's looking at me like a first-year. well, well
 
 19 MainNpc -> 20
 ru: улыбаюсь и киваю. как сова на ветке
 ru: но один невинный вопросик задам. не удержусь
 ru: про погоду. про клюкву. про то, что ночью в лесу прохладно
+ru: он доволен. людям нравится, когда им кивают
 en: smiling and nodding. like an owl on a branch
 en: but i'll ask one innocent little question. can't help myself
 en: about the weather. about cranberries. about how chilly the forest gets at night
+en: he's pleased. people like being nodded at
 
 20 MainNpc -> 21
 ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»
@@ -279,18 +287,22 @@ ru: Значит, так.
 ru: 1. Она ничего у него не ест и не пьёт.
 ru: 2. Ни слова о том, что она видела.
 ru: 3. Появится шанс уйти — пусть уходит.
+ru: 4. Если он спросит про меня — она меня не знает.
 en: Right. Listen.
 en: 1. She eats and drinks nothing of his.
 en: 2. Not a word about what she saw.
 en: 3. If she gets a chance to leave, she leaves.
+en: 4. If he asks about me, she doesn't know me.
 
 44 Helga -> 45
 ru: Бороду покрасить можно. Двадцать лет стажа — нет.
 ru: Не спорьте со мной, я не в настроении.
 ru: Передайте ей: ничего у него не есть и не пить. НИЧЕГО.
+ru: Я работаю с людьми, которые врут мне в лицо. Этот врёт плохо.
 en: You can dye a beard. You can't dye twenty years of service.
 en: Don't argue with me, I'm not in the mood.
 en: Tell her: she eats and drinks nothing of his. NOTHING.
+en: I work with people who lie to my face. This one lies badly.
 
 45 Helga ONLINE false -> 46
 ru: Хельга не в сети

@@ -32,20 +32,24 @@ ru: воткнула у печки. 6%... 7%
 ru: пока заряжается, ищу без телефона. напишу через минуту
 ru: зарядка от старого «нокиа», но гнездо подошло. чудо
 ru: он оставил её у печки. значит, заряжает тут что-то своё. рацию? второй телефон?
+ru: 7%. я теперь богачка
 en: plugged in by the stove. 6%... 7%
 en: i'll search without the phone while it charges. back in a minute
 en: the charger's off some old phone, but the plug fits. a miracle
 en: he left it by the stove. so he charges something of his own here. a radio? a second phone?
+en: 7%. i'm rich now
 
 7 MainNpc -> 8
 ru: нет уж. заряжу, пока роюсь. одно другому не мешает
 ru: напишу через минуту
 ru: ищу с фонариком телефона. 6% тают на глазах
 ru: ладно, воткнула всё-таки. рыться буду в темноте, на ощупь, как в погребе
+ru: у печки тепло. телефон тоже греется. оба греемся
 en: no way. it can charge while i dig around. one doesn't stop the other
 en: back in a minute
 en: searching by my phone's torch. 6% melting before my eyes
 en: fine, i've plugged it in anyway. i'll dig around in the dark, by feel, like in the cellar
+en: it's warm by the stove. the phone's warming up too. both of us
 
 8 MainNpc WAIT 40 -> 9
 ru: Сорока обыскивает дом
@@ -90,18 +94,22 @@ ru: вот и я так думаю. давай вместе
 ru: на стене фотографии. деревенские, старые. праздник какой-то, люди с граблями
 ru: если найду, кто из них настоящий лесник, — пойму, кого искать
 ru: а остальные — это те, к кому можно постучаться
+ru: сниму их все. потом разберёмся
 en: that's what i think too. let's do it together
 en: photos on the wall. old village ones. some kind of festival, people with rakes
 en: if i can find which one is the real forester, i'll know who i'm looking for
 en: and the rest are people i could knock on
+en: i'll photograph them all. we'll sort it out later
 
 16 MainNpc -> 17
 ru: затем, что у матвея есть друзья. а у друзей — лодки, ружья и телефоны
 ru: давай, помоги мне
 ru: на стене фотографии. деревенские. если я знаю лица — я знаю, кому верить
+ru: и у меня никого, кроме тебя. так что сплетни — тоже оружие
 en: because matvey has friends. and friends have boats, guns and phones
 en: come on, help me
 en: photos on the wall. village ones. if i know the faces, i know who to trust
+en: and i've got nobody but you. so gossip's a weapon too
 
 17 MainNpc M.INVESTIGATION -> 18
 ru: Прочти письма и узнай, кто есть кто в деревне
@@ -179,19 +187,23 @@ react 1 Magpie Dislike -2
 ru: сфоткала. отправила. ушло!
 ru: хельга получит. хельга перешлёт. хельга — это уже почти полиция
 ru: в письме: «двенадцать птиц, живые. рассвет. карьер». и сумма. шесть нулей
+ru: хельга, спрячь это. подальше
 en: photographed. sent. it went!
 en: helga will get it. helga will pass it on. helga is practically the police
 en: the email says: "twelve birds, alive. dawn. the quarry". and a sum. six zeros
+en: helga, hide this. somewhere safe
 
 34 MainNpc -> 35
 ru: стереть — и он поймёт, что я тут рылась
 ru: а доказательства пропадут. нет. сфоткала и отправила хельге
 ru: в письме сумма. шесть нулей. за двенадцать птиц
 ru: за такие деньги людей в погреба сажают. теперь я понимаю
+ru: пусть он думает, что сделка в силе. пусть приедет. его там встретят
 en: delete them — and he'll know i've been digging
 en: and the evidence is gone. no. i photographed them and sent them to helga
 en: the email has a sum. six zeros. for twelve birds
 en: for that kind of money people get locked in cellars. now i understand
+en: let him think the deal's still on. let him come. someone will be waiting
 
 35 Helga ONLINE true -> 36
 ru: Хельга в сети
@@ -400,8 +412,10 @@ react 1 Magpie Like 1
 72 MainNpc -> 73
 ru: я в доме. выдернула зарядку
 ru: хлопнула дверца машины. шаги к крыльцу!!
+ru: шаги по ступенькам. раз, два, три
 en: i'm in the house. yanked the charger out
 en: a car door slammed. footsteps to the porch!!
+en: steps on the stairs. one, two, three
 
 73 Player -> 74 | 75
 ru: Под лавку! Замри! | В окно, сейчас же!

@@ -26,20 +26,24 @@ ru: слушаю. по клюкве. клюква хрустит, мох чав�
 ru: кто бы мне сказал утром, что я буду так рада клюкве
 ru: он знает каждую кочку по имени. «эта — горбатая. эта — сопливая. эту не тронь»
 ru: мы идём быстрее, чем я шла одна. с человеком, который еле стоит
+ru: «эту», — говорит, — «я сам в девяносто третьем выложил. для ядвиги»
 en: listening. on the cranberries. cranberries crunch, moss squelches
 en: if someone had told me this morning how glad i'd be to see cranberries
 en: he knows every tussock by name. "that one's the hunchback. that one's the sniveller. don't touch that one"
 en: we're going faster than i went alone. with a man who can barely stand
+en: "this one," he says, "i laid myself in ninety-three. for yadviga"
 
 6 MainNpc -> 7
 ru: сама смотрю. он это почувствовал и ворчит: «глаза у неё. у меня тут ноги тридцать лет»
 ru: ладно, по клюкве так по клюкве
 ru: он идёт за мной и молчит. молчит обиженно
 ru: а потом я проваливаюсь по колено. а он нет
+ru: «смотри, смотри», — бормочет. — «потом расскажешь, что видела»
 en: using my own eyes. he noticed and grumbled: "eyes, she's got. i've had feet out here thirty years"
 en: fine, cranberries it is
 en: he's coming behind me in silence. an offended silence
 en: and then i go in up to my knee. and he doesn't
+en: "look, then, look," he mutters. "you can tell me what you saw later"
 
 7 VoiceWitch -> 8
 ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
@@ -92,20 +96,24 @@ ru: «здравствуйте. я вера. спасибо, что пустил
 ru: она хмыкнула: «вежливая. ещё не пустила»
 ru: она рассматривает меня, как кочку: выдержу я или нет
 ru: на плече у неё ворона. ворона тоже рассматривает
+ru: ворона сказала «кар». по-моему, это было «проходи»
 en: "hello. i'm vera. thank you for letting us in"
 en: she snorted: "polite one. i haven't let you in yet"
 en: she's looking me over like a tussock: will i hold or not
 en: there's a crow on her shoulder. the crow's looking me over too
+en: the crow said "caw". i think it meant "come in"
 
 18 MainNpc -> 19
 ru: «ему плохо, помогите, пожалуйста»
 ru: она: «ишь, торопыга. на болоте кто торопится, тот по шею стоит»
 ru: матвей гордеевич хрипит из-за моей спины: «ядвига, не томи»
 ru: она: «тебя, гордеич, я тридцать лет томлю. потерпишь»
+ru: она всё-таки отошла от двери. ворчит, но отошла
 en: "he's not well, please help him"
 en: her: "in a hurry, are we. on the marsh, them that hurry end up neck-deep"
 en: matvey gordeevich croaks from behind me: "yadviga, don't keep us waiting"
 en: she says: "i've kept you waiting thirty years, gordeich. you'll survive"
+en: she did step back from the door. grumbling, but she did
 
 19 Witch -> 20
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
@@ -130,8 +138,10 @@ react 1 Magpie Dislike -2
 24 MainNpc -> 25
 ru: сказала, что приехала одна, потому что никто не смог поехать
 ru: она засмеялась
+ru: она смеётся долго. ворона тоже. по-моему, надо мной
 en: i told her i came alone because nobody else could come
 en: she laughed
+en: she's laughing a long time. the crow too. at me, i think
 
 25 Witch -> 23
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
@@ -143,9 +153,11 @@ en: Again. Honestly this time.
 ru: ладно
 ru: хельга хотела поехать со мной. я ей соврала, что поездку отменили
 ru: хотела записать вьюрка сама. чтобы было моё. только моё
+ru: мне стыдно. на болоте это особенно хорошо слышно
 en: ok
 en: helga wanted to come with me. i lied to her, said the trip was off
 en: i wanted to record the brassfinch myself. so it would be mine. only mine
+en: i'm ashamed. on a marsh you can really hear it
 
 26 MainNpc -> 27
 ru: вот. теперь ты тоже знаешь
@@ -162,18 +174,22 @@ ru: по-человечески. ага. а по голове прилетело
 ru: но спасибо
 ru: ядвига налила мне чего-то в кружку. «пей. от глупых мыслей»
 ru: горькое. но мысли и правда притихли
+ru: она кивнула, будто я прошла ещё одну кочку
 en: human. sure. and getting hit over the head was very human too
 en: but thank you
 en: yadviga poured something into a mug for me. "drink. for silly thoughts"
 en: bitter. but the thoughts really have gone quiet
+en: she nodded, as if i'd got across another tussock
 
 29 MainNpc -> 30
 ru: расскажу. она меня убьёт. а потом обнимет. она всегда в таком порядке
 ru: хельга всегда говорит: «рассказывай сразу, пока не сочинила»
 ru: но пока я расскажу ей только одно: я жива. остальное — лично
+ru: ядвига хмыкнула: «подружку береги. такие раз в жизни бывают»
 en: i will. she'll kill me. and then hug me. always in that order
 en: helga always says: "tell me straight away, before you start making it up"
 en: but for now i'll tell her only one thing: i'm alive. the rest in person
+en: yadviga snorted: "look after that friend. you only get one like that in a lifetime"
 
 30 Witch -> 31
 ru: Правда горькая, зато своя. Принимаю.

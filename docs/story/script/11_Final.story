@@ -22,13 +22,25 @@ react 1 Magpie Lol 1
 
 5 MainNpc -> 7
 ru: в кювете. тут мокро. кто бы сомневался
+ru: вода в кювете по щиколотку. ледяная. кроссовки уже не спасти
+ru: лежу на боку, как тюлень. смотрю на дорогу сквозь траву
+ru: сижу. жду. дорога пустая, как сцена до спектакля
 en: in the ditch. it's wet. who'd have guessed
+en: the ditch water's ankle deep. icy. no saving my trainers now
+en: lying on my side like a seal. watching the road through the grass
+en: sitting. waiting. the road's empty, like a stage before the show
 
 6 MainNpc -> 7
 ru: поцеловала. холодный и пахнет бензином
 ru: ладно, теперь в кювет
+ru: если бы меня сейчас видела хельга. она бы сказала «на асфальте бактерии»
+ru: лежу в кювете и улыбаюсь как дура. асфальт. цивилизация
+ru: в кювете по щиколотку. но асфальт был того стоит
 en: kissed it. cold and smells of petrol
 en: ok, ditch now
+en: if helga could see me now. she'd say "there are bacteria on tarmac"
+en: lying in the ditch grinning like an idiot. tarmac. civilisation
+en: ankle deep in the ditch. but the tarmac was worth it
 
 7 MainNpc -> 8
 ru: батарея 2%
@@ -46,13 +58,25 @@ react 1 Magpie Like 0
 
 9 MainNpc -> 11
 ru: знаю. ты уже всю ночь никуда не деваешься
+ru: никто до тебя так долго со мной не сидел. даже на экзаменах
+ru: ладно. не сентиментальничаю. батарея
+ru: и за это тебе отдельное спасибо. молча. чтобы батарею сберечь
 en: i know. you haven't gone anywhere all night
+en: nobody's ever stayed with me this long. not even in exams
+en: right. no getting soppy. battery
+en: and a separate thank you for that. silently. to save battery
 
 10 MainNpc -> 11
 ru: по делу: я замёрзла, я голодная, я жива
 ru: всё по делу
+ru: ещё по делу: кроссовки мокрые, и у меня в кармане шишка. настоящая
+ru: не знаю, когда я её туда положила
+ru: и ещё по делу: я тебе очень благодарна. всё, по делу кончилось
 en: what matters: i'm frozen, i'm starving, i'm alive
 en: all of it matters
+en: more business: my trainers are wet, and there's a pine cone in my pocket. a real one
+en: i don't know when i put it there
+en: and more business: i'm very grateful to you. that's it, business over
 
 11 MainNpc WAIT 40 -> 12
 ru: Сорока ждёт у дороги
@@ -78,11 +102,19 @@ react 1 Magpie Like 1
 
 15 MainNpc -> 17
 ru: лежу. лицом в мокрой траве
+ru: трава в нос. чихать нельзя. не чихать. не чихать
+ru: фары всё ближе. свет ползёт по траве, как вода
 en: lying still. face down in wet grass
+en: grass up my nose. mustn't sneeze. don't sneeze. don't sneeze
+en: the headlights are getting closer. the light crawling over the grass like water
 
 16 MainNpc -> 17
 ru: отползла. в кусты. крапива. ну конечно, крапива
+ru: крапива по лицу. по рукам. молчу
+ru: фары совсем близко. я вижу, как свет ползёт по веткам надо мной
 en: crawled away. into bushes. nettles. of course it's nettles
+en: nettles on my face. on my hands. saying nothing
+en: the headlights are right close. i can see the light creeping over the branches above me
 
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
@@ -114,13 +146,25 @@ react 1 Magpie Like 1
 
 22 MainNpc -> 45
 ru: МУЛ!!!
+ru: я машу. я прыгаю. я реву
+ru: она мигает фарой. одной. мул мигает одним глазом
+ru: мул!! он кашляет и пыхтит, и это самый прекрасный звук на свете
 en: THE MULE!!!
+en: i'm waving. i'm jumping. i'm crying
+en: she's flashing her headlight. the one. the mule's winking at me
+en: the mule!! it's coughing and wheezing and it's the most beautiful sound in the world
 
 23 MainNpc -> 45
 ru: проверяю... вишнёвый хэтчбек. одна фара
 ru: это мул!!!
+ru: номер. наш номер. наклейка с совой на заднем стекле. я её туда клеила
+ru: мигает фарой. одной. это она
+ru: мул кашляет на подъёме, как старая собака. наш
 en: checking... cherry-red hatchback. one headlight
 en: it's the mule!!!
+en: the plate. our plate. the owl sticker on the back window. i stuck it there myself
+en: she's flashing her headlight. the one. it's her
+en: the mule coughs on the hill like an old dog. ours
 
 45 Helga ONLINE true -> 46
 ru: Хельга в сети
@@ -170,16 +214,26 @@ react 0 Helga Heart 2
 react 1 Helga Like 1
 
 28 Helga -> 30
+need knows_brother
 ru: Это вам спасибо.
 ru: Я думала, вы... неважно, что я думала.
+ru: И вот что ещё. Я всю дорогу звонила в районный участок. Всю ночь. Рудакову.
+ru: Больше я туда не звоню. Никогда. Я теперь знаю, кто там берёт трубку.
 en: No, thank you.
 en: I thought you were... never mind what I thought.
+en: And one more thing. All the way here I was ringing the district station. All night. Rudakov.
+en: I'm not ringing there any more. Ever. I know now who picks up.
 
 29 Helga -> 30
+need knows_brother
 ru: Уже. Сидим.
 ru: Вы, оказывается, умеете командовать. Мне нравится.
+ru: Мул за поворотом, у края промоины. Печка работает. Кофе в термосе.
+ru: И полицию я вызвала не районную. Областную. Пусть Рудаков с братом вместе ждут, кто за ними приедет.
 en: Done. We're in.
 en: Turns out you can give orders. I like that.
+en: The Mule's round the bend, at the edge of the washout. The heater works. Coffee in the thermos.
+en: And I didn't call the district police. I called the region. Rudakov and his brother can wait together and see who comes for them.
 
 30 MainNpc -> 31
 ru: мы дошли до мула. сижу внутри, тут печка и пахнет хельгиным кофе
@@ -212,14 +266,26 @@ react 1 Magpie Like 0
 34 MainNpc -> 36
 ru: как будто меня пожевал лес и выплюнул
 ru: но живая. благодаря вам двоим
+ru: хельга щупает мне затылок и говорит слово, которое я не могу написать
+ru: а потом говорит «жить будешь». она медсестра, ей виднее
+ru: и голодная. хельга сунула мне бутерброд. с сыром. я плачу над бутербродом
 en: like the forest chewed me up and spat me out
 en: but alive. thanks to you two
+en: helga's feeling the back of my head and saying a word i can't write down
+en: and then she says "you'll live". she's a nurse, she'd know
+en: and hungry. helga shoved a sandwich at me. cheese. i'm crying over a sandwich
 
 35 MainNpc -> 36
 ru: не могу. сна ни в одном глазу
 ru: хочу увидеть, как его возьмут
+ru: хельга говорит: «спи». я говорю: «не могу». она говорит: «тогда молчи»
+ru: мы молчим вместе. это как спать, только лучше
+ru: хельга говорит: «увидишь. из машины». она меня больше никуда не пустит
 en: can't. not a wink
 en: i want to see them catch him
+en: helga says: "sleep". i say: "i can't". she says: "then be quiet"
+en: we're being quiet together. it's like sleeping, only better
+en: helga says: "you'll see it. from the car". she won't let me go anywhere any more
 
 36 MainNpc WAIT 30 -> 37
 ru: Сорока греется в машине

@@ -56,12 +56,22 @@ react 1 Magpie Like 1
 12 MainNpc -> 14
 ru: посмотрела вниз
 ru: ну зачем было писать «вниз»
+ru: земля далеко. карьер под ногами как блюдце
+ru: руки вспотели. перекладина скользкая
+ru: ладно. вдох. я на ёлку лазила. ёлка выше. ёлка не выше, но я так решила
 en: looked down
 en: why did you have to write "down"
+en: the ground's a long way down. the quarry under my feet like a saucer
+en: my hands are sweating. the rung's slippery
+en: right. breathe. i climbed a spruce. the spruce was higher. it wasn't, but i've decided it was
 
 13 MainNpc -> 14
 ru: перекладина. перекладина. перекладина
+ru: считаю перекладины. двадцать две. двадцать три
+ru: ветер свистит в растяжках. мачта поёт. низко, как виолончель
 en: rung. rung. rung
+en: counting rungs. twenty-two. twenty-three
+en: the wind's whistling in the guy wires. the mast's singing. low, like a cello
 
 14 MainNpc -> 15
 ru: прикрутила!
@@ -149,13 +159,19 @@ react 1 Helga Heart 1
 
 771 Helga -> 780
 ru: Стоит. Поперёк. Я в кустах.
+ru: Мул стоит поперёк дороги. Если он поедет — ему придётся выбирать: Мул или кювет.
+ru: Я выбрала бы кювет. Мул тяжёлый.
 en: Done. Across the road. I'm in the bushes.
+en: The Mule's across the road. If he comes, he'll have to choose: the Mule or the ditch.
+en: I'd choose the ditch. The Mule's heavy.
 
 772 Helga -> 780
 ru: Опасно. Да.
 ru: Я всё равно поставлю. Я медсестра. Я знаю, что бывает с теми, кто ничего не сделал.
+ru: Поставила. Отошла в кусты. Считаю, как Вера. Раз. Два.
 en: Dangerous. Yes.
 en: I'm doing it anyway. I'm a nurse. I know what happens to people when nobody does anything.
+en: Done. Backed into the bushes. Counting, like Vera does. One. Two.
 
 753 Helga -> 780
 ru: Не волнуйтесь. Мул уже стоит поперёк дороги.
@@ -195,11 +211,19 @@ react 1 Magpie Like 1
 
 784 MainNpc -> 786
 ru: слезаю осторожно. героиня
+ru: ноги дрожат на каждой перекладине. руки не разжимаются
+ru: внизу карьер-семь стоит и держит лестницу, как будто это поможет
 en: climbing down carefully. hero
+en: my legs are shaking on every rung. my hands won't let go
+en: quarry seven's at the bottom holding the ladder, as if that will help
 
 785 MainNpc -> 786
 ru: мы это заслужили
+ru: мы. я, ты, карьер-семь, хельга в кустах
+ru: слезаю. по одной перекладине. как будто у меня вся жизнь впереди. а она, кажется, впереди
 en: we've earned it
+en: we. me, you, quarry seven, helga in the bushes
+en: climbing down. one rung at a time. as if i've got my whole life ahead of me. and i think i have
 
 786 Madman -> 787
 ru: Карьер-семь, конец связи.

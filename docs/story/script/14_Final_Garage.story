@@ -89,9 +89,11 @@ react 1 Magpie Dislike -1
 ru: жду
 ru: покупатель смотрит птиц. кивает. конверт из рук в руки
 ru: незнакомец, они договорились
+ru: конверт толстый. птицы стоят на земле. покупатель закуривает
 en: waiting
 en: the buyer's looking at the birds. nodding. an envelope changes hands
 en: stranger, they've made the deal
+en: a fat envelope. the birds are on the ground. the buyer lights a cigarette
 
 17 Player -> 15 | 18
 ru: Давай! Сейчас! | Поздно. Сиди тихо.
@@ -181,11 +183,25 @@ react 1 Magpie Like 1
 
 31 MainNpc -> 33
 ru: гвозди. он поскользнулся и растянулся во весь рост
+ru: гвозди из банки «1208». карьер-семь рассыпал их по полу ещё вечером, «на всякий случай»
+ru: на всякий случай, который настал
+ru: он ругается на полу. сапоги новые, подошва скользкая
+ru: карьер-семь доволен: «эксперимент подтвердил гипотезу»
 en: nails. he slipped and went flat on his face
+en: nails from jar "1208". quarry seven scattered them over the floor in the evening, "just in case"
+en: just in case turned out to be now
+en: he's swearing on the floor. new boots, slippery soles
+en: quarry seven's pleased: "the experiment confirmed the hypothesis"
 
 32 MainNpc -> 33
 ru: держусь. он поскользнулся на гвоздях
+ru: держусь. за руль. за сигналку. за тебя
+ru: «волга» воет на весь карьер. эхо от стен, как от собора
+ru: сколько длится «ненадолго»? карьер-семь говорит: «девяносто секунд». он считает
 en: holding on. he's slipped on the nails
+en: holding on. to the wheel. to the alarm. to you
+en: the volga's howling over the whole quarry. echoing off the walls like a cathedral
+en: how long is "not long"? quarry seven says: "ninety seconds". he's counting
 
 33 MainNpc -> 34
 ru: и тут — мигалки
@@ -213,11 +229,19 @@ react 1 Helga Like 1
 
 37 Helga -> 39
 ru: Узнаю Веру.
+ru: Она и в детстве, если пугалась, начинала петь. Громко и мимо.
+ru: Ладно. Я уже вижу фары полиции. Мы на вой едем быстрее, чем по карте.
 en: That's Vera, all right.
+en: When she was little, if she got scared she'd start singing. Loudly and out of tune.
+en: All right. I can see the police headlights now. We're going faster following the howl than the map.
 
 38 Helga -> 39
 ru: Слава богу. И птицам тоже.
+ru: Птицы целы. Она цела. Остальное я переживу.
+ru: Скажите ей: я в трёх минутах. Пусть не вылезает из машины, пока меня не увидит.
 en: Thank God. For the birds too.
+en: The birds are fine. She's fine. The rest I can survive.
+en: Tell her I'm three minutes away. She's not to get out of that car till she sees me.
 
 39 Helga ONLINE false -> 40
 ru: Хельга не в сети

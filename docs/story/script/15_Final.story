@@ -134,16 +134,24 @@ react 1 Magpie Thinking 0
 14 MainNpc -> 16
 ru: стоило. каждой буквы стоило
 ru: распишусь красиво. с завитушкой, как хвост у вьюрка
+ru: мне говорили: науку не делают на эмоциях. делают. сегодня сделали
+ru: лейтенант смотрит, как я расписываюсь, и качает головой
 en: it was. worth every word of it
 en: i'll sign with a flourish. curly, like a finch's tail
+en: they told me science isn't done on emotion. it is. today it was
+en: the lieutenant's watching me sign and shaking his head
 
 15 MainNpc -> 16
 ru: извинилась
 ru: он буркнул «ладно уж» и спрятал улыбку в усы
 ru: по-моему, он сам рад
+ru: сказала: «простите. но они бы до обеда не дожили»
+ru: а он: «я знаю. у меня у бабушки канарейка была»
 en: apologised
 en: he grunted "all right then" and hid a smile in his moustache
 en: i think he's glad, really
+en: said: "i'm sorry. but they wouldn't have lasted till lunch"
+en: and he said: "i know. my gran had a canary"
 
 16 MainNpc -> 17
 ru: он говорит: «подпишите тут, тут и вот тут»
@@ -194,14 +202,26 @@ react 1 Magpie Heart 1
 24 MainNpc -> 26
 ru: запись съест последние проценты
 ru: а, к вальдшнепу проценты. пишу
+ru: диктофона нет, он забрал. пишу на телефон. диктофон из приложения
+ru: красная точка мигает. «00:07». «00:08»
+ru: пусть. это для диплома. и для тех, кто не слышал
 en: recording will eat my last percent
 en: oh, cuckoo the percent. recording
+en: no recorder, he took it. recording on the phone. the app
+en: the red dot's blinking. "00:07". "00:08"
+en: so be it. this is for my thesis. and for everyone who never heard it
 
 25 MainNpc -> 26
 ru: слушаю
 ru: глаза мокрые. это от ветра. честно
+ru: просто слушаю. ничего не записываю, ничего не считаю
+ru: первый раз за ночь я ничего не считаю
+ru: и слушать — это тоже наука. самая старая
 en: listening
 en: my eyes are wet. it's the wind. honestly
+en: just listening. not recording anything, not counting anything
+en: first time all night i'm not counting anything
+en: and listening is science too. the oldest kind
 
 26 Helga ONLINE true -> 27
 ru: Хельга в сети
@@ -229,13 +249,19 @@ react 1 Helga Heart 1
 
 30 Helga -> 32
 ru: Хорошо. Потому что второго не будет.
+ru: Извинение я записала в блокнот. С датой. Чтобы вы потом не говорили, что его не было.
+ru: Блокнот у меня медицинский. Там всё правда.
 en: Good. Because there won't be another.
+en: I've written the apology in my notebook. Dated. So you can't say later it never happened.
+en: It's a medical notebook. Everything in it is true.
 
 31 Helga -> 32
 ru: Правильно. И снова бы не доверяла.
 ru: Но важно не это. Важно, что вы остались.
+ru: Вы ничего не просили. Ни денег, ни имени, ни адреса. Так себя не ведут те, кого я боялась.
 en: I was. And I'd do it again.
 en: But that's not the point. The point is you stayed.
+en: You didn't ask for anything. Not money, not a name, not an address. The people I was afraid of don't behave like that.
 
 32 Helga -> 33
 ru: Всё, иду к ней. Надо отобрать у неё телефон, пока он не умер у неё в руках.
