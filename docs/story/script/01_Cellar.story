@@ -47,10 +47,12 @@ ru: слушай неважно кто ты
 ru: пожалуйста не уходи
 ru: я в каком-то подвале и не помню как сюда попала
 ru: у меня никого больше нет на связи
+ru: тут пахнет картошкой и сыростью. и мышами
 en: listen it doesn't matter who you are
 en: please don't go
 en: i'm in some kind of cellar and i don't remember getting here
 en: you're the only one who answered
+en: it smells of potatoes and damp in here. and mice
 
 8 Player -> 9 | 10
 ru: Это розыгрыш? | Ты цела? Что случилось?
@@ -87,10 +89,14 @@ ru: последнее что помню — фоткала сарай за до
 ru: там клетки. много клеток с птицами
 ru: а потом сзади кто-то...
 ru: меня зовут вера, если что. но все зовут сорокой
+ru: я приехала вчера. автобусом до верховья, потом пешком с рюкзаком
+ru: дорогу спрашивала у лесника. он был такой милый. чаем угощал
 en: last thing i remember i was taking pictures of the shed behind the forester's house
 en: there were cages. lots of cages with birds in them
 en: and then someone behind me...
 en: my name's vera, by the way. but everyone calls me magpie
+en: i got here yesterday. bus to verkhovye, then on foot with my rucksack
+en: i asked the forester the way. he was so nice. offered me tea
 
 12 MainNpc ADD_NOTE magpie_phone -> 13
 
@@ -99,10 +105,12 @@ ru: телефон 11%
 ru: одна палка сети
 ru: я в заповеднике верховье. это у чёрта на куличках
 ru: пишу коротко. каждая буква — заряд
+ru: если я замолчу — это экран погас. не я
 en: phone's on 11%
 en: one bar
 en: i'm in the verkhovye reserve. the middle of nowhere
 en: i'll keep it short. every letter costs battery
+en: if i go quiet, it's the screen that's gone dark. not me
 
 14 Player -> 15 | 16
 ru: Звони в полицию. Сейчас же. | Опиши, что вокруг.
@@ -142,10 +150,12 @@ ru: погреб. каменный
 ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
 ru: ступенек девять. я посчитала
+ru: в щели у люка видно небо. серое. значит, ещё вечер
 en: a cellar. stone walls
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
 en: nine steps. i counted
+en: through the crack by the hatch i can see sky. grey. so it's still evening
 
 19 Player -> 20 | 21
 ru: Есть что-нибудь, чем вскрыть? | Покричи. Вдруг кто-то рядом.
@@ -186,18 +196,24 @@ ru: огурцы 2019 года
 ru: варенье с плесенью
 ru: и банка, на крышке которой что-то нацарапано
 ru: и картошка. проросшая. похожа на осьминогов
+ru: и пустая банка из-под тушёнки. кто-то тут ел
 en: pickles from 2019
 en: jam with mould on it
 en: and a jar with something scratched on the lid
 en: and potatoes. sprouting. they look like octopuses
+en: and an empty tin of stew. someone ate in here
 
 25 MainNpc -> 26
 ru: извини. я считаю банки. это помогает
 ru: четырнадцать
 ru: я с детства боюсь темноты, если что
+ru: тимур, когда я боялась, включал мне свет в коридоре и оставлял дверь приоткрытой
+ru: тут нет коридора. тут есть ты
 en: sorry. i'm counting the jars. it helps
 en: fourteen
 en: i've been scared of the dark since i was a kid, in case you wondered
+en: when i was scared timur used to leave the hall light on and my door ajar
+en: there's no hall here. there's you
 
 26 MainNpc ADD_NOTE magpie_dark -> 27
 
@@ -234,10 +250,12 @@ ru: буквы выцарапаны гвоздём, вразнобой
 ru: как будто кто-то сидел тут до меня и писал своё имя
 ru: помоги собрать, у меня голова не варит
 ru: шесть букв, по-моему
+ru: гвоздь был ржавый. буквы неровные, будто писал тот, у кого дрожали руки
 en: letters scratched with a nail, all jumbled
 en: like someone sat here before me and wrote their name
 en: help me put it together, my head's not working
 en: six letters, i think
+en: the nail was rusty. the letters are crooked, like someone wrote them with shaking hands
 
 31 MainNpc M.WORD mg_answer_matvey -> 32
 ru: Собери имя из нацарапанных букв
@@ -248,22 +266,30 @@ ru: матвей
 ru: кто такой матвей?
 ru: и где он теперь...
 ru: у меня мурашки
+ru: банку кто-то спрятал за картошкой. чтобы нашли не сразу
+ru: или чтобы нашёл тот, кто будет долго искать. как я
 en: matvey
 en: who's matvey?
 en: and where is he now...
 en: i've got goosebumps
+en: someone hid the jar behind the potatoes. so it wouldn't be found straight away
+en: or so it'd be found by someone who searches for a long time. like me
 
 33 MainNpc -> 34
 ru: так. не думать об этом. не думать
+ru: думаю о хорошем. о вьюрке. о том, что утром будет светло
 en: right. not thinking about that. not thinking
+en: thinking about good things. the brassfinch. about how it'll be light in the morning
 
 34 MainNpc -> 35
 ru: слушай, я дам твой номер подруге. хельге
 ru: она меня убьёт за то, что я поехала одна
 ru: но она умеет решать проблемы
+ru: она медсестра. ночами сшивает чужих людей. а днём меня ругает
 en: listen, i'm giving your number to my friend. helga
 en: she'll kill me for coming out here alone
 en: but she knows how to fix things
+en: she's a nurse. spends her nights stitching up strangers. and her days telling me off
 
 35 Player -> 36 | 37
 ru: Давай. Чем больше людей знает, тем лучше. | Может, не стоит впутывать кого-то ещё?
@@ -354,18 +380,22 @@ ru: Значит, так.
 ru: 1. Её батарею не тратить на болтовню.
 ru: 2. Никаких видео, только фото.
 ru: 3. Всё, что она пишет о месте, сразу мне.
+ru: 4. И не вздумайте её бросить. Если уж ответили.
 en: Right. Listen.
 en: 1. Don't waste her battery on chat.
 en: 2. No videos, photos only.
 en: 3. Anything she says about the place, you send to me at once.
+en: 4. And don't you dare leave her. Now that you've answered.
 
 47 Helga ADD_NOTE helga_distrust -> 48
 
 48 Helga -> 49
 ru: Я еду в полицию. Потом — туда.
 ru: И если вы имеете к этому отношение, я вас найду.
+ru: Я найду. Я всех нахожу. Спросите в моём отделении.
 en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
+en: I will. I find everyone. Ask anyone on my ward.
 
 49 Player DO_NOT_PRINT 1 -> 63 | 51
 ru: Ясно. Буду держать в курсе. | (Промолчать)
@@ -396,10 +426,12 @@ ru: я тут
 ru: хельга тебе написала? страшная, да
 ru: она лучшая
 ru: хотя если скажешь ей, что я так сказала, — отрекусь
+ru: ей можно доверять. она меня один раз из реки вытащила. за капюшон
 en: i'm back
 en: did helga text you? scary, isn't she
 en: she's the best
 en: but if you tell her i said that, i'll deny everything
+en: you can trust her. she pulled me out of a river once. by the hood
 
 53 MainNpc ADD_NOTE magpie_brother -> 54
 
@@ -407,9 +439,11 @@ en: but if you tell her i said that, i'll deny everything
 ru: кстати, тимур — мой брат. он бы уже ехал сюда
 ru: но он в армии. так что ты вместо него, незнакомец
 ru: он бы сказал, что я сама виновата. и был бы прав
+ru: он мне каждый раз говорит: «вера, не ходи одна». каждый. раз
 en: by the way, timur's my brother. he'd already be on his way
 en: but he's in the army. so you're standing in for him, stranger
 en: he'd say it's my own fault. and he'd be right
+en: he tells me every time: "vera, don't go alone". every. single. time
 
 55 Player -> 56 | 57
 ru: Справлюсь. | Я не герой. Но я здесь.
@@ -442,8 +476,10 @@ en: right. i won't cry. crying uses battery too
 59 MainNpc KEY_POINT -> 60
 ru: стоп
 ru: наверху шаги
+ru: экран гашу. не пиши мне
 en: wait
 en: footsteps upstairs
+en: turning the screen off. don't text me
 
 60 MainNpc ENDING 02_Cellar
 ru: кто-то стоит прямо над люком

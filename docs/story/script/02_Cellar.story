@@ -6,8 +6,12 @@ chapter 02_Cellar start 1 prefix c02
 3 MainNpc -> 4
 ru: он ходит
 ru: скрипит. прямо надо мной
+ru: с потолка сыплется труха. прямо мне на телефон
+ru: шаги. остановился. опять шаги
 en: he's walking around
 en: creaking. right above me
+en: dust's trickling down from the ceiling. right onto my phone
+en: footsteps. stopped. footsteps again
 
 4 VoiceForester -> 5
 ru: Птичка? Проснулась?
@@ -26,7 +30,9 @@ en: he even asked if i wasn't scared out in the woods on my own
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
+ru: я слышу, как он дышит. через доски. тяжело, как после бега
 en: what do i do?
+en: i can hear him breathing. through the planks. heavily, like after a run
 
 7 Player -> 8 | 20
 ru: Молчи. Пусть не знает про телефон. | Поговори с ним. Вдруг отпустит.
@@ -43,8 +49,10 @@ en: covering the screen with my hand
 9 VoiceForester -> 10
 ru: Молчишь. Ну молчи.
 ru: Завтра поговорим. Когда покупатель приедет.
+ru: А то ишь, птичка. По чужим сараям по ночам шастать.
 en: Not talking. Fine, don't.
 en: We'll talk tomorrow. When the buyer gets here.
+en: Little bird. Poking round other folk's sheds at night.
 
 10 MainNpc -> 11
 ru: покупатель??
@@ -59,10 +67,12 @@ ru: ушёл
 ru: хлопнула дверь, потом мотор
 ru: у меня трясутся руки
 ru: я сижу на ступеньке и не могу встать
+ru: он сказал «покупатель». не «полиция», не «родители». покупатель
 en: he's gone
 en: a door slammed, then an engine
 en: my hands are shaking
 en: i'm sitting on a step and i can't get up
+en: he said "the buyer". not "the police", not "your parents". the buyer
 
 13 Player -> 14 | 14
 ru: Дыши. Ты молодец. | Соберись. Сейчас или никогда.
@@ -74,9 +84,11 @@ react 1 Magpie Like 0
 ru: вот же вальдшнеп
 ru: прости. я ругаюсь птицами. привычка с полевой практики
 ru: при научнике нельзя было материться, вот и
+ru: научник говорил: «сорокина, у вас словарь орнитолога и темперамент сороки»
 en: oh, shrike it
 en: sorry. i swear in birds. a habit from field practice
 en: couldn't curse in front of my supervisor, so
+en: my supervisor used to say: "sorokina, you've an ornithologist's vocabulary and a magpie's temper"
 
 15 MainNpc ADD_NOTE magpie_swearing -> 16
 
@@ -85,10 +97,12 @@ ru: так. думать
 ru: люк из досок. между досками щель
 ru: я могу просунуть руку и нащупать замок
 ru: доски старые, пахнут сыростью
+ru: если он вернётся, пока я тут копаюсь, — я услышу мотор. наверное
 en: right. think
 en: the hatch is planks. there's a gap between them
 en: i can get my hand through and feel the padlock
 en: the planks are old, they smell damp
+en: if he comes back while i'm fiddling with this, i'll hear the engine. probably
 
 17 MainNpc PHOTO CellarLock -> 18
 ru: вот он
@@ -98,9 +112,11 @@ en: there it is
 ru: кодовый. с картинками вместо цифр
 ru: солнце, луна, птица... кто вообще такие делает
 ru: колёсиков четыре
+ru: у замка холодный бок. а у меня пальцы ещё холоднее
 en: a combination lock. pictures instead of numbers
 en: sun, moon, bird... who even makes these
 en: four dials
+en: the lock's cold on one side. and my fingers are colder still
 
 19 Player -> 40 | 30
 ru: Пробуй. Подберём вместе. | Сначала напишу Хельге, где ты.
@@ -193,10 +209,12 @@ ru: ладно. рука в щели
 ru: пальцы нащупали колёсики
 ru: холодные. железные
 ru: подсказывай
+ru: кручу по одному щелчку. как сейф в кино. только в кино не так страшно
 en: ok. hand's in the gap
 en: my fingers found the dials
 en: cold. iron
 en: talk me through it
+en: turning it one click at a time. like a safe in a film. only films aren't this scary
 
 41 MainNpc M.CELLAR_LOCK -> 42
 ru: Подбери код замка на ощупь
@@ -206,9 +224,11 @@ en: Find the padlock's code by touch
 ru: щёлк
 ru: ЩЁЛК
 ru: открылось!!!
+ru: я открыла замок. я. пальцами. вслепую
 en: click
 en: CLICK
 en: it's open!!!
+en: i opened the lock. me. with my fingers. blind
 
 43 Player -> 44 | 45
 ru: Тихо! Сначала послушай, нет ли кого. | Беги!
@@ -247,20 +267,24 @@ ru: я наверху
 ru: это домик под старой пожарной вышкой
 ru: никого
 ru: вышка скрипит на ветру, как старая дверь
+ru: на стене карта заповедника, вся в кнопках. вышка, болото, дорога
 en: i'm up
 en: it's the hut under the old fire tower
 en: no one here
 en: the tower creaks in the wind like an old door
+en: a map of the reserve on the wall, full of pins. the tower, the marsh, the road
 
 48 MainNpc -> 49
 ru: на столе мой рюкзак. выпотрошенный
 ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
 ru: и зарядку. ЗАРЯДКУ ЗАБРАЛ
+ru: и ещё мой полевой дневник. страницы вырваны. последние три. где про сарай
 en: my backpack's on the table. gutted
 en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
 en: and the charger. HE TOOK THE CHARGER
+en: and my field diary. pages torn out. the last three. the ones about the shed
 
 49 Player -> 50 | 51
 ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.
@@ -295,10 +319,12 @@ ru: всё. выхожу
 ru: снаружи лес. сумерки
 ru: батарея 9%
 ru: мне страшно, незнакомец. но уже не так
+ru: сорок восемь часов назад я сидела в библиотеке и ела бублик
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
 en: i'm scared, stranger. but not as much as before
+en: forty-eight hours ago i was sitting in the library eating a bagel
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

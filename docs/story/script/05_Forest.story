@@ -8,20 +8,26 @@ ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
 ru: иду, как сказал афанасий. эта тропа — к гордеичу
+ru: тропа то есть, то нет. как будто её протоптал кто-то, кто часто передумывал
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
 en: following afanasy's directions. he said this path goes to gordeich's
+en: the path comes and goes. like it was trodden by someone who kept changing their mind
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
 ru: я приехала сюда ради одной птицы
 ru: латунный вьюрок. медная грудка, поёт на рассвете. их почти не осталось
 ru: я хотела стать первой, кто запишет её песню на рассвете
+ru: хельга хотела поехать со мной. я её не взяла. хотела сама. чтобы было только моё
+ru: вот и моё. погреб, гробы, болото. всё моё
 en: you know what's funny
 en: i came out here for one bird
 en: the brassfinch. brass-coloured breast, sings at dawn. there are hardly any left
 en: i wanted to be the first to record its dawn song
+en: helga wanted to come with me. i didn't let her. i wanted to do it myself. so it would be mine alone
+en: well, it's mine all right. the cellar, the coffins, the marsh. all mine
 
 5 MainNpc ADD_NOTE magpie_brassfinch -> 6
 
@@ -59,9 +65,11 @@ en: walking. moss underfoot, no crunching. good
 ru: а в сарае у лесника их штук двенадцать. в клетках
 ru: теперь понимаешь, за что он меня?
 ru: они бьются о прутья, когда он подходит
+ru: я видела их сквозь щель в доске. двенадцать медных пятнышек в темноте
 en: and in the forester's shed there were about a dozen of them. in cages
 en: now do you get why he did this to me?
 en: they beat against the bars when he comes near
+en: i saw them through a crack in the planks. twelve copper spots in the dark
 
 10 Player -> 11 | 12
 ru: Он ими торгует. | Ты увидела слишком много.
@@ -93,27 +101,35 @@ en: the phone in my pocket's gone heavy. like a stone
 
 14 MainNpc KEY_POINT -> 15
 ru: тсс
+ru: кто-то идёт. ветки хрустят. не зверь. зверь так не ходит
 en: shh
+en: someone's coming. twigs snapping. not an animal. animals don't walk like that
 
 15 VoiceForester -> 16
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
+ru: Я же слышу, как ты дышишь!
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
+en: I can hear you breathing!
 
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
+ru: прижалась к стволу. кора холодная. я тоже
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing
+en: pressed myself to a trunk. the bark's cold. so am i
 
 17 VoiceForester -> 18
 ru: Я тебе чаю налью! С мёдом!
 ru: Кто тебе ещё поможет, кроме меня?
+ru: А медведь тебе поможет? А волк?
 en: I'll make you tea! With honey!
 en: Who else is going to help you but me?
+en: Will a bear help you? A wolf?
 
 18 Player -> 19 | 20
 ru: Не отвечай. Уходи вправо. | Крикни ему что-нибудь, собьёшь с толку.
@@ -159,9 +175,11 @@ en: "there you are, little bird"
 ru: голос дальше
 ru: ушёл в другую сторону
 ru: сердце колотится так, что, кажется, он слышит
+ru: жду. считаю деревья. семь сосен, две берёзы, одна я
 en: the voice is further away
 en: he went the other way
 en: my heart's pounding so hard i think he can hear it
+en: waiting. counting trees. seven pines, two birches, one me
 
 25 MainNpc MUSIC alone -> 26
 26 Helga ONLINE true -> 27
@@ -170,7 +188,9 @@ en: Helga is online
 
 27 Helga -> 780
 ru: Я у поворота на заповедник. Шлагбаум и ни души.
+ru: На шлагбауме замок. Я его сфотографировала. На всякий случай. Я теперь всё фотографирую.
 en: I'm at the turn-off for the reserve. A barrier and not a soul.
+en: There's a padlock on the barrier. I took a picture of it. Just in case. I photograph everything now.
 
 780 Helga PHOTO CarNight -> 781
 ru: Мул на аварийке
@@ -213,23 +233,47 @@ set helga_driving
 ru: Слушайте, я не знаю, кто вы.
 ru: Вы пишете мне обрывки, а она там одна.
 ru: Поэтому сделаем так. Я еду по лесной дороге сама, медленно, и с дороги никуда не сворачиваю. А вы пишете мне толком, где она. Каждые десять минут.
+ru: И ещё. Проверим вас. Какого цвета у неё рюкзак? Не знаете. А он знает. Он его потрошил.
+ru: Я не говорю, что вы с ним. Я говорю, что не знаю, что вы не с ним.
+ru: Так что каждое ваше слово я записываю. В блокнот. С временем. Привычка с работы.
+ru: Если с ней что-то случится, этот блокнот первым делом получит полиция.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
 en: So here's how it goes. I'm driving up the forest road myself, slowly, and I'm not leaving the road for anything. And you tell me properly where she is. Every ten minutes.
+en: And another thing. Let's test you. What colour is her rucksack? You don't know. He does. He's been through it.
+en: I'm not saying you're with him. I'm saying I don't know that you aren't.
+en: So I'm writing down every word you say. In a notebook. With the time. A habit from work.
+en: If anything happens to her, this notebook goes to the police first thing.
 
 752 Helga -> 760
 set helga_driving
 ru: Полиция обещала машину «к утру».
 ru: Поеду по лесной дороге сама, сколько Мул протянет.
+ru: Мул старый, но упрямый. Как я. Мы с ним друг друга понимаем.
+ru: Бензина полбака. Запаска лысая. Термос полный. Жить можно.
+ru: Вы пишите мне, где она. Я — вам, где я. Так мы её и зажмём между нами. Как в прятках.
+ru: Только в прятки с фонарём и браконьером я ещё не играла.
 en: The police promised a car "by morning".
 en: I'll drive up the forest road myself, as far as the Mule will go.
+en: The Mule's old but stubborn. Like me. We understand each other.
+en: Half a tank. The spare's bald. The thermos is full. We'll live.
+en: You text me where she is. I text you where I am. That way we'll box her in between us. Like hide and seek.
+en: Only I've never played hide and seek with a torch and a poacher before.
 
 753 Helga -> 760
 set helga_driving
 ru: Знаете что. За всю эту ночь вы первый человек, от которого есть толк.
 ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
+ru: Она в детстве пряталась от грозы в шкафу. А я сидела снаружи и рассказывала ей, что это просто облака ругаются.
+ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
+ru: И ещё. Я вас, кажется, поначалу обидела. Это я от страха. Я, когда боюсь, говорю как главврач.
+ru: Всё. Еду. Фары на дальний.
 en: You know what. You're the first person tonight who's done anything useful.
 en: I'm driving up the forest road right now. Tell her I'm close.
+en: When she was little she hid from thunderstorms in the wardrobe. And I sat outside telling her it was just clouds having a row.
+en: It's like that now. You're in there with her. I'm outside. Tell her things. Anything. It calms her down.
+en: And another thing. I think I was rude to you at first. That was fear. When I'm scared I talk like the head of the hospital.
+en: That's it. Driving. Headlights on full.
 
 760 Helga ADD_NOTE helga_flat -> 761
 
@@ -237,9 +281,13 @@ en: I'm driving up the forest road right now. Tell her I'm close.
 ru: Мы с ней дружим со школы и снимаем одну квартиру. Она таскает домой раненых голубей.
 ru: Если с ней что-то случится, я...
 ru: Неважно. Пишите мне.
+ru: Однажды она принесла домой ворону со сломанным крылом. Ворона прожила у нас месяц и украла мои серьги.
+ru: Я ворону простила. Веру прощу тоже. Когда найду.
 en: We've been friends since school, and we share a flat. She brings injured pigeons home.
 en: If anything happens to her, I...
 en: Never mind. Keep texting me.
+en: Once she brought home a crow with a broken wing. It lived with us a month and stole my earrings.
+en: I forgave the crow. I'll forgive Vera too. When I find her.
 
 762 Helga ONLINE false -> 763
 ru: Хельга не в сети
@@ -249,21 +297,27 @@ en: Helga is offline
 ru: впереди дом. с трубой. дымит
 ru: дом лесника
 ru: пахнет дымом и мёдом
+ru: окна жёлтые, уютные. как в сказке. в сказке в таких живёт кто-то нехороший
 en: a house ahead. chimney. smoke
 en: the forester's house
 en: smells of smoke and honey
+en: yellow windows, cosy. like in a fairy tale. in fairy tales someone bad lives in houses like this
 
 764 MainNpc PHOTO ForesterHouse -> 765
 ru: это он
 en: that's it
 
 765 MainNpc -> 766
+ru: в окне шевелится занавеска. кто-то смотрит
 ru: у крыльца машина. капот, наверное, ещё тёплый
 ru: он вернулся раньше меня
 ru: а в сарае за домом горит свет
+ru: свет в сарае. значит, он там был. с ними
+en: the curtain's moving in the window. someone's watching
 en: there's a car by the porch. bonnet's probably still warm
 en: he got back before me
 en: and there's a light on in the shed behind the house
+en: a light in the shed. so he's been in there. with them
 
 766 Player -> 767 | 768
 ru: Обойди дом. Найди сарай с клетками. | Уходи от дома подальше.
@@ -300,10 +354,12 @@ ru: стоп
 ru: дверь открылась
 ru: на крыльце человек с фонарём. машет мне
 ru: он меня видит
+ru: бежать некуда. за спиной лес, в котором он знает каждую кочку. то есть не знает. но лес — его
 en: wait
 en: the door's opened
 en: a man on the porch with a lantern. waving at me
 en: he can see me
+en: nowhere to run. behind me the forest where he knows every tussock. well, he doesn't. but the forest's his
 
 770 MainNpc ENDING 06_Forester
 ru: «заходи, птичка, не стой на холоде»

@@ -11,9 +11,11 @@ en: Magpie is online
 ru: он стоит на крыльце и машет фонарём
 ru: борода чёрная, шапка рыжая, жилетка, улыбка до ушей
 ru: побегу — догонит на машине за минуту. батарея 6%
+ru: фонарь качается. на крыльце пахнет дымом и чем-то горьким
 en: he's standing on the porch waving the lantern
 en: black beard, orange beanie, a gilet, a grin from ear to ear
 en: if i run he'll catch me in the car in a minute. battery 6%
+en: the lantern's swinging. the porch smells of smoke and something bitter
 
 5 Player -> 6 | 7
 ru: Заходи. Делай вид, что ничего не помнишь. | Скажи ему, что за тобой уже едут.
@@ -58,9 +60,11 @@ en: Come in, come in. Keep your boots on, this isn't a museum. We'll have some t
 ru: внутри тепло. печка, лавки, на стене ружьё
 ru: пахнет мёдом. и чем-то горьким, как полынь
 ru: пишу под столом, он гремит чайником
+ru: на столе клеёнка в подсолнухах. на подсолнухах крошки и пятно от мёда
 en: it's warm inside. a stove, benches, a gun on the wall
 en: smells of honey. and something bitter, like wormwood
 en: texting under the table while he bangs about with the kettle
+en: an oilcloth with sunflowers on the table. crumbs on the sunflowers and a honey stain
 
 80 MainNpc -> 81
 ru: он обернулся. смотрит на мой телефон
@@ -101,16 +105,20 @@ en: he sat down opposite. smiling
 10 Forester -> 11
 ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
 ru: А тебя как звать-величать?
+ru: Покупатели у нас редкость. Гости — тем более.
 en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
 en: And what might your name be?
+en: We don't get many buyers round here. Visitors even fewer.
 
 11 MainNpc -> 12
 ru: двадцать лет. а афанасий сказал — недели две
 ru: врёт и не краснеет
 ru: что ему сказать??
+ru: «покупатели». он сказал «покупатели». и сразу поправился: «гости»
 en: twenty years. afanasy said two weeks
 en: lying without even blushing
 en: what do i tell him??
+en: "buyers". he said "buyers". and corrected himself straight away: "visitors"
 
 12 Player -> 13 | 14
 ru: Назовись чужим именем. | Скажи правду. Он и так знает.
@@ -133,7 +141,7 @@ en: i don't think he believed a single letter
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
 ru: ну да. он же рылся в моём рюкзаке. там был студенческий
-ru: врать бесполезно. он знает моё имя, мой факультет и мой размер кроссовок
+ru: врать бесполезно. он знает моё имя, мой факультет и мой размер обуви
 ru: зато теперь он не знает, что я знаю, что он знает. ха. держись, вера
 en: i said "vera". he nodded like he already knew
 en: well, yes. he went through my rucksack. my student card was in it
@@ -196,9 +204,11 @@ en: Little grey things. Nothing special.
 ru: ЗЯБЛИК
 ru: вьюрок с медной грудкой, которого на весь мир осталось штук сорок, — «серенький, ничего особенного»
 ru: вот же вальдшнеп
+ru: зяблик и вьюрок — это как кошка и рысь. родня, но попробуй перепутай
 en: CHAFFINCH
 en: a finch with a brass breast and maybe forty left in the whole world — "little grey thing, nothing special"
 en: oh, woodcock it
+en: a chaffinch and a brassfinch are like a cat and a lynx. related, but try mixing them up
 
 24 Player -> 25 | 26
 ru: Ещё вопрос. Про деревья. | Хватит. Он уже насторожился.
@@ -233,26 +243,34 @@ en: but that was enough for me
 30 MainNpc -> 31
 ru: он не лесник. кто угодно, только не лесник
 ru: настоящий лесник — матвей гордеевич. имя с банки
+ru: а кто тогда этот? кто носит чужую жилетку и не знает чужих птиц?
 en: he's not a forester. he could be anyone, but not a forester
 en: the real forester is matvey gordeevich. the name from the jar
+en: so who's this one? who wears another man's gilet and doesn't know his birds?
 
 31 MainNpc -> 32
 ru: у двери его сапоги. новенькие, ни царапины
 ru: по нашему лесу в таких неделю не проходишь — в лохмотья
+ru: а у матвея гордеевича, наверное, сапоги старые. латаные. в которых тридцать лет ходят
 en: his boots are by the door. brand new, not a scratch on them
 en: a week in this forest and boots like that would be in shreds
+en: and matvey gordeevich probably has old boots. patched. the kind you wear for thirty years
 
 32 MainNpc ADD_NOTE forester_boots -> 33
 
 33 Forester -> 34
 ru: Ты сиди, грейся. Я в кладовку за мёдом. Свой, липовый!
+ru: Мёд у меня с пасеки. Пчёлы злые, как вороны.
 en: You sit and get warm. I'm off to the pantry for the honey. My own, lime-blossom!
+en: The honey's from my own hives. The bees are nasty as crows.
 
 34 MainNpc -> 35
 ru: ушёл в кладовку
 ru: на полу у двери перо. маленькое, медное
+ru: он гремит банками в кладовке и напевает. мимо нот
 en: he's gone to the pantry
 en: there's a feather on the floor by the door. small, copper-coloured
+en: he's rattling jars in the pantry and humming. off key
 
 35 MainNpc PHOTO BrassfinchFeather -> 36
 ru: смотри
@@ -261,8 +279,10 @@ en: look
 36 MainNpc -> 40
 ru: перо вьюрка. с грудки
 ru: спрятала в чехол телефона. руки трясутся
+ru: значит, он держал их здесь. в доме. хотя бы одного
 en: a brassfinch feather. a breast feather
 en: hid it in my phone case. my hands are shaking
+en: so he kept them here. in the house. at least one
 
 40 Helga ONLINE true -> 41
 ru: Хельга в сети
@@ -312,9 +332,11 @@ en: Helga is offline
 ru: на стене эмблема заповедника. наш вьюрок, вышитый гладью
 ru: под ним латынь, половину закрывает календарь
 ru: любой лесник знает эту надпись наизусть. она у них на шевроне
+ru: вышивка старая, нитки выцвели. кто-то вышивал её долго. для себя
 en: the reserve's emblem is on the wall. our brassfinch, embroidered
 en: latin underneath, half of it hidden behind a calendar
 en: any ranger knows those words by heart. they're on the shoulder patch
+en: old embroidery, the threads faded. someone spent a long time on it. for themselves
 
 47 MainNpc -> 48
 ru: я тоже знаю. то есть знала до удара по голове
@@ -329,12 +351,16 @@ en: Spell the Latin name of the genus on the reserve's emblem
 49 MainNpc -> 50
 ru: fringilla. точно. вьюрковые
 ru: спрошу его, когда вернётся. просто так, между делом
+ru: «fringilla» — как имя. как будто птичку зовут так. фрингилла
 en: fringilla. yes. the finches
 en: i'll ask him when he's back. casually, in passing
+en: "fringilla" sounds like a name. as if that's what the bird is called. fringilla
 
 50 Forester -> 51
 ru: А вот и мёд! Ты чего это на стенку уставилась?
+ru: Я. Ты. Птичка. Мы тут втроём. Уютно.
 en: Here's the honey! What are you staring at the wall for?
+en: Me. You. A little bird. The three of us. Cosy.
 
 51 MainNpc -> 52
 ru: спросила, что написано под птичкой
@@ -349,8 +375,10 @@ en: I read the forest the forest way.
 53 MainNpc -> 54
 ru: «по-лесному». у него на жилетке шеврон с этой самой надписью
 ru: он даже не глянул на себя
+ru: он не читает свой шеврон. потому что он не его
 en: "the forest way". the patch with those exact words is on his own gilet
 en: he didn't even glance down
+en: he doesn't read his own badge. because it isn't his
 
 54 MainNpc MUSIC no -> 55
 
@@ -358,13 +386,17 @@ en: he didn't even glance down
 ru: он ставит передо мной кружку
 ru: чай с мёдом. пахнет полынью
 ru: смотрит и ждёт
+ru: кружка глиняная, тяжёлая. на ручке трещина
 en: he's putting a mug in front of me
 en: tea with honey. it smells of wormwood
 en: he's watching. waiting
+en: a heavy clay mug. a crack in the handle
 
 56 Forester -> 57
 ru: Пей, пей, пока горячий. С дороги самое то. Сразу сон придёт.
+ru: А утром, глядишь, и подружка твоя приедет. Встретим как родную.
 en: Drink up, drink up while it's hot. Just the thing after a long walk. You'll sleep like a log.
+en: And come morning your friend may turn up too, who knows. We'll welcome her like family.
 
 57 Player -> 58 | 59
 ru: Не пей. Ни глотка. | Отпей глоток, а то он поймёт.
@@ -378,25 +410,43 @@ react 1 Magpie Dislike -1
 ru: «не пей». как будто я сама не догадалась
 ru: он смотрит в упор. не выпью — поймёт
 ru: один глоток не убьёт
+ru: беру кружку. пальцы дрожат, чай плещется
+ru: он смотрит, как я пью. прямо в рот смотрит
+ru: горько. горько и сладко. как у бабушки от кашля
 en: "don't drink it". as if i hadn't worked that out myself
 en: he's staring straight at me. if i don't drink he'll know
 en: one sip won't kill me
+en: picking up the mug. my fingers are shaking, the tea's slopping
+en: he's watching me drink. watching right into my mouth
+en: bitter. bitter and sweet. like gran's cough mixture
 
 702 MainNpc -> 70
 ru: не пью
 ru: он отвернулся к печке — и полкружки в горшок с геранью
 ru: прости, герань. ты была хорошей геранью
+ru: он повернулся. посмотрел на кружку. на меня
+ru: «вкусно?» — «очень. липовый, да?» — «липовый, липовый»
+ru: герань теперь уснёт до весны. а я нет
 en: not drinking
 en: he turned to the stove — and half the mug went into the geranium pot
 en: sorry, geranium. you were a good geranium
+en: he turned round. looked at the mug. at me
+en: "nice?" "very. lime blossom, is it?" "lime blossom, that's right"
+en: the geranium will sleep till spring now. i won't
 
 703 MainNpc -> 70
 ru: не пью. тебе я верю
 ru: он отвернулся — вся кружка в герань. а пустую сую ему: «а можно ещё?»
 ru: он аж просиял. уверен, что я скоро усну. нам это на руку
+ru: налил вторую. я снова в герань. он снова просиял
+ru: я зеваю. громко, с подвыванием. в третьем классе я играла снежинку, а теперь играю соню
+ru: он доволен. он думает, что выиграл. пусть думает
 en: not drinking. i trust you
 en: he turned away — the whole mug into the geranium. and i hold out the empty one: "could i have some more?"
 en: he positively beamed. he's sure i'll be asleep any minute. that works for us
+en: poured me a second. into the geranium again. he beamed again
+en: i'm yawning. loudly, with a little howl. in year three i played a snowflake, now i'm playing a dormouse
+en: he's pleased. he thinks he's won. let him think it
 
 59 MainNpc -> 60
 ru: глоток
@@ -443,8 +493,10 @@ en: Oh, you city folk and your weak stomachs. Come inside, you'll catch your dea
 72 Forester -> 73
 ru: Ну, ложись на лавку, отдыхай. А мне по делам надо.
 ru: Утром человек один приехать должен, подготовиться. Дверь я запру, чтоб зверь не зашёл.
+ru: И не балуй. Окна у меня на зиму заклеены. Почти все.
 en: Right, you lie down on the bench and rest. I've got things to see to.
 en: A man's coming by in the morning, need to get ready. I'll lock the door so no animal gets in.
+en: And no mischief. My windows are sealed up for winter. Nearly all of them.
 
 73 MainNpc -> 74
 ru: «человек». покупатель
@@ -456,9 +508,11 @@ en: the lock clicked. the car started. he's gone
 ru: окно открывается. я проверила
 ru: можно вылезти и бежать. прямо сейчас
 ru: а можно обыскать дом и сарай. где-то здесь он держит матвея гордеевича
+ru: он сказал «почти все». он не знает, что сказал
 en: the window opens. i checked
 en: i could climb out and run. right now
 en: or i could search the house and the shed. he's keeping matvey gordeevich somewhere here
+en: he said "nearly all". he doesn't know what he said
 
 75 Player -> 76 | 77
 ru: Обыщи дом. Быстро. | Беги. Жизнь дороже улик.

@@ -11,9 +11,11 @@ en: Magpie is online
 ru: бегу
 ru: ветки по лицу. корни. темно как в погребе
 ru: за спиной хлопнула дверь. он понял
+ru: сердце бьётся в горле. как птица в клетке. как они
 en: running
 en: branches in my face. roots. dark as the cellar
 en: a door slammed behind me. he knows
+en: my heart's beating in my throat. like a bird in a cage. like them
 
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
@@ -24,8 +26,10 @@ en: There are wolves in the woods! Come back, I'm not angry!
 5 MainNpc -> 6
 ru: волков тут нет. орнитологи знают, кто тут есть
 ru: есть он. и фонарь у него мощный
+ru: и ещё лоси. лоси тоже есть. но лоси никого в погреб не сажают
 en: there are no wolves here. ornithologists know who lives here
 en: there's him. and he's got a powerful torch
+en: and elk. there are elk too. but elk don't lock anyone in cellars
 
 6 Player -> 7 | 8
 ru: Спрячься и пережди. Он пробежит мимо. | Беги к ручью. Вода собьёт след.
@@ -47,9 +51,11 @@ en: Magpie is hiding under the fallen spruce
 ru: он прошёл в двух шагах
 ru: я видела его сапоги. новые. хлюпают
 ru: ушёл вниз, к ручью
+ru: пахло от него мёдом и бензином. я это запах теперь всю жизнь помнить буду
 en: he walked past two steps away
 en: i saw his boots. the new ones. squelching
 en: he's gone down towards the stream
+en: he smelled of honey and petrol. i'll remember that smell my whole life
 
 11 Player DO_NOT_PRINT 0 -> 12 | 13
 ru: (Ждать молча) | Вылезай и уходи вверх по склону.
@@ -119,12 +125,12 @@ en: and he's not getting helga
 
 19 MainNpc -> 14
 ru: не останавливаюсь. вылезаю из ручья, в гору
-ru: не слушаю. в ушах стучит. вода хлюпает в кроссовках
+ru: не слушаю. в ушах стучит. вода хлюпает под ногами
 ru: но «подружку твою знаю» — это я услышала. и не могу разуслышать
 ru: хельга. держись там
 ru: в гору. в гору. в гору
 en: not stopping. out of the stream, uphill
-en: not listening. there's a pounding in my ears. water's squelching in my trainers
+en: not listening. there's a pounding in my ears. water squelching underfoot
 en: but "i know your friend", that i heard. and i can't unhear it
 en: helga. hold on out there
 en: uphill. uphill. uphill
@@ -132,8 +138,10 @@ en: uphill. uphill. uphill
 14 MainNpc -> 20
 ru: склон. сосны стоят реже. видно небо
 ru: и тропа. утоптанная. по ней бежать в три раза быстрее
+ru: тропа звериная. кабаны, наверное. кабанам спасибо
 en: a slope. the pines are further apart. i can see the sky
 en: and a path. well trodden. i could run three times faster on it
+en: an animal track. boar, probably. thank you, boar
 
 20 MainNpc MUSIC no -> 21
 
@@ -198,8 +206,10 @@ en: that's not for a hare. you don't set hare snares at knee height
 29 MainNpc -> 30
 ru: его силки. вьюрков он ловит сетями, а людей — вот этим
 ru: и он пойдёт по этой тропе следом за мной
+ru: колокольчик маленький, латунный. как вьюрок. какая гадость
 en: his snares. nets for the brassfinches, and this for people
 en: and he'll come up this path after me
+en: the bell's little, brass. like a brassfinch. how vile
 
 30 Player -> 31 | 32
 ru: Переставь силок поперёк тропы. Пусть сам попадётся. | Не трогай. Просто уходи подальше.
@@ -294,15 +304,19 @@ en: I had no intention of going into the forest. I'm not mad. Unlike some people
 ru: я наверху склона
 ru: внизу старый карьер. белый, как луна
 ru: на краю гараж, над ним антенна. мигает красный огонёк
+ru: красиво. если бы не всё остальное, было бы очень красиво
 en: i'm at the top of the slope
 en: below there's an old quarry. white as the moon
 en: a garage on the edge, an aerial over it. a red light blinking
+en: beautiful. if it weren't for everything else, it'd be very beautiful
 
 44 MainNpc -> 45
 ru: антенна — значит радио. радио — значит помощь
 ru: до гаража минут десять вниз. на виду, по голому склону
+ru: на голом склоне я буду как муха на тарелке
 en: an aerial means a radio. a radio means help
 en: ten minutes down to the garage. out in the open, on a bare slope
+en: on that bare slope i'll be like a fly on a plate
 
 45 MainNpc -> 46
 ru: а за спиной, на поляне, опять его фонарь

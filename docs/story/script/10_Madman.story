@@ -12,9 +12,11 @@ en: Magpie is online
 ru: я у гаража. железные ворота, на крыше антенны, как ёж
 ru: внутри шипит и трещит. и кто-то бормочет цифры
 ru: 5%
+ru: гараж стоит на самом краю карьера. ещё шаг — и вниз, в белую пустоту
 en: i'm at the garage. metal doors, aerials all over the roof like a hedgehog
 en: hissing and crackling inside. and someone muttering numbers
 en: 5%
+en: the garage is right at the edge of the quarry. one more step and it's down into the white emptiness
 
 4 VoiceMadman -> 5
 ru: Внимание. Объект у ворот. Вы в зоне наблюдения.
@@ -73,8 +75,10 @@ en: Brassfinch... A rare call sign. There's hardly any of you left. That was a j
 15 MainNpc -> 16
 ru: ворота открылись
 ru: дядька в трёх свитерах, наушники на шее, паяльник в руке. дымится
+ru: очки склеены изолентой. глаза за ними весёлые и совсем не сумасшедшие
 en: the doors have opened
 en: a man in three jumpers, headphones round his neck, a soldering iron in his hand. smoking
+en: his glasses are held together with electrical tape. the eyes behind them are cheerful and not mad at all
 
 16 Madman -> 17
 ru: Карьер-семь. Позывной мой. Имя лишнее, имя — это уязвимость.
@@ -84,7 +88,9 @@ en: Forty seconds to explain yourself. Starting now. Thirty-nine.
 
 17 MainNpc -> 18
 ru: внутри гараж весь в проводах. на стене рация размером с холодильник
+ru: пахнет канифолью, чаем и мышами. но тепло
 en: inside, the garage is all wires. there's a radio set the size of a fridge on the wall
+en: it smells of solder, tea and mice. but it's warm
 
 18 MainNpc PHOTO MadmanRadio -> 19
 ru: смотри
@@ -96,9 +102,11 @@ en: look
 ru: на полках банки с гвоздями. на каждой бумажка: «312», «540», «1208»
 ru: он их пересчитал. все
 ru: он тоже считает. мы подружимся
+ru: на двери календарь за восемьдесят девятый год. открыт на октябре
 en: jars of nails on the shelves. a label on each: "312", "540", "1208"
 en: he's counted them. all of them
 en: he counts too. we're going to get along
+en: on the door, a calendar for eighty-nine. open at october
 
 21 MainNpc ADD_NOTE madman_garage -> 22
 

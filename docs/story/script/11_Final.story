@@ -10,9 +10,11 @@ en: Magpie is online
 ru: я у дороги
 ru: асфальт! настоящий асфальт! я готова его поцеловать
 ru: ни одной машины. тишина
+ru: ноги гудят. я прошла за ночь больше, чем за весь семестр
 en: i'm at the road
 en: tarmac! real tarmac! i could kiss it
 en: not a single car. silence
+en: my legs are humming. i've walked more tonight than in the whole term
 
 4 Player -> 5 | 6
 ru: Не целуй. Спрячься в кювет. | Поцелуй, заслужила.
@@ -22,11 +24,11 @@ react 1 Magpie Lol 1
 
 5 MainNpc -> 7
 ru: в кювете. тут мокро. кто бы сомневался
-ru: вода в кювете по щиколотку. ледяная. кроссовки уже не спасти
+ru: вода в кювете по щиколотку. ледяная. носки уже не спасти
 ru: лежу на боку, как тюлень. смотрю на дорогу сквозь траву
 ru: сижу. жду. дорога пустая, как сцена до спектакля
 en: in the ditch. it's wet. who'd have guessed
-en: the ditch water's ankle deep. icy. no saving my trainers now
+en: the ditch water's ankle deep. icy. no saving my socks now
 en: lying on my side like a seal. watching the road through the grass
 en: sitting. waiting. the road's empty, like a stage before the show
 
@@ -46,9 +48,11 @@ en: ankle deep in the ditch. but the tarmac was worth it
 ru: батарея 2%
 ru: если я пропаду — это не я пропала, это телефон
 ru: если что, у меня было хорошее настроение
+ru: а если не пропаду — узнаешь об этом первым делом
 en: battery 2%
 en: if i disappear — it's not me, it's the phone
 en: just so you know, i was in a good mood
+en: and if i don't vanish, you'll be the first thing i tell
 
 8 Player -> 9 | 10
 ru: Ясно. Я никуда не денусь. | Тогда пиши только по делу.
@@ -69,12 +73,12 @@ en: and a separate thank you for that. silently. to save battery
 10 MainNpc -> 11
 ru: по делу: я замёрзла, я голодная, я жива
 ru: всё по делу
-ru: ещё по делу: кроссовки мокрые, и у меня в кармане шишка. настоящая
+ru: ещё по делу: носки мокрые, и у меня в кармане шишка. настоящая
 ru: не знаю, когда я её туда положила
 ru: и ещё по делу: я тебе очень благодарна. всё, по делу кончилось
 en: what matters: i'm frozen, i'm starving, i'm alive
 en: all of it matters
-en: more business: my trainers are wet, and there's a pine cone in my pocket. a real one
+en: more business: my socks are wet, and there's a pine cone in my pocket. a real one
 en: i don't know when i put it there
 en: and more business: i'm very grateful to you. that's it, business over
 
@@ -86,9 +90,11 @@ en: Magpie is waiting by the road
 ru: фары
 ru: со стороны карьера
 ru: две фары, мощные
+ru: я вжалась в землю. земля пахнет осенью
 en: headlights
 en: from the quarry side
 en: two headlights, bright ones
+en: i've pressed myself into the ground. the ground smells of autumn
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
@@ -127,16 +133,20 @@ en: i counted to a hundred and twenty
 18 MainNpc -> 19
 ru: развернулся и уехал обратно к карьеру. ждать покупателя
 ru: я дышу. снова дышу
+ru: звёзды. я только сейчас их вижу. их очень много
 en: he turned round and went back to the quarry. to wait for the buyer
 en: i'm breathing. breathing again
+en: stars. i've only just noticed them. there are so many
 
 19 MainNpc MUSIC heart -> 20
 
 20 MainNpc -> 21
 ru: ещё фары. с другой стороны
 ru: одна фара. и кашляет мотор
+ru: не мощные. жёлтые. одна мигает, потому что контакт отходит. я знаю эту фару
 en: more headlights. from the other side
 en: just one headlight. and a coughing engine
+en: not powerful. yellow. one flickers because of a loose contact. i know that headlight
 
 21 Player -> 22 | 23
 ru: Это Мул! | Осторожно, проверь сначала.
@@ -195,10 +205,12 @@ ru: последние метры хельга бежала
 ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
+ru: я тоже плачу. мы стоим посреди промоины и ревём
 en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
 en: and swearing at me in birds. my words!
+en: i'm crying too. we're standing in the middle of the washout, bawling
 
 26 Helga -> 27
 set hugged_helga
@@ -239,23 +251,29 @@ en: And I didn't call the district police. I called the region. Rudakov and his 
 ru: мы дошли до мула. сижу внутри, тут печка и пахнет хельгиным кофе
 ru: я дома. почти
 ru: хельга держит меня за руку и не отпускает
+ru: на заднем сиденье плед и её сменная форма. пахнет больницей. домом
 en: we walked back to the mule. i'm inside, the heater's on and it smells of helga's coffee
 en: i'm home. almost
 en: helga's holding my hand and won't let go
+en: a blanket on the back seat and her spare uniform. it smells of hospital. of home
 
 31 Helga -> 32
 ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
 ru: Мы подождём здесь. Издалека.
+ru: Мы будем в машине. Двери на замок. Я всё предусмотрела. Почти.
 en: The police will be at the quarry by dawn. I told them about the handover.
 en: We'll wait here. At a distance.
+en: We'll stay in the car. Doors locked. I've thought of everything. Nearly.
 
 32 MainNpc -> 33
 ru: хельга дала мне зарядку
 ru: 3%. 4%. жизнь налаживается
 ru: хельга смотрит на меня, как на пациентку
+ru: она проверила мне зрачки фонариком. сказала: «сотрясение лёгкое. повезло»
 en: helga gave me a charger
 en: 3%. 4%. life is looking up
 en: helga's looking at me like i'm her patient
+en: she checked my pupils with a torch. said: "mild concussion. you were lucky"
 
 33 Player -> 34 | 35
 ru: Как ты себя чувствуешь? | Теперь можно и поспать.
@@ -295,9 +313,11 @@ en: Magpie is warming up in the car
 ru: небо светлеет
 ru: со стороны карьера синие мигалки
 ru: туман над лесом розовый
+ru: хельга выключила печку, чтобы лучше слышать. мы сидим и слушаем рассвет
 en: the sky's getting lighter
 en: blue lights flashing over by the quarry
 en: the mist over the forest is pink
+en: helga turned the heater off so we could hear better. we're sitting listening to the dawn
 
 38 Helga -> 39
 ru: Приехали. Вовремя, для разнообразия.

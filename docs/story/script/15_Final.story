@@ -11,17 +11,21 @@ en: Magpie is online
 ru: светает
 ru: небо над ельником серое, как мокрый воробей
 ru: а потом розовое. прямо сейчас розовеет
+ru: в лесу кто-то пробует голос. дрозд. потом зарянка
 en: it's getting light
 en: the sky over the spruces is grey, like a wet sparrow
 en: and then pink. it's going pink right now
+en: in the woods someone's trying out a voice. a thrush. then a robin
 
 4 MainNpc -> 160
 ru: его увезли
 ru: в наручниках, на заднем сиденье. он даже не обернулся
 ru: «лесник» степан ильич. которого так и не было
+ru: я смотрела на его затылок, пока машина не скрылась. обыкновенный затылок. так не бывает
 en: they took him away
 en: handcuffed, back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
+en: i watched the back of his head till the car was gone. an ordinary head. it shouldn't be possible
 
 160 MainNpc -> 5
 need knows_brother
@@ -66,9 +70,13 @@ need !promised_matvey
 ru: матвей гордеевич живой
 ru: сидит на подножке скорой, пьёт сладкий чай и ругает фельдшера
 ru: говорит, чай у них «как из лужи». значит, поправится
+ru: говорит: «огурцы в том погребе у вышки — мои. девятнадцатого года. я их там от медведей прятал»
+ru: я сказала, что нашла его имя. он помолчал и сказал: «значит, не зря царапал»
 en: matvey gordeevich is alive
 en: he's sitting on the ambulance step drinking sweet tea and telling off the paramedic
 en: says their tea tastes "like a puddle". so he'll be fine
+en: he says: "the pickles in that cellar by the tower are mine. twenty nineteen. i hid them there from the bears"
+en: i said i found his name. he was quiet a moment, then said: "so it wasn't for nothing i scratched it"
 
 10 MainNpc -> 161
 need !birds_released
@@ -156,8 +164,10 @@ en: and he said: "i know. my gran had a canary"
 16 MainNpc -> 17
 ru: он говорит: «подпишите тут, тут и вот тут»
 ru: у меня руки не гнутся. как у вороны на морозе
+ru: «а здесь — род занятий». пишу: «орнитолог». он переспросил
 en: he says: "sign here, here and here"
 en: my fingers won't bend. like a crow's in a frost
+en: "and here, occupation". i write: "ornithologist". he asked me to repeat it
 
 17 MainNpc WAIT 25 -> 18
 ru: Сорока подписывает протокол
@@ -166,14 +176,18 @@ en: Magpie is signing the report
 18 MainNpc -> 19
 ru: всё. подписала
 ru: поднимаю голову, а один вернулся
+ru: лейтенант дал мне свою ручку насовсем. сказал: «на память о первом выезде»
 en: done. signed
 en: i look up, and one of them has come back
+en: the lieutenant gave me his pen to keep. said: "a souvenir of my first call-out"
 
 19 MainNpc -> 20
 ru: сидит на ветке прямо над его машиной. смотрит на меня одним глазом
 ru: грудка как начищенный самовар
+ru: я узнаю его. по кольцу на лапке нет, колец на них не было. по глазу. он смотрит так же, как в клетке. только теперь не боится
 en: it's sitting on a branch right above his car. looking at me with one eye
 en: breast like a polished brass kettle
+en: i know it. not by a ring, they never had rings. by the eye. it looks at me the way it did in the cage. only now it isn't afraid
 
 20 MainNpc -> 21
 ru: тихо
@@ -189,9 +203,11 @@ en: singing
 ru: три ноты вверх, одна вниз. как вопрос. и трель, как ложечкой по стакану
 ru: и ещё раз. и ещё
 ru: эту песню ещё никто никогда не записывал
+ru: я сижу на подножке и не дышу. опять не дышу. за эту ночь я разучилась дышать
 en: three notes up, one down. like a question. and a trill like a spoon on a glass
 en: and again. and again
 en: nobody has ever recorded this song
+en: i'm sitting on the step not breathing. not breathing again. i've forgotten how to breathe tonight
 
 23 Player -> 24 | 25
 ru: Записывай! Ты же за этим сюда и шла. | Не записывай. Просто послушай.
@@ -230,8 +246,10 @@ en: Helga is online
 27 Helga -> 28
 ru: Я её вижу. Стоит и ревёт над птицей.
 ru: Я тоже реву, если вам интересно. Сижу в Муле и реву.
+ru: Она мне сейчас машет. Мне, через всю дорогу. Телефоном. Он у неё почти сел.
 en: I can see her. Standing there, crying over a bird.
 en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
+en: She's waving at me now. At me, right across the road. With her phone. It's nearly dead.
 
 28 Helga -> 29
 ru: Теперь вы. С меня извинение. Одно.
@@ -280,14 +298,18 @@ en: it smells of hospital and petrol. best smell in the world
 35 MainNpc -> 36
 ru: она говорит: поехали домой, мул прогрет
 ru: а вьюрок всё поёт. с ветки перебрался на ёлку
+ru: матвей гордеевич с подножки кричит: «летом приезжайте! обе!»
 en: she says: let's go home, the mule's warmed up
 en: and the brassfinch is still singing. moved from its branch to a spruce
+en: matvey gordeevich is shouting from the ambulance step: "come in the summer! both of you!"
 
 36 MainNpc -> 37
 ru: у меня 3% и один вопрос
 ru: что дальше?
+ru: проценты тают. а мне не страшно. первый раз за ночь — не страшно
 en: i've got 3% and one question
 en: what now?
+en: the percent is melting. and i'm not scared. first time all night i'm not scared
 
 37 Player -> 38 | 50
 ru: Останься. Досиди рассвет до конца. | Езжай домой. Ты заслужила.
@@ -304,14 +326,18 @@ en: helga's grumbling, but she's bringing a thermos and a blanket from the mule
 39 MainNpc -> 40
 ru: сижу на обочине, в пледе, как сова в дупле
 ru: вьюрок поёт. а ему отвечают. из ельника. ещё один. и ещё
+ru: хельга села рядом. укрыла нас одним пледом. молчим
 en: sitting on the verge, wrapped in a blanket, like an owl in a hollow
 en: the brassfinch is singing. and someone answers. from the spruces. another one. and another
+en: helga sat down next to me. put one blanket round both of us. we're quiet
 
 40 MainNpc -> 41
 ru: это мои двенадцать. они перекликаются
 ru: они нашли друг друга
+ru: двенадцать голосов над ельником. и я знаю каждый, потому что я их выпустила
 en: it's my twelve. they're calling to each other
 en: they found each other
+en: twelve voices over the spruces. and i know every one, because i let them out
 
 41 Player DO_NOT_PRINT 0 -> 42 | 42
 ru: (Промолчать и слушать вместе с ней) | Ты их спасла.
@@ -346,14 +372,18 @@ en: the brassfinch is singing. can you hear it?
 50 MainNpc -> 51
 ru: домой
 ru: слово какое. домой
+ru: у меня в голове только одно слово. и плед. и хельгин кофе
 en: home
 en: what a word. home
+en: only one word in my head. and a blanket. and helga's coffee
 
 51 MainNpc -> 52
 ru: хельга открывает мулу дверь. с третьего раза
 ru: она говорит: «садись, пока он не передумал»
+ru: мул фыркает. он тоже хочет домой
 en: helga's opening the mule's door. third try
 en: she says: "get in before he changes his mind"
+en: the mule's snorting. it wants to go home too
 
 52 Player -> 53 | 60
 ru: Сфотографируйтесь вдвоём. На память. | Пройдись пешком до поворота. Посмотри на дорогу при свете.
@@ -364,8 +394,10 @@ react 1 Magpie Like 1
 53 MainNpc -> 54
 ru: на память?? у меня шишка на затылке и хвоя в волосах
 ru: хельга говорит: «именно поэтому»
+ru: она права. я потом буду смотреть на эту фотку и помнить не шишку. а что мы живые
 en: to remember?? i've got a lump on my head and pine needles in my hair
 en: helga says: "exactly"
+en: she's right. later i'll look at this picture and remember not the lump. but that we're alive
 
 54 MainNpc -> 55
 ru: ладно. прижимаемся щеками. хельга командует: «три, два...»
@@ -400,14 +432,18 @@ en: She was asleep on the back seat before we reached the main road. Thank you.
 60 MainNpc -> 61
 ru: пешком. да. ноги сами идут
 ru: хельга едет за мной со скоростью пешехода и моргает фарами
+ru: под ногами гравий хрустит, как сахар
 en: walking. yes. my legs are doing it on their own
 en: helga's driving behind me at walking pace and flashing her headlights
+en: the gravel crunches underfoot like sugar
 
 61 MainNpc -> 62
 ru: ночью эта дорога была самым страшным местом на земле
 ru: а сейчас на ней лужи, и в каждой небо
+ru: в одной луже отражается ель. та самая. верхушкой вниз
 en: last night this road was the scariest place on earth
 en: and now it's all puddles, with the sky in every one
+en: one puddle's got the spruce in it. that spruce. upside down
 
 62 MainNpc PHOTO DawnRoad -> 63
 ru: смотри
@@ -416,8 +452,10 @@ en: look
 63 MainNpc -> 64
 ru: вон там я шла с погреба. там ель, на которую я лезла
 ru: а там, за поворотом, двор гробовщика. старик афанасий машет мне с крыльца
+ru: собака бежит ко мне. та самая предательница. виляет хвостом
 en: over there's where i came from the cellar. there's the spruce i climbed
 en: and there, past the bend, the undertaker's yard. old afanasy is waving at me from his porch
+en: the dog's running to me. the same traitor. wagging her tail
 
 64 Player -> 65 | 66
 ru: Помаши ему в ответ. | Скажи ему, что гроб не понадобился.
