@@ -273,7 +273,7 @@ en: Stay. This forest needs you. | Go home. Helga's waiting.
 react 0 Magpie Heart 1
 react 1 Helga Heart 1
 
-51 MainNpc -> 900
+51 MainNpc -> 220
 ru: остаюсь. на зиму. а там посмотрим
 ru: хельга меня убьёт
 en: i'm staying. for the winter. then we'll see
@@ -432,14 +432,18 @@ en: helga says: "you're at it again". and stands there holding her breath so she
 210 MainNpc -> 211
 ru: мул завёлся с первого раза. хельга говорит, это от стыда
 ru: в зеркале ядвига, матвей, ворона, лес
+ru: ворона летит за машиной до самого поворота. потом садится на столб и каркает
 en: the mule started first time. helga says it's out of shame
 en: in the mirror: yadviga, matvey, the crow, the forest
+en: the crow follows the car right up to the bend. then sits on a post and caws
 
 211 MainNpc -> 212
 ru: знаешь, что странно. у меня нет ни одной фотки клеток. ни одной фотки его
 ru: полиция сказала, что хватит протокола и меня. я — улика. живая
+ru: только протокол. и хельгин блокнот. и ты
 en: you know what's strange. i haven't got a single photo of the cages. not one of him
 en: the police said the report and me will do. i'm the evidence. alive
+en: just the report. and helga's notebook. and you
 
 212 MainNpc -> 213
 ru: 1%
@@ -456,3 +460,127 @@ en: oh. that came out all solemn. never mind. you know what i meant
 901 MainNpc ENDING SUCCESS
 ru: мул едет домой. в шляпе лесника спит орнитолог
 en: the mule's driving home. an ornithologist is asleep in a ranger's hat
+
+220 Helga ONLINE true -> 221
+ru: Хельга в сети
+en: Helga is online
+
+221 Helga -> 222
+ru: Она мне сейчас сказала «я остаюсь». Через воду. Крикнула с того берега.
+ru: Я медсестра. Я видела людей после наркоза, после ДТП и после развода. Такого лица я не видела ни у кого.
+ru: Это вы ей посоветовали?
+en: She's just told me "I'm staying". Across the water. Shouted it from the other bank.
+en: I'm a nurse. I've seen people after anaesthetic, after car crashes and after divorces. I've never seen a face like that on anyone.
+en: Did you put her up to this?
+
+222 Player -> 223 | 224
+ru: Да. Ей здесь место. | Нет. Она решила сама. Я просто не спорю.
+en: Yes. This is where she belongs. | No. She decided herself. I'm just not arguing.
+react 0 Helga Thinking 0
+react 1 Helga Like 1
+
+223 Helga -> 225
+ru: Место ей. Ага. На болоте, у ведьмы, с вороной.
+ru: Знаете, что самое обидное? Вы правы. Я её с первого класса такой не видела.
+ru: Ладно. Я привезу ей вещи. Тёплые. И зарядку. Три зарядки.
+en: Belongs. Right. On a marsh, with a witch and a crow.
+en: You know the worst of it? You're right. I haven't seen her like this since... since we were seven.
+en: Fine. I'll bring her things. Warm ones. And a charger. Three chargers.
+
+224 Helga -> 225
+ru: Сама. Конечно сама. Она всегда сама. За котом на крышу — сама. В лес — сама.
+ru: Спасибо, что не спорите. Я бы поспорила, и она бы осталась назло. А так она остаётся по-настоящему.
+ru: Я привезу ей вещи. Тёплые. И зарядку. Три зарядки.
+en: Herself. Of course herself. It's always herself. Up on the roof after the cat: herself. Into the forest: herself.
+en: Thank you for not arguing. I'd have argued, and she'd have stayed out of spite. This way she's staying for real.
+en: I'll bring her things. Warm ones. And a charger. Three chargers.
+
+225 Helga ONLINE false -> 226
+ru: Хельга не в сети
+en: Helga is offline
+
+226 RealForester -> 227
+ru: Оставайся. Только у меня условие.
+ru: Помощника у меня пятнадцать лет нет. С тех пор как Стёпку с сетями взял. Место пустое.
+ru: Пойдёшь? Зарплата смешная, сапоги казённые. Свои. Не новые.
+en: Stay, then. Only I've a condition.
+en: I've had no assistant for fifteen years. Not since I caught Styopka with his nets. The post's empty.
+en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. Not new.
+
+227 MainNpc -> 228
+ru: незнакомец. он предлагает мне место степана
+ru: место, с которого всё началось
+ru: помощник лесничего. орнитолог в казённых сапогах
+en: stranger. he's offering me stepan's post
+en: the post where it all began
+en: assistant ranger. an ornithologist in regulation boots
+
+228 Player -> 229 | 230
+ru: Соглашайся. Пусть это место наконец будет честным. | Скажи, что подумаешь до весны.
+en: Say yes. Let that post be honest at last. | Say you'll think about it till spring.
+react 0 Magpie Heart 2
+react 1 Magpie Like 1
+
+229 MainNpc -> 231
+ru: согласилась. он пожал мне руку. рука как кора
+ru: ядвига сказала: «ну, теперь двое на моём болоте ходят без спросу»
+ru: и улыбнулась. всеми зубами
+ru: помощник лесничего латунного заповедника. звучит. тимур обалдеет
+en: said yes. he shook my hand. a hand like bark
+en: yadviga said: "well, now there's two of them tramping over my marsh without asking"
+en: and smiled. with all her teeth
+en: assistant ranger of the brassfinch reserve. sounds good. timur will be gobsmacked
+
+230 MainNpc -> 231
+ru: сказала: до весны. он кивнул: «весной вьюрки гнездятся. вот и посмотришь, годишься или нет»
+ru: ядвига фыркнула: «годится. я вижу»
+ru: а пока буду жить у ядвиги. за печкой. ворона будет меня будить
+en: said: till spring. he nodded: "the brassfinches nest in spring. you'll see then if you're fit for it"
+en: yadviga snorted: "she's fit. i can see it"
+en: and for now i'll live at yadviga's. behind the stove. the crow can wake me
+
+231 MainNpc -> 232
+ru: полиция увезла степана. мокрого, в наручниках. он на меня даже не посмотрел
+ru: а я на него посмотрела. долго. чтобы запомнить. и чтобы больше не бояться
+ru: лейтенант из области записал мой адрес. я назвала: «болото, у ядвиги». он записал
+ru: матвей гордеевич стоял рядом и кивал, как понятой
+en: the police took stepan away. wet through, in handcuffs. he didn't even look at me
+en: but i looked at him. a long look. to remember it. and to stop being afraid
+en: the lieutenant from the region took my address. i gave it: "the marsh, at yadviga's". he wrote it down
+en: matvey gordeevich stood beside me nodding like an official witness
+
+232 Witch -> 233
+ru: Первый урок, птица. Вот это — таволга. Ею жар сбивают.
+ru: А вот это — сон-трава. Ею дураков укладывают. Запомнила?
+ru: Третий урок потом. Второй — молчать. Молчать ты умеешь, я видела.
+en: First lesson, bird. This is meadowsweet. It brings a fever down.
+en: And this is sleep-grass. For putting fools to bed. Got that?
+en: The third lesson later. The second is keeping quiet. You can keep quiet, I've seen it.
+
+233 MainNpc -> 234
+ru: запомнила. записала в полевой дневник. в тот самый, с вырванными страницами
+ru: на чистой странице. первой
+ru: «сон-трава» — это про меня и степанов чай. я её теперь в лицо знаю
+en: got it. wrote it in my field diary. the same one with the pages torn out
+en: on a clean page. the first one
+en: "sleep-grass" is me and stepan's tea. i know its face now
+
+234 MainNpc -> 235
+ru: над болотом туман. в тумане поют. двенадцать голосов. я их теперь узнаю по одному
+ru: батарея 1%. зарядки у ядвиги нет. электричества тоже. будет зима без телефона
+ru: и это почему-то совсем не страшно
+ru: хельга обещала приезжать по выходным. с зарядками, пирогами и нотациями
+en: fog over the marsh. singing in the fog. twelve voices. i can tell them apart now, one by one
+en: battery 1%. yadviga hasn't got a charger. or electricity. it'll be a winter without a phone
+en: and somehow that isn't scary at all
+en: helga's promised to come at weekends. with chargers, pies and lectures
+
+235 MainNpc -> 900
+ru: спасибо тебе. за ночь. за ответ на неправильный номер
+ru: если летом приедешь — я покажу тебе, где они гнездятся. матвей разрешил
+ru: а я буду ждать. у меня теперь есть время. целая зима
+ru: всё. экран гаснет. последнее, что я вижу, — ворона на окне. она мне подмигивает
+en: thank you. for the night. for answering a wrong number
+en: if you come in the summer, i'll show you where they nest. matvey said i could
+en: and i'll be waiting. i've got time now. a whole winter
+en: that's it. the screen's going dark. the last thing i see is the crow at the window. it's winking at me
