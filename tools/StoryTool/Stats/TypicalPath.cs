@@ -1,4 +1,4 @@
-using Brassfinch;
+using Brassfinch.Story;
 using StoryTool.Checking;
 using StoryTool.Coverage;
 using StoryTool.Loading;
@@ -34,10 +34,10 @@ internal sealed record TypicalPath(int Runs, int Messages, int Choices, int Wait
                 shown += ChoiceKind.Shown(facts);
                 if (facts.Node.IsPlayer)
                     chosen++;
-                if (facts.Tag == TagWords.WAIT)
+                if (facts.IsWait)
                 {
                     waited++;
-                    waitedSeconds += WaitSeconds.TryParse(facts.Extra, out var s) ? s : 0;
+                    waitedSeconds += NodeFacts.TryParseNumber(facts.Extra, out var s) ? s : 0;
                 }
             }
             messages.Add(shown);
