@@ -48,11 +48,13 @@ ru: пожалуйста не уходи
 ru: я в каком-то подвале и не помню как сюда попала
 ru: у меня никого больше нет на связи
 ru: тут пахнет картошкой и сыростью. и мышами
+ru: и очень хочется пить
 en: listen it doesn't matter who you are
 en: please don't go
 en: i'm in some kind of cellar and i don't remember getting here
 en: you're the only one who answered
 en: it smells of potatoes and damp in here. and mice
+en: and i'm so thirsty
 
 8 Player -> 9 | 10
 ru: Это розыгрыш? | Ты цела? Что случилось?
@@ -151,11 +153,13 @@ ru: лестница наверх, сверху люк
 ru: заперт снаружи. я слышала как щёлкнул замок
 ru: ступенек девять. я посчитала
 ru: в щели у люка видно небо. серое. значит, ещё вечер
+ru: люк тяжёлый. я пробовала плечом. он даже не шелохнулся
 en: a cellar. stone walls
 en: stairs up, a hatch at the top
 en: locked from outside. i heard the padlock click
 en: nine steps. i counted
 en: through the crack by the hatch i can see sky. grey. so it's still evening
+en: the hatch is heavy. i tried my shoulder against it. it didn't even budge
 
 19 Player -> 20 | 21
 ru: Есть что-нибудь, чем вскрыть? | Покричи. Вдруг кто-то рядом.
@@ -197,11 +201,13 @@ ru: варенье с плесенью
 ru: и банка, на крышке которой что-то нацарапано
 ru: и картошка. проросшая. похожа на осьминогов
 ru: и пустая банка из-под тушёнки. кто-то тут ел
+ru: банка с крышкой стоит отдельно. как будто её поставили специально
 en: pickles from 2019
 en: jam with mould on it
 en: and a jar with something scratched on the lid
 en: and potatoes. sprouting. they look like octopuses
 en: and an empty tin of stew. someone ate in here
+en: the jar with the lid's standing on its own. as if someone put it there on purpose
 
 25 MainNpc -> 26
 ru: извини. я считаю банки. это помогает
@@ -251,11 +257,13 @@ ru: как будто кто-то сидел тут до меня и писал 
 ru: помоги собрать, у меня голова не варит
 ru: шесть букв, по-моему
 ru: гвоздь был ржавый. буквы неровные, будто писал тот, у кого дрожали руки
+ru: под буквами ещё что-то. цифры? нет, царапины. считал дни, наверное
 en: letters scratched with a nail, all jumbled
 en: like someone sat here before me and wrote their name
 en: help me put it together, my head's not working
 en: six letters, i think
 en: the nail was rusty. the letters are crooked, like someone wrote them with shaking hands
+en: there's something under the letters. numbers? no, scratches. counting days, maybe
 
 31 MainNpc M.WORD mg_answer_matvey -> 32
 ru: Собери имя из нацарапанных букв
@@ -286,10 +294,12 @@ ru: слушай, я дам твой номер подруге. хельге
 ru: она меня убьёт за то, что я поехала одна
 ru: но она умеет решать проблемы
 ru: она медсестра. ночами сшивает чужих людей. а днём меня ругает
+ru: и у неё машина. старая, но машина
 en: listen, i'm giving your number to my friend. helga
 en: she'll kill me for coming out here alone
 en: but she knows how to fix things
 en: she's a nurse. spends her nights stitching up strangers. and her days telling me off
+en: and she's got a car. an old one, but a car
 
 35 Player -> 36 | 37
 ru: Давай. Чем больше людей знает, тем лучше. | Может, не стоит впутывать кого-то ещё?
@@ -427,11 +437,13 @@ ru: хельга тебе написала? страшная, да
 ru: она лучшая
 ru: хотя если скажешь ей, что я так сказала, — отрекусь
 ru: ей можно доверять. она меня один раз из реки вытащила. за капюшон
+ru: она мне каждое утро оставляет записки на холодильнике. с пунктами
 en: i'm back
 en: did helga text you? scary, isn't she
 en: she's the best
 en: but if you tell her i said that, i'll deny everything
 en: you can trust her. she pulled me out of a river once. by the hood
+en: she leaves me notes on the fridge every morning. with numbered points
 
 53 MainNpc ADD_NOTE magpie_brother -> 54
 

@@ -68,11 +68,13 @@ ru: хлопнула дверь, потом мотор
 ru: у меня трясутся руки
 ru: я сижу на ступеньке и не могу встать
 ru: он сказал «покупатель». не «полиция», не «родители». покупатель
+ru: он не спросил, как меня зовут. он и так знает
 en: he's gone
 en: a door slammed, then an engine
 en: my hands are shaking
 en: i'm sitting on a step and i can't get up
 en: he said "the buyer". not "the police", not "your parents". the buyer
+en: he didn't ask my name. he already knows it
 
 13 Player -> 14 | 14
 ru: Дыши. Ты молодец. | Соберись. Сейчас или никогда.
@@ -98,11 +100,13 @@ ru: люк из досок. между досками щель
 ru: я могу просунуть руку и нащупать замок
 ru: доски старые, пахнут сыростью
 ru: если он вернётся, пока я тут копаюсь, — я услышу мотор. наверное
+ru: доски мокрые. под пальцами крошится гниль
 en: right. think
 en: the hatch is planks. there's a gap between them
 en: i can get my hand through and feel the padlock
 en: the planks are old, they smell damp
 en: if he comes back while i'm fiddling with this, i'll hear the engine. probably
+en: the planks are wet. rot crumbles under my fingers
 
 17 MainNpc PHOTO CellarLock -> 18
 ru: вот он
@@ -113,10 +117,12 @@ ru: кодовый. с картинками вместо цифр
 ru: солнце, луна, птица... кто вообще такие делает
 ru: колёсиков четыре
 ru: у замка холодный бок. а у меня пальцы ещё холоднее
+ru: солнце, луна, птица, ёлка. как в детской книжке. страшной
 en: a combination lock. pictures instead of numbers
 en: sun, moon, bird... who even makes these
 en: four dials
 en: the lock's cold on one side. and my fingers are colder still
+en: sun, moon, bird, fir tree. like a children's book. a scary one
 
 19 Player -> 40 | 30
 ru: Пробуй. Подберём вместе. | Сначала напишу Хельге, где ты.
@@ -225,10 +231,12 @@ ru: щёлк
 ru: ЩЁЛК
 ru: открылось!!!
 ru: я открыла замок. я. пальцами. вслепую
+ru: руки трясутся. ничего. пусть трясутся, они своё сделали
 en: click
 en: CLICK
 en: it's open!!!
 en: i opened the lock. me. with my fingers. blind
+en: my hands are shaking. never mind. let them shake, they've done their job
 
 43 Player -> 44 | 45
 ru: Тихо! Сначала послушай, нет ли кого. | Беги!
@@ -268,11 +276,13 @@ ru: это домик под старой пожарной вышкой
 ru: никого
 ru: вышка скрипит на ветру, как старая дверь
 ru: на стене карта заповедника, вся в кнопках. вышка, болото, дорога
+ru: на двери табличка «пожарный пост». буквы почти стёрлись
 en: i'm up
 en: it's the hut under the old fire tower
 en: no one here
 en: the tower creaks in the wind like an old door
 en: a map of the reserve on the wall, full of pins. the tower, the marsh, the road
+en: a sign on the door: "fire watch". the letters are nearly worn away
 
 48 MainNpc -> 49
 ru: на столе мой рюкзак. выпотрошенный
@@ -320,11 +330,13 @@ ru: снаружи лес. сумерки
 ru: батарея 9%
 ru: мне страшно, незнакомец. но уже не так
 ru: сорок восемь часов назад я сидела в библиотеке и ела бублик
+ru: а вот мне и не страшно. почти
 en: that's it. going out
 en: forest outside. dusk
 en: battery 9%
 en: i'm scared, stranger. but not as much as before
 en: forty-eight hours ago i was sitting in the library eating a bagel
+en: and now i'm not scared. almost
 
 53 MainNpc ENDING 03_Forest
 ru: куда идти, незнакомец?

@@ -76,9 +76,11 @@ en: ow. resin
 ru: ещё чуть-чуть
 ru: ветер качает верхушку. меня вместе с ней
 ru: ель пахнет новым годом. и смолой. и немножко страхом
+ru: внизу всё маленькое. даже страх
 en: almost there
 en: the wind's swaying the top. and me with it
 en: the spruce smells of new year. and resin. and a little bit of fear
+en: everything's small from up here. even fear
 
 14 MainNpc -> 15
 ru: я наверху!!
@@ -98,11 +100,13 @@ ru: на севере дом с трубой, дымит. это дом лесн
 ru: а между мной и огнями — болото
 ru: огни ближе, чем дом
 ru: отсюда видно, как далеко я ушла. и как мало
+ru: значит, дом лесника рядом с моим погребом. ну конечно
 en: little lights to the east. some yard by the road
 en: to the north a house with a chimney, smoking. that's the forester's house, i've been there
 en: and between me and the lights — a bog
 en: the lights are closer than the house
 en: from up here i can see how far i've come. and how little
+en: so the forester's house is right by my cellar. of course it is
 
 17 Player -> 18 | 19
 ru: Иди к огням у дороги. | Может, к дому? Там хоть тепло.
@@ -193,10 +197,12 @@ ru: так. болото
 ru: тропы нет. кочки, а между ними чёрная вода
 ru: и пахнет как в аптеке у бабушки. багульник
 ru: багульник. от него голова кружится, если долго нюхать. не буду
+ru: над водой туман. низкий, как одеяло
 en: right. the bog
 en: no path. tussocks, and black water between them
 en: and it smells like my granny's medicine cabinet. wild rosemary
 en: wild rosemary. it makes you dizzy if you breathe it too long. i won't
+en: mist over the water. low, like a blanket
 
 32 MainNpc KEY_POINT -> 33
 ru: если провалюсь, меня тут никто не найдёт
@@ -243,10 +249,12 @@ ru: осока. кочки. ладно
 ru: веди меня
 ru: ступаю только туда, где осока
 ru: осока держит, если наступать на самый корень. бабушка так учила
+ru: одна кочка, вторая. как по клавишам
 en: sedge. tussocks. ok
 en: guide me
 en: only stepping where the sedge is
 en: sedge holds if you step right on the root. gran taught me that
+en: one tussock, two. like piano keys
 
 39 Player -> 50 | 51
 ru: Левее, там осока гуще. | Прямо, по самым большим кочкам.
@@ -271,10 +279,12 @@ ru: я на той стороне
 ru: мокрая, грязная, живая
 ru: ног не чувствую, но это мелочи
 ru: выжимаю носки. пальцы на ногах синие, как черника
+ru: болото за спиной булькает. как будто обиделось
 en: i'm on the other side
 en: wet, filthy, alive
 en: can't feel my feet, but who's counting
 en: wringing out my socks. my toes are blue, like the bilberries
+en: the marsh behind me's gurgling. as if it's offended
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -315,10 +325,12 @@ ru: огни ближе
 ru: забор. за забором... гробы??
 ru: и в доме горит свет
 ru: собака на цепи. гробы под навесом. и запах стружки
+ru: собака подняла голову. смотрит в мою сторону
 en: the lights are closer
 en: a fence. behind the fence... coffins??
 en: and there's a light on in the house
 en: a dog on a chain. coffins under an awning. and the smell of wood shavings
+en: the dog's lifted its head. looking my way
 
 49 MainNpc ENDING 04_Undertaker
 ru: ну конечно. куда ещё меня мог вывести лес

@@ -221,10 +221,12 @@ ru: это старик. в телогрейке, с фонарём
 ru: смотрит на меня как на неоплаченный заказ
 ru: собака виляет хвостом. предательница
 ru: пахнет от него стружкой и махоркой
+ru: усы жёлтые от табака. брови как два ежа
 en: it's an old man. padded jacket, lantern
 en: looking at me like an unpaid order
 en: the dog's wagging its tail. traitor
 en: he smells of shavings and rough tobacco
+en: a moustache yellow with tobacco. eyebrows like two hedgehogs
 
 33 Undertaker -> 34
 ru: Афанасий я. Гробы делаю. Не бойся, живых не обслуживаю.
@@ -283,10 +285,12 @@ ru: гордеич. матвей гордеевич?
 ru: тот, чьё имя на банке
 ru: у меня мурашки по всему телу
 ru: матвей живой. он же царапал имя. мёртвые не царапают
+ru: значит, он был в погребе до меня. и куда-то делся
 en: gordeich. matvey gordeevich?
 en: the name on the jar
 en: i've got goosebumps all over
 en: matvey's alive. he scratched his name. the dead don't scratch
+en: so he was in the cellar before me. and went somewhere
 
 40 Undertaker -> 41
 ru: Матвей Гордеевич, он самый. Давно его не видать.
@@ -379,10 +383,12 @@ ru: я наверху. спрыгиваю
 ru: ай. живая
 ru: коленка в крови, но это уже мелочи
 ru: ладонь о кирпич ободрала. пишу одним пальцем
+ru: с этой стороны стены лес. тёмный, но свой. без гробов
 en: i'm up. jumping down
 en: ow. alive
 en: my knee's bleeding, but that's nothing now
 en: scraped my palm on a brick. typing with one finger
+en: on this side of the wall, the forest. dark, but mine. no coffins
 
 55 MainNpc -> 56
 ru: за стеной голоса. лесник и афанасий
@@ -390,11 +396,13 @@ ru: афанасий рассказывает ему про доски. долг
 ru: спасибо, дед
 ru: он говорит ему: «сосна нынче кривая пошла, лесничий, глянь-ка»
 ru: «лесничий» глядит. я бегу
+ru: голос у «лесника» ласковый. у меня от него мороз по коже
 en: voices behind the wall. the forester and afanasy
 en: afanasy is telling him about planks. on and on and on
 en: thank you, grandpa
 en: he's saying to him: "the pine's come in crooked this year, forester, have a look"
 en: the "forester" looks. i run
+en: the "forester's" voice is gentle. it gives me the shivers
 
 56 Player -> 57 | 57
 ru: Уходи, пока он занят. | Он тебя прикрыл. Не трать это время.

@@ -9,11 +9,13 @@ ru: луна вышла, хоть что-то видно
 ru: батарея 7%
 ru: иду, как сказал афанасий. эта тропа — к гордеичу
 ru: тропа то есть, то нет. как будто её протоптал кто-то, кто часто передумывал
+ru: где-то ухает филин. раз. два. считаю его, как банки
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
 en: following afanasy's directions. he said this path goes to gordeich's
 en: the path comes and goes. like it was trodden by someone who kept changing their mind
+en: somewhere an eagle owl's hooting. one. two. counting him like the jars
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
@@ -66,10 +68,12 @@ ru: а в сарае у лесника их штук двенадцать. в к
 ru: теперь понимаешь, за что он меня?
 ru: они бьются о прутья, когда он подходит
 ru: я видела их сквозь щель в доске. двенадцать медных пятнышек в темноте
+ru: двенадцать. я считала. конечно, я считала
 en: and in the forester's shed there were about a dozen of them. in cages
 en: now do you get why he did this to me?
 en: they beat against the bars when he comes near
 en: i saw them through a crack in the planks. twelve copper spots in the dark
+en: twelve. i counted. of course i counted
 
 10 Player -> 11 | 12
 ru: Он ими торгует. | Ты увидела слишком много.
@@ -118,10 +122,12 @@ ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
 ru: прижалась к стволу. кора холодная. я тоже
+ru: я слышу, как он идёт. хрустит. а у меня даже не хрустит
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing
 en: pressed myself to a trunk. the bark's cold. so am i
+en: i can hear him walking. crunching. and i'm not even crunching
 
 17 VoiceForester -> 18
 ru: Я тебе чаю налью! С мёдом!
@@ -298,10 +304,12 @@ ru: впереди дом. с трубой. дымит
 ru: дом лесника
 ru: пахнет дымом и мёдом
 ru: окна жёлтые, уютные. как в сказке. в сказке в таких живёт кто-то нехороший
+ru: я подхожу с другой стороны. оттуда, откуда он меня не ждёт
 en: a house ahead. chimney. smoke
 en: the forester's house
 en: smells of smoke and honey
 en: yellow windows, cosy. like in a fairy tale. in fairy tales someone bad lives in houses like this
+en: i'm coming at it from the other side. the way he won't expect
 
 764 MainNpc PHOTO ForesterHouse -> 765
 ru: это он

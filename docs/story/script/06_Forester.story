@@ -61,10 +61,14 @@ ru: внутри тепло. печка, лавки, на стене ружьё
 ru: пахнет мёдом. и чем-то горьким, как полынь
 ru: пишу под столом, он гремит чайником
 ru: на столе клеёнка в подсолнухах. на подсолнухах крошки и пятно от мёда
+ru: на полке банки с мёдом. много. подписаны: «липа», «гречиха», «для гостей»
+ru: «для гостей». мне не нравится эта банка
 en: it's warm inside. a stove, benches, a gun on the wall
 en: smells of honey. and something bitter, like wormwood
 en: texting under the table while he bangs about with the kettle
 en: an oilcloth with sunflowers on the table. crumbs on the sunflowers and a honey stain
+en: jars of honey on a shelf. lots. labelled: "lime", "buckwheat", "for guests"
+en: "for guests". i don't like that jar
 
 80 MainNpc -> 81
 ru: он обернулся. смотрит на мой телефон
@@ -115,10 +119,12 @@ ru: двадцать лет. а афанасий сказал — недели �
 ru: врёт и не краснеет
 ru: что ему сказать??
 ru: «покупатели». он сказал «покупатели». и сразу поправился: «гости»
+ru: голос у меня ровный. руки под столом трясутся
 en: twenty years. afanasy said two weeks
 en: lying without even blushing
 en: what do i tell him??
 en: "buyers". he said "buyers". and corrected himself straight away: "visitors"
+en: my voice is steady. my hands under the table are shaking
 
 12 Player -> 13 | 14
 ru: Назовись чужим именем. | Скажи правду. Он и так знает.
@@ -244,9 +250,11 @@ en: but that was enough for me
 ru: он не лесник. кто угодно, только не лесник
 ru: настоящий лесник — матвей гордеевич. имя с банки
 ru: а кто тогда этот? кто носит чужую жилетку и не знает чужих птиц?
+ru: а где тогда настоящий? под замком? под землёй?
 en: he's not a forester. he could be anyone, but not a forester
 en: the real forester is matvey gordeevich. the name from the jar
 en: so who's this one? who wears another man's gilet and doesn't know his birds?
+en: so where's the real one? under lock and key? under the ground?
 
 31 MainNpc -> 32
 ru: у двери его сапоги. новенькие, ни царапины
@@ -268,9 +276,11 @@ en: The honey's from my own hives. The bees are nasty as crows.
 ru: ушёл в кладовку
 ru: на полу у двери перо. маленькое, медное
 ru: он гремит банками в кладовке и напевает. мимо нот
+ru: из кладовки слышно, как звякают ключи. много ключей
 en: he's gone to the pantry
 en: there's a feather on the floor by the door. small, copper-coloured
 en: he's rattling jars in the pantry and humming. off key
+en: from the pantry i can hear keys jangling. lots of keys
 
 35 MainNpc PHOTO BrassfinchFeather -> 36
 ru: смотри
@@ -484,7 +494,9 @@ en: it's cold. my head's clearing
 
 63 Forester -> 70
 ru: Эх, городские. Желудки у вас слабые. Иди в дом, застудишься.
+ru: Пойдём, пойдём. Я тебе постелю. Утро вечера мудренее.
 en: Oh, you city folk and your weak stomachs. Come inside, you'll catch your death.
+en: Come on, come on. I'll make you up a bed. Things look better in the morning.
 
 70 MainNpc ADD_NOTE forester_tea -> 71
 
@@ -501,8 +513,10 @@ en: And no mischief. My windows are sealed up for winter. Nearly all of them.
 73 MainNpc -> 74
 ru: «человек». покупатель
 ru: щёлкнул замок. машина завелась. уехал
+ru: я стою посреди чужой избы. одна. с 6% и тобой
 en: "a man". the buyer
 en: the lock clicked. the car started. he's gone
+en: i'm standing in the middle of another man's cabin. alone. with 6% and you
 
 74 MainNpc -> 75
 ru: окно открывается. я проверила

@@ -384,8 +384,10 @@ en: Matvey Gordeevich. Pleased to meet you.
 65 MainNpc -> 66
 ru: он улыбнулся. борода шевельнулась
 ru: встать не может. ноги затекли. сколько дней он тут связанный — сам сбился со счёта
+ru: он смотрит на меня снизу, с пола. глаза светлые, как у ребёнка
 en: he smiled into his beard
 en: he can't stand. his legs have gone dead. he's lost count of the days he's been tied up
+en: he's looking up at me from the floor. pale eyes, like a child's
 
 66 MainNpc MUSIC no -> 67
 
@@ -398,8 +400,10 @@ en: a car on the road. it's him
 68 MainNpc -> 69
 ru: и мой телефон... нет, телефон со мной. а зарядка торчит у печки
 ru: он увидит и всё поймёт
+ru: если он увидит зарядку — он поймёт, что я тут была. и что я вернусь
 en: and my phone... no, the phone's with me. but the charger's sticking out by the stove
 en: he'll see it and know everything
+en: if he sees the charger he'll know i've been here. and that i'll be back
 
 69 Player -> 70 | 71
 ru: Беги за зарядкой, успеешь! | Брось её. Уводи Матвея в лес.
@@ -450,16 +454,22 @@ en: a door banged in the house. he's inside
 77 RealForester -> 78
 ru: Через болото есть тропа. Ни на одной карте нет. Я её сам тридцать лет топчу.
 ru: По ней — к Ядвиге, травнице. Она меня на ноги поставит.
+ru: Она меня тридцать лет ругает. И тридцать лет лечит.
 en: There's a path across the marsh. Not on any map. Been treading it myself thirty years.
 en: It leads to Yadviga, the herb woman. She'll get me back on my feet.
+en: She's been telling me off for thirty years. And patching me up for thirty.
 
 78 MainNpc ADD_NOTE realforester_paths -> 79
 
 79 MainNpc -> 80
 ru: он еле идёт. со мной мы будем ползти
 ru: а одна я добегу до дороги быстро. и приведу помощь
+ru: я смотрю на него. он смотрит на болото. он уже решил за меня. как всегда решают мужчины
+ru: но решаю я. с тобой
 en: he can barely walk. with him we'll be crawling
 en: alone i could run to the road fast. and bring help
+en: i look at him. he's looking at the marsh. he's already decided for me. the way men always do
+en: but i decide. with you
 
 80 Player -> 81 | 82
 ru: Веди его к травнице. Вместе. | Спрячь его и беги за помощью одна.

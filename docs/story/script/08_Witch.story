@@ -256,7 +256,9 @@ en: Helga is offline
 
 40 MainNpc -> 41
 ru: матвей уснул. дышит ровно. ядвига говорит, к утру встанет
+ru: ядвига укрыла его тулупом. сказала: «тридцать лет ходит, а одеваться так и не научился»
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
+en: yadviga covered him with a sheepskin. said: "thirty years he's been walking these woods, and he still can't dress himself"
 
 41 Witch -> 42
 set knows_his_past

@@ -12,10 +12,12 @@ ru: бегу
 ru: ветки по лицу. корни. темно как в погребе
 ru: за спиной хлопнула дверь. он понял
 ru: сердце бьётся в горле. как птица в клетке. как они
+ru: сзади его фонарь. шарит по деревьям, как длинная рука
 en: running
 en: branches in my face. roots. dark as the cellar
 en: a door slammed behind me. he knows
 en: my heart's beating in my throat. like a bird in a cage. like them
+en: behind me his torch. groping over the trees like a long arm
 
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
@@ -139,9 +141,11 @@ en: uphill. uphill. uphill
 ru: склон. сосны стоят реже. видно небо
 ru: и тропа. утоптанная. по ней бежать в три раза быстрее
 ru: тропа звериная. кабаны, наверное. кабанам спасибо
+ru: в лесу светлее. луна вышла. как назло
 en: a slope. the pines are further apart. i can see the sky
 en: and a path. well trodden. i could run three times faster on it
 en: an animal track. boar, probably. thank you, boar
+en: it's lighter in the forest. the moon's out. just my luck
 
 20 MainNpc MUSIC no -> 21
 
@@ -322,9 +326,11 @@ en: on that bare slope i'll be like a fly on a plate
 ru: а за спиной, на поляне, опять его фонарь
 ru: он тоже устал. слышу, как он кашляет
 ru: знаешь... я могла бы остановиться. и посмотреть ему в глаза
+ru: и у меня есть ты. у него — никого
 en: and behind me, in the clearing, his torch again
 en: he's tired too. i can hear him coughing
 en: you know... i could stop. and look him in the eye
+en: and i've got you. he's got nobody
 
 46 Player -> 47 | 48
 ru: Вниз, к антенне. Там люди и радио. | Хватит бегать. Встреть его на поляне.

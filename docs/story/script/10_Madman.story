@@ -227,8 +227,10 @@ en: Quarry Seven is tuning the radio
 42 MainNpc -> 43
 ru: есть связь! он дал мне микрофон
 ru: «говори, сорока. коротко. эфир не резиновый»
+ru: в наушниках треск, как будто кто-то жарит картошку
 en: we've got a signal! he handed me the microphone
 en: "talk, magpie. keep it short. airtime doesn't grow on trees"
+en: crackling in the headphones, like someone frying potatoes
 
 43 MainNpc MUSIC no -> 44
 

@@ -13,7 +13,7 @@ en: there's a crow asleep on yadviga's stove. a real one. i wish i was
 
 4 Witch -> 5
 ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
-en: You sleep too, bird. Morning is wiser than evening. Mine is angrier as well.
+en: You sleep too, bird. Sleep on it, morning brings counsel. Mine brings a temper too.
 
 5 MainNpc -> 6
 ru: не могу спать. он там. ловит моих вьюрков обратно, я знаю

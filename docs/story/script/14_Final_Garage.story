@@ -129,7 +129,7 @@ ru: клетки стоят на земле!!
 ru: лесник ругается так, что даже я бы так не смогла
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
-en: the forester's swearing like even i never could
+en: the forester's swearing worse than even i ever could
 
 23 Forester -> 24
 ru: Ах ты, птичка!
