@@ -130,7 +130,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
             .Join(avatar.AnchorPosTo(AnswerAvatarPosition, AvatarMovingDuration))
             .Join(HeightTo(size.Y + AnswerAvatarSize / 2f + reactions, AvatarMovingDuration));
         if (chosen.Text is { } text)
-            animation.Join(Host.Tweens.To(() => text.RectTransform.OffsetMax.X, v => text.RectTransform.OffsetMax = text.RectTransform.OffsetMax with { X = v }, -AnswerTextPaddigRight, AvatarMovingDuration));
+            animation.Join(Host.Tweens.To(() => text.RectTransform.OffsetMax.X, v => text.RectTransform.OffsetMax = text.RectTransform.OffsetMax with { X = v }, -AnswerTextPaddigRight, Host.Tweens.MotionDuration(AvatarMovingDuration)));
         if (chosen.Background is { } background)
         {
             animation.Join(background.AnchorsTo(right, right, AvatarMovingDuration))
@@ -213,5 +213,5 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     }
 
     private ValueTween<Vector2> PivotTo(RectTransform rect, Vector2 pivot, float duration) =>
-        Host.Tweens.To(() => rect.Pivot, v => rect.Pivot = v, pivot, duration);
+        Host.Tweens.To(() => rect.Pivot, v => rect.Pivot = v, pivot, Host.Tweens.MotionDuration(duration));
 }
