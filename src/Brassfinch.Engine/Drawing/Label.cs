@@ -22,6 +22,7 @@ public sealed class Label : Graphic, ILayoutElement
     private FontStyle _style;
     private int _maxVisibleCharacters = int.MaxValue;
     private bool _scalesWithText;
+    private bool? _inTextScaleRegion;
 
     private TextLayout? _layout;
     private TextLayoutKey _layoutKey;
@@ -32,12 +33,6 @@ public sealed class Label : Graphic, ILayoutElement
 
     public Label() => RaycastTarget = false;
 
-    // A label built inside a region of reading text follows the player's text size from its first frame.
-    protected override void OnEnable()
-    {
-        base.OnEnable();
-        if (!_scalesWithText && TextScaleRegion.Contains(GameObject)) ScalesWithText = true;
-    }
 
     public string Text { get => _text; set => SetLayoutInput(ref _text, value ?? ""); }
 
@@ -47,11 +42,15 @@ public sealed class Label : Graphic, ILayoutElement
     /// <summary>Canvas units of the em square (before the player's text size, when it follows that).</summary>
     public float FontSize { get => _fontSize; set => SetLayoutInput(ref _fontSize, value); }
 
-    /// <summary>Whether the text grows with the player's text size (<see cref="Hosting.EngineHost.TextScale"/>): reading text does, fixed captions do not.</summary>
+    /// <summary>Whether the text grows with the player's text size (<see cref="Hosting.EngineHost.TextScale"/>): reading text does, fixed captions do not. A label inside a <see cref="TextScaleRegion"/> does anyway.</summary>
     public bool ScalesWithText { get => _scalesWithText; set => SetLayoutInput(ref _scalesWithText, value); }
 
     /// <summary>The size the text is set in: <see cref="FontSize"/> times the player's text size when it follows it.</summary>
-    public float EffectiveFontSize => _scalesWithText && GameObject is not null ? _fontSize * Host.TextScale : _fontSize;
+    public float EffectiveFontSize => FollowsTextScale ? _fontSize * Host.TextScale : _fontSize;
+
+    // A label built inside a region of reading text follows the text size, hidden ones (a bubble's
+    // measuring copy) too; the region is looked for once, when the label is first laid out.
+    private bool FollowsTextScale => _scalesWithText || (_inTextScaleRegion ??= TextScaleRegion.Contains(GameObject));
     public TextAlignment Alignment { get => _alignment; set => SetLayoutInput(ref _alignment, value); }
 
     /// <summary>Wraps lines at the rectangle's width; otherwise lines break only at line breaks.</summary>

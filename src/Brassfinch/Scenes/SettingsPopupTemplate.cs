@@ -18,6 +18,9 @@ internal static class SettingsPopupTemplate
     /// <summary>The tallest the rows' area grows before it scrolls.</summary>
     public const float MAX_ROWS_HEIGHT = 1280f;
 
+    /// <summary>The most of the canvas's height the whole popup takes.</summary>
+    public const float MAX_POPUP_HEIGHT = 1800f;
+
     private const int ROWS = 9;
 
     public static GameObject Build(World world, GameObject? parent)
@@ -87,8 +90,7 @@ internal static class SettingsPopupTemplate
         LanguageRow(window);
 
         window = window0;
-        var buttons = window.CreateChild("Buttons");
-        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        var buttons = PopupTemplates.ButtonStrip(window);
         var save = UiKit.Button(buttons, "Save", "ui_button_save", primary: true);
         UiKit.Size(save.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(save);
@@ -103,11 +105,16 @@ internal static class SettingsPopupTemplate
     {
         var area = window.CreateChild("Rows");
         var spacing = Theme.SPACING;
-        var height = ROWS * Theme.ForText(Theme.SETTINGS_ROW_HEIGHT) + (ROWS - 1) * spacing;
-        UiKit.Size(area, height: Math.Min(height, MAX_ROWS_HEIGHT));
+        var height = ROWS * RowHeight + (ROWS - 1) * spacing;
+        // What else the popup holds: its header, the buttons (two rows of them with large text), paddings and gaps.
+        var buttons = Theme.ForText(Theme.BUTTON_HEIGHT) * (Theme.StacksButtons ? 2f : 1f) + Theme.SPACING;
+        var others = Theme.ForText(Theme.HEADER_SIZE) * 1.4f + buttons + 2f * Theme.POPUP_PADDING + 3f * Theme.SPACING * 1.5f;
+        UiKit.Size(area, height: Math.Min(height, Math.Min(MAX_ROWS_HEIGHT, MAX_POPUP_HEIGHT - others)));
         var (_, content) = ScreenKit.ScrollColumn(area, 0f, spacing, new RectOffset(0f, 0f, 0f, 0f));
         return content;
     }
+
+    private static float RowHeight => Theme.ForWrappingText(Theme.SETTINGS_ROW_HEIGHT);
 
     /// <summary>A pressable row: icons on the left, the texts of its states on the right.</summary>
     private static (GameObject Icons, GameObject Texts) SwitchRow(GameObject window, string name, Action toggle)
@@ -115,13 +122,13 @@ internal static class SettingsPopupTemplate
         var button = UiKit.Button(window, name, null, primary: false, toggle);
         var row = button.GameObject;
         row.FindChild("Text")?.SetActive(false);
-        UiKit.Size(row, height: Theme.ForText(Theme.SETTINGS_ROW_HEIGHT));
+        UiKit.Size(row, height: RowHeight);
         var layout = UiKit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, Theme.SPACING, 0f, 0f);
         var icons = row.CreateChild("Icons");
         UiKit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
         var texts = row.CreateChild("Texts");
-        UiKit.Size(texts, height: Theme.ForText(Theme.SETTINGS_ROW_HEIGHT)).FlexibleWidth = 1f;
+        UiKit.Size(texts, height: RowHeight).FlexibleWidth = 1f;
         return (icons, texts);
     }
 
@@ -146,11 +153,11 @@ internal static class SettingsPopupTemplate
     private static void LanguageRow(GameObject window)
     {
         var row = window.CreateChild("Language");
-        UiKit.Size(row, height: Theme.ForText(Theme.SETTINGS_ROW_HEIGHT));
+        UiKit.Size(row, height: RowHeight);
         var layout = UiKit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, 0f, 0f, 0f);
         var label = UiKit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
-        UiKit.Size(label.GameObject, height: Theme.ForText(Theme.SETTINGS_ROW_HEIGHT)).FlexibleWidth = 1f;
+        UiKit.Size(label.GameObject, height: RowHeight).FlexibleWidth = 1f;
         LangButton(row, new Vector2(Theme.ForText(200f), Theme.ForText(Theme.BUTTON_HEIGHT * 0.8f)));
     }
 

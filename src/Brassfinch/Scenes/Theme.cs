@@ -28,6 +28,12 @@ public static class Theme
     /// <summary>A height that holds reading text: grows with the player's text size.</summary>
     public static float ForText(float height) => height * TextScale;
 
+    /// <summary>A height that holds a line of reading text, or two once large text wraps it.</summary>
+    public static float ForWrappingText(float height) => height * (1f + (TextScale - 1f) * 1.3f);
+
+    /// <summary>Large text puts buttons one over the other, so no word of theirs is broken.</summary>
+    public static bool StacksButtons => TextScale >= 1.5f;
+
     // Sizes, in canvas units of the 1080 x 1920 canvas.
     public const float SCREEN_PADDING = 72f;
     public const float TITLE_SIZE = 96f;
