@@ -243,6 +243,7 @@ ru: И ещё. Проверим вас. Какого цвета у неё рюк
 ru: Я не говорю, что вы с ним. Я говорю, что не знаю, что вы не с ним.
 ru: Так что каждое ваше слово я записываю. В блокнот. С временем. Привычка с работы.
 ru: Если с ней что-то случится, этот блокнот первым делом получит полиция.
+ru: И ещё: если выяснится, что вы ей помогаете по-настоящему, я перед вами извинюсь. Письменно. В этом же блокноте.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
 en: So here's how it goes. I'm driving up the forest road myself, slowly, and I'm not leaving the road for anything. And you tell me properly where she is. Every ten minutes.
@@ -250,6 +251,7 @@ en: And another thing. Let's test you. What colour is her rucksack? You don't kn
 en: I'm not saying you're with him. I'm saying I don't know that you aren't.
 en: So I'm writing down every word you say. In a notebook. With the time. A habit from work.
 en: If anything happens to her, this notebook goes to the police first thing.
+en: And another thing: if it turns out you really are helping her, I'll apologise to you. In writing. In this same notebook.
 
 752 Helga -> 760
 set helga_driving
@@ -259,12 +261,14 @@ ru: Мул старый, но упрямый. Как я. Мы с ним друг
 ru: Бензина полбака. Запаска лысая. Термос полный. Жить можно.
 ru: Вы пишите мне, где она. Я — вам, где я. Так мы её и зажмём между нами. Как в прятках.
 ru: Только в прятки с фонарём и браконьером я ещё не играла.
+ru: План простой. 1. Доехать. 2. Найти. 3. Увезти. Пункт четыре — наорать — после.
 en: The police promised a car "by morning".
 en: I'll drive up the forest road myself, as far as the Mule will go.
 en: The Mule's old but stubborn. Like me. We understand each other.
 en: Half a tank. The spare's bald. The thermos is full. We'll live.
 en: You text me where she is. I text you where I am. That way we'll box her in between us. Like hide and seek.
 en: Only I've never played hide and seek with a torch and a poacher before.
+en: The plan's simple. 1. Get there. 2. Find her. 3. Take her away. Point four, shouting, comes afterwards.
 
 753 Helga -> 760
 set helga_driving
@@ -274,12 +278,14 @@ ru: Она в детстве пряталась от грозы в шкафу. �
 ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
 ru: И ещё. Я вас, кажется, поначалу обидела. Это я от страха. Я, когда боюсь, говорю как главврач.
 ru: Всё. Еду. Фары на дальний.
+ru: Передайте ей: Мул едет. Мул не подведёт. Мул, между прочим, меня ещё ни разу не подвёл. Почти.
 en: You know what. You're the first person tonight who's done anything useful.
 en: I'm driving up the forest road right now. Tell her I'm close.
 en: When she was little she hid from thunderstorms in the wardrobe. And I sat outside telling her it was just clouds having a row.
 en: It's like that now. You're in there with her. I'm outside. Tell her things. Anything. It calms her down.
 en: And another thing. I think I was rude to you at first. That was fear. When I'm scared I talk like the head of the hospital.
 en: That's it. Driving. Headlights on full.
+en: Tell her: the Mule's coming. The Mule won't let her down. The Mule's never once let me down, actually. Nearly never.
 
 760 Helga ADD_NOTE helga_flat -> 761
 

@@ -257,8 +257,10 @@ en: Helga is offline
 40 MainNpc -> 41
 ru: матвей уснул. дышит ровно. ядвига говорит, к утру встанет
 ru: ядвига укрыла его тулупом. сказала: «тридцать лет ходит, а одеваться так и не научился»
+ru: я сижу у печки и считаю пучки трав под потолком. сорок два
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
 en: yadviga covered him with a sheepskin. said: "thirty years he's been walking these woods, and he still can't dress himself"
+en: i'm sitting by the stove counting the bunches of herbs under the ceiling. forty-two
 
 41 Witch -> 42
 set knows_his_past
@@ -277,17 +279,21 @@ en: Three summers now he's been coming back, setting snares. Last summer I chase
 ru: вот почему она нам помогает
 ru: не из доброты. из злости
 ru: меня устраивает
+ru: злость — хорошая трава. от неё не спят
 en: so that's why she's helping us
 en: not out of kindness. out of spite
 en: works for me
+en: spite's a good herb. it keeps you awake
 
 44 Witch -> 45
 ru: Травы мои — как люди. Одна лечит, другая баюкает. А бывает, одна и та же.
 ru: Вот тебе две кружки. Одна согреет, другая уложит до полудня.
 ru: Угадаешь, какая твоя, — значит, голова на плечах есть. Не угадаешь — поспишь, под ногами путаться не будешь.
+ru: Кружки у меня обе тёплые. Запахи разные. Нос у тебя есть? Вот и нюхай.
 en: My herbs are like people. One heals, another lulls you. Sometimes it's the same one.
 en: Two mugs for you. One will warm you, the other will put you down till noon.
 en: Guess which is yours and I'll know you've a head on your shoulders. Guess wrong and you'll sleep, out from under my feet.
+en: Both my mugs are warm. The smells are different. You've a nose? Then use it.
 
 45 MainNpc ADD_NOTE witch_herbs -> 46
 

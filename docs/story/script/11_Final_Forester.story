@@ -8,16 +8,20 @@ ru: он вышел на поляну
 ru: в одной руке фонарь. в другой что-то длинное
 ru: ружьё
 ru: ствол смотрит в землю. пока
+ru: он идёт медленно. как будто у него вся ночь впереди
 en: he's come out into the clearing
 en: torch in one hand. something long in the other
 en: a rifle
 en: the barrel's pointing at the ground. for now
+en: he's walking slowly. as if he's got all night
 
 4 Forester -> 5
 ru: Ну вот. Набегалась, птичка.
 ru: Отдай телефон, и пойдём домой. Чай остыл.
+ru: И подружке твоей позвоним. Вместе. Скажешь, что всё хорошо.
 en: There we are. All run out, little bird?
 en: Give me the phone and let's go home. The tea's gone cold.
+en: And we'll ring your friend. Together. You'll tell her everything's fine.
 
 5 MainNpc -> 6
 ru: тянуть время, да?
@@ -44,8 +48,10 @@ en: The nearest station is forty kilometres away, and the man on duty is asleep.
 9 MainNpc -> 10
 ru: он подходит. медленно
 ru: под его сапогами шуршат листья. под новыми сапогами
+ru: двадцать пять шагов. я считаю. это помогает. он это понимает и улыбается
 en: he's coming closer. slowly
 en: dry leaves crunching under his boots. his new boots
+en: twenty-five steps. i'm counting. it helps. he can tell, and he's smiling
 
 10 MainNpc KEY_POINT -> 11
 ru: двадцать шагов
@@ -80,8 +86,10 @@ en: And if you're not, so much the worse for you.
 15 MainNpc -> 16
 ru: хруст веток у него за спиной
 ru: он тоже слышит. оглядывается
+ru: ветка хрустнула ещё раз. ближе
 en: branches cracking behind him
 en: he hears it too. he's looking round
+en: a branch cracked again. closer
 
 16 MainNpc -> 17
 ru: собака!
@@ -159,9 +167,11 @@ en: Flat side's for the living. The edge is for another occasion.
 ru: он лежит. ружьё у меня
 ru: я держу ружьё, незнакомец. я. орнитолог
 ru: тяжёлое. холодное. страшное
+ru: руки не дрожат. странно. всё внутри дрожит, а руки нет
 en: he's down. i've got the rifle
 en: i'm holding a rifle, stranger. me. an ornithologist
 en: heavy. cold. terrifying
+en: my hands aren't shaking. strange. everything inside me's shaking, but not my hands
 
 30 Player -> 31 | 32
 ru: Не направляй его ни на кого. | Отдай его Афанасию.
@@ -187,9 +197,11 @@ en: We'll tie him up. I always carry rope. Comes with the job.
 ru: связали
 ru: афанасий сел на пень и закурил трубку
 ru: собака легла мне на ноги. тёплая
+ru: собака положила мне морду на колени и вздохнула. как будто тоже устала
 en: tied him up
 en: afanasy sat down on a stump and lit his pipe
 en: the dog lay down on my feet. warm
+en: the dog put her head on my knee and sighed. as if she's tired too
 
 36 Undertaker -> 150
 ru: Я за его фонарём шёл. Старый, а ноги помнят.
@@ -230,8 +242,10 @@ en: Helga is offline
 43 MainNpc -> 44
 ru: светает
 ru: туман стелется по поляне
+ru: афанасий докуривает трубку и говорит: «ну, рассвет. работы у меня сегодня не будет»
 en: it's getting light
 en: fog creeping across the clearing
+en: afanasy finishes his pipe and says: "well, it's dawn. no work for me today"
 
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел

@@ -7,9 +7,11 @@ chapter 13_Final start 1 prefix c13
 ru: карьер-семь говорит, его станция добьёт до области, если поднять антенну повыше
 ru: повыше — это ржавая вышка над карьером
 ru: говорят, на ней раньше сидели пожарные наблюдатели
+ru: сама вышка ржавая, гудит на ветру. сорок метров. я посчитала пролёты
 en: quarry seven says his set will reach the whole region if the aerial goes up high enough
 en: high enough means the rusty mast over the quarry
 en: they say fire watchers used to sit up there
+en: the mast's rusty, humming in the wind. forty metres. i counted the sections
 
 4 Madman -> 5
 ru: Антенна — вот. Мачта — вон. Лезть — вам.
@@ -77,9 +79,11 @@ en: the wind's whistling in the guy wires. the mast's singing. low, like a cello
 ru: прикрутила!
 ru: карьер-семь внизу прыгает и орёт «есть сигнал»
 ru: руки в ржавчине. сердце в пятках
+ru: отсюда видно всё. карьер, лес, дорогу. и две точки фар. его и ещё чьи-то
 en: it's on!
 en: quarry seven's jumping around down there yelling "signal!"
 en: rust on my hands. heart in my boots
+en: you can see everything from here. the quarry, the forest, the road. and two pairs of headlights. his and someone else's
 
 15 VoiceMadman -> 16
 ru: Всем, всем, всем! Говорит Карьер-семь!
@@ -91,9 +95,11 @@ en: At four forty-seven at the old quarry — a poacher and live cargo! I repeat
 ru: его слышит вся область
 ru: таксисты, дальнобойщики, рыбаки
 ru: и какая-то бабушка с пасеки
+ru: карьер-семь повторяет в эфир: «браконьер, двенадцать вьюрков, номер машины такой-то». номер он взял с моей фотки
 en: the whole region can hear him
 en: taxi drivers, lorry drivers, fishermen
 en: and some granny from a bee farm
+en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number plate such and such". he got the number from my photo
 
 30 MainNpc -> 17
 ru: и он тоже слышит. он же слушает эфир
@@ -105,9 +111,11 @@ en: and so can he. he listens to the air
 ru: фары на дороге. много фар
 ru: и одна машина его. разворачивается. уезжает!
 ru: он понял, что его слышали все
+ru: я цепляюсь за перекладину и смотрю, как его фары мечутся. как мышь, когда включили свет
 en: headlights on the road. lots of them
 en: and one car is his. turning round. he's leaving!
 en: he's realised everyone heard
+en: i'm clinging to the rung watching his headlights dart about. like a mouse when the light goes on
 
 19 Player -> 20 | 20
 ru: По лесной дороге? Там же Хельга! | Пусть едет. Главное, ты цела.
@@ -128,18 +136,28 @@ en: I can see his car. It's coming straight at me.
 751 Helga -> 760
 ru: Я не стану его останавливать. Это безумие.
 ru: Пусть едет. Я разворачиваюсь.
+ru: У меня нет ни брата-полицейского, ни ружья. У меня есть Мул и сорок процентов здравого смысла.
+ru: Простите. Простите её за меня.
 en: I'm not going to stop him. That's insane.
 en: Let him go. I'm turning round.
+en: I haven't got a police brother or a gun. I've got the Mule and forty per cent common sense.
+en: I'm sorry. Tell her I'm sorry.
 
 760 Helga -> 761
 ru: Уехал. С птицами.
+ru: Я видела клетки в багажнике, когда он проезжал. Он даже не притормозил.
 en: He's gone. With the birds.
+en: I saw the cages in the boot as he went past. He didn't even slow down.
 
 761 MainNpc -> 762
 ru: нет. нет-нет-нет
 ru: он их увёз
+ru: я стою на вышке и смотрю, как его фары уходят за лес
+ru: карьер-семь внизу молчит. первый раз за ночь молчит
 en: no. no no no
 en: he took them
+en: i'm standing on the mast watching his headlights disappear beyond the trees
+en: quarry seven's silent down below. first time all night
 
 762 MainNpc ENDING 14_Final_Fails
 ru: всё зря?
@@ -148,8 +166,10 @@ en: was it all for nothing?
 752 Helga -> 770
 ru: Я могу поставить Мула поперёк дороги.
 ru: Скажите: делать или нет? Быстро.
+ru: Мул — вишнёвый, тяжёлый, советский. Его и трактор не сразу сдвинет.
 en: I could put the Mule across the road.
 en: Tell me: do it or not? Quickly.
+en: The Mule's cherry red, heavy, Soviet-built. Even a tractor would struggle to shift it.
 
 770 Player -> 771 | 772
 ru: Ставьте. Он не посмеет таранить. | Не надо. Это опасно.
@@ -176,18 +196,24 @@ en: Done. Backed into the bushes. Counting, like Vera does. One. Two.
 753 Helga -> 780
 ru: Не волнуйтесь. Мул уже стоит поперёк дороги.
 ru: А я стою рядом с очень большим гаечным ключом.
+ru: Я его не боюсь. Я боюсь только за неё. А это другое, это даёт силы.
+ru: Пусть попробует объехать. Тут с одной стороны болото, с другой — я.
 en: Don't worry. The Mule is already across the road.
 en: And I'm standing next to it with a very large spanner.
+en: I'm not afraid of him. I'm only afraid for her. That's different, that gives you strength.
+en: Let him try to get round. There's a marsh on one side and me on the other.
 
 780 MainNpc -> 781
 ru: он тормозит
 ru: выскочил из машины и бежит в лес
 ru: а со всех сторон едут фары
 ru: фары окружают его, как волки
+ru: он бежит в лес. без фонаря. в новых сапогах. далеко не убежит
 en: he's braking
 en: he's jumped out of the car and he's running into the forest
 en: and headlights are coming from every direction
 en: the headlights are closing in on him like wolves
+en: he's running into the forest. no torch. new boots. he won't get far
 
 781 VoiceMadman -> 782
 ru: Приём! Таксист Сергей говорит: поймал! Рыбак Петрович говорит: держит!
@@ -199,9 +225,11 @@ en: I repeat: they're holding him!
 ru: его взяли. таксист и рыбак
 ru: я хохочу на вышке, как дура
 ru: карьер-семь внизу танцует
+ru: рыбак петрович сидит на нём верхом. таксист сергей звонит в область. не в район
 en: they got him. a taxi driver and a fisherman
 en: i'm up this mast laughing like an idiot
 en: quarry seven's dancing down there
+en: fisherman petrovich is sitting on him. taxi driver sergei is ringing the region. not the district
 
 783 Player -> 784 | 785
 ru: Слезай осторожно, героиня. | Ты это заслужила.
@@ -234,8 +262,10 @@ en: You're a good bird, Magpie. Keep the call sign.
 787 MainNpc -> 788
 ru: небо светлеет
 ru: внизу карьер-семь считает машины. двадцать семь
+ru: карьер-семь говорит: «первый раз за двадцать лет меня слушали все. и никто не сказал, что я псих»
 en: the sky's getting lighter
 en: down below quarry seven's counting cars. twenty-seven
+en: quarry seven says: "first time in twenty years everyone listened to me. and nobody said i was mad"
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

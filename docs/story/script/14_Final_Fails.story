@@ -95,13 +95,17 @@ en: the map. i remember the map on the wall in the hut by the tower
 ru: из заповедника одна дорога. через старый мост на вороньей речке
 ru: она огибает болото. девять километров по колдобинам
 ru: а мост гнилой. по нему только ползком. я по нему шла сюда
+ru: карту я видела в домике у вышки. на ней мост обведён красным. и написано «аварийный»
 en: there's one road out of the reserve. over the old bridge on crow brook
 en: it goes round the marsh. nine kilometres of potholes
 en: and the bridge is rotten. you can only crawl across it. i walked over it on my way in
+en: i saw the map in the hut by the tower. the bridge was circled in red. and it said "unsafe"
 
 14 MainNpc -> 15
 ru: а напрямик, по просеке под лэп — два километра
+ru: он по просеке не поедет. там пни. а я пойду
 en: but straight down the power-line cut it's two kilometres
+en: he won't drive the power-line cut. it's all stumps. but i'll walk it
 
 15 Player -> 16 | 17
 ru: Ты хочешь его перехватить? Одна? | Беги. Успеешь.
@@ -164,8 +168,10 @@ en: At six she climbed onto a roof after a cat.
 23 Helga -> 24
 ru: Мул заглох на лесной дороге. Насовсем. Я иду пешком.
 ru: Полиция говорит: сорок минут. Они всегда говорят «сорок минут».
+ru: Я иду по обочине и ругаю Мула. Мул не отвечает. Как вы, в первый раз.
 en: The Mule has died on the forest road. For good. I'm walking.
 en: The police say: forty minutes. They always say "forty minutes".
+en: I'm walking along the verge swearing at the Mule. The Mule doesn't answer. Like you, the first time.
 
 24 Helga -> 25
 ru: Передайте ей. Дословно.
@@ -222,8 +228,10 @@ en: Magpie is running down the power-line cut
 32 MainNpc -> 33
 ru: провода гудят над головой
 ru: упала два раза. колено в кровь. бегу
+ru: просека прямая, как линейка. провода над головой гудят, будто переговариваются
 en: the wires are humming overhead
 en: fell twice. knee's bleeding. running
+en: the cut's straight as a ruler. the wires overhead are humming, like they're talking to each other
 
 33 MainNpc -> 34
 ru: слышу мотор. слева, за болотом
@@ -243,9 +251,11 @@ en: Magpie is running
 ru: мост
 ru: доски чёрные от росы. половины перил нет
 ru: вода внизу шумит, как радио без станции
+ru: вот он. мост, по которому я шла сюда. два дня назад. в другой жизни
 en: the bridge
 en: the planks are black with dew. half the railing's gone
 en: the water below hisses like a radio between stations
+en: there it is. the bridge i walked over on the way here. two days ago. in another life
 
 37 MainNpc -> 38
 ru: на берегу лежит сухая ёлка. упала, наверное, зимой
@@ -324,8 +334,10 @@ en: and straight back. i promise. point three
 48 MainNpc -> 49
 ru: фары
 ru: между ёлками. качаются на колдобинах
+ru: шум мотора перекрывает речку. мне кажется, он громче моего сердца. нет. сердце громче
 en: headlights
 en: between the spruces. bouncing over the potholes
+en: the engine's drowning out the brook. i think it's louder than my heart. no. my heart's louder
 
 49 MainNpc -> 50
 ru: остановился перед мостом

@@ -10,14 +10,18 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: он вышел из машины
 ru: с фонарём. светит на доски моста. потом по кустам
+ru: я за ивой у воды. вода холодная, а я её не чувствую
 en: he's out of the car
 en: with a torch. shining it on the bridge planks. then along the bushes
+en: i'm behind the willow by the water. the water's cold, but i can't feel it
 
 4 MainNpc -> 5
 ru: это он. «лесник». степан ильич
 ru: бормочет что-то. я слышу каждое слово, так тихо
+ru: «с покупателем сегодня не сложилось. а товар у меня на заднем. ничего, птичка, найдём другого»
 en: it's him. the "forester". stepan ilyich
 en: muttering something. it's so quiet i can hear every word
+en: "the buyer didn't work out today. and the goods are on my back seat. never mind, little bird, we'll find another"
 
 5 VoiceForester -> 6
 ru: Птичка-а... Я ведь знаю, что ты тут.
@@ -149,9 +153,11 @@ en: Helga is on her way to the bridge
 ru: бегу
 ru: ветки по лицу. он за мной. не кричит
 ru: лучше бы кричал
+ru: ветки хлещут по лицу. коленка болит. я бегу
 en: running
 en: branches in my face. he's behind me. not shouting
 en: i wish he'd shout
+en: branches whipping my face. my knee hurts. i'm running
 
 42 MainNpc -> 43
 ru: 1%
@@ -178,8 +184,10 @@ en: knee-deep. waist-deep. so cold my teeth are chattering
 51 MainNpc -> 52
 ru: он отстал. он правда не пошёл
 ru: я слышу, как хлопнула дверь. мотор. он уехал. с ними
+ru: тишина. только моё дыхание и болото. болото тоже дышит
 en: he's dropped back. he really didn't follow
 en: i hear a door slam. the engine. he's driven off. with them
+en: silence. just my breathing and the bog. the bog's breathing too
 
 52 MainNpc -> 53
 ru: а я где? кочки. туман. ни одной тропы
@@ -262,8 +270,10 @@ en: Alive. Swearing in birds. So she's alive for real.
 72 Helga -> 73
 ru: Его машина ушла на трассу. С клетками.
 ru: Полиция объявила её в розыск. Говорят, найдут. Они всегда так говорят.
+ru: Номер она помнит. Продиктовала лейтенанту. Лейтенант из области, кстати. Не из района.
 en: His car got out onto the main road. With the cages.
 en: The police have put out an alert. They say they'll find him. They always say that.
+en: She remembers the number. Dictated it to the lieutenant. He's from the region, by the way. Not the district.
 
 73 Player -> 74 | 75
 ru: Найдут. Она знает его в лицо, его дом и его сарай. | Птиц не вернуть. Главное — она.
@@ -288,8 +298,10 @@ en: Only she doesn't think so. She's sitting there staring down the road he took
 76 Helga -> 77
 ru: Солнце встаёт. Над речкой туман, розовый, как в рекламе йогурта.
 ru: Очень неуместно красиво.
+ru: Я стою рядом с ней и держу её за руку. Она холодная, как речка.
 en: The sun's coming up. Mist over the brook, pink, like a yoghurt advert.
 en: Inappropriately beautiful.
+en: I'm standing next to her holding her hand. It's cold as the brook.
 
 77 Helga -> 78
 ru: Подождите. Она машет мне. Показывает на куст у воды.
@@ -304,8 +316,10 @@ en: She's whispering: "one got out. when he slammed the boot. just one".
 79 Helga -> 80
 ru: Поёт. Я в птицах ничего не понимаю, но это, кажется, красиво.
 ru: Вера плачет и смеётся одновременно. Я тоже.
+ru: Одна птица из двенадцати. Но она поёт так, будто за всех двенадцать.
 en: It's singing. I know nothing about birds, but I think that's beautiful.
 en: Vera's crying and laughing at the same time. So am I.
+en: One bird out of twelve. But it's singing as if for all twelve.
 
 80 Helga -> 81
 ru: Остальных он увёз. Одна осталась.

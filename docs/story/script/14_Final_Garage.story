@@ -42,10 +42,12 @@ ru: план такой: приедут оба — я включаю сигна�
 ru: вой на весь карьер. покупатель решит, что это засада, и смоется
 ru: а клетки останутся
 ru: если что-то пойдёт не так — я в машине. она железная
+ru: карьер-семь показывает мне, где кнопка. она под рулём, заклеена синей изолентой
 en: here's the plan: when they're both here, i set off the alarm
 en: a howl across the whole quarry. the buyer thinks it's an ambush and bolts
 en: and the cages stay behind
 en: if anything goes wrong, i'm in the car. it's made of iron
+en: quarry seven shows me where the button is. under the wheel, taped over with blue electrical tape
 
 9 Madman -> 10
 ru: Хороший план. Глупый, но хороший.
