@@ -11,15 +11,19 @@ en: Magpie is online
 ru: я одна в его доме
 ru: тикают ходики. пахнет полынью и чужим табаком
 ru: комод. начинаю
+ru: на вешалке его куртка. оранжевая шапка на гвозде. хозяин дома ушёл, а шапка смотрит
 en: i'm alone in his house
 en: a wall clock ticking. smells of wormwood and somebody else's tobacco
 en: the chest of drawers. here goes
+en: his jacket on the hook. the orange beanie on a nail. the master of the house is out, but the beanie's watching
 
 4 MainNpc -> 5
 ru: верхний ящик: квитанции, спички, батарейки
 ru: о. зарядка. с моим разъёмом!!
+ru: и фонарик. и пачка соли. зачем ему столько соли?
 en: top drawer: receipts, matches, batteries
 en: oh. a charger. and it fits my phone!!
+en: and a torch. and a packet of salt. why does he need so much salt?
 
 5 Player -> 6 | 7
 ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
@@ -58,8 +62,10 @@ en: Magpie is searching the house
 9 MainNpc -> 10
 ru: 11%! богачка
 ru: во втором ящике — чужие документы. пенсионное, права, удостоверение
+ru: права просрочены. пенсионное — на лапина. удостоверение — на лапина
 en: 11%! i'm rich
 en: second drawer — someone else's papers. pension card, driving licence, an id card
+en: the licence has expired. the pension card's in lapin's name. the id card's in lapin's name
 
 10 MainNpc PHOTO ForesterIdCard -> 11
 ru: вот
@@ -69,9 +75,11 @@ en: here
 ru: «лапин матвей гордеевич. лесник. 1961 г.р.»
 ru: седой, борода белая. совсем не наш степан ильич
 ru: хозяин дома. настоящий
+ru: на фото он улыбается. в лесничьей фуражке. и с пером за лентой. с медным
 en: "lapin, matvey gordeevich. forester. born 1961"
 en: grey hair, white beard. nothing like our stepan ilyich
 en: the owner of the house. the real one
+en: in the photo he's smiling. in a ranger's cap. with a feather in the band. a copper one
 
 12 MainNpc ADD_NOTE realforester_id -> 13
 
@@ -79,9 +87,13 @@ en: the owner of the house. the real one
 ru: а под документами коробка из-под обуви
 ru: письма и фотки из деревни. подписано: «кто есть кто»
 ru: он изучал, кто знает матвея. кто может заметить, что матвея нет
+ru: на коробке карандашом: «аф. — гробы. яд. — болото. г. — паром». список
+ru: он составил список всех, кто мог бы его узнать
 en: and under the papers there's a shoebox
 en: letters and photos from the village. a label: "who's who"
 en: he was studying who knows matvey. who might notice matvey's gone
+en: on the box, in pencil: "af. - coffins. yad. - marsh. g. - ferry". a list
+en: he's made a list of everyone who might recognise him
 
 14 Player -> 15 | 16
 ru: Разберёмся, кто есть кто. Вдруг кто-то поможет. | Зачем тебе деревенские сплетни?
@@ -133,9 +145,11 @@ en: matvey didn't order it. it was ordered for matvey
 ru: на столе ноутбук. старый, в наклейках заповедника
 ru: на крышке маркером: «М.Г.»
 ru: это матвея. а пользуется им тот
+ru: на клавиатуре крошки. и пятно мёда. он ел за ноутбуком
 en: there's a laptop on the table. old, covered in reserve stickers
 en: on the lid in marker: "M.G."
 en: it's matvey's. but the other one's using it
+en: crumbs on the keyboard. and a honey stain. he eats at the laptop
 
 24 MainNpc -> 25
 ru: пароль. подсказка: «отчество и год, латиницей»
@@ -164,16 +178,20 @@ en: Type the forester's laptop password: patronymic and year of birth
 29 MainNpc -> 30
 ru: открылся!!
 ru: почта. последнее письмо отправлено вчера с этого ноутбука
+ru: я сижу в чужой почте чужого человека, которого держат в чужой бане. отличная ночь
 en: it's open!!
 en: email. the last message was sent yesterday from this laptop
+en: i'm sitting in another man's email, a man kept in his own bathhouse. what a night
 
 30 MainNpc -> 31
 ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
 ru: и ответ: «жду в пятницу на рассвете. не подведи»
 ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
+ru: в подписи: «с уважением, С.». не «степан». просто «С.». осторожный
 en: "twelve birds, alive, by the end of the month. females separately. payment on handover, by the main road"
 en: and the reply: "expect you friday at dawn. don't let me down"
 en: the buyer. not some neighbour — a collector from abroad
+en: signed: "regards, S.". not "stepan". just "S.". careful
 
 31 MainNpc ADD_NOTE forester_buyer -> 32
 

@@ -52,8 +52,10 @@ en: Who's that tramping about my marsh? Who's squashing my cranberries?
 8 MainNpc -> 9
 ru: голос из тумана. женский. насмешливый
 ru: матвей крикнул: «ядвига, свои!»
+ru: голос как у учительницы, которой надоел класс
 en: a voice out of the fog. a woman's. mocking
 en: matvey shouted: "yadviga, it's us!"
+en: a voice like a teacher who's had enough of her class
 
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
@@ -64,8 +66,10 @@ en: Our own sit at home. It's strangers who wander the marsh at night. Well, com
 11 MainNpc -> 12
 ru: избушка на сваях. вокруг сушатся травы, пучками, до самой крыши
 ru: в окне свечка
+ru: из трубы дым. пахнет хлебом. хлебом! ночью, на болоте
 en: a hut on stilts. bunches of herbs drying all round, right up to the roof
 en: a candle in the window
+en: smoke from the chimney. it smells of bread. bread! at night, in a marsh
 
 12 MainNpc PHOTO WitchHut -> 13
 ru: вот
@@ -82,8 +86,10 @@ en: And who's this with you? Wet, skinny, eyes like an owl.
 15 MainNpc -> 16
 ru: она старая, но не бабушка. прямая как жердь, волосы белые
 ru: и смотрит так, будто уже всё про меня знает
+ru: на плече у неё сидит ворона. настоящая. смотрит на мой телефон
 en: she's old, but not grandma-old. straight as a pole, white hair
 en: and she looks at me like she already knows everything about me
+en: a crow's sitting on her shoulder. a real one. looking at my phone
 
 16 Player -> 17 | 18
 ru: Поздоровайся вежливо. | Сразу проси помощи. Время дорого.
@@ -303,9 +309,11 @@ en: Both my mugs are warm. The smells are different. You've a nose? Then use it.
 ru: две кружки
 ru: левая пахнет мятой и чем-то горьким
 ru: правая — мёдом. и болотом
+ru: я беру их по очереди и нюхаю. как на практике по химии
 en: two mugs
 en: the left one smells of mint and something bitter
 en: the right one — of honey. and bog
+en: picking them up one at a time and sniffing. like a chemistry practical
 
 48 Player -> 49 | 50
 ru: Левую. С мятой. | Правую. Мёд хоть сладкий.

@@ -22,8 +22,10 @@ en: behind me his torch. groping over the trees like a long arm
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
 ru: В лесу волки! Вернись, я не сержусь!
+ru: Ну, побегай, побегай. Лес маленький. Всё равно ко мне выйдешь.
 en: Little bi-i-ird! Where are you off to, silly thing, at this hour!
 en: There are wolves in the woods! Come back, I'm not angry!
+en: Go on, run, run. It's a small forest. You'll come out at my door anyway.
 
 5 MainNpc -> 6
 ru: волков тут нет. орнитологи знают, кто тут есть
@@ -42,8 +44,10 @@ react 1 Magpie Like 1
 7 MainNpc -> 9
 ru: упавшая ель. под ней яма, вся в хвое
 ru: залезла. выключаю экран. ни звука
+ru: пахнет грибами и мокрой землёй. и немножко мной
 en: a fallen spruce. a hollow under it, full of needles
 en: i'm in. turning the screen off. not a sound
+en: it smells of mushrooms and wet earth. and a little of me
 
 9 MainNpc WAIT 30 -> 10
 ru: Сорока прячется под упавшей елью
@@ -92,8 +96,10 @@ en: and i'm not there. i'm up here. i'm a clever bird
 8 MainNpc -> 15
 ru: ручей. ледяной. бегу по воде
 ru: ног не чувствую. зато следов нет
+ru: камни скользкие. падаю на колено. встаю. бегу
 en: the stream. ice cold. running in the water
 en: can't feel my feet. but no footprints
+en: the stones are slippery. down on one knee. up. running
 
 15 VoiceForester -> 16
 ru: Вера! Верочка! Я же знаю, как тебя зовут!
@@ -104,8 +110,10 @@ en: And your little friend! In the little red car! She'll come out to the woods 
 16 MainNpc -> 17
 ru: он знает про хельгу
 ru: откуда он знает про хельгу
+ru: он видел её фото. он знает её машину. он знает, что она едет
 en: he knows about helga
 en: how does he know about helga
+en: he's seen her photo. he knows her car. he knows she's coming
 
 17 Player -> 18 | 19
 ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
@@ -185,7 +193,9 @@ en: it hurts it hurts it hurts
 
 28 VoiceForester -> 900
 ru: О, звенит! Попалась птичка в силок.
+ru: И не дёргайся, птичка. Силки у меня хорошие, стальные.
 en: Oh, it's ringing! The little bird's in the snare.
+en: And don't wriggle, little bird. My snares are good ones, steel.
 
 900 MainNpc ENDING FAIL
 ru: к проволоке был привязан колокольчик. а я и не слышала
@@ -253,8 +263,10 @@ en: Helga is online
 need helga_driving
 ru: Я на лесной дороге, Мул ползёт на первой передаче.
 ru: Впереди за деревьями прыгает свет фонаря. Это он?
+ru: Фары у меня такие, что видно только ближайшие три метра. И три метра тоже лес.
 en: I'm on the forest road, the Mule is crawling along in first gear.
 en: There's a torch bobbing about in the trees ahead. Is that him?
+en: My headlights show three metres ahead, no more. And the three metres are forest too.
 
 36 Player -> 37 | 38
 ru: Да. И он знает про вас и вашу машину. Погасите фары. | Не знаю. Езжайте дальше, не останавливайтесь.
@@ -288,7 +300,9 @@ en: If anything happens, I'm on the forest road. The Mule's red, you can see it.
 
 39 Helga -> 40
 ru: Куда ей выходить? Скажите, и я буду там.
+ru: Я серьёзно. Куда угодно. Хоть в болото. Я приеду.
 en: Where should she come out? Tell me and I'll be there.
+en: I mean it. Anywhere. Even a marsh. I'll come.
 
 40 Player -> 41 | 42
 ru: Пока не знаю. Я напишу, как только она найдёт место. | Ждите на дороге. Не лезьте в лес.
@@ -302,7 +316,9 @@ en: Helga is offline
 
 42 Helga -> 41
 ru: В лес я и не собиралась. Я не сумасшедшая. В отличие от некоторых.
+ru: Ладно. Стою на дороге. Если что — сигналю три раза.
 en: I had no intention of going into the forest. I'm not mad. Unlike some people.
+en: Fine. I'm staying on the road. If anything happens, three honks.
 
 43 MainNpc -> 44
 ru: я наверху склона

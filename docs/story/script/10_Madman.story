@@ -132,25 +132,31 @@ en: Car battery, twelve volts. Twenty-eight seconds.
 ru: подключил меня к аккумулятору от старой машины. она стоит тут же, под брезентом
 ru: я задела её бампер — и он заорал: «не трогать! сигнализация на максимуме!»
 ru: заряд ползёт еле-еле. аккумулятор тоже пенсионер
+ru: он говорит: «сорок минут на зарядку — три процента. физика»
 en: he plugged me into the battery from an old car. it's right here under a tarpaulin
 en: i brushed the bumper and he yelled: "don't touch! the alarm's on maximum!"
 en: the charge is barely creeping up. the battery's a pensioner too
+en: he says: "forty minutes of charging, three per cent. physics"
 
 26 MainNpc ADD_NOTE madman_car -> 27
 
 27 Madman -> 28
 ru: Вопрос. Кто за вами идёт, сколько их, вооружены ли, какая техника.
 ru: Полная информация — полная помощь. Неполная — чай и до свидания.
+ru: Время пошло. Двадцать семь.
 en: Question. Who's following you, how many, are they armed, what vehicle.
 en: Full information, full help. Partial information, a cup of tea and goodbye.
+en: The clock's running. Twenty-seven.
 
 28 MainNpc -> 29
 ru: рассказать ему всё? про лесника, вьюрков, покупателя?
 ru: он же псих. все так говорят
 ru: а вдруг он с ними заодно
+ru: он единственный здесь, кто не притворяется. притворяется только психом. а это не считается
 en: tell him everything? about the forester, the brassfinches, the buyer?
 en: he's a madman. everyone says so
 en: and what if he's in with them
+en: he's the only one round here who isn't pretending. he only pretends to be mad. that doesn't count
 
 29 Player -> 30 | 702
 ru: Расскажи всё. Ему нужно знать. | Только главное. Без подробностей.
@@ -277,8 +283,10 @@ en: crackling in reply, and then a deep voice: "copy, quarry. three-three"
 50 Madman -> 51
 ru: Три-три — это «нужна машина, тихо». Свои поймут, чужие — нет.
 ru: А про мой позывной он и так знает. Пусть гадает, какая птица и какое гнездо.
+ru: Код три-три я придумал в девяносто восьмом. Его знают четыре человека. Теперь пять.
 en: Three-three means "need a car, quietly". Friends will understand, strangers won't.
 en: He knows my call sign anyway. Let him guess which bird and which nest.
+en: I made up code three-three in ninety-eight. Four people know it. Now five.
 
 51 MainNpc MUSIC heart -> 52
 
@@ -427,15 +435,19 @@ en: i'll keep my promise. if not myself, then over the radio
 ru: Два варианта. Первый: спуститься к дороге, там вас подберут. Пятнадцать минут пешком.
 ru: Второй: мачта на холме. Оттуда мой сигнал покроет всю область. Его перехватят на трассе.
 ru: Первый — для вас. Второй — для птиц.
+ru: Решайте. У нас девятнадцать минут до рассвета. Восемнадцать.
 en: Two options. One: go down to the road and get picked up. Fifteen minutes on foot.
 en: Two: the mast on the hill. From there my signal covers the whole region. They'll intercept him on the main road.
 en: The first one's for you. The second's for the birds.
+en: Decide. We've nineteen minutes till dawn. Eighteen.
 
 59 MainNpc -> 60
 ru: для меня или для птиц
 ru: я приехала сюда ради птиц. но ноги у меня уже не мои
+ru: а ещё у меня есть ты. и ты умеешь выбирать
 en: for me or for the birds
 en: i came out here for the birds. but my legs aren't mine anymore
+en: and i've got you. and you're good at choosing
 
 60 Player -> 61 | 62
 ru: Вниз, к дороге. Хельга уже едет. | К мачте. Пусть его возьмут на трассе.
@@ -451,9 +463,11 @@ react 1 Magpie Like 1
 ru: спускаюсь. карьер-семь проводил меня до поворота и ушёл обратно, к рации
 ru: внизу фары. не на трассе — на дороге к карьеру. едут к гаражу
 ru: хельга? пишу ей — молчит. и мул так не ездит, мул ползёт
+ru: иду по старой дороге. под ногами щебень. шаги гремят, как по жести
 en: going down. quarry seven walked me to the bend and went back to his radio
 en: headlights below. not on the main road — on the quarry road. heading for the garage
 en: helga? texting her — nothing. and the mule doesn't drive like that, the mule crawls
+en: walking the old road. gravel underfoot. my steps rattle like on a tin roof
 
 66 Player -> 67 | 68
 ru: Не останавливайся. Иди к трассе напрямик. | Вернись. Предупреди Карьера-семь.

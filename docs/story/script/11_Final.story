@@ -98,7 +98,9 @@ en: i've pressed myself into the ground. the ground smells of autumn
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
+ru: сердце у меня в ушах. двигатель у него ровный, как у швейной машинки
 en: that's not helga. that's his car
+en: my heart's in my ears. his engine's running smooth, like a sewing machine
 
 14 Player -> 15 | 16
 ru: Лежи. Не шевелись. | Отползи дальше от дороги.
@@ -198,7 +200,9 @@ en: Guide Magpie and Helga towards each other
 
 24 Helga -> 25
 ru: Вот она. Вот она, живая.
+ru: она бежала через промоину. по камням. в больничных кроксах
 en: There she is. There she is, alive.
+en: she ran across the washout. over the stones. in her hospital clogs
 
 25 MainNpc -> 26
 ru: последние метры хельга бежала
@@ -216,8 +220,10 @@ en: i'm crying too. we're standing in the middle of the washout, bawling
 set hugged_helga
 ru: ВЕРА.
 ru: Я тебя сама убью. Потом. Сначала обниму.
+ru: И ещё раз убью. Когда выспишься.
 en: VERA.
 en: I'm going to kill you myself. Later. Hug first.
+en: And kill you again. After you've slept.
 
 27 Player -> 28 | 29
 ru: Передай ей: спасибо, что приехала. | Скажи, чтобы обе сели в машину. Сейчас.

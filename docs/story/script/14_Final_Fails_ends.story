@@ -32,8 +32,10 @@ en: Footprints in the dew, little bird. You'd leave a trail barefoot.
 6 MainNpc -> 7
 ru: следы. на росе
 ru: вот же вальдшнеп. вальдшнеп, вальдшнеп
+ru: я ходила туда-сюда по песку. и каждый шаг — как подпись
 en: footprints. in the dew
 en: oh, shrike. shrike, shrike, shrike
+en: i walked back and forth on the sand. and every step's like a signature
 
 7 MainNpc KEY_POINT -> 8
 ru: он идёт сюда
@@ -48,8 +50,10 @@ react 1 Magpie Like 0
 10 MainNpc -> 11
 ru: замерла
 ru: фонарь прошёл по иве. по моим ногам. дальше
+ru: не дышу. по ноге ползёт что-то. пусть ползёт
 en: frozen
 en: the torch went over the willow. over my feet. on past
+en: not breathing. something's crawling up my leg. let it crawl
 
 11 MainNpc -> 110
 ru: не увидел. смотрит на воду
@@ -76,8 +80,10 @@ react 1 Magpie Like 1
 20 MainNpc -> 21
 ru: сбросила
 ru: поздно. он уже идёт. не торопится
+ru: экран гаснет. а он уже рядом. слышу его дыхание
 en: declined it
 en: too late. he's coming. taking his time
+en: the screen goes dark. and he's already close. i can hear him breathing
 
 21 Forester -> 22
 ru: Вот ты где, птичка.
@@ -139,7 +145,9 @@ en: I'm a nurse. I know when to keep quiet. And I called anyway.
 
 37 Helga -> 38
 ru: Еду. Вернее, бегу. Мул умер, полиция подобрала меня на трассе.
+ru: Они включили мигалку ради меня. Первый раз в жизни мне включили мигалку.
 en: Going. Running, really. The Mule's dead, the police picked me up on the main road.
+en: They put the siren on for me. First time in my life anyone's put a siren on for me.
 
 38 Helga WAIT 90 -> 39
 ru: Хельга едет к мосту
@@ -162,8 +170,10 @@ en: branches whipping my face. my knee hurts. i'm running
 42 MainNpc -> 43
 ru: 1%
 ru: слева дорога, он туда вернётся за машиной. справа болото, там темно
+ru: сердце колотится так, что, кажется, он слышит
 en: 1%
 en: road on the left, he'll go back that way for the car. marsh on the right, it's dark there
+en: my heart's pounding so hard i think he can hear it
 
 43 MainNpc KEY_POINT -> 44
 ru: куда??
@@ -178,8 +188,10 @@ react 1 Magpie Like 1
 50 MainNpc -> 51
 ru: болото
 ru: по колено. по пояс. холодно так, что зубы стучат
+ru: ноги в воде тяжёлые, как гири. переставляю по одной
 en: the marsh
 en: knee-deep. waist-deep. so cold my teeth are chattering
+en: my legs are heavy as weights in the water. moving them one at a time
 
 51 MainNpc -> 52
 ru: он отстал. он правда не пошёл
@@ -208,8 +220,10 @@ en: alone
 60 MainNpc -> 61
 ru: бегу вдоль дороги, пригнувшись
 ru: он отстал. вернулся к машине. я слышу, как хлопнула дверь
+ru: он не побежал за мной. ему нужны машина и клетки. а я ему не нужна
 en: running along the road, bent double
 en: he's dropped back. gone back to the car. i hear the door slam
+en: he didn't come after me. he needs the car and the cages. he doesn't need me
 
 61 MainNpc -> 62
 ru: он едет. медленно, по мосту. доски стонут
@@ -257,7 +271,9 @@ en: Helga is looking for Magpie
 
 70 Helga -> 71
 ru: Нашла.
+ru: Сидит на мосту. Я её вижу. Я бегу.
 en: Found her.
+en: She's sitting on the bridge. I can see her. I'm running.
 
 71 Helga -> 72
 ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
@@ -305,7 +321,9 @@ en: I'm standing next to her holding her hand. It's cold as the brook.
 
 77 Helga -> 78
 ru: Подождите. Она машет мне. Показывает на куст у воды.
+ru: Она шепчет. Я наклоняюсь. «Тише, — говорит. — Не спугни».
 en: Wait. She's waving at me. Pointing at a bush by the water.
+en: She's whispering. I lean in. "Quiet," she says. "Don't scare it".
 
 78 Helga -> 79
 ru: Там птица. Маленькая, грудка рыжая, как медь.
@@ -324,12 +342,16 @@ en: One bird out of twelve. But it's singing as if for all twelve.
 80 Helga -> 81
 ru: Остальных он увёз. Одна осталась.
 ru: Она говорит, это плохая арифметика. Но арифметика.
+ru: Я медсестра. Я знаю, что одна — это лучше, чем ни одной. Иногда это очень много.
 en: He took the rest. One stayed.
 en: She says it's bad arithmetic. But it's arithmetic.
+en: I'm a nurse. I know one is better than none. Sometimes it's a great deal.
 
 81 Helga -> 82
 ru: Спасибо вам. За эту ночь. Без вас я бы нашла её не на мосту.
+ru: И за то, что не ушли, когда было совсем плохо.
 en: Thank you. For this night. Without you I'd have found her somewhere much worse than a bridge.
+en: And for not leaving when things got really bad.
 
 82 Helga -> 902
 ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.

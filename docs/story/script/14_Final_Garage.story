@@ -24,8 +24,10 @@ en: Know your Morse code?
 5 MainNpc -> 6
 ru: три коротких, три длинных, три коротких. SOS
 ru: это все знают
+ru: я выучила это в лагере. в десять лет. думала, никогда не пригодится
 en: three short, three long, three short. SOS
 en: everyone knows that
+en: i learned it at summer camp. aged ten. thought it'd never come in handy
 
 6 Player -> 7 | 8
 ru: Подай SOS, когда приедет покупатель. | Может, дождёмся полиции?
@@ -35,7 +37,9 @@ react 1 Magpie Thinking 0
 
 8 MainNpc -> 7
 ru: полиция к рассвету. передача на рассвете. не успеют
+ru: я не могу просто сидеть и смотреть, как он их продаёт
 en: the police come at dawn. the handover's at dawn. they won't make it
+en: i can't just sit and watch him sell them
 
 7 MainNpc -> 9
 ru: план такой: приедут оба — я включаю сигнализацию
@@ -52,8 +56,10 @@ en: quarry seven shows me where the button is. under the wheel, taped over with 
 9 Madman -> 10
 ru: Хороший план. Глупый, но хороший.
 ru: Я таких в семьдесят девятом тоже строил.
+ru: Тогда не сработало. Но тогда у меня не было «Волги».
 en: Good plan. Stupid, but good.
 en: I made plans like that myself in seventy-nine.
+en: It didn't work then. But then I didn't have a Volga.
 
 10 MainNpc WAIT 60 -> 11
 ru: Сорока ждёт в гараже
@@ -72,10 +78,12 @@ ru: из фургона вылез человек в костюме. в лесу
 ru: лесник несёт клетки
 ru: считаю. двенадцать. в каждой медная грудка
 ru: новые или те самые, из сарая, — отсюда не разобрать
+ru: в гараже темно. только красный огонёк рации. и наше дыхание
 en: a man in a suit got out of the van. in the forest. in a suit
 en: the forester's carrying the cages
 en: counting. twelve. a copper breast in each
 en: new ones or the same ones from the shed — i can't tell from here
+en: it's dark in the garage. just the radio's red light. and our breathing
 
 13 MainNpc KEY_POINT -> 14
 ru: сейчас?
@@ -106,8 +114,10 @@ react 1 Magpie Dislike -2
 18 MainNpc -> 19
 ru: сижу
 ru: фургон уехал. а клетки лесник грузит обратно к себе в багажник. повезёт сам
+ru: я сижу в машине и смотрю, как они уезжают от меня. снова
 en: staying quiet
 en: the van's gone. and the forester's loading the cages back into his own boot. he's delivering them himself
+en: i'm sitting in the car watching them drive away from me. again
 
 19 MainNpc ENDING 14_Final_Fails
 ru: я ничего не сделала
@@ -120,8 +130,10 @@ en: Send SOS with the car alarm
 20 MainNpc -> 21
 ru: ВОЕТ
 ru: на весь карьер, на весь лес
+ru: в гараже звенит всё. банки с гвоздями подпрыгивают
 en: IT'S HOWLING
 en: across the whole quarry, the whole forest
+en: everything in the garage is ringing. the jars of nails are jumping
 
 21 MainNpc MUSIC alarm -> 22
 
@@ -129,9 +141,11 @@ en: across the whole quarry, the whole forest
 ru: покупатель прыгнул в фургон и газует
 ru: клетки стоят на земле!!
 ru: лесник ругается так, что даже я бы так не смогла
+ru: клетки на земле. птицы бьются о прутья. я слышу их даже сквозь вой
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
 en: the forester's swearing worse than even i ever could
+en: the cages on the ground. the birds beating against the bars. i can hear them even through the howl
 
 23 Forester -> 24
 ru: Ах ты, птичка!
@@ -142,8 +156,10 @@ en: You're in for it now.
 24 MainNpc -> 25
 ru: он идёт к гаражу
 ru: медленно. как будто у него всё время мира
+ru: фары погасил. идёт в темноте. я вижу только огонёк сигареты
 en: he's coming for the garage
 en: slowly. like he's got all the time in the world
+en: he's switched off his headlights. walking in the dark. all i can see is the glow of a cigarette
 
 25 Player -> 26 | 27
 ru: Запрись в машине! | Беги через задний выход!
@@ -164,8 +180,10 @@ en: headlights. nothing but headlights
 26 MainNpc -> 28
 ru: заперлась в «волге». сигналка воет
 ru: он дёргает двери. стучит в стекло
+ru: стекло дрожит. «волга» воет. я вою вместе с ней
 en: locked myself in the volga. the alarm's howling
 en: he's yanking the doors. banging on the glass
+en: the glass is shaking. the volga's howling. i'm howling with it
 
 28 Madman -> 29
 ru: Эй, ты! В моём гараже не стучат!
@@ -174,8 +192,10 @@ en: Hey, you! No banging in my garage!
 29 MainNpc -> 30
 ru: карьер-семь высыпал на него банку гвоздей
 ru: сто двенадцать штук. посчитанных
+ru: банка «1208» пустая. карьер-семь доволен: «расход оправдан»
 en: quarry seven's tipped a jar of nails over him
 en: a hundred and twelve of them. counted
+en: jar "1208" is empty. quarry seven's pleased: "expenditure justified"
 
 30 Player -> 31 | 32
 ru: Гвозди?! | Держись, это ненадолго.
@@ -209,9 +229,11 @@ en: how long is "not long"? quarry seven says: "ninety seconds". he's counting
 ru: и тут — мигалки
 ru: полиция! вой услышали с трассы
 ru: синие огни по стенам карьера
+ru: я в «волге». в ушах звенит. руки на руле. как будто я куда-то еду
 en: and then — flashing lights
 en: the police! they heard the howl from the main road
 en: blue lights all over the quarry walls
+en: i'm in the volga. my ears are ringing. hands on the wheel. as if i'm driving somewhere
 
 34 Helga ONLINE true -> 35
 ru: Хельга в сети
