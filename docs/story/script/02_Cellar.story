@@ -16,8 +16,10 @@ en: footsteps. stopped. footsteps again
 4 VoiceForester -> 5
 ru: Птичка? Проснулась?
 ru: Ты не бойся. Посиди, подумай о своём поведении.
+ru: Утро вечера мудренее.
 en: Little bird? Awake?
 en: Don't be scared. Sit tight and think about what you did.
+en: Things will look clearer in the morning.
 
 5 MainNpc -> 6
 set heard_his_voice
@@ -43,8 +45,10 @@ react 1 Magpie Thinking -1
 8 MainNpc -> 9
 ru: молчу
 ru: закрыла экран ладонью
+ru: сердце бьётся так, что, кажется, видно свет сквозь пальцы
 en: keeping quiet
 en: covering the screen with my hand
+en: my heart's beating so hard i think the light must show through my fingers
 
 9 VoiceForester -> 10
 ru: Молчишь. Ну молчи.
@@ -56,7 +60,9 @@ en: Little bird. Poking round other folk's sheds at night.
 
 10 MainNpc -> 11
 ru: покупатель??
+ru: какой покупатель? меня что, продают?
 en: the BUYER??
+en: what buyer? are they selling me?
 
 11 MainNpc WAIT 30 -> 12
 ru: Сорока прислушивается
@@ -168,7 +174,9 @@ en: I wrote down his name.
 
 60 Helga -> 61
 ru: А у них на стенде висит вот это. Неделю висит.
+ru: Никто не снял. Никто не позвонил.
 en: And this has been pinned to their noticeboard. For a week.
+en: Nobody's taken it down. Nobody's called.
 
 61 Helga PHOTO ArticleMissing -> 62
 ru: Вырезка
@@ -176,11 +184,15 @@ en: The clipping
 
 62 Helga -> 33
 ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
+ru: Я всё записываю. Время, фамилии, этот стенд. Пригодится.
 en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
+en: I'm writing it all down. Times, names, this noticeboard. It'll come in handy.
 
 33 Helga -> 34
 ru: Что у неё?
+ru: И не говорите «нормально».
 en: What's happening with her?
+en: And don't say "fine".
 
 34 Player -> 35 | 36
 ru: Её запер «лесник». Говорил про покупателя. | Она пытается открыть замок.
@@ -196,7 +208,9 @@ en: A poacher. The bastard.
 
 36 Helga -> 37
 ru: Пусть открывает. Я выезжаю. На Муле.
+ru: Бак полный. Термос полный. Терпение — не очень.
 en: Tell her to keep at it. I'm driving out. In the Mule.
+en: Full tank. Full thermos. Patience, not so much.
 
 37 Helga ADD_NOTE helga_mule -> 38
 

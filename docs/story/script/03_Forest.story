@@ -63,14 +63,18 @@ react 1 Magpie Like 0
 11 MainNpc -> 13
 ru: по одной. по одной
 ru: руки в смоле
+ru: ветка. ещё ветка. я считаю ветки, как банки
 en: one at a time. one at a time
 en: hands all sticky with resin
+en: a branch. another branch. counting branches like jars
 
 12 MainNpc -> 13
 ru: «быстрее» легко говорить снизу
 ru: ай. смола
+ru: ладно. быстрее. пока руки не прилипли насовсем
 en: "hurry" is easy to say from the ground
 en: ow. resin
+en: fine. faster. before my hands get stuck for good
 
 13 MainNpc -> 14
 ru: ещё чуть-чуть
@@ -116,7 +120,9 @@ react 1 Magpie Dislike -2
 
 18 MainNpc -> 21
 ru: к огням. через болото, значит
+ru: болото. ну конечно. у меня сегодня всё через болото
 en: the lights. through the bog, then
+en: a bog. of course. everything's through a bog for me today
 
 19 MainNpc -> 21
 ru: к дому того, кто меня запер??
@@ -162,7 +168,9 @@ react 1 Magpie Dislike 0
 
 26 MainNpc -> 28
 ru: ем. вкусно. руки теперь синие
+ru: черника тёплая. как будто её кто-то держал в руке
 en: eating. so good. my hands are purple now
+en: the bilberries are warm. as if someone's been holding them
 
 27 MainNpc -> 31
 ru: две ягодки. для сахара в крови. это медицинский факт
@@ -293,8 +301,10 @@ en: Helga is online
 42 Helga -> 43
 ru: Я на трассе. Связь пропадает.
 ru: Как она?
+ru: Я еду. Мул держится. Я тоже.
 en: I'm on the main road. The signal keeps dropping.
 en: How is she?
+en: I'm driving. The Mule's holding up. So am I.
 
 43 Player -> 44 | 45
 ru: Прошла болото. Идёт к огням у дороги. | Нормально. Справляется.
@@ -305,14 +315,18 @@ react 1 Helga Dislike -1
 44 Helga -> 46
 ru: Огни у дороги — наверное, двор гробовщика. Я смотрела карту.
 ru: Старик Афанасий. Про него в деревне говорят разное.
+ru: Говорят, он людей насквозь видит. Вот и хорошо. Пусть посмотрит.
 en: Lights by the road — that'll be the undertaker's yard. I checked the map.
 en: Old Afanasy. The village says all sorts about him.
+en: They say he sees right through people. Good. Let him look.
 
 45 Helga -> 46
 ru: «Нормально» — это не ответ. Мне нужны подробности.
 ru: Ладно. Судя по карте, у дороги только двор гробовщика.
+ru: Старика Афанасия знают все. Плохого про него не говорят. Говорят странное.
 en: "Fine" is not an answer. I need details.
 en: All right. According to the map, the only thing by the road is the undertaker's yard.
+en: Everyone knows old Afanasy. Nobody says anything bad about him. Just odd things.
 
 46 Helga ONLINE false -> 47
 ru: Хельга не в сети

@@ -73,8 +73,10 @@ en: "for guests". i don't like that jar
 80 MainNpc -> 81
 ru: он обернулся. смотрит на мой телефон
 ru: не пиши пока. экран загорится
+ru: телефон лежит на коленях экраном вниз. я чувствую его, как горячий уголь
 en: he turned round. he's looking at my phone
 en: don't text for now. the screen will light up
+en: the phone's face down on my lap. i can feel it like a hot coal
 
 81 Player DO_NOT_PRINT 0 -> 82 | 83
 ru: (Промолчать) | Держись, я с тобой.
@@ -157,8 +159,10 @@ en: but now he doesn't know that i know that he knows. ha. hold on, vera
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
 ru: Бинокль у тебя, я приметил, хороший. Птичек любишь?
+ru: Я тоже птичек люблю. Особенно тех, что в руки даются.
 en: A student, then. And what were you after in the woods? At night?
 en: That's a fine pair of binoculars you had, I noticed. Fond of birds?
+en: I'm fond of birds too. Especially the ones that come to hand.
 
 16 MainNpc -> 17
 ru: про бинокль он мог узнать только из моего рюкзака
@@ -198,13 +202,17 @@ en: he's pleased. people like being nodded at
 
 20 MainNpc -> 21
 ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»
+ru: спросила невинно. как первокурсница на экскурсии
 en: "stepan ilyich, is it true you've got brassfinches round here?"
+en: asked it innocently. like a first-year on a field trip
 
 21 Forester -> 22
 ru: Зяблик-то? Да их тут тьма, по весне так и трещат под окном.
 ru: Серенькие такие, неприметные. Ничего особенного.
+ru: Мясо у них жёсткое, а поют — ничего.
 en: Chaffinches, you mean? Loads of them, chattering under the window every spring.
 en: Little grey things. Nothing special.
+en: Tough meat on them, but they sing all right.
 
 22 MainNpc -> 24
 ru: ЗЯБЛИК
@@ -224,11 +232,15 @@ react 1 Magpie Like 1
 
 25 MainNpc -> 27
 ru: «а за окном у вас пихта или ель? вечно их путаю»
+ru: я знаю. за окном пихта. я её видела, когда шла
 en: "is that a fir outside your window or a spruce? i always mix them up"
+en: i know. there's a fir outside the window. i saw it on the way in
 
 27 Forester -> 28
 ru: Ель, конечно! Пихты у нас отродясь не росли. Ёлка — она и есть ёлка.
+ru: Двадцать лет на неё смотрю.
 en: A spruce, of course! There's never been a fir round here. A Christmas tree's a Christmas tree.
+en: Twenty years I've been looking at it.
 
 28 MainNpc -> 29
 ru: это пихта. мягкая хвоя, шишки торчат вверх, как свечки
@@ -241,8 +253,10 @@ en: twenty years, right
 26 MainNpc -> 29
 ru: да. он перестал улыбаться. на секунду
 ru: но мне хватило
+ru: улыбка вернулась. но уже не до ушей
 en: yes. he stopped smiling. just for a second
 en: but that was enough for me
+en: the smile came back. but not ear to ear any more
 
 29 MainNpc ADD_NOTE forester_quiz -> 30
 
@@ -351,8 +365,10 @@ en: old embroidery, the threads faded. someone spent a long time on it. for them
 47 MainNpc -> 48
 ru: я тоже знаю. то есть знала до удара по голове
 ru: род вьюрков. буквы скачут. помоги
+ru: f... r... первые две я помню. дальше — туман
 en: i know them too. or i did before someone hit me on the head
 en: the finch genus. the letters keep jumping. help me
+en: f... r... i remember the first two. after that it's fog
 
 48 MainNpc M.WORD FRINGILLA -> 49
 ru: Собери латинское название рода с эмблемы заповедника
@@ -374,13 +390,17 @@ en: Me. You. A little bird. The three of us. Cosy.
 
 51 MainNpc -> 52
 ru: спросила, что написано под птичкой
+ru: как будто мне правда интересно. а мне правда интересно
 en: i asked him what it says under the bird
+en: as if i'm really curious. and i really am
 
 52 Forester -> 53
 ru: А, это по-латыни, для городских. Я латыням не обучен, птичка.
 ru: Я лес по-лесному читаю.
+ru: Латынь — это для тех, кто в лесу не живёт.
 en: Oh, that's Latin, for you city folk. Never learnt any Latin, little bird.
 en: I read the forest the forest way.
+en: Latin's for folk who don't live in the forest.
 
 53 MainNpc -> 54
 ru: «по-лесному». у него на жилетке шеврон с этой самой надписью
@@ -537,8 +557,10 @@ react 1 Magpie Heart 1
 76 MainNpc -> 78
 ru: да. если матвей ещё жив — он где-то рядом
 ru: гроб «в рост мужчины» к субботе. значит, время есть
+ru: начну с комода. матвей, держитесь. я иду
 en: yes. if matvey's still alive he's close by
 en: the coffin "a man's height" is due saturday. so there's still time
+en: starting with the chest of drawers. matvey, hold on. i'm coming
 
 77 MainNpc -> 100
 ru: дороже. да
@@ -586,8 +608,10 @@ en: matvey. from the jar in the cellar. it was his name on the lid
 105 RealForester -> 106
 ru: Не кричи. Кто такая?
 ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
+ru: Голос тихий, хриплый. Давно не пил.
 en: Don't shout. Who are you?
 en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
+en: His voice is quiet, hoarse. Hasn't had a drink in a long time.
 
 106 MainNpc -> 107
 ru: тяну за короткий. пальцы не слушаются

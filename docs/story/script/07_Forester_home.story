@@ -130,8 +130,10 @@ en: Read the letters and work out who's who in the village
 18 MainNpc -> 19
 ru: так. седая борода, паром, рыбалка — это густав
 ru: старый друг матвея. матвей пишет ему «твой лесник»
+ru: на фото он с удочкой и с матвеем. оба смеются
 en: right. grey beard, the ferry, fishing — that's gustav
 en: matvey's old friend. matvey signs his letters to him "your forester"
+en: in the photo he's holding a fishing rod, with matvey. both laughing
 
 19 MainNpc -> 23
 ru: и почерк у матвея круглый, аккуратный
@@ -154,8 +156,10 @@ en: crumbs on the keyboard. and a honey stain. he eats at the laptop
 24 MainNpc -> 25
 ru: пароль. подсказка: «отчество и год, латиницей»
 ru: пожилые люди такие пожилые
+ru: «gordeevich61», наверное. все пароли у всех пожилых одинаковые
 en: a password. the hint says: "patronymic and year, in latin letters"
 en: old people are so very old
+en: "gordeevich61", probably. all old people's passwords are the same
 
 25 Player -> 26 | 27
 ru: Год рождения — 1961. Пробуй. | Я не помню. Посмотри в удостоверении.
@@ -165,11 +169,15 @@ react 1 Magpie Like 0
 
 26 MainNpc -> 28
 ru: хельга говорила. и на удостоверении. от тебя ничего не ускользает
+ru: и на удостоверении, и в сайте заповедника. 1961
 en: helga said so. and it's on the id card. you pay attention
+en: on the id card, and on the reserve's website. 1961
 
 27 MainNpc -> 28
 ru: гордеевич, 1961. две последние цифры, наверное
+ru: а латиницей — это как в паспорте. gordeevich
 en: gordeevich, 1961. the last two digits, i guess
+en: and in latin letters, like in a passport. gordeevich
 
 28 MainNpc M.PASSWORD GORDEEVICH61 -> 29
 ru: Введи пароль от ноутбука лесника: отчество и год рождения
@@ -230,14 +238,18 @@ en: Helga is online
 36 Helga -> 37
 ru: Получила. Переслала дежурному и в управление заповедника.
 ru: Дежурный перезвонил сам. Впервые за ночь.
+ru: Так что теперь о ноутбуке знают двое. Я и полиция.
 en: Got it. Forwarded to the duty officer and to the reserve's office.
 en: The duty officer called me back himself. First time tonight.
+en: So now two people know about the laptop. Me and the police.
 
 37 Helga -> 38
 ru: Но машина у них будет только к утру.
 ru: Пусть она уходит. СЕЙЧАС. Доказательств хватит.
+ru: И я серьёзно. Я уже еду к дому лесника.
 en: But they won't have a car until morning.
 en: She has to leave. NOW. There's enough evidence.
+en: And I mean it. I'm already driving towards the forester's house.
 
 38 Player -> 39 | 40
 ru: Она ищет настоящего лесника. Он может быть жив. | Вы правы. Я скажу ей уходить.
@@ -270,14 +282,18 @@ en: Helga is offline
 42 MainNpc -> 43
 ru: хельга пишет «уходи» капсом. я её знаю
 ru: ещё сарай. и уйду. обещаю
+ru: ещё десять минут. хельга простит. наверное
 en: helga's texting "leave" in caps. i know her
 en: just the shed. then i'll go. promise
+en: ten more minutes. helga will forgive me. probably
 
 43 MainNpc -> 44
 ru: вылезла в окно. сарай не заперт
 ru: там темно и шуршит
+ru: фонарик телефона. ряды клеток. глаза. медные грудки
 en: climbed out the window. the shed's not locked
 en: it's dark in there and something's rustling
+en: my phone's torch. rows of cages. eyes. copper breasts
 
 44 MainNpc PHOTO BirdCages -> 45
 ru: клетки
@@ -359,14 +375,18 @@ en: grey hair. white beard
 57 RealForester -> 58
 ru: Кх... Воды.
 ru: Ты кто такая?
+ru: Голос у него тонкий, как у птицы. Неделю молчал.
 en: Khh... Water.
 en: Who are you?
+en: His voice is thin, like a bird's. A week of silence.
 
 58 MainNpc -> 59
 ru: дала воды из ковша. развязываю
 ru: руки у него ледяные. он на меня смотрит как на сову днём
+ru: узел тугой. зубами. не отпускает. отпустил
 en: gave him water from the ladle. untying him
 en: his hands are like ice. he's looking at me like i'm an owl in daylight
+en: the knot's tight. with my teeth. won't give. gave
 
 59 Player -> 60 | 61
 ru: Скажи, что ты орнитолог. | Скажи, что ты та, кого Степан запер в погребе.
@@ -376,21 +396,29 @@ react 1 Magpie Like 1
 
 60 MainNpc -> 62
 ru: «я орнитолог. приехала за вьюрком»
+ru: он поднял бровь. «за вьюрком. ну-ну»
 en: "i'm an ornithologist. i came for the brassfinch"
+en: he raised an eyebrow. "after the brassfinch. well, well"
 
 61 MainNpc -> 62
 ru: «меня ваш "степан" запер в погребе у пожарной вышки»
 ru: «а я там вашу банку с именем нашла»
+ru: он закрыл глаза. «царапал, да. три дня царапал. гвоздём от ящика»
 en: "your 'stepan' locked me in the cellar by the fire tower"
 en: "and i found your jar with the name on it"
+en: he closed his eyes. "scratched it, yes. took three days. with a nail from a crate"
 
 62 RealForester -> 63
 ru: Хм. Слышишь, за баней кричит? Кто?
+ru: Голос у него проверяющий. Как на экзамене.
 en: Hm. Hear that, behind the bathhouse? What is it?
+en: A testing voice. Like an exam.
 
 63 MainNpc -> 64
 ru: «мохноногий сыч. самец. зовёт»
+ru: он слушает. кивает. улыбается в бороду
 en: "boreal owl. a male. calling"
+en: he's listening. nodding. smiling into his beard
 
 64 RealForester -> 65
 set matvey_found
@@ -459,7 +487,9 @@ en: "now where's our little bird got to?"
 
 75 MainNpc -> 76
 ru: в окно. рукав порвала. бегу к бане
+ru: сзади звякнула бутылка. это я задела. не оборачиваюсь
 en: out the window. ripped my sleeve. running to the bathhouse
+en: a bottle clinked behind me. that was me. not looking back
 
 71 MainNpc MUSIC alarm -> 76
 
@@ -498,15 +528,19 @@ react 1 Magpie Thinking -1
 81 MainNpc -> 83
 set matvey_at_witch
 ru: вместе. я его не брошу. его уже один раз бросили
+ru: он опёрся на меня всем весом. он тяжёлый. и тёплый
 en: together. i'm not leaving him. he's been left once already
+en: he's leaning his whole weight on me. he's heavy. and warm
 
 82 MainNpc -> 84
 set matvey_hidden
 set promised_matvey
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
+ru: сверху положила его куртку. снизу — лапник. как гнездо
 en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
 en: i'll come back. i promised
+en: put his jacket over him. spruce boughs underneath. like a nest
 
 83 MainNpc ENDING 08_Witch
 ru: в доме зажёгся свет. идём к болоту

@@ -47,7 +47,9 @@ en: "look, then, look," he mutters. "you can tell me what you saw later"
 
 7 VoiceWitch -> 8
 ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
+ru: Клюква у меня считанная!
 en: Who's that tramping about my marsh? Who's squashing my cranberries?
+en: I've counted my cranberries!
 
 8 MainNpc -> 9
 ru: голос из тумана. женский. насмешливый
@@ -59,7 +61,9 @@ en: a voice like a teacher who's had enough of her class
 
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
+ru: Да ноги вытирайте.
 en: Our own sit at home. It's strangers who wander the marsh at night. Well, come towards the light.
+en: And wipe your feet.
 
 10 MainNpc MUSIC lyrical -> 11
 
@@ -124,16 +128,20 @@ en: she did step back from the door. grumbling, but she did
 19 Witch -> 20
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
 ru: Моя цена — правда. Скажи мне одну правду, которую никому не говорила.
+ru: Правда у меня дороже денег. Деньги у меня есть.
 en: I'm Yadviga. I don't heal for nothing; only rain comes for nothing.
 en: My price is the truth. Tell me one true thing you've never told anyone.
+en: Truth costs more than money with me. Money I've got.
 
 20 MainNpc ADD_NOTE witch_price -> 21
 
 21 MainNpc -> 22
 ru: у меня такая правда есть. одна
 ru: но она про меня некрасивая
+ru: я не говорила её никому. даже хельге. особенно хельге
 en: i've got a truth like that. just one
 en: but it doesn't make me look good
+en: i've never told anyone. not even helga. especially helga
 
 22 Player -> 23 | 24
 ru: Скажи правду. Какой бы она ни была. | Соври покрасивее. Проверить она не сможет.
@@ -152,8 +160,10 @@ en: she's laughing a long time. the crow too. at me, i think
 25 Witch -> 23
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
 ru: Ещё раз. По-честному.
+ru: ворона каркнула. по-моему, тоже засмеялась
 en: Lies are the first thing to sink on a marsh, girl. See the bubbles?
 en: Again. Honestly this time.
+en: the crow cawed. i think it was laughing too
 
 23 MainNpc -> 26
 ru: ладно
@@ -167,7 +177,9 @@ en: i'm ashamed. on a marsh you can really hear it
 
 26 MainNpc -> 27
 ru: вот. теперь ты тоже знаешь
+ru: ядвига кивнула. будто взвесила и не обсчиталась
 en: there. now you know too
+en: yadviga nodded. as if she'd weighed it and the weight was true
 
 27 Player -> 28 | 29
 ru: Это по-человечески. Ты не виновата. | Хельге расскажешь. Потом, когда выберешься.
@@ -200,14 +212,18 @@ en: yadviga snorted: "look after that friend. you only get one like that in a li
 30 Witch -> 31
 ru: Правда горькая, зато своя. Принимаю.
 ru: Клади Гордеича на лавку. Свечку держи, вот тут, ровно.
+ru: И не вздумай реветь. Слёзы на болоте — лишняя вода.
 en: A bitter truth, but your own. I'll take it.
 en: Put Gordeich on the bench. Hold the candle here, steady.
+en: And don't you start crying. Tears on a marsh are just more water.
 
 31 MainNpc -> 32
 ru: держу свечку. пишу одной рукой
 ru: она растирает ему ноги чем-то пахучим и бормочет
+ru: пахнет мятой, воском и чем-то, от чего щиплет глаза
 en: holding the candle. texting one-handed
 en: she's rubbing his legs with something pungent and muttering
+en: it smells of mint, beeswax and something that stings my eyes
 
 32 MainNpc WAIT 60 -> 33
 ru: Сорока держит свечку
@@ -331,7 +347,9 @@ en: so warm. the bench is so soft
 
 51 Witch -> 900
 ru: Эх ты. Мёд от багульника не отличила. Спи, совёнок.
+ru: Утром проснёшься — и лесник твой уже на пути к покупателю.
 en: Oh, you. Couldn't tell honey from wild rosemary. Sleep, owlet.
+en: You'll wake in the morning and your forester will be on his way to his buyer.
 
 900 MainNpc ENDING FAIL
 ru: сквозь сон — стук в дверь и голос: «ядвига, открывай»
@@ -346,8 +364,10 @@ en: yadviga poured the right one into the stove. the flame flared blue
 52 Witch -> 53
 ru: Есть голова. Хоть и битая.
 ru: Это тебе подруга подсказала? Умная подруга. Береги.
+ru: Вот теперь поговорим.
 en: There's a head on you. Even if someone's cracked it.
 en: Your friend told you, did she? Clever friend. Keep hold of her.
+en: Now we can talk.
 
 53 MainNpc MUSIC lyrical -> 54
 
@@ -362,8 +382,10 @@ en: He's got a radio. Can shout all the way to the sky.
 55 Witch -> 56
 ru: А хочешь — оставайся до утра. Через моё болото без спросу никто не ходил и не пройдёт.
 ru: Ни он, ни кто другой.
+ru: Решай сама, птица. Я не решаю за тех, кто правду сказал.
 en: Or stay till morning if you like. Nobody's ever crossed my marsh without asking, and nobody will.
 en: Not him, not anyone.
+en: Decide for yourself, bird. I don't decide for people who've told me the truth.
 
 56 MainNpc -> 57
 need shed_opened
@@ -384,14 +406,18 @@ react 1 Magpie Heart 1
 set promised_matvey
 ru: иду. ядвига дала мне палку и мешочек с чем-то. «от собак», говорит
 ru: матвей остаётся у неё. я вернусь
+ru: ворона проводила меня до края болота. села на сухую сосну. смотрит
 en: going. yadviga gave me a stick and a little pouch of something. "for dogs", she says
 en: matvey stays with her. i'll be back
+en: the crow saw me to the edge of the marsh. sat on a dead pine. watching
 
 59 MainNpc -> 61
 ru: остаюсь. ядвига кивнула, будто так и знала
 ru: заперла дверь на засов. большой, дубовый
+ru: ядвига ставит самовар. ночь будет долгая
 en: staying. yadviga nodded like she knew all along
 en: bolted the door. a big oak bolt
+en: yadviga's putting the samovar on. it'll be a long night
 
 60 MainNpc ENDING 10_Madman
 ru: впереди, за туманом, мигает красный огонёк. антенна

@@ -327,13 +327,17 @@ en: helga turned the heater off so we could hear better. we're sitting listening
 
 38 Helga -> 39
 ru: Приехали. Вовремя, для разнообразия.
+ru: Синие мигалки. Областные номера. Я проверила.
 en: They're here. On time, for a change.
+en: Blue lights. Regional plates. I checked.
 
 39 MainNpc -> 40
 ru: стой
 ru: ты слышишь?
+ru: где-то у дороги. совсем рядом
 en: wait
 en: can you hear that?
+en: somewhere by the road. really close
 
 40 MainNpc ENDING 15_Final
 ru: кто-то поёт в кустах у дороги

@@ -16,14 +16,18 @@ en: the mast's rusty, humming in the wind. forty metres. i counted the sections
 4 Madman -> 5
 ru: Антенна — вот. Мачта — вон. Лезть — вам.
 ru: Я высоты боюсь с семьдесят девятого года.
+ru: Тогда с крыши упал. Не сильно. Но навсегда.
 en: Here's the aerial. There's the mast. You're climbing.
 en: I've been afraid of heights since nineteen seventy-nine.
+en: Fell off a roof that year. Not badly. But for good.
 
 5 MainNpc -> 6
 ru: конечно. конечно, я
 ru: ладно. я лазила на ель. я смогу
+ru: карьер-семь вручает мне антенну, как букет
 en: of course. of course it's me
 en: fine. i climbed a spruce. i can do this
+en: quarry seven hands me the aerial like a bunch of flowers
 
 6 Player -> 7 | 8
 ru: Ты лазила на ель. Справишься. | Пусть сам лезет, это его антенна.
@@ -34,16 +38,22 @@ react 1 Magpie Lol 0
 7 MainNpc -> 9
 ru: ель была мягкая. а тут железо
 ru: лезу
+ru: ржавчина сыплется под пальцами. первая перекладина. вторая
 en: the spruce was soft. this is iron
 en: climbing
+en: rust crumbling under my fingers. first rung. second
 
 8 Madman -> 10
 ru: Я лезу — я падаю. Вы лезете — вы лезете. Математика.
+ru: Я буду держать лестницу. Морально.
 en: I climb, I fall. You climb, you climb. Mathematics.
+en: I'll hold the ladder. Morally.
 
 10 MainNpc -> 9
 ru: железная логика. лезу
+ru: «вы лезете — вы лезете». с этим не поспоришь
 en: iron logic. climbing
+en: "you climb, you climb". can't argue with that
 
 9 MainNpc KEY_POINT -> 11
 ru: высоко. ветер
@@ -88,8 +98,10 @@ en: you can see everything from here. the quarry, the forest, the road. and two 
 15 VoiceMadman -> 16
 ru: Всем, всем, всем! Говорит Карьер-семь!
 ru: В четыре сорок семь у старого карьера — браконьер и живой груз! Повторяю!
+ru: Приметы: борода чёрная, шапка оранжевая! Повторяю: шапка оранжевая!
 en: All stations, all stations! This is Quarry Seven!
 en: At four forty-seven at the old quarry — a poacher and live cargo! I repeat!
+en: Description: black beard, orange beanie! Repeat: orange beanie!
 
 16 MainNpc -> 30
 ru: его слышит вся область
@@ -103,7 +115,9 @@ en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number
 
 30 MainNpc -> 17
 ru: и он тоже слышит. он же слушает эфир
+ru: и брат его слышит. у них, наверное, одна частота на двоих
 en: and so can he. he listens to the air
+en: and his brother hears it. they probably share a frequency
 
 17 MainNpc MUSIC alarm -> 18
 
@@ -129,7 +143,9 @@ en: Helga is online
 
 21 Helga -> 22
 ru: Я вижу его машину. Она едет прямо на меня.
+ru: Фары светят мне в лицо. Я вижу клетки в багажнике. Он везёт их с собой.
 en: I can see his car. It's coming straight at me.
+en: His headlights are in my face. I can see the cages in the boot. He's taking them with him.
 
 22 Helga ENDING KARMA
 
@@ -218,8 +234,10 @@ en: he's running into the forest. no torch. new boots. he won't get far
 781 VoiceMadman -> 782
 ru: Приём! Таксист Сергей говорит: поймал! Рыбак Петрович говорит: держит!
 ru: Повторяю: держат!
+ru: Бабушка с пасеки тоже подъехала. С вилами. Говорит: для порядка.
 en: Over! Taxi driver Sergei says: got him! Fisherman Petrovich says: holding him!
 en: I repeat: they're holding him!
+en: The granny from the apiary's turned up too. With a pitchfork. Says it's for good order.
 
 782 MainNpc -> 783
 ru: его взяли. таксист и рыбак

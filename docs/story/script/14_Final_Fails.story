@@ -10,8 +10,10 @@ en: Magpie is online
 3 MainNpc -> 4
 ru: ты тут?
 ru: скажи, что ты тут
+ru: я сижу на мокром пне. всё болит. а больше всего — что не получилось
 en: are you there?
 en: tell me you're there
+en: i'm sitting on a wet stump. everything hurts. and the worst is that it didn't work
 
 4 Player -> 5 | 6
 ru: Я тут. Что случилось? | Тут. Дыши. Считай, как ты умеешь.
@@ -58,8 +60,10 @@ en: and by tonight in someone's living room. in a golden cage. forever
 9 MainNpc -> 10
 ru: и я одна. батарея 3%
 ru: небо уже серое. даже не рассвет. просто серое
+ru: даже птицы молчат. как будто знают
 en: and i'm on my own. battery 3%
 en: the sky's gone grey. not even dawn. just grey
+en: even the birds are quiet. as if they know
 
 10 Player -> 11 | 12
 ru: Ты жива. Сейчас это главное. | Ещё не всё. Думай: куда он поедет?
@@ -143,7 +147,9 @@ en: Helga is online
 
 19 Helga -> 20
 ru: Что у вас? Я ничего не понимаю, она не отвечает мне.
+ru: Я слышала выстрел. Или мотор. Или у меня в ушах. Не знаю.
 en: What's going on? I don't understand anything, she's not answering me.
+en: I heard a shot. Or an engine. Or it was in my ears. I don't know.
 
 20 Player -> 21 | 22
 ru: Он уехал. Она бежит к мосту на Вороньей речке. | Она жива. Остальное сейчас неважно.
@@ -260,8 +266,10 @@ en: there it is. the bridge i walked over on the way here. two days ago. in anot
 37 MainNpc -> 38
 ru: на берегу лежит сухая ёлка. упала, наверное, зимой
 ru: если затащить её на мост, он не проедет. придётся вылезти и оттаскивать
+ru: ёлка старая, сухая. смолы в ней нет. только иголки
 en: there's a dead spruce lying on the bank. fell in the winter, probably
 en: if i drag it onto the bridge, he can't get across. he'll have to get out and move it
+en: the fir's old, dry. no resin left. just needles
 
 38 Player -> 39 | 42
 ru: Затащи ёлку на мост. Пусть задержится. | Не надо. Спрячься и жди номер.
@@ -272,14 +280,18 @@ react 1 Magpie Like 1
 39 MainNpc -> 40
 ru: тяну
 ru: тяжёлая, как шкаф. хвоя колется. тяну
+ru: ещё чуть-чуть. ещё. мост скрипит, как вышка в погребе
 en: pulling
 en: heavy as a wardrobe. the needles prickle. pulling
+en: a bit more. more. the bridge creaks like the tower over my cellar
 
 40 MainNpc -> 41
 ru: лежит поперёк. доски скрипят, но держат
 ru: пусть полиция хоть на пять минут ближе будет
+ru: пусть даже на две. на две минуты — тоже много
 en: it's lying across. the planks creak, but they're holding
 en: let the police get five minutes closer, at least
+en: even two. two minutes is a lot too
 
 41 MainNpc -> 44
 ru: всё, в кусты. руки в смоле, телефон липкий
@@ -288,8 +300,10 @@ en: right, into the bushes. my hands are sticky with resin, so's the phone
 42 MainNpc -> 43
 ru: прячусь. за ивой, у самой воды
 ru: отсюда мост виден весь
+ru: ива старая, корни торчат из воды. я сижу на корне, как цапля
 en: hiding. behind a willow, right by the water
 en: i can see the whole bridge from here
+en: an old willow, roots sticking out of the water. i'm sitting on a root like a heron
 
 43 MainNpc -> 44
 ru: он всё равно тут остановится. этот мост никто не проезжает, не выйдя посмотреть
@@ -300,8 +314,10 @@ en: i did too. on the bus out here, the driver made us all get off
 44 MainNpc -> 45
 ru: 2%
 ru: камера открыта. палец на кнопке
+ru: три пункта помню. первый. второй. третий
 en: 2%
 en: camera's open. finger on the button
+en: i remember the three points. first. second. third
 
 45 Player -> 46 | 47
 ru: Я с тобой. Не торопись. | Снимешь — и сразу назад, в лес.
@@ -342,8 +358,10 @@ en: the engine's drowning out the brook. i think it's louder than my heart. no. 
 49 MainNpc -> 50
 ru: остановился перед мостом
 ru: мотор не глушит
+ru: выхлоп пахнет бензином и мёдом. его запах
 en: he's stopped in front of the bridge
 en: engine's still running
+en: the exhaust smells of petrol and honey. his smell
 
 50 MainNpc ENDING 14_Final_Fails_ends
 ru: дверь хлопнула
