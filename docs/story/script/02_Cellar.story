@@ -26,9 +26,11 @@ set heard_his_voice
 ru: это он
 ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
 ru: он ещё спрашивал, не боюсь ли я одна в лесу
+ru: такой вежливый был. чаю предлагал. я отказалась. повезло
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
 en: he even asked if i wasn't scared out in the woods on my own
+en: so polite he was. offered me tea. i said no. lucky
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -46,17 +48,21 @@ react 1 Magpie Thinking -1
 ru: молчу
 ru: закрыла экран ладонью
 ru: сердце бьётся так, что, кажется, видно свет сквозь пальцы
+ru: он стоит. слушает. я слушаю, как он слушает
 en: keeping quiet
 en: covering the screen with my hand
 en: my heart's beating so hard i think the light must show through my fingers
+en: he's standing still. listening. i'm listening to him listen
 
 9 VoiceForester -> 10
 ru: Молчишь. Ну молчи.
 ru: Завтра поговорим. Когда покупатель приедет.
 ru: А то ишь, птичка. По чужим сараям по ночам шастать.
+ru: шаги удаляются. тяжёлые. один сапог скрипит
 en: Not talking. Fine, don't.
 en: We'll talk tomorrow. When the buyer gets here.
 en: Little bird. Poking round other folk's sheds at night.
+en: footsteps going away. heavy. one boot creaks
 
 10 MainNpc -> 11
 ru: покупатель??
@@ -166,9 +172,13 @@ en: Helga is online
 ru: Я в полиции.
 ru: Дежурный говорит: «Взрослая девушка, сама вернётся».
 ru: Я записала его фамилию.
+ru: Он её даже не спросил, как Вера выглядит.
+ru: Он сказал это так, будто уже сто раз говорил. Может, и говорил.
 en: I'm at the police station.
 en: The officer says: "She's a grown woman, she'll turn up."
 en: I wrote down his name.
+en: He didn't even ask me what Vera looks like.
+en: He said it as if he'd said it a hundred times before. Maybe he has.
 
 32 Helga ADD_NOTE helga_police -> 60
 

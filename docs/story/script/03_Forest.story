@@ -90,9 +90,11 @@ en: everything's small from up here. even fear
 ru: я наверху!!
 ru: тут даже две палки сети
 ru: две!! почти роскошь
+ru: ветер раскачивает. я держусь двумя руками и пишу носом. шучу
 en: i'm at the top!!
 en: two bars up here
 en: two!! practically luxury
+en: the wind's swaying me. holding on with both hands and typing with my nose. joking
 
 15 MainNpc PHOTO TreeTopLights -> 16
 ru: огни
@@ -128,9 +130,11 @@ en: a bog. of course. everything's through a bog for me today
 ru: к дому того, кто меня запер??
 ru: ты вообще читаешь, что я пишу?
 ru: иду к огням
+ru: иду. и не обижаюсь. почти
 en: to the house of the man who locked me up??
 en: do you even read what i write?
 en: going to the lights
+en: going. and i'm not offended. almost
 
 21 MainNpc -> 22
 ru: слезаю
@@ -156,9 +160,11 @@ en: fine, i cried. a bit. you're allowed to up a spruce
 ru: о
 ru: черника
 ru: куст прямо у болота. синий от ягод
+ru: руки сами тянутся. голод хитрее страха
 en: oh
 en: bilberries
 en: a bush right by the marsh. blue with berries
+en: my hands reach out by themselves. hunger's craftier than fear
 
 25 Player -> 26 | 27
 ru: Ешь. Тебе нужны силы. | Не отвлекайся.
@@ -196,9 +202,11 @@ en: bitter. sour. like this night
 ru: и морошка!! последняя, перезрелая, у края болота
 ru: её в наших краях почти никто не видел, а я видела
 ru: морошка — значит, болото старое. глубокое
+ru: если выживу — напишу про это статью. «морошка в октябре: как я нашла её, убегая»
 en: and cloudberries!! the last overripe ones, right at the edge of the bog
 en: hardly anyone round here has ever seen them, and i have
 en: cloudberries mean the bog's old. and deep
+en: if i survive i'll write a paper. "cloudberries in october: how i found them on the run"
 
 31 MainNpc -> 32
 ru: так. болото
@@ -226,9 +234,11 @@ react 1 Magpie Dislike -1
 ru: напрямик
 ru: нога ушла по колено
 ru: холодно холодно холодно
+ru: грязь хватает за ногу, как рука
 en: straight across
 en: my leg's gone in up to the knee
 en: cold cold cold
+en: the mud's grabbing my leg like a hand
 
 36 Player -> 37 | 38
 ru: Назад! Ищи кочки. | Тяни ногу, не останавливайся!
@@ -302,9 +312,11 @@ en: Helga is online
 ru: Я на трассе. Связь пропадает.
 ru: Как она?
 ru: Я еду. Мул держится. Я тоже.
+ru: Пишите коротко. Я читаю на светофорах. Светофоров тут нет. Пишите ещё короче.
 en: I'm on the main road. The signal keeps dropping.
 en: How is she?
 en: I'm driving. The Mule's holding up. So am I.
+en: Keep it short. I read at traffic lights. There are no traffic lights here. Keep it even shorter.
 
 43 Player -> 44 | 45
 ru: Прошла болото. Идёт к огням у дороги. | Нормально. Справляется.

@@ -113,9 +113,11 @@ en: someone's coming. twigs snapping. not an animal. animals don't walk like tha
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
 ru: Я же слышу, как ты дышишь!
+ru: голос ласковый. от этого ещё страшнее
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
 en: I can hear you breathing!
+en: a gentle voice. that makes it worse
 
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
@@ -133,9 +135,11 @@ en: i can hear him walking. crunching. and i'm not even crunching
 ru: Я тебе чаю налью! С мёдом!
 ru: Кто тебе ещё поможет, кроме меня?
 ru: А медведь тебе поможет? А волк?
+ru: Я ведь добрый. Меня все тут любят.
 en: I'll make you tea! With honey!
 en: Who else is going to help you but me?
 en: Will a bear help you? A wolf?
+en: I'm a kind man. Everyone here loves me.
 
 18 Player -> 19 | 20
 ru: Не отвечай. Уходи вправо. | Крикни ему что-нибудь, собьёшь с толку.
@@ -145,15 +149,19 @@ react 1 Magpie Dislike -2
 
 19 MainNpc -> 23
 ru: ухожу вправо. тихо-тихо
+ru: по мху. по шишкам. по своему страху
 en: going right. quiet as a mouse
+en: over the moss. over the cones. over my own fear
 
 20 MainNpc -> 21
 ru: крикнула ему: «я у ручья!»
 ru: а сама...
 ru: он идёт прямо на меня. быстро
+ru: глупо. очень глупо. он не глупее меня
 en: i shouted "i'm by the stream!"
 en: and then...
 en: he's coming straight at me. fast
+en: stupid. very stupid. he isn't stupider than me
 
 21 Player -> 22 | 24
 ru: Беги к ручью по-настоящему. Вода скроет шаги! | Замри. Может, пройдёт мимо.
@@ -164,14 +172,18 @@ react 1 Magpie Dislike -1
 22 MainNpc -> 23
 ru: бегу по воде
 ru: ледяная. шаги за спиной отстают
+ru: ручей громкий. он меня прячет
 en: running through the water
 en: ice cold. the steps behind me are falling back
+en: the stream's loud. it's hiding me
 
 24 MainNpc -> 900
 ru: замерла
 ru: фонарь бьёт прямо в глаза
+ru: глаза слепит. я не вижу ничего, кроме света
 en: frozen
 en: the torch is right in my eyes
+en: the light's blinding me. i can't see anything but the glare
 
 900 MainNpc ENDING FAIL
 ru: «вот ты где, птичка»
@@ -204,7 +216,9 @@ en: The Mule, hazards on
 
 781 Helga -> 28
 ru: Где она?
+ru: Пишите. Я жду. Я вся — ожидание.
 en: Where is she?
+en: Write. I'm waiting. I'm all waiting.
 
 28 Player -> 29 | 30
 ru: В лесу за двором гробовщика. Лесник её ищет. | Не знаю точно. Где-то в лесу.

@@ -21,9 +21,11 @@ en: his jacket on the hook. the orange beanie on a nail. the master of the house
 ru: верхний ящик: квитанции, спички, батарейки
 ru: о. зарядка. с моим разъёмом!!
 ru: и фонарик. и пачка соли. зачем ему столько соли?
+ru: соль, спички, батарейки. как будто он тут к осаде готовится
 en: top drawer: receipts, matches, batteries
 en: oh. a charger. and it fits my phone!!
 en: and a torch. and a packet of salt. why does he need so much salt?
+en: salt, matches, batteries. as if he's getting ready for a siege
 
 5 Player -> 6 | 7
 ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
@@ -63,9 +65,11 @@ en: Magpie is searching the house
 ru: 11%! богачка
 ru: во втором ящике — чужие документы. пенсионное, права, удостоверение
 ru: права просрочены. пенсионное — на лапина. удостоверение — на лапина
+ru: у лапина улыбка на фото такая, какой у степана не бывает
 en: 11%! i'm rich
 en: second drawer — someone else's papers. pension card, driving licence, an id card
 en: the licence has expired. the pension card's in lapin's name. the id card's in lapin's name
+en: lapin's smile in the photo is one stepan never has
 
 10 MainNpc PHOTO ForesterIdCard -> 11
 ru: вот
@@ -139,9 +143,11 @@ en: in the photo he's holding a fishing rod, with matvey. both laughing
 ru: и почерк у матвея круглый, аккуратный
 ru: а заказ на гроб у афанасия написан печатными буквами, криво, с нажимом
 ru: заказывал не матвей. заказывали — для матвея
+ru: буквы те же, что на заказе. «Л» с завитушкой
 en: and matvey's handwriting is round and neat
 en: the coffin order at afanasy's was in block capitals, crooked, pressed hard
 en: matvey didn't order it. it was ordered for matvey
+en: the same letters as on the order. an "L" with a curl
 
 23 MainNpc -> 24
 ru: на столе ноутбук. старый, в наклейках заповедника
@@ -187,9 +193,11 @@ en: Type the forester's laptop password: patronymic and year of birth
 ru: открылся!!
 ru: почта. последнее письмо отправлено вчера с этого ноутбука
 ru: я сижу в чужой почте чужого человека, которого держат в чужой бане. отличная ночь
+ru: пароль принят. я взломщица. мама бы не одобрила
 en: it's open!!
 en: email. the last message was sent yesterday from this laptop
 en: i'm sitting in another man's email, a man kept in his own bathhouse. what a night
+en: password accepted. i'm a hacker. mum wouldn't approve
 
 30 MainNpc -> 31
 ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
@@ -303,9 +311,11 @@ en: the cages
 ru: пятнадцать клеток. в двенадцати по вьюрку, три пустые
 ru: медные грудки. сидят нахохлившись, не поют
 ru: раз, два, три... двенадцать. я всегда считаю
+ru: считать — это хорошо. когда считаешь, не боишься
 en: fifteen cages. a brassfinch in twelve of them, three empty
 en: copper breasts. sitting all puffed up, not singing
 en: one, two, three... twelve. i always count
+en: counting is good. when you're counting, you're not afraid
 
 46 MainNpc ADD_NOTE forester_cages -> 47
 
@@ -319,17 +329,21 @@ react 1 Magpie Thinking -1
 ru: открываю. одну за другой
 ru: сидят. боятся. потом первый — фррр — в темноту
 ru: ты хороший человек, знаешь
+ru: последняя не хотела улетать. села мне на руку. потом всё-таки улетела
 en: opening them. one after another
 en: they just sit there. scared. then the first one — frrr — into the dark
 en: you're a good person, you know that
+en: the last one didn't want to go. sat on my hand. then it went after all
 
 49 MainNpc -> 50
 ru: улики, которые умрут к утру в клетках
 ru: открою. прости. тут я решаю
 ru: летят. фррр. в темноту
+ru: последняя оглянулась на меня. клянусь, оглянулась
 en: evidence that'll be dead by morning in those cages
 en: i'm opening them. sorry. this one's my call
 en: they're off. frrr. into the dark
+en: the last one looked back at me. i swear it did
 
 50 MainNpc -> 51
 set shed_opened
@@ -364,9 +378,11 @@ en: pulling the stake out. quietly. a centimetre at a time
 ru: открыла
 ru: на полу человек. связан, рот заклеен скотчем. живой!!
 ru: седой. борода белая
+ru: глаза открыты. моргает. смотрит на меня, как на привидение
 en: got it open
 en: there's a man on the floor. tied up, mouth taped. alive!!
 en: grey hair. white beard
+en: eyes open. blinking. looking at me like i'm a ghost
 
 55 MainNpc ADD_NOTE realforester_bathhouse -> 56
 
@@ -463,9 +479,11 @@ react 1 Magpie Like 1
 ru: я в доме. выдернула зарядку
 ru: хлопнула дверца машины. шаги к крыльцу!!
 ru: шаги по ступенькам. раз, два, три
+ru: в окно! в окно, вера!
 en: i'm in the house. yanked the charger out
 en: a car door slammed. footsteps to the porch!!
 en: steps on the stairs. one, two, three
+en: out of the window! the window, vera!
 
 73 Player -> 74 | 75
 ru: Под лавку! Замри! | В окно, сейчас же!
@@ -477,9 +495,11 @@ react 1 Magpie Like 1
 ru: под лавкой. не дышу
 ru: он вошёл. сел на лавку. прямо надо мной
 ru: сапоги. новенькие. повернулись носками ко мне
+ru: кожей пахнет. новой. и мёдом
 en: under the bench. not breathing
 en: he's come in. sat down on the bench. right above me
 en: the boots. brand new. turning their toes towards me
+en: they smell of leather. new leather. and honey
 
 900 MainNpc ENDING FAIL
 ru: «а где же наша птичка?»

@@ -11,9 +11,11 @@ en: Magpie is online
 ru: болото. туман по колено
 ru: матвей гордеевич висит у меня на плече и командует: «левее. по клюкве. не по мху»
 ru: 10%. береги меня, телефон
+ru: туман пахнет торфом. и чуть-чуть дымом. где-то топят печь
 en: the marsh. fog up to our knees
 en: matvey gordeevich is hanging off my shoulder giving orders: "left. on the cranberries. not the moss"
 en: 10%. look after me, phone
+en: the fog smells of peat. and a little of smoke. someone's got a stove going
 
 4 Player -> 5 | 6
 ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
@@ -55,9 +57,11 @@ en: I've counted my cranberries!
 ru: голос из тумана. женский. насмешливый
 ru: матвей крикнул: «ядвига, свои!»
 ru: голос как у учительницы, которой надоел класс
+ru: туман шевелится. из него выходит огонёк. свечка в окне
 en: a voice out of the fog. a woman's. mocking
 en: matvey shouted: "yadviga, it's us!"
 en: a voice like a teacher who's had enough of her class
+en: the fog stirs. a light comes out of it. a candle in a window
 
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
@@ -91,9 +95,11 @@ en: And who's this with you? Wet, skinny, eyes like an owl.
 ru: она старая, но не бабушка. прямая как жердь, волосы белые
 ru: и смотрит так, будто уже всё про меня знает
 ru: на плече у неё сидит ворона. настоящая. смотрит на мой телефон
+ru: ворона наклонила голову. ядвига тоже. одинаково
 en: she's old, but not grandma-old. straight as a pole, white hair
 en: and she looks at me like she already knows everything about me
 en: a crow's sitting on her shoulder. a real one. looking at my phone
+en: the crow tilted its head. so did yadviga. exactly the same
 
 16 Player -> 17 | 18
 ru: Поздоровайся вежливо. | Сразу проси помощи. Время дорого.
@@ -139,9 +145,11 @@ en: Truth costs more than money with me. Money I've got.
 ru: у меня такая правда есть. одна
 ru: но она про меня некрасивая
 ru: я не говорила её никому. даже хельге. особенно хельге
+ru: но раз цена такая — заплачу
 en: i've got a truth like that. just one
 en: but it doesn't make me look good
 en: i've never told anyone. not even helga. especially helga
+en: but if that's the price, i'll pay it
 
 22 Player -> 23 | 24
 ru: Скажи правду. Какой бы она ни была. | Соври покрасивее. Проверить она не сможет.
@@ -153,9 +161,11 @@ react 1 Magpie Dislike -2
 ru: сказала, что приехала одна, потому что никто не смог поехать
 ru: она засмеялась
 ru: она смеётся долго. ворона тоже. по-моему, надо мной
+ru: мне стыдно уже второй раз за ночь. рекорд
 en: i told her i came alone because nobody else could come
 en: she laughed
 en: she's laughing a long time. the crow too. at me, i think
+en: that's the second time i've been ashamed tonight. a record
 
 25 Witch -> 23
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
@@ -221,9 +231,11 @@ en: And don't you start crying. Tears on a marsh are just more water.
 ru: держу свечку. пишу одной рукой
 ru: она растирает ему ноги чем-то пахучим и бормочет
 ru: пахнет мятой, воском и чем-то, от чего щиплет глаза
+ru: матвей стонет. ядвига ворчит на него ласково, как на корову
 en: holding the candle. texting one-handed
 en: she's rubbing his legs with something pungent and muttering
 en: it smells of mint, beeswax and something that stings my eyes
+en: matvey's groaning. yadviga's grumbling at him fondly, like at a cow
 
 32 MainNpc WAIT 60 -> 33
 ru: Сорока держит свечку
@@ -341,9 +353,11 @@ react 1 Magpie Dislike -2
 ru: правую
 ru: сладко. опять сладко, как у него
 ru: тепло-тепло. лавка мягкая
+ru: глаза закрываются сами. как ставни
 en: the right one
 en: sweet. sweet again, like his
 en: so warm. the bench is so soft
+en: my eyes are closing by themselves. like shutters
 
 51 Witch -> 900
 ru: Эх ты. Мёд от багульника не отличила. Спи, совёнок.
@@ -375,9 +389,11 @@ en: Now we can talk.
 ru: Теперь слушай, куда тебе дальше.
 ru: За болотом, у старого карьера, гараж. Живёт там один, с антеннами. Весь район его психом зовёт.
 ru: Радио у него. До самого неба докричится.
+ru: Скажешь ему: от Ядвиги. Он меня боится. Это полезно.
 en: Now listen, here's where you go next.
 en: Past the marsh, by the old quarry, there's a garage. Someone lives there, with aerials. The whole district calls him mad.
 en: He's got a radio. Can shout all the way to the sky.
+en: Tell him: from Yadviga. He's afraid of me. That's useful.
 
 55 Witch -> 56
 ru: А хочешь — оставайся до утра. Через моё болото без спросу никто не ходил и не пройдёт.
@@ -392,9 +408,11 @@ need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
+ru: или радио. карьер. псих с антеннами. я уже ничему не удивляюсь
 en: stay. the stove, the herbs, matvey snoring
 en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
 en: the radio's a chance that someone's waiting for him on the main road
+en: or the radio. the quarry. a madman with aerials. nothing surprises me any more
 
 57 Player -> 58 | 59
 ru: Иди к радио. Пусть его встретят. | Останься. Ты уже сделала достаточно.

@@ -31,9 +31,11 @@ en: Go on, run, run. It's a small forest. You'll come out at my door anyway.
 ru: волков тут нет. орнитологи знают, кто тут есть
 ru: есть он. и фонарь у него мощный
 ru: и ещё лоси. лоси тоже есть. но лоси никого в погреб не сажают
+ru: я знаю, кто ухает, кто пищит, кто шуршит. а он — нет
 en: there are no wolves here. ornithologists know who lives here
 en: there's him. and he's got a powerful torch
 en: and elk. there are elk too. but elk don't lock anyone in cellars
+en: i know who hoots, who squeaks, who rustles. he doesn't
 
 6 Player -> 7 | 8
 ru: Спрячься и пережди. Он пробежит мимо. | Беги к ручью. Вода собьёт след.
@@ -58,10 +60,12 @@ ru: он прошёл в двух шагах
 ru: я видела его сапоги. новые. хлюпают
 ru: ушёл вниз, к ручью
 ru: пахло от него мёдом и бензином. я это запах теперь всю жизнь помнить буду
+ru: я выдохнула, только когда свет пропал совсем
 en: he walked past two steps away
 en: i saw his boots. the new ones. squelching
 en: he's gone down towards the stream
 en: he smelled of honey and petrol. i'll remember that smell my whole life
+en: i only breathed out when the light had gone completely
 
 11 Player DO_NOT_PRINT 0 -> 12 | 13
 ru: (Ждать молча) | Вылезай и уходи вверх по склону.
@@ -104,16 +108,20 @@ en: the stones are slippery. down on one knee. up. running
 15 VoiceForester -> 16
 ru: Вера! Верочка! Я же знаю, как тебя зовут!
 ru: И подружку твою знаю! На красненькой машинке! Она тоже в лес поедет, да?
+ru: Она ведь тоже птичка? Пусть прилетает. Места всем хватит.
 en: Vera! Verochka! I know your name, you know!
 en: And your little friend! In the little red car! She'll come out to the woods too, won't she?
+en: She's a little bird too, isn't she? Let her fly in. There's room for everyone.
 
 16 MainNpc -> 17
 ru: он знает про хельгу
 ru: откуда он знает про хельгу
 ru: он видел её фото. он знает её машину. он знает, что она едет
+ru: я бегу и думаю про мула. про то, что у него одна фара
 en: he knows about helga
 en: how does he know about helga
 en: he's seen her photo. he knows her car. he knows she's coming
+en: i'm running and thinking about the mule. about it having only one headlight
 
 17 Player -> 18 | 19
 ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
@@ -173,9 +181,11 @@ react 1 Magpie Dislike -2
 ru: бегу
 ru: АЙ
 ru: нога!! что-то захлестнуло щиколотку. проволока
+ru: я упала. телефон отлетел в мох. нашла
 en: running
 en: OW
 en: my leg!! something's snapped round my ankle. wire
+en: i fell. the phone flew off into the moss. found it
 
 25 Player -> 26 | 27
 ru: Не дёргайся. Ослабь петлю пальцами. | Рви! Выдирайся, пока он далеко!
@@ -205,17 +215,21 @@ en: there was a bell tied to the wire. i never even heard it
 ru: не дёргаюсь. пальцы трясутся
 ru: нащупала узел. петля... ослабла. вынула ногу!
 ru: к проволоке привязан колокольчик. я его зажала в кулаке. не звякнул
+ru: нога горит. но нога моя. и на свободе
 en: not pulling. fingers shaking
 en: found the knot. the noose... it's loose. foot's out!
 en: there's a bell tied to the wire. i caught it in my fist. it didn't ring
+en: my leg's burning. but it's my leg. and it's free
 
 23 MainNpc -> 29
 ru: обхожу по лесу. медленно
 ru: так и есть: на тропе силок. стальная петля на уровне колена, с колокольчиком
 ru: это не на зайца. на зайца не вешают на уровне колена
+ru: он ставит их на людей. на меня
 en: going round through the trees. slowly
 en: i was right: a snare on the path. a steel noose at knee height, with a bell
 en: that's not for a hare. you don't set hare snares at knee height
+en: he sets them for people. for me
 
 29 MainNpc -> 30
 ru: его силки. вьюрков он ловит сетями, а людей — вот этим
@@ -325,10 +339,12 @@ ru: я наверху склона
 ru: внизу старый карьер. белый, как луна
 ru: на краю гараж, над ним антенна. мигает красный огонёк
 ru: красиво. если бы не всё остальное, было бы очень красиво
+ru: внизу ни огонька, кроме этого. красного. живого
 en: i'm at the top of the slope
 en: below there's an old quarry. white as the moon
 en: a garage on the edge, an aerial over it. a red light blinking
 en: beautiful. if it weren't for everything else, it'd be very beautiful
+en: not a single light below except that one. red. alive
 
 44 MainNpc -> 45
 ru: антенна — значит радио. радио — значит помощь

@@ -73,9 +73,11 @@ react 1 Magpie Like 1
 ru: сказала: фотки клеток уже у подруги. и у полиции
 ru: он остановился
 ru: и руки у него опустились
+ru: я соврала наполовину. фотки у хельги. а у полиции — у какой полиции?
 en: told him: the photos of the cages are with my friend. and the police
 en: he stopped
 en: and his hands dropped
+en: half a lie. helga's got the photos. but the police, what police?
 
 13 MainNpc -> 14
 ru: обхожу дуб. он за мной
@@ -175,9 +177,11 @@ en: the torch is feeble. but it was enough for him
 ru: он ослеп на секунду. собака вцепилась ему в рукав
 ru: афанасий огрел его лопатой. плашмя
 ru: и выругался. птицами. ха
+ru: собака рычит, не отпускает. хорошая собака. лучшая собака
 en: he's blinded for a second. the dog's got his sleeve
 en: afanasy whacked him with the shovel. the flat side
 en: and swore. in birds. ha
+en: the dog's growling, won't let go. good dog. best dog
 
 28 Undertaker -> 29
 ru: Плашмя — это для живых. Ребром — для другого случая.
@@ -277,9 +281,11 @@ en: Helga is offline
 ru: светает
 ru: туман стелется по поляне
 ru: афанасий докуривает трубку и говорит: «ну, рассвет. работы у меня сегодня не будет»
+ru: его руки связаны. его ружьё у афанасия. его голова в тумане
 en: it's getting light
 en: fog creeping across the clearing
 en: afanasy finishes his pipe and says: "well, it's dawn. no work for me today"
+en: his hands are tied. his gun's with afanasy. his head's in the fog
 
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел

@@ -21,9 +21,11 @@ en: You sleep too, bird. Sleep on it, morning brings counsel. Mine brings a temp
 ru: не могу спать. он там. ловит моих вьюрков обратно, я знаю
 ru: я закрываю глаза и вижу клетки
 ru: двенадцать клеток. двенадцать медных грудок. они у меня в голове, как в клетке
+ru: ядвига гремит кочергой. ворона ворчит во сне
 en: i can't sleep. he's out there netting my brassfinches again, i know it
 en: i close my eyes and see the cages
 en: twelve cages. twelve copper breasts. they're in my head, like in a cage
+en: yadviga's rattling the poker. the crow's grumbling in its sleep
 
 6 Player -> 7 | 8
 ru: Поговори с Ядвигой. Она что-то знает. | Попробуй поспать хоть час.
@@ -64,8 +66,10 @@ en: That clearing where you saw his shed, I've been going there forty years. The
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
+ru: Вода — она и лечит, и топит. Как всё на свете.
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will stick fast. And while he's bogged down, we let the birds out.
+en: Water heals and drowns. Like everything in the world.
 
 13 MainNpc -> 14
 ru: это же план!
@@ -80,8 +84,10 @@ en: she's smiling. she's got all her teeth
 14 Witch -> 15
 ru: Я ведьма. Это лучше.
 ru: Но цена та же. Правда. Что ты будешь делать потом, птица?
+ru: За правду я плату беру. За неправду — тоже, но дороже.
 en: I'm a witch. That's better.
 en: But the price is the same. The truth. What will you do afterwards, bird?
+en: I charge for the truth. For lies too, but dearer.
 
 15 Player -> 16 | 17
 ru: Скажи честно: вернёшься в город. | Скажи, что хочешь остаться беречь вьюрков.
@@ -93,23 +99,29 @@ react 1 Magpie Heart 1
 ru: сказала: вернусь в город. допишу диплом
 ru: про вьюрков
 ru: ядвига кивнула: «честно. город так город»
+ru: городу нужны орнитологи. хотя бы одна
 en: i said: back to the city. finish my thesis
 en: about brassfinches
 en: yadviga nodded: "honest. town, then"
+en: the town needs ornithologists. at least one
 
 17 MainNpc -> 18
 ru: сказала, что хочу остаться
 ru: и сама удивилась. но это правда
 ru: ворона каркнула. ядвига сказала: «она тоже удивилась»
+ru: внутри стало тихо. как будто что-то встало на место
 en: i said i want to stay
 en: and surprised myself. but it's true
 en: the crow cawed. yadviga said: "she's surprised too"
+en: it's gone quiet inside me. as if something's clicked into place
 
 18 Witch -> 19
 ru: Правда. Принято.
 ru: Пошли запруду открывать.
+ru: Сапоги надень. Вон те, мои. Твои ещё мокрые.
 en: The truth. Accepted.
 en: Come on, let's open the dam.
+en: Put some boots on. Those ones, mine. Yours are still wet.
 
 19 MainNpc MUSIC adventure -> 20
 
@@ -137,8 +149,10 @@ react 1 Magpie Dislike -1
 set ford_flooded
 ru: выдернула. вода сбила меня с ног
 ru: меня несёт!!
+ru: холодно! всё тело кричит
 en: yanked it. the water knocked me off my feet
 en: it's carrying me off!!
+en: cold! my whole body's screaming
 
 25 Player -> 26 | 27
 ru: Хватайся за корни! | Плыви по течению!
@@ -149,8 +163,10 @@ react 1 Magpie Dislike -1
 27 MainNpc -> 28
 ru: плыву
 ru: холодно, темно, берега не видно
+ru: вода несёт меня мимо брода. к реке. к реке, которая к мосту
 en: going with it
 en: cold, dark, i can't see the bank
+en: the water's carrying me past the ford. towards the river. the river that goes to the bridge
 
 28 MainNpc ENDING 14_Final_Fails
 ru: где я?
@@ -177,9 +193,11 @@ en: yadviga grunts approval: "using your head, not your hands"
 ru: брод затопило. дорога теперь река
 ru: ядвига довольна. ворона тоже
 ru: вода шумит, как поезд. дорогу не видно, только реку
+ru: ядвига кричит мне сквозь шум: «вот и славно. теперь ждём гостя»
 en: the ford's flooded. the road's a river now
 en: yadviga's pleased. so's the crow
 en: the water's roaring like a train. you can't see the road, only a river
+en: yadviga shouts at me over the roar: "that's the way. now we wait for our guest"
 
 30 MainNpc MUSIC alarm -> 31
 
@@ -208,8 +226,10 @@ en: I'll make you pay for your marsh and your crow!
 34 VoiceWitch -> 35
 ru: Я, Стёпушка. Я.
 ru: И поле моё вересковое я тебе тоже припомню.
+ru: Я-то помню, как ты мальчишкой ко мне за травой от зубов бегал.
 en: It's me, Stepan dear. It's me.
 en: And I'll remember my heather field for you too.
+en: I remember you running to me as a boy for herbs for your toothache.
 
 35 MainNpc -> 36
 ru: пока он орёт на кусты, я открываю багажник
@@ -229,9 +249,11 @@ react 1 Magpie Like 0
 ru: тащу. тяжёлые
 ru: он заметил!!
 ru: бросила. открываю на месте
+ru: бросила клетки в траву. он бежит ко мне по воде. медленно, вода по колено
 en: dragging. they're heavy
 en: he's seen me!!
 en: dropped them. opening them right here
+en: dropped the cages in the grass. he's running at me through the water. slowly, knee deep
 
 37 MainNpc -> 39
 set birds_released
@@ -254,9 +276,11 @@ en: matvey gordeevich has a voice like an elk. deep. in the fog you could hear i
 ru: матвей гордеевич проснулся!! с ядвигиным ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
 ru: я никогда не видела, чтобы человек так быстро сдавался
+ru: ядвига хохочет так, что ворона слетела с крыши
 en: matvey gordeevich woke up!! with yadviga's gun!!
 en: the "forester" sat down right in the water and put his hands up
 en: i've never seen anyone give up so fast
+en: yadviga's laughing so hard the crow's fallen off the roof
 
 42 Helga ONLINE true -> 43
 ru: Хельга в сети
@@ -267,9 +291,11 @@ need knows_brother
 ru: Я вижу вас с дороги. Вода. Машина. Человек в воде с поднятыми руками.
 ru: Это вообще законно?
 ru: И да, я слышала, что он орал про брата. У меня в блокноте: «дежурный Рудаков Н. И.». В районный участок я больше не звоню. Звоню в область.
+ru: А ещё я вижу, как она смеётся. Это точно законно.
 en: I can see you from the road. Water. A car. A man sitting in the water with his hands up.
 en: Is this even legal?
 en: And yes, I heard him shouting about his brother. My notebook says: "duty officer Rudakov, N. I.". I'm not ringing the district station again. I'm ringing the region.
+en: And I can see her laughing. That's definitely legal.
 
 44 Player -> 45 | 46
 ru: Это справедливо. | Вызывайте полицию к броду.
@@ -302,8 +328,10 @@ en: You've paid the price. Paid in advance.
 49 Witch -> 50
 ru: Оставайся, если хочешь. Научу, какая трава лечит, а какая усыпляет.
 ru: А вьюрков вместе посчитаем.
+ru: И Гордеичу помощник нужен. Я слышала, он жаловался.
 en: Stay, if you like. I'll teach you which herb heals and which puts you to sleep.
 en: And we'll count the brassfinches together.
+en: And Gordeich needs an assistant. I've heard him complaining.
 
 50 Player -> 51 | 52
 ru: Оставайся. Ты нужна этому лесу. | Езжай домой. Хельга ждёт.
@@ -338,9 +366,11 @@ set knows_brother
 ru: брат. в районе. дежурит
 ru: хельга в участке записала фамилию дежурного. он сказал ей «взрослая девушка, сама вернётся»
 ru: это он. вот откуда в лесу он знал про хельгу. вот куда уходили мои фотографии
+ru: дежурный — это его брат. всю ночь мы звонили ему
 en: a brother. at the district. on duty
 en: helga wrote down the duty officer's name at the station. he told her "she's a grown woman, she'll turn up"
 en: it's him. that's how he knew about helga in the forest. that's where my photos were going
+en: the duty officer is his brother. all night we were ringing him
 
 182 RealForester -> 42
 ru: Рудаковы. Оба. Степана я пятнадцать лет назад с сетями взял, на два года он сел. А Колька тогда в школу ходил и мне вслед камни кидал.
@@ -371,17 +401,21 @@ react 1 Magpie Heart 1
 ru: иду. жердь. ещё жердь. вода гудит под ногами
 ru: одна качнулась. я присела, как утка
 ru: хельга на том берегу закрыла глаза руками. а потом открыла, чтобы не пропустить
+ru: последняя жердь. шаг. ещё шаг
 en: going. a pole. another pole. the water's roaring under my feet
 en: one wobbled. i crouched like a duck
 en: helga covered her eyes on the far bank. then uncovered them so as not to miss it
+en: the last pole. a step. another step
 
 194 MainNpc -> 196
 ru: жду. сижу на крыльце у ядвиги, в её валенках
 ru: хельга не выдержала. разулась и пошла по жердям сама. ко мне
 ru: медсестра. ночная смена. по жердям. в носках
+ru: ядвига смотрит на неё с крыльца и говорит: «эта тоже годится»
 en: waiting. sitting on yadviga's porch in her felt boots
 en: helga couldn't stand it. took her shoes off and came across the poles herself. to me
 en: a nurse. night shift. on the poles. in her socks
+en: yadviga watches her from the porch and says: "that one's fit too"
 
 195 MainNpc -> 197
 ru: дошла. последний шаг — прямо в хельгу
@@ -557,9 +591,11 @@ en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. N
 ru: незнакомец. он предлагает мне место степана
 ru: место, с которого всё началось
 ru: помощник лесничего. орнитолог в казённых сапогах
+ru: я стою в ядвигиных валенках и не знаю, что сказать
 en: stranger. he's offering me stepan's post
 en: the post where it all began
 en: assistant ranger. an ornithologist in regulation boots
+en: i'm standing in yadviga's felt boots not knowing what to say
 
 228 Player -> 229 | 230
 ru: Соглашайся. Пусть это место наконец будет честным. | Скажи, что подумаешь до весны.

@@ -25,9 +25,11 @@ en: Fell off a roof that year. Not badly. But for good.
 ru: конечно. конечно, я
 ru: ладно. я лазила на ель. я смогу
 ru: карьер-семь вручает мне антенну, как букет
+ru: антенна лёгкая. а мачта — нет
 en: of course. of course it's me
 en: fine. i climbed a spruce. i can do this
 en: quarry seven hands me the aerial like a bunch of flowers
+en: the aerial's light. the mast isn't
 
 6 Player -> 7 | 8
 ru: Ты лазила на ель. Справишься. | Пусть сам лезет, это его антенна.
@@ -39,9 +41,11 @@ react 1 Magpie Lol 0
 ru: ель была мягкая. а тут железо
 ru: лезу
 ru: ржавчина сыплется под пальцами. первая перекладина. вторая
+ru: ветер здесь другой. он лезет под куртку, как кот
 en: the spruce was soft. this is iron
 en: climbing
 en: rust crumbling under my fingers. first rung. second
+en: the wind's different up here. it gets under your jacket like a cat
 
 8 Madman -> 10
 ru: Я лезу — я падаю. Вы лезете — вы лезете. Математика.
@@ -81,9 +85,11 @@ en: right. breathe. i climbed a spruce. the spruce was higher. it wasn't, but i'
 ru: перекладина. перекладина. перекладина
 ru: считаю перекладины. двадцать две. двадцать три
 ru: ветер свистит в растяжках. мачта поёт. низко, как виолончель
+ru: не смотрю вниз. смотрю на звёзды. их почему-то стало больше
 en: rung. rung. rung
 en: counting rungs. twenty-two. twenty-three
 en: the wind's whistling in the guy wires. the mast's singing. low, like a cello
+en: not looking down. looking at the stars. there seem to be more of them
 
 14 MainNpc -> 15
 ru: прикрутила!
@@ -107,11 +113,11 @@ en: Description: black beard, orange beanie! Repeat: orange beanie!
 ru: его слышит вся область
 ru: таксисты, дальнобойщики, рыбаки
 ru: и какая-то бабушка с пасеки
-ru: карьер-семь повторяет в эфир: «браконьер, двенадцать вьюрков, номер машины такой-то». номер он взял с моей фотки
+ru: карьер-семь повторяет в эфир: «браконьер, двенадцать вьюрков, номер машины такой-то». номер он ещё вечером разглядел в свою подзорную трубу, когда тот ездил мимо гаража
 en: the whole region can hear him
 en: taxi drivers, lorry drivers, fishermen
 en: and some granny from a bee farm
-en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number plate such and such". he got the number from my photo
+en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number plate such and such". he read the number through his own telescope in the evening, when the car drove past the garage
 
 30 MainNpc -> 17
 ru: и он тоже слышит. он же слушает эфир
@@ -183,9 +189,11 @@ en: was it all for nothing?
 ru: Я могу поставить Мула поперёк дороги.
 ru: Скажите: делать или нет? Быстро.
 ru: Мул — вишнёвый, тяжёлый, советский. Его и трактор не сразу сдвинет.
+ru: Я жду ответа. Мул тоже ждёт. Он у меня понятливый.
 en: I could put the Mule across the road.
 en: Tell me: do it or not? Quickly.
 en: The Mule's cherry red, heavy, Soviet-built. Even a tractor would struggle to shift it.
+en: I'm waiting for an answer. The Mule's waiting too. He's a clever one.
 
 770 Player -> 771 | 772
 ru: Ставьте. Он не посмеет таранить. | Не надо. Это опасно.
@@ -197,17 +205,21 @@ react 1 Helga Heart 1
 ru: Стоит. Поперёк. Я в кустах.
 ru: Мул стоит поперёк дороги. Если он поедет — ему придётся выбирать: Мул или кювет.
 ru: Я выбрала бы кювет. Мул тяжёлый.
+ru: Если что — я успею отскочить. Я медсестра, я быстрая.
 en: Done. Across the road. I'm in the bushes.
 en: The Mule's across the road. If he comes, he'll have to choose: the Mule or the ditch.
 en: I'd choose the ditch. The Mule's heavy.
+en: If anything happens I'll jump clear. I'm a nurse, I'm quick.
 
 772 Helga -> 780
 ru: Опасно. Да.
 ru: Я всё равно поставлю. Я медсестра. Я знаю, что бывает с теми, кто ничего не сделал.
 ru: Поставила. Отошла в кусты. Считаю, как Вера. Раз. Два.
+ru: Восемь. Девять. Он едет. Десять.
 en: Dangerous. Yes.
 en: I'm doing it anyway. I'm a nurse. I know what happens to people when nobody does anything.
 en: Done. Backed into the bushes. Counting, like Vera does. One. Two.
+en: Eight. Nine. He's coming. Ten.
 
 753 Helga -> 780
 ru: Не волнуйтесь. Мул уже стоит поперёк дороги.
@@ -235,9 +247,11 @@ en: he's running into the forest. no torch. new boots. he won't get far
 ru: Приём! Таксист Сергей говорит: поймал! Рыбак Петрович говорит: держит!
 ru: Повторяю: держат!
 ru: Бабушка с пасеки тоже подъехала. С вилами. Говорит: для порядка.
+ru: Повторяю для тех, кто не понял: мы его взяли! Всем спасибо!
 en: Over! Taxi driver Sergei says: got him! Fisherman Petrovich says: holding him!
 en: I repeat: they're holding him!
 en: The granny from the apiary's turned up too. With a pitchfork. Says it's for good order.
+en: Repeat for anyone who missed it: we've got him! Thank you all!
 
 782 MainNpc -> 783
 ru: его взяли. таксист и рыбак
@@ -259,17 +273,21 @@ react 1 Magpie Like 1
 ru: слезаю осторожно. героиня
 ru: ноги дрожат на каждой перекладине. руки не разжимаются
 ru: внизу карьер-семь стоит и держит лестницу, как будто это поможет
+ru: последняя перекладина. земля. я её обнимаю
 en: climbing down carefully. hero
 en: my legs are shaking on every rung. my hands won't let go
 en: quarry seven's at the bottom holding the ladder, as if that will help
+en: the last rung. the ground. i'm hugging it
 
 785 MainNpc -> 786
 ru: мы это заслужили
 ru: мы. я, ты, карьер-семь, хельга в кустах
 ru: слезаю. по одной перекладине. как будто у меня вся жизнь впереди. а она, кажется, впереди
+ru: внизу карьер-семь показывает мне большой палец. руки дрожат у обоих
 en: we've earned it
 en: we. me, you, quarry seven, helga in the bushes
 en: climbing down. one rung at a time. as if i've got my whole life ahead of me. and i think i have
+en: quarry seven's giving me a thumbs up from the bottom. both our hands are shaking
 
 786 Madman -> 787
 ru: Карьер-семь, конец связи.
@@ -281,9 +299,11 @@ en: You're a good bird, Magpie. Keep the call sign.
 ru: небо светлеет
 ru: внизу карьер-семь считает машины. двадцать семь
 ru: карьер-семь говорит: «первый раз за двадцать лет меня слушали все. и никто не сказал, что я псих»
+ru: он машет мне снизу обеими руками. как будто провожает самолёт
 en: the sky's getting lighter
 en: down below quarry seven's counting cars. twenty-seven
 en: quarry seven says: "first time in twenty years everyone listened to me. and nobody said i was mad"
+en: he's waving at me from below with both hands. like seeing off a plane
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

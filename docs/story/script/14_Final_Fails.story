@@ -47,15 +47,19 @@ en: how do you know that helps me. oh, right. the cellar
 ru: он уехал
 ru: я слышала мотор. где-то за лесом. уходит в объезд, по старой дороге
 ru: и клетки с ним. я знаю, что с ним
+ru: и я ничего не могу сделать. только писать тебе
 en: he's gone
 en: i heard the engine. somewhere past the trees. going the long way round, by the old road
 en: and the cages are with him. i know they are
+en: and there's nothing i can do. except write to you
 
 8 MainNpc -> 9
 ru: сколько бы их там ни было — к обеду они будут в коробках на границе
 ru: а к вечеру в чьей-то гостиной. в золотой клетке. навсегда
+ru: это называется «частная коллекция». звучит прилично. а выглядит как тюрьма
 en: however many he's got in there, by lunchtime they'll be in boxes at the border
 en: and by tonight in someone's living room. in a golden cage. forever
+en: it's called a "private collection". sounds respectable. looks like a prison
 
 9 MainNpc -> 10
 ru: и я одна. батарея 3%
@@ -160,34 +164,42 @@ react 1 Helga Thinking 0
 21 Helga -> 23
 ru: К мосту. Одна. За ним.
 ru: Конечно. Это же Вера. Она и в шесть лет за котом на крышу лезла.
+ru: Мы тогда с ней и познакомились. Я держала лестницу.
 en: To the bridge. Alone. After him.
 en: Of course. It's Vera. At six she climbed onto a roof after a cat.
+en: That's how we met. I was holding the ladder.
 
 22 Helga -> 23
 ru: Жива — это хорошо. А где она? Что она делает?
 ru: Ладно, не отвечайте. Я её знаю с первого класса. Она бежит за ним.
 ru: Она и в шесть лет за котом на крышу полезла.
+ru: Я бы тоже побежала. Не говорите ей.
 en: Alive is good. But where is she? What's she doing?
 en: Never mind, don't answer. I've known her since we were seven. She's going after him.
 en: At six she climbed onto a roof after a cat.
+en: I'd have run too. Don't tell her.
 
 23 Helga -> 24
 ru: Мул заглох на лесной дороге. Насовсем. Я иду пешком.
 ru: Полиция говорит: сорок минут. Они всегда говорят «сорок минут».
 ru: Я иду по обочине и ругаю Мула. Мул не отвечает. Как вы, в первый раз.
+ru: Зато у меня есть кроксы. В кроксах я бегаю быстрее, чем Мул ездит.
 en: The Mule has died on the forest road. For good. I'm walking.
 en: The police say: forty minutes. They always say "forty minutes".
 en: I'm walking along the verge swearing at the Mule. The Mule doesn't answer. Like you, the first time.
+en: But I've got my clogs. In clogs I run faster than the Mule drives.
 
 24 Helga -> 25
 ru: Передайте ей. Дословно.
 ru: 1. Не подходить к нему.
 ru: 2. Сфотографировать номер и сразу уйти.
 ru: 3. Остаться живой. Третий пункт главный.
+ru: 4. Это не пункт. Это просьба. Вернись.
 en: Tell her. Word for word.
 en: 1. Do not go near him.
 en: 2. Photograph the plate and leave at once.
 en: 3. Stay alive. Number three is the important one.
+en: 4. That isn't a point. It's a request. Come back.
 
 25 Helga ONLINE false -> 26
 ru: Хельга не в сети
@@ -235,17 +247,21 @@ en: Magpie is running down the power-line cut
 ru: провода гудят над головой
 ru: упала два раза. колено в кровь. бегу
 ru: просека прямая, как линейка. провода над головой гудят, будто переговариваются
+ru: пахнет озоном и мокрой травой
 en: the wires are humming overhead
 en: fell twice. knee's bleeding. running
 en: the cut's straight as a ruler. the wires overhead are humming, like they're talking to each other
+en: it smells of ozone and wet grass
 
 33 MainNpc -> 34
 ru: слышу мотор. слева, за болотом
 ru: медленно. он ползёт по колдобинам
 ru: я впереди. я ВПЕРЕДИ
+ru: ноги сами бегут. я им уже не хозяйка
 en: i can hear the engine. on the left, past the marsh
 en: slow. he's crawling through the potholes
 en: i'm ahead of him. i'm AHEAD
+en: my legs are running on their own. i'm not their boss any more
 
 34 MainNpc WAIT 30 -> 35
 ru: Сорока бежит
@@ -258,10 +274,12 @@ ru: мост
 ru: доски чёрные от росы. половины перил нет
 ru: вода внизу шумит, как радио без станции
 ru: вот он. мост, по которому я шла сюда. два дня назад. в другой жизни
+ru: мост скрипит от ветра. сам по себе. как будто живой
 en: the bridge
 en: the planks are black with dew. half the railing's gone
 en: the water below hisses like a radio between stations
 en: there it is. the bridge i walked over on the way here. two days ago. in another life
+en: the bridge is creaking in the wind. all by itself. as if it's alive
 
 37 MainNpc -> 38
 ru: на берегу лежит сухая ёлка. упала, наверное, зимой
@@ -308,8 +326,10 @@ en: an old willow, roots sticking out of the water. i'm sitting on a root like a
 43 MainNpc -> 44
 ru: он всё равно тут остановится. этот мост никто не проезжает, не выйдя посмотреть
 ru: я тоже выходила. когда ехала сюда на автобусе, водитель нас всех высадил
+ru: водитель тогда сказал: «здесь все выходят. даже начальство»
 en: he'll stop here anyway. nobody drives this bridge without getting out to look
 en: i did too. on the bus out here, the driver made us all get off
+en: the driver said then: "everybody gets out here. even the bosses"
 
 44 MainNpc -> 45
 ru: 2%

@@ -26,8 +26,10 @@ en: "the buyer didn't work out today. and the goods are on my back seat. never m
 5 VoiceForester -> 6
 ru: Птичка-а... Я ведь знаю, что ты тут.
 ru: Следы на росе, птичка. Босиком бы шла — и то видно.
+ru: Иди ко мне, птичка. Я не сержусь. Почти.
 en: Little bi-ird... I know you're here.
 en: Footprints in the dew, little bird. You'd leave a trail barefoot.
+en: Come to me, little bird. I'm not cross. Nearly.
 
 6 MainNpc -> 7
 ru: следы. на росе
@@ -58,14 +60,18 @@ en: not breathing. something's crawling up my leg. let it crawl
 11 MainNpc -> 110
 ru: не увидел. смотрит на воду
 ru: сейчас плюнет и уедет. давай, уезжай. уезжай
+ru: он закуривает. огонёк спички на секунду освещает его лицо. усталое
 en: didn't see me. he's looking at the water
 en: any second he'll give up and drive off. go on, go. go
+en: he's lighting a cigarette. the match lights up his face for a second. tired
 
 12 MainNpc -> 13
 ru: телефон
 ru: жужжит. хельга звонит. ХЕЛЬГА ЗВОНИТ
+ru: я забыла выключить звук. я. забыла
 en: the phone
 en: it's buzzing. helga's calling. HELGA'S CALLING
+en: i forgot to turn the sound off. me. forgot
 
 13 MainNpc -> 14
 ru: он услышал. фонарь прямо на меня
@@ -88,20 +94,26 @@ en: the screen goes dark. and he's already close. i can hear him breathing
 21 Forester -> 22
 ru: Вот ты где, птичка.
 ru: Говорил же: замёрзнешь.
+ru: Ну что, пойдём? Чай остыл, конечно. Но я новый заварю.
 en: There you are, little bird.
 en: Told you you'd freeze.
+en: Well, shall we go? The tea's gone cold, of course. But I'll brew some more.
 
 22 MainNpc -> 23
 ru: на том берегу фары. мигалка
 ru: хельга с полицией. они едут к мосту
+ru: они так близко. и так далеко
 en: headlights on the far bank. a flashing light
 en: helga and the police. they're coming to the bridge
+en: so close. and so far
 
 23 MainNpc -> 900
 ru: им ещё минуты три
 ru: а он в двух шагах
+ru: три минуты — это сто восемьдесят секунд. я считаю
 en: they're three minutes away
 en: and he's two steps from me
+en: three minutes is a hundred and eighty seconds. i'm counting
 
 900 MainNpc ENDING FAIL
 ru: слишком поздно
@@ -128,8 +140,10 @@ en: Helga is online
 34 Helga -> 35
 ru: Вы здесь? Я ей звонила. Гудки, а потом «абонент недоступен».
 ru: Что там происходит? Ответьте мне.
+ru: Я стою на трассе с телефоном, как дура. Полиция рядом курит.
 en: Are you there? I called her. It rang, and then "the number is unavailable".
 en: What's happening there? Answer me.
+en: I'm standing on the road with my phone like an idiot. The police are smoking next to me.
 
 35 Player -> 36 | 37
 ru: Она у моста. Прячется от него. Ваш звонок её чуть не выдал. | Не звоните ей больше. Просто езжайте к мосту.
@@ -140,8 +154,10 @@ react 1 Helga Thinking 0
 36 Helga -> 38
 ru: Мой звонок. Я её чуть не выдала.
 ru: Я медсестра. Я знаю, когда нельзя шуметь. И всё равно позвонила.
+ru: Я теперь телефон выключу. Совсем. Пусть она сама мне напишет.
 en: My call. I nearly gave her away.
 en: I'm a nurse. I know when to keep quiet. And I called anyway.
+en: I'll switch my phone off now. Completely. Let her write to me herself.
 
 37 Helga -> 38
 ru: Еду. Вернее, бегу. Мул умер, полиция подобрала меня на трассе.
@@ -204,14 +220,18 @@ en: silence. just my breathing and the bog. the bog's breathing too
 52 MainNpc -> 53
 ru: а я где? кочки. туман. ни одной тропы
 ru: и ни одной знакомой птицы. даже птиц не слышно
+ru: туман такой густой, что я вижу свои руки, только если подношу к лицу
 en: and where am i? tussocks. fog. not a single path
 en: and not a single bird i know. i can't even hear any birds
+en: the fog's so thick i can only see my hands if i hold them up to my face
 
 53 MainNpc -> 901
 ru: телефон мигает. сейчас выключится
 ru: раз. два. три
+ru: если я замолчу — я просто в болоте. я выберусь. я всегда выбираюсь
 en: the phone's blinking. it's about to die
 en: one. two. three
+en: if i go quiet, i'm just in the bog. i'll get out. i always get out
 
 901 MainNpc ENDING FAIL
 ru: одна
@@ -236,8 +256,10 @@ en: with the cages. we didn't make it
 62 MainNpc -> 63
 ru: но номер я видела. в свете его же фар, когда он разворачивался
 ru: записываю на руке. ручкой. пока телефон
+ru: буквы на коже. три цифры и две буквы. это лучше, чем ничего
 en: but i saw the plate. in his own headlights, when he turned
 en: writing it on my hand. in biro. while the phone
+en: letters on my skin. three digits and two letters. better than nothing
 
 63 MainNpc -> 64
 ru: 0%
@@ -256,8 +278,10 @@ en: Helga is online
 67 Helga -> 68
 ru: Она не отвечает. Телефон выключен.
 ru: Мы с полицией едем к мосту на Вороньей речке. Скажите, что она там.
+ru: Мы почти у моста. Я вижу реку.
 en: She isn't answering. Her phone's off.
 en: I'm with the police, we're driving to the bridge at Crow Brook. Tell me she's there.
+en: We're nearly at the bridge. I can see the river.
 
 68 Player -> 69 | 69
 ru: Она там. Живая. Ищите у дороги. | Не знаю. Телефон сел на полуслове.
@@ -279,9 +303,11 @@ en: She's sitting on the bridge. I can see her. I'm running.
 ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
 ru: Говорит, он полез в кусты на том берегу, на жужжание, а она по сваям под мост и сидела в воде по пояс, пока он ругался и искал. Потом он плюнул и уехал.
 ru: Живая. Ругается птицами. Значит, живая по-настоящему.
+ru: Я её обняла. Она пахнет речкой и тиной. Лучший запах на свете.
 en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
 en: She says he went crashing into the bushes on the far bank after the buzzing, and she slid down the piles under the bridge and sat in the water up to her waist while he swore and searched. Then he gave up and drove off.
 en: Alive. Swearing in birds. So she's alive for real.
+en: I hugged her. She smells of river and duckweed. The best smell in the world.
 
 72 Helga -> 73
 ru: Его машина ушла на трассу. С клетками.
@@ -301,9 +327,11 @@ react 1 Helga Heart 1
 ru: Знает. Уже диктует полицейскому. С латинскими названиями.
 ru: Он пишет «фрингилла» с тремя «л» и боится переспросить.
 ru: Ладно. Разберутся. Не сегодня.
+ru: Я ей говорю: «перестань». Она говорит: «fringilla». Это, кажется, ругательство.
 en: She does. She's already dictating to an officer. With the Latin names.
 en: He's writing "fringilla" with three Ls and is too scared to ask.
 en: Fine. They'll sort it out. Not today.
+en: I tell her: "stop it". She says: "fringilla". I think that's a swear word.
 
 75 Helga -> 76
 ru: Главное — она. Да.
@@ -315,9 +343,11 @@ en: Only she doesn't think so. She's sitting there staring down the road he took
 ru: Солнце встаёт. Над речкой туман, розовый, как в рекламе йогурта.
 ru: Очень неуместно красиво.
 ru: Я стою рядом с ней и держу её за руку. Она холодная, как речка.
+ru: Лейтенант принёс нам одеяло. Одно на двоих. Хорошо, что мы худые.
 en: The sun's coming up. Mist over the brook, pink, like a yoghurt advert.
 en: Inappropriately beautiful.
 en: I'm standing next to her holding her hand. It's cold as the brook.
+en: The lieutenant brought us a blanket. One between two. Good thing we're both thin.
 
 77 Helga -> 78
 ru: Подождите. Она машет мне. Показывает на куст у воды.
@@ -328,8 +358,10 @@ en: She's whispering. I lean in. "Quiet," she says. "Don't scare it".
 78 Helga -> 79
 ru: Там птица. Маленькая, грудка рыжая, как медь.
 ru: Она шепчет: «одна вылетела. когда он хлопнул багажником. одна».
+ru: Она её не трогает. Просто смотрит. Птица тоже смотрит.
 en: There's a bird there. Tiny, with a breast like copper.
 en: She's whispering: "one got out. when he slammed the boot. just one".
+en: She doesn't touch it. Just watches. The bird's watching too.
 
 79 Helga -> 80
 ru: Поёт. Я в птицах ничего не понимаю, но это, кажется, красиво.
@@ -355,7 +387,9 @@ en: And for not leaving when things got really bad.
 
 82 Helga -> 902
 ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.
+ru: Последнее, что она сказала перед сном: «напиши незнакомцу. что одна осталась»
 en: Right. Taking her home. She's already asleep on my shoulder, right there on the railing.
+en: The last thing she said before she fell asleep: "text the stranger. tell them one stayed"
 
 902 Helga ENDING SUCCESS
 ru: Горький рассвет. Но рассвет.

@@ -7,9 +7,11 @@ chapter 14_Final_Garage start 1 prefix c14g
 ru: я в гараже. «волга» старая, зелёная, вся в пыли
 ru: карьер-семь говорит, сигнализацию ставил сам. «на всё живое»
 ru: пахнет бензином и пылью
+ru: на брезенте сидит кот. карьер-семь говорит, это тоже сигнализация
 en: i'm in the garage. the volga's old and green and covered in dust
 en: quarry seven says he fitted the alarm himself. "against all living things"
 en: it smells of petrol and dust
+en: there's a cat on the tarpaulin. quarry seven says that's an alarm too
 
 43 MainNpc PHOTO Garage -> 4
 ru: вот она
@@ -57,9 +59,11 @@ en: quarry seven shows me where the button is. under the wheel, taped over with 
 ru: Хороший план. Глупый, но хороший.
 ru: Я таких в семьдесят девятом тоже строил.
 ru: Тогда не сработало. Но тогда у меня не было «Волги».
+ru: Но план — это уже полдела. Вторая половина — везение.
 en: Good plan. Stupid, but good.
 en: I made plans like that myself in seventy-nine.
 en: It didn't work then. But then I didn't have a Volga.
+en: But a plan is half the job. The other half is luck.
 
 10 MainNpc WAIT 60 -> 11
 ru: Сорока ждёт в гараже
@@ -69,9 +73,11 @@ en: Magpie is waiting in the garage
 ru: фары
 ru: фургон. подъехал прямо к его машине
 ru: карьер-семь шепчет: «без паники, без паники»
+ru: из фургона вышел человек в городской куртке. чистые ботинки. здесь таких не носят
 en: headlights
 en: a van. it's pulled up right next to his car
 en: quarry seven's whispering "no panic, no panic"
+en: a man in a town jacket got out of the van. clean shoes. nobody wears those round here
 
 12 MainNpc -> 13
 ru: из фургона вылез человек в костюме. в лесу. в костюме
@@ -115,9 +121,11 @@ react 1 Magpie Dislike -2
 ru: сижу
 ru: фургон уехал. а клетки лесник грузит обратно к себе в багажник. повезёт сам
 ru: я сижу в машине и смотрю, как они уезжают от меня. снова
+ru: карьер-семь кладёт мне руку на плечо. тяжёлую, как рацию
 en: staying quiet
 en: the van's gone. and the forester's loading the cages back into his own boot. he's delivering them himself
 en: i'm sitting in the car watching them drive away from me. again
+en: quarry seven puts his hand on my shoulder. heavy as a radio
 
 19 MainNpc ENDING 14_Final_Fails
 ru: я ничего не сделала
@@ -192,10 +200,10 @@ en: Hey, you! No banging in my garage!
 29 MainNpc -> 30
 ru: карьер-семь высыпал на него банку гвоздей
 ru: сто двенадцать штук. посчитанных
-ru: банка «1208» пустая. карьер-семь доволен: «расход оправдан»
+ru: на банке было «312», теперь там «200». карьер-семь доволен: «расход оправдан»
 en: quarry seven's tipped a jar of nails over him
 en: a hundred and twelve of them. counted
-en: jar "1208" is empty. quarry seven's pleased: "expenditure justified"
+en: the jar said "312", now it's "200". quarry seven's pleased: "expenditure justified"
 
 30 Player -> 31 | 32
 ru: Гвозди?! | Держись, это ненадолго.
@@ -205,12 +213,12 @@ react 1 Magpie Like 1
 
 31 MainNpc -> 33
 ru: гвозди. он поскользнулся и растянулся во весь рост
-ru: гвозди из банки «1208». карьер-семь рассыпал их по полу ещё вечером, «на всякий случай»
+ru: гвозди из банки «312». карьер-семь рассыпал их по полу ещё вечером, «на всякий случай»
 ru: на всякий случай, который настал
 ru: он ругается на полу. сапоги новые, подошва скользкая
 ru: карьер-семь доволен: «эксперимент подтвердил гипотезу»
 en: nails. he slipped and went flat on his face
-en: nails from jar "1208". quarry seven scattered them over the floor in the evening, "just in case"
+en: nails from jar "312". quarry seven scattered them over the floor in the evening, "just in case"
 en: just in case turned out to be now
 en: he's swearing on the floor. new boots, slippery soles
 en: quarry seven's pleased: "the experiment confirmed the hypothesis"
@@ -284,9 +292,11 @@ need !birds_released
 ru: клетки грузят обратно в его же багажник. его машину погонят наверх, к дороге
 ru: двенадцать медных грудок в темноте багажника. ничего. потерпите до рассвета
 ru: я еду с ними. сижу на заднем сиденье полицейской машины, как арестантка. только без наручников
+ru: полицейский накинул мне на плечи куртку. пахнет табаком и бензином
 en: they're loading the cages back into his own boot. his car's being driven up to the road
 en: twelve copper breasts in the dark of a boot. it's all right. hold on till sunrise
 en: i'm going with them. sitting in the back of the police car like a prisoner. just without the handcuffs
+en: a policeman put a jacket over my shoulders. smells of tobacco and petrol
 
 42 MainNpc ENDING 15_Final
 ru: смотри. светает
