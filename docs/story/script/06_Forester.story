@@ -473,12 +473,14 @@ ru: прости, герань. ты была хорошей геранью
 ru: он повернулся. посмотрел на кружку. на меня
 ru: «вкусно?» — «очень. липовый, да?» — «липовый, липовый»
 ru: герань теперь уснёт до весны. а я нет
+ru: я смотрю на него поверх кружки и зеваю. для убедительности
 en: not drinking
 en: he turned to the stove — and half the mug went into the geranium pot
 en: sorry, geranium. you were a good geranium
 en: he turned round. looked at the mug. at me
 en: "nice?" "very. lime blossom, is it?" "lime blossom, that's right"
 en: the geranium will sleep till spring now. i won't
+en: i'm looking at him over the mug and yawning. for effect
 
 703 MainNpc -> 70
 ru: не пью. тебе я верю

@@ -222,13 +222,19 @@ en: The meeting point is my quarry. Amateurs always pick a quarry. We wait for t
 
 702 MainNpc -> 38
 ru: рассказала главное: меня держали в погребе, за мной гонится человек, который выдаёт себя за лесника
+ru: про птиц промолчала. и про матвея. мало ли
+ru: он слушает, не перебивая. только губами шевелит. считает
 en: i told him the main thing: i was kept in a cellar, and a man pretending to be the forester is after me
+en: said nothing about the birds. or matvey. just in case
+en: he's listening without interrupting. just moving his lips. counting
 
 703 MainNpc -> 704
 ru: рассказала всё. погреб, клетки, чай с полынью, настоящего лесника, матвея гордеевича
 ru: и про покупателя: он приедет за птицами на рассвете. то есть совсем скоро
+ru: он слушает, наклонив голову. как птица
 en: i told him everything. the cellar, the cages, the wormwood tea, the real forester, matvey gordeevich
 en: and the buyer: he's coming for the birds at dawn. which is very soon
+en: he's listening with his head on one side. like a bird
 
 704 Madman -> 38
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.

@@ -226,10 +226,14 @@ ru: Не волнуйтесь. Мул уже стоит поперёк доро�
 ru: А я стою рядом с очень большим гаечным ключом.
 ru: Я его не боюсь. Я боюсь только за неё. А это другое, это даёт силы.
 ru: Пусть попробует объехать. Тут с одной стороны болото, с другой — я.
+ru: Мул тяжелее его машины в полтора раза. Я взвешивала. Ну, почти.
+ru: Если он попробует объехать — там канава. Я проверила ногой.
 en: Don't worry. The Mule is already across the road.
 en: And I'm standing next to it with a very large spanner.
 en: I'm not afraid of him. I'm only afraid for her. That's different, that gives you strength.
 en: Let him try to get round. There's a marsh on one side and me on the other.
+en: The Mule's half as heavy again as his car. I weighed them. Well, nearly.
+en: If he tries to go round there's a ditch. I checked with my foot.
 
 780 MainNpc -> 781
 ru: он тормозит
