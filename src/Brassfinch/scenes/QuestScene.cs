@@ -74,7 +74,20 @@ internal static partial class QuestScene
         // A drag moves the content by the pointer; the glide after it is counted per frame.
         list.DragVelocityRatio = 1f / 60f;
         list.MaxDragVelocity = 60f;
+        list.NewMessages = BuildNewMessagesMarker(obj, list);
         return list;
+    }
+
+    /// <summary>A pill at the bottom of the list, over the messages, shown while new ones wait below the view.</summary>
+    private static NewMessagesMarker BuildNewMessagesMarker(GameObject list, MessageList owner)
+    {
+        var button = UiKit.Button(list, "NewMessages", NewMessagesMarker.STRING_ID, primary: true);
+        UiKit.Place(button.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f),
+            new Vector2(ChatLook.NEW_MESSAGES_WIDTH, ChatLook.NEW_MESSAGES_HEIGHT));
+        var marker = button.GameObject.AddComponent<NewMessagesMarker>();
+        marker.List = owner;
+        button.OnClick.AddListener(marker.JumpToEnd);
+        return marker;
     }
 
     private static MinigameHostWidget BuildMinigameHost(GameObject views)

@@ -50,7 +50,8 @@ public sealed partial class MessageList
     private void AppendTyping(TypingEvent typing)
     {
         var entry = new HistoryNpcEntry(typing, TemplateOf(typing.MessageType));
-        var last = LastNonEmptySlot();
+        // Only the bubble just above the new one gives up its avatar; a slot of older entries keeps its own.
+        var last = IsLastMessageVisible ? LastNonEmptySlot() : null;
         Append(entry);
         if (last is { Entry: HistoryNpcEntry { IsAvatarVisibile: false }, Element: ChatNpcWidget npc })
             npc.DismissAvatar();
@@ -71,11 +72,20 @@ public sealed partial class MessageList
         if (last.State == HistoryNpcEntry.NpcState.Message)
             return;
         var replacedOnScreen = IsLastMessageVisible && LastSlot?.Entry == last;
+        var following = IsFollowing;
         entry.SetPrevious(last.Previous);
         _history[^1] = entry;
+        if (!following)
+        {
+            // Read later, when the player comes back down: the story goes on meanwhile.
+            entry.AnimationStatus = ChatElementAnimationStatus.NotRequired;
+            ShowNewMessagesMarker();
+        }
         if (!replacedOnScreen)
             return;
-        LastSlot!.UpdateEntry(entry);
+        KeepViewStill(following, () => LastSlot!.UpdateEntry(entry));
+        if (!following)
+            return;
         IsAnimationInProgress = true;
         PlaySound(CHAT_MESSAGE_SOUND);
     }

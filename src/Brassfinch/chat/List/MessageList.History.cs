@@ -6,13 +6,18 @@ public sealed partial class MessageList
     public void LoadHistory(QuestEventManager.QuestIterator iterator)
     {
         Iterator = iterator;
-        var events = PollEventsFromGame(HistoryChunkSize);
+        PollEventsFromGame(HistoryChunkSize);
+        FillFromEnd();
+    }
+
+    /// <summary>Shows the newest entries from the bottom up until they overfill the view or the chat's beginning is reached.</summary>
+    private void FillFromEnd()
+    {
         HistoryStartIndex = _history.Count;
-        var entries = Math.Min(_history.Count, MaxPoolSize);
-        for (var i = 0; i < entries; i++)
-            LoadPreviousMessage();
+        do
+            RebuildLayout();
+        while (ContentHeight < FilledHeight && PoolSize < MaxPoolSize && LoadPreviousMessage());
         RebuildLayout();
-        _ = events;
     }
 
     /// <summary>Reads up to <paramref name="count"/> earlier events and puts their entries in front of the history.</summary>
@@ -65,9 +70,7 @@ public sealed partial class MessageList
         if (_history.Count == 0 || HistoryStartIndex + PoolSize >= _history.Count)
             return false;
         var index = HistoryStartIndex + PoolSize;
-        var slot = GetNewOrLast();
-        slot.SetEntry(_history[index]);
-        HistoryStartIndex++;
+        GetNewOrLast().SetEntry(_history[index]);
         return true;
     }
 }

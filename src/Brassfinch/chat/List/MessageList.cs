@@ -38,7 +38,8 @@ public sealed partial class MessageList : View
     public ImageZoomWidget? Zoom;
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
 
-    public int MaxPoolSize = 12;
+    /// <summary>The most slots that exist at once; below it the pool is sized from the view (see <c>CanRecycle</c>).</summary>
+    public int MaxPoolSize = 64;
     public int HistoryChunkSize = 100;
     public float ChatCachingThreshold = 200f;
     public float DragVelocityDuration = 1f;
@@ -96,16 +97,12 @@ public sealed partial class MessageList : View
     {
         _history.Clear();
         _events.Clear();
-        foreach (var slot in _pool)
-        {
-            slot.GameObject.DetachFromParent();
-            Destroy(slot.GameObject);
-        }
-        _pool.Clear();
+        RemoveSlots();
         HistoryStartIndex = 0;
         IsAnimationInProgress = false;
         if (MessagesTransform is { } content)
             content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
+        NewMessages?.Hide();
     }
 
     public void AddEventToQueue(QuestEvent? questEvent)
