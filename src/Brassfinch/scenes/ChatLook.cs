@@ -29,6 +29,7 @@ public static class ChatLook
     public const float MAX_BUBBLE_WIDTH = 780f;
     public const float MAX_LINE_WIDTH = 900f;
     public const float BUBBLE_SLICE = 40f;
+    public const float AVATAR_FOLD = 0.3f;
     public const float NEW_MESSAGES_WIDTH = 520f;
     public const float NEW_MESSAGES_HEIGHT = 96f;
     public const float LINE_SLICE = 30f;

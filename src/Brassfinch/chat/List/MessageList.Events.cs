@@ -52,6 +52,9 @@ public sealed partial class MessageList
         var entry = new HistoryNpcEntry(typing, TemplateOf(typing.MessageType));
         // Only the bubble just above the new one gives up its avatar; a slot of older entries keeps its own.
         var last = IsLastMessageVisible ? LastNonEmptySlot() : null;
+        // Known before its widget starts, so that the bubble can wait for the avatar above it to fold.
+        if (Newest is { } newest)
+            entry.SetPrevious(newest);
         Append(entry);
         if (last is { Entry: HistoryNpcEntry { IsAvatarVisibile: false }, Element: ChatNpcWidget npc })
             npc.DismissAvatar();
