@@ -17,11 +17,17 @@ public sealed class HistoryOnlineStatusEntry : HistoryEntry
             MessageType.Helga => status.Value ? HELGA_ONLINE : HELGA_OFFLINE,
             _ => null,
         };
+        _id = id;
         Message = id is null ? "" : strings.GetById(id);
         IsOnline = status.Value;
     }
 
-    public string Message { get; }
+    private readonly string? _id;
+
+    public string Message { get; private set; }
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings) =>
+        Message = _id is null ? "" : strings.GetById(_id);
 
     public bool IsOnline { get; }
 }

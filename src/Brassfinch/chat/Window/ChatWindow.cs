@@ -123,6 +123,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         }
         if (FastMode is not null)
             FastMode.OnMessageSpeedChanged -= EnableFastMode;
+        GameApplication.Strings.OnLocalizationChanged -= OnLanguageChanged;
         NotepadButton?.Deinitialize();
         _driver?.Dispose();
         _driver = null;
@@ -148,6 +149,16 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         }
         if (FastMode is not null)
             FastMode.OnMessageSpeedChanged += EnableFastMode;
+        GameApplication.Strings.OnLocalizationChanged += OnLanguageChanged;
+    }
+
+    /// <summary>A language chosen in the settings: the chat on screen and the offered replies are shown again in it.</summary>
+    private void OnLanguageChanged()
+    {
+        if (_driver is null)
+            return;
+        var localize = Quest.Relocalize();
+        MessageList?.Relocalize(localize);
     }
 
     // The tween runner keeps every tween until it is played out or killed, and the chat's paused
