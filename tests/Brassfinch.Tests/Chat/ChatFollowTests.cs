@@ -104,9 +104,9 @@ public sealed class ChatFollowTests
             game.Host.Scroll(game.ListCentre, new(0f, 1f));
             Look();
         }
-        // At the top: the chapter's first message, flush with the top of the view.
+        // At the top: the chapter's line and first message, flush with the top of the view.
         Assert.Equal(0, list.HistoryStartIndex);
-        Assert.Equal("Magpie:line 1", ChatGame.Describe(list.Pool[0].Entry!));
+        Assert.Equal(["chapter:Chapter 2: The Forest", "Magpie:line 1"], list.Pool.Take(2).Select(s => ChatGame.Describe(s.Entry!)));
         Assert.Equal(list.RectTransform.WorldBounds.Max.Y, list.MessagesTransform!.WorldBounds.Max.Y, 1);
         // Every entry the chat held when the player began was on screen once on the way up (the story went on below).
         Assert.Empty(before.Except(seen).Select(ChatGame.Describe));

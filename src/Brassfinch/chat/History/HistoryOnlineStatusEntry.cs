@@ -1,7 +1,7 @@
 namespace Brassfinch;
 
 /// <summary>The line that Magpie or Helga came online or went offline.</summary>
-public sealed class HistoryOnlineStatusEntry : HistoryEntry
+public sealed class HistoryOnlineStatusEntry : HistoryEntry, IChatLine
 {
     public const string MAGPIE_ONLINE = "ui_chat_magpie_online";
     public const string MAGPIE_OFFLINE = "ui_chat_magpie_offline";

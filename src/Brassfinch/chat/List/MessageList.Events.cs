@@ -18,8 +18,20 @@ public sealed partial class MessageList
             case EndMinigameEvent endMinigame:
                 OnEndMinigame(endMinigame);
                 break;
+            case OnlineStatusEvent status when IsRepeatedOnline(status):
+                break;
             case OnlineStatusEvent status:
                 Append(new HistoryOnlineStatusEntry(status, GameApplication.Strings, OnlineStatus) { Sound = status.Value ? OnlineSound : OfflineSound });
+                break;
+            case BeginChapterEvent begin:
+                if (ChapterEntry(begin) is { } chapter)
+                {
+                    // The card is for the player watching the chapter begin, not for one reading older entries.
+                    var watched = IsFollowing;
+                    Append(chapter);
+                    if (watched)
+                        ChapterCard?.Show(chapter);
+                }
                 break;
             case StartStandingByEvent:
                 Append(new HistoryStandingByEntry(StandingByTimeProvider, StandingBy));
@@ -46,6 +58,12 @@ public sealed partial class MessageList
     }
 
     private string TemplateOf(MessageType author) => author == MessageType.System ? System : Npc;
+
+    private HistoryChapterEntry? ChapterEntry(BeginChapterEvent begin) =>
+        HistoryChapterEntry.For(begin, GameApplication.Content, GameApplication.Strings, Chapter);
+
+    /// <summary>"Is online" for a partner who was online already says nothing; the chapter's line stands in for it.</summary>
+    private bool IsRepeatedOnline(OnlineStatusEvent status) => status.Value && Iterator?.Parent.WasOnlineBefore(status) == true;
 
     private void AppendTyping(TypingEvent typing)
     {

@@ -44,7 +44,9 @@ public sealed partial class MessageList
         PhotoEvent photo => new HistoryNpcEntry(photo, Npc),
         AnswerEvent answer => new HistoryPlayerEntry(answer, Player),
         EndMinigameEvent endMinigame => new HistoryEndMinigameEntry(endMinigame, MinigameAnswer),
+        OnlineStatusEvent status when IsRepeatedOnline(status) => null,
         OnlineStatusEvent status => new HistoryOnlineStatusEntry(status, GameApplication.Strings, OnlineStatus),
+        BeginChapterEvent begin => ChapterEntry(begin),
         MessageEvent message when questEvent.Type == QuestEventType.Message => new HistoryNpcEntry(message, TemplateOf(message.MessageType)),
         _ => null,
     };

@@ -33,6 +33,10 @@ public sealed partial class MessageList : View
     public string MinigameAnswer = ChatTemplates.MINIGAME_ANSWER;
     public string OnlineStatus = ChatTemplates.ONLINE_STATUS;
     public string GameOver = ChatTemplates.GAME_OVER;
+    public string Chapter = ChatTemplates.CHAPTER;
+
+    /// <summary>The title card drawn over the chat when a chapter begins; set in the layout.</summary>
+    public ChapterCardWidget? ChapterCard;
     public (string Category, string Name) OnlineSound = (GENERAL_SOUNDS, "Online");
     public (string Category, string Name) OfflineSound = (GENERAL_SOUNDS, "Offline");
     public ImageZoomWidget? Zoom;
@@ -117,7 +121,7 @@ public sealed partial class MessageList : View
 
     /// <summary>The types the record's read-back turns into entries.</summary>
     public static bool IsHistoryType(QuestEventType type) => type is QuestEventType.Message or QuestEventType.Answer
-        or QuestEventType.Photo or QuestEventType.EndMinigame or QuestEventType.OnlineStatus;
+        or QuestEventType.Photo or QuestEventType.EndMinigame or QuestEventType.OnlineStatus or QuestEventType.BeginChapter;
 
     public void Pause(bool value)
     {

@@ -18,8 +18,6 @@ public sealed class NewMessagesMarker : Component
 
     public bool IsShown => GameObject.ActiveSelf;
 
-    protected override void Awake() => GameObject.SetActive(false);
-
     public void Show()
     {
         if (IsShown)
