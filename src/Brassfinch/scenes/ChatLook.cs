@@ -32,6 +32,11 @@ public static class ChatLook
     public const float MAX_LINE_WIDTH = 900f;
     public const float BUBBLE_SLICE = 40f;
     public const float AVATAR_FOLD = 0.3f;
+    public const float BADGE_AVATAR = 84f;
+    public const float BADGE_FIRST_X = 86f;
+    public const float BADGE_SPACING = 148f;
+    public const float BADGE_NAME_SIZE = 28f;
+    public const float BADGE_STATUS_SIZE = 26f;
     public const float CARD_WIDTH = 860f;
     public const float CARD_HEIGHT = 330f;
     public const float NEW_MESSAGES_WIDTH = 520f;

@@ -47,6 +47,7 @@ internal static partial class QuestScene
         window.NotepadView = notepad;
         window.NotepadButton = notepadButton;
         window.OnlineStatusPanel = panel;
+        panel.List = list;
         window.FastMode = fastMode;
         window.Cheats = cheats;
         window.Bot = bot;

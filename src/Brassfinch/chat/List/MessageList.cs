@@ -157,6 +157,9 @@ public sealed partial class MessageList : View
         }
     }
 
+    /// <summary>The author of the typing bubble at the end of the chat, if the newest entry is one.</summary>
+    public MessageType? TypingAuthor => Newest is HistoryNpcEntry { State: HistoryNpcEntry.NpcState.Typing } typing ? typing.Author : null;
+
     private MessagePlacement? LastSlot => _pool.Count > 0 ? _pool[^1] : null;
 
     private HistoryEntry? Newest => _history.Count > 0 ? _history[^1] : null;
