@@ -39,6 +39,7 @@ public static class Theme
     public const float SETTINGS_ROW_HEIGHT = 112f;
     public const float ICON_SIZE = 64f;
     public const float ZOOM_MARGIN = 60f;
+    public const float ZOOM_CLOSE = 112f;
     public const int POPUP_SORTING_ORDER = 100;
 
     // Durations, in seconds.
