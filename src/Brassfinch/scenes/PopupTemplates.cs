@@ -65,7 +65,8 @@ internal static class PopupTemplates
     {
         var root = world.CreateObject(ZoomPopup.PopupName, parent);
         root.RectTransform.Stretch();
-        root.AddComponent<Image>().Color = Theme.Dim;
+        // A viewer's near-black backdrop: the picture alone, not the chat through it.
+        root.AddComponent<Image>().Color = Theme.ZoomBackdrop;
         var popup = root.AddComponent<Popup>();
         popup.Group = root.AddComponent<CanvasGroup>();
         popup.ShowDuration = Theme.POPUP_SHOW;
