@@ -56,7 +56,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
-        InitWindow(width, height, WindowSettings.TITLE);
+        InitWindow(width, height, settings.Title);
         if (!IsWindowReady())
         {
             audio.Dispose();
@@ -118,6 +118,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         PresentedFrames++;
         FramePresented?.Invoke(PresentedFrames);
         if (screenshot != null) ScreenshotError = screenshot.Write();
+    }
+
+    /// <summary>
+    /// Instead of a frame that would look like the one on screen: waits, then reads what the window system
+    /// sent meanwhile (which drawing a frame does otherwise).
+    /// </summary>
+    public void Rest(double seconds)
+    {
+        // A plain sleep: Raylib's own wait spins through its last part, which is the CPU a resting window saves.
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        PollInputEvents();
     }
 
     public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);

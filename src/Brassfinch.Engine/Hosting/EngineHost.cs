@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brassfinch.Engine.Coroutines;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
@@ -24,22 +25,29 @@ public sealed class EngineHost
     private readonly PointerRouter _pointer;
     private readonly HashSet<Texture> _loadedTextures = [];
 
-    public EngineHost(IBackend backend, ILog? log = null)
+    /// <param name="canvasSize">The canvas in canvas units the game lays out on, fitted into the window.</param>
+    public EngineHost(IBackend backend, Vector2 canvasSize, ILog? log = null)
     {
         Backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        CanvasSize = canvasSize;
+        CanvasRect = new Rect(-canvasSize.X / 2f, -canvasSize.Y / 2f, canvasSize.X, canvasSize.Y);
         Log = log ?? new MemoryLog(LogLevel.Warning);
         Time = new Clock();
         World = new World(this);
         Tweens = new TweenRunner();
         Coroutines = new CoroutineScheduler(Time, Log);
-        Input = new InputState();
+        Input = new InputState(Letterbox.ForWindow(canvasSize, canvasSize));
         Scenes = new SceneManager(World);
         Templates = new TemplateRegistry(World);
         _pointer = new PointerRouter(World, Input, Time);
-        Letterbox = Letterbox.ForWindow(backend.WindowSize);
+        Letterbox = Letterbox.ForWindow(backend.WindowSize, canvasSize);
     }
 
     public IBackend Backend { get; }
+    public Vector2 CanvasSize { get; }
+
+    /// <summary>The canvas rectangle in world space, centred on (0, 0).</summary>
+    public Rect CanvasRect { get; }
     public ILog Log { get; }
     public World World { get; }
     public Clock Time { get; }
@@ -59,6 +67,8 @@ public sealed class EngineHost
     public DrawList DrawList { get; } = new();
 
     /// <summary>How the canvas sits in the window this frame.</summary>
+    private readonly ShownFrame _shown = new();
+
     public Letterbox Letterbox { get; private set; }
 
     /// <summary>True while a frame runs; scene loads asked for meanwhile wait for its end.</summary>
@@ -87,8 +97,28 @@ public sealed class EngineHost
         {
             IsInFrame = false;
         }
+        if (RestsWhenUnchanged && _shown.Matches(DrawList, Letterbox))
+        {
+            LastFrameShown = false;
+            return;
+        }
         Backend.Present(DrawList, Letterbox);
+        LastFrameShown = true;
+        if (RestsWhenUnchanged)
+            _shown.Remember(DrawList, Letterbox);
     }
+
+    /// <summary>
+    /// A frame that would look exactly like the one on screen is not drawn again (the window rests while
+    /// nothing moves). Off by default: tests and tools count every frame.
+    /// </summary>
+    public bool RestsWhenUnchanged { get; set; }
+
+    /// <summary>Whether the last frame was handed to the backend (false: it looked like the one on screen).</summary>
+    public bool LastFrameShown { get; private set; }
+
+    /// <summary>The next frame is drawn even if nothing changed (a screenshot is wanted).</summary>
+    public void ShowNextFrame() => _shown.Forget();
 
     /// <summary>
     /// Ends the run: every object is destroyed, the ones kept across scenes too, and each OnDestroy runs,
@@ -119,7 +149,7 @@ public sealed class EngineHost
     {
         _rawInput.ClearFrame();
         Backend.PollInput(_rawInput);
-        Letterbox = Letterbox.ForWindow(Backend.WindowSize);
+        Letterbox = Letterbox.ForWindow(Backend.WindowSize, CanvasSize);
         Input.BeginFrame(_rawInput, Letterbox);
         // Pointer handlers see the layout of the last drawn frame, as the player did.
         _pointer.Process();

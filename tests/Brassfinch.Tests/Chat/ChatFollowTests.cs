@@ -1,3 +1,9 @@
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;
@@ -20,7 +26,7 @@ public sealed class ChatFollowTests
     private static ChatGame Playing(int shown, bool restored = false)
     {
         var game = new ChatGame(OneLineChapter());
-        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, Settings.MESSAGES_FAST_SPEED);
+        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, (int)Settings.MESSAGES_FAST_SPEED);
         game.Start();
         game.StepUntil(() => Lines(game) >= shown && game.IsIdle, 120f, $"{shown} messages");
         if (restored)

@@ -8,6 +8,14 @@ using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Text;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Support;
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Chat.Window;
+using Brassfinch.Core;
+using Brassfinch.Services;
+using Brassfinch.Story;
 
 namespace Brassfinch.Tests.Chat;
 
@@ -22,7 +30,8 @@ public sealed class ChatGame
 
     private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(TestGame.RepositoryData(), GameStartup.FONTS_FOLDER)));
 
-    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false)
+    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false,
+        Engine.Notifications.IDesktopNotifications? notifications = null, Engine.Notifications.IDesktopWindow? window = null)
     {
         if (!askForRating)
             Preferences.SetInt(RateMyApp.RMA_SHOW, 0);
@@ -36,12 +45,14 @@ public sealed class ChatGame
         Files.CreateDirectory(SAVE);
         Sounds = new RecordingSounds();
         Device = new FakeDevice { SystemLanguage = language };
-        Host = new HeadlessHost(Log);
+        Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(11))
         {
             Mixer = Engine.Audio.AudioMixer.CreateDefault(),
             Sounds = Sounds,
+            Notifications = notifications,
+            Window = window,
         };
     }
 

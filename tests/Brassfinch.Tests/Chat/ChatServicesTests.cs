@@ -1,4 +1,8 @@
+using Brassfinch.Achievements.Views;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Services;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;
@@ -104,7 +108,12 @@ public sealed class ChatServicesTests
 
             Press(activation, CheatsActivationWidget.CODE_CHEATS);
             Assert.True(Cheats.IsEnabled());
-            Assert.True(activation.BugIcon is null || activation.BugIcon.ActiveSelf);
+            Assert.True(activation.BugIcon!.ActiveInHierarchy);
+            game.StepFor(8.1f);
+
+            Assert.False(activation.CrashIcon!.ActiveSelf);
+            Press(activation, CheatsActivationWidget.CODE_TEST_CRASH);
+            Assert.True(activation.CrashIcon.ActiveInHierarchy);
         }
         finally
         {

@@ -1,3 +1,8 @@
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Services;
+using Brassfinch.Story;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Menu;
@@ -16,7 +21,6 @@ public static class MenuGame
         {
           "StorePage": "https://links.test/store",
           "MoreGames": "https://links.test/games",
-          "PrivacyPolicy": "https://links.test/privacy",
           "SocialGroupRU": "https://links.test/group-ru",
           "SocialGroup": "https://links.test/group"
         }

@@ -1,4 +1,6 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Minigames.Widgets.Password;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
@@ -44,6 +46,24 @@ public class PasswordMinigameWidgetTests
         game.StepFor(0.6f);
         Assert.Equal(rest, widget.Prompt.AnchoredPosition);
         Assert.True(widget.Input.IsFocused);
+    }
+
+    [Fact]
+    public void After_Enter_on_a_wrong_password_the_field_keeps_the_focus_and_a_second_try_types()
+    {
+        var (game, widget) = Open();
+
+        game.Chat.Host.Type("dog");
+        game.Chat.Host.PressKey(Key.Enter);
+        Assert.Contains("Minigames/IncorrectAnswer", game.Sounds);
+        Assert.True(widget.Input!.IsFocused);
+
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.Type("magpie");
+        game.Chat.Host.PressKey(Key.Enter);
+        Assert.True(widget.Minigame!.Completed);
     }
 
     [Fact]

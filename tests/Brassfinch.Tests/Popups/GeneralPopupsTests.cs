@@ -1,7 +1,10 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Popups;
 
@@ -118,7 +121,7 @@ public sealed class GeneralPopupsTests
         var close = popup.GameObject.FindChild(ZoomPopup.CLOSE_NAME)!;
         Assert.True(close.ActiveInHierarchy);
         // The button sits inside the screen, in the top right corner.
-        Assert.True(close.RectTransform.WorldBounds.Max.X <= Engine.Layout.Canvas.REFERENCE_WIDTH / 2f && close.RectTransform.WorldBounds.Center.X > 0f);
+        Assert.True(close.RectTransform.WorldBounds.Max.X <= f.Game.Host.Engine.CanvasSize.X / 2f && close.RectTransform.WorldBounds.Center.X > 0f);
         if (button)
         {
             f.Game.Host.Click(close);

@@ -1,3 +1,5 @@
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.Chapters;
 using Brassfinch.Tests.Support;
 
@@ -55,6 +57,20 @@ public class GPGServicesTests
         Assert.Equal(stored, _preferences.GetInt(GPGServices.AUTO_SIGN_IN, -1));
         Assert.Equal(succeeds, services.AutoSignIn);
         Assert.Equal(succeeds, _appender.Text("/save/Analytics.log").Contains("\"Event\":\"OnGPGLogin\""));
+    }
+
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void OnlyAPlatformThatAnnouncesAchievementsItselfAndIsSignedInTakesOverTheNotice(bool signedIn, bool platformAnnounces, bool announced)
+    {
+        _platform.AnnouncesAchievements = platformAnnounces;
+        var services = Create();
+        if (signedIn)
+            services.SignIn();
+
+        Assert.Equal(announced, services.AnnouncesAchievements);
     }
 
     [Fact]
@@ -133,6 +149,7 @@ public class GPGServicesTests
         public List<string> Calls { get; } = [];
         public bool SignInSucceeds { get; set; } = true;
         public bool IsAuthenticated { get; private set; }
+        public bool AnnouncesAchievements { get; set; }
 
         public void Activate() => Calls.Add("activate");
 

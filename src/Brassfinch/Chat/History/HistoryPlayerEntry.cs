@@ -1,0 +1,72 @@
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
+
+namespace Brassfinch.Chat.History;
+
+/// <summary>The player's element: two offered replies, then the chosen one as the player's message.</summary>
+public sealed class HistoryPlayerEntry : HistoryEntry
+{
+    public enum PlayerStatus
+    {
+        Choosing = 0,
+        Answer = 1,
+    }
+
+    public HistoryPlayerEntry(ChoiceEvent choice, string sample)
+        : base(HistoryEntryType.Player, sample)
+    {
+        Status = PlayerStatus.Choosing;
+        Choice1 = choice.Choice1;
+        Choice2 = choice.Choice2;
+        _choice = choice;
+    }
+
+    public HistoryPlayerEntry(AnswerEvent answer, string sample)
+        : base(HistoryEntryType.Player, sample)
+    {
+        Choice1 = answer.Message;
+        Choice2 = answer.Message;
+        MakeChoice(answer);
+    }
+
+    private ChoiceEvent? _choice;
+    private AnswerEvent? _answer;
+
+    public PlayerStatus Status { get; private set; }
+
+    public string Answer { get; private set; } = "";
+
+    public string Choice1 { get; private set; }
+
+    public string Choice2 { get; private set; }
+
+    public int Index { get; private set; }
+
+    public bool SkipPrinting { get; private set; }
+
+    public ReactionEntryData[] Reactions { get; private set; } = [];
+
+    /// <summary>The reply was picked: the offered replies stay, the chosen text becomes the answer.</summary>
+    public void MakeChoice(AnswerEvent answer)
+    {
+        Status = PlayerStatus.Answer;
+        Index = answer.Index;
+        SkipPrinting = answer.SkipPrinting;
+        Reactions = answer.Reactions ?? [];
+        Answer = answer.Message;
+        _answer = answer;
+    }
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)
+    {
+        if (_choice is not null && localize(_choice) is ChoiceEvent choice)
+            (_choice, Choice1, Choice2) = (choice, choice.Choice1, choice.Choice2);
+        if (_answer is null || localize(_answer) is not AnswerEvent answer)
+            return;
+        _answer = answer;
+        Answer = answer.Message;
+        // Restored from the record, the element knows only the chosen reply.
+        if (_choice is null)
+            Choice1 = Choice2 = answer.Message;
+    }
+}

@@ -1,0 +1,76 @@
+using Brassfinch.Core;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.IO;
+
+namespace Brassfinch.Services;
+
+/// <summary>
+/// The object holding the music: every track loops all the time in its own mixer group, so a change of
+/// mood is only a mixer snapshot. It survives scene loads, and a second one removes itself.
+/// </summary>
+public sealed class Music : Component
+{
+    public const string MUSIC_FOLDER = "Music";
+    public const string OBJECT_NAME = "Music";
+
+    private static Music? _instance;
+    private readonly List<AudioSource> _sources = [];
+
+    [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006")]
+    public static Music? instance => _instance is { IsDestroyed: false } live ? live : null;
+
+    /// <summary>The sound output; the game's when none is set, and without one the music is silent.</summary>
+    public AudioSystem? Audio;
+
+    /// <summary>The looping sources, one per track found in the data folder.</summary>
+    public IReadOnlyList<AudioSource> Sources => _sources;
+
+    /// <summary>
+    /// A music object for a scene that plays music; when one already lives (a scene loaded before this
+    /// one made it), the new one removes itself on its first frame and the music goes on unbroken.
+    /// </summary>
+    public static Music Create(World world) => world.CreateObject(OBJECT_NAME).AddComponent<Music>();
+
+    protected override void Start()
+    {
+        DontDestroyOnLoad(GameObject);
+        if (instance is { } live && live != this && live.World == World)
+        {
+            Destroy(GameObject);
+            return;
+        }
+        _instance = this;
+        StartTracks();
+    }
+
+    protected override void OnDestroy()
+    {
+        foreach (var source in _sources)
+            Audio?.Remove(source);
+        _sources.Clear();
+        if (_instance == this)
+            _instance = null;
+    }
+
+    private void StartTracks()
+    {
+        if (GameApplication.Instance is null)
+            return;
+        Audio ??= GameApplication.Services.Audio;
+        if (Audio is null)
+            return;
+        MusicSnapshots.Ensure(Audio.Mixer);
+        var files = GameApplication.Services.Files;
+        foreach (var track in MusicSnapshots.TRACKS)
+        {
+            var path = GameApplication.GameFiles.GetPath(MUSIC_FOLDER, track + ".wav");
+            if (!files.FileExists(path))
+                continue;
+            var source = Audio.CreateSource(track, AudioClip.FromWav(track, MUSIC_FOLDER, files.ReadAllBytes(path), path));
+            source.Loop = true;
+            source.Play();
+            _sources.Add(source);
+        }
+    }
+}

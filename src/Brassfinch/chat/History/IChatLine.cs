@@ -1,7 +1,0 @@
-namespace Brassfinch;
-
-/// <summary>An entry drawn as one centred line of text across the chat.</summary>
-public interface IChatLine
-{
-    string Message { get; }
-}
