@@ -1,9 +1,4 @@
-using Brassfinch.Chat.History;
-using Brassfinch.Chat.Messages;
 using Brassfinch.Chat.Widgets;
-using Brassfinch.Core;
-using Brassfinch.Story.Core;
-using Brassfinch.Story;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

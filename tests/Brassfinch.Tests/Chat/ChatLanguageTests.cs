@@ -1,9 +1,7 @@
 using Brassfinch.Chat.History;
-using Brassfinch.Chat.Messages;
 using Brassfinch.Chat.Widgets;
 using Brassfinch.Core;
 using Brassfinch.Story.Core;
-using Brassfinch.Story;
 using Brassfinch.Ui.Localization;
 using static Brassfinch.Tests.Chat.ChatStory;
 
