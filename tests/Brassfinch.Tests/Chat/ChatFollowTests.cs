@@ -152,4 +152,24 @@ public sealed class ChatFollowTests
         Assert.True(NewestOnScreen(game), "the list follows the newest message again");
         Assert.False(marker.IsShown);
     }
+
+    [Fact]
+    public void A_reply_given_while_the_offered_replies_are_scrolled_away_takes_their_place()
+    {
+        var game = new ChatGame(Chapter(1, [.. Enumerable.Range(1, 25).Select(i => Say(i, $"line {i}", i + 1)), Reply(26, "yes", 27, "no", 27), Say(27, "after", 28), End(28, "bye", "FAIL")]));
+        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, (int)Settings.MESSAGES_FAST_SPEED);
+        game.Start();
+        game.WaitForReplies(90f);
+        for (var i = 0; i < 60; i++)
+            game.Host.Scroll(game.ListCentre, new(0f, 1f));
+        Assert.False(game.List.IsLastMessageVisible);
+
+        // The autoplay bot (or a key) answers without the buttons on screen.
+        game.Window.LeftChoice();
+        game.StepUntil(() => game.Transcript().Contains("Magpie:after"), 10f, "the story after the reply");
+        game.List.JumpToEnd();
+        Assert.DoesNotContain(game.Transcript(), l => l.StartsWith("choose:", StringComparison.Ordinal));
+        Assert.Single(game.Transcript(), "me:yes");
+        AssertSlotsShowTheHistoryInOrder(game.List);
+    }
 }

@@ -127,6 +127,17 @@ public sealed partial class MessageList
             });
             return;
         }
+        // The offered replies were scrolled away (the autoplay bot answers without looking): their entry
+        // takes the answer, shown finished when the player comes back; a silent answer leaves nothing.
+        if (Newest is HistoryPlayerEntry { Status: HistoryPlayerEntry.PlayerStatus.Choosing } offered)
+        {
+            offered.MakeChoice(answer);
+            offered.AnimationStatus = ChatElementAnimationStatus.NotRequired;
+            if (answer.SkipPrinting)
+                PopEnd();
+            ShowNewMessagesMarker();
+            return;
+        }
         Append(new HistoryPlayerEntry(answer, Player));
     }
 
