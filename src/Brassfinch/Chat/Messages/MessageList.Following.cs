@@ -45,18 +45,16 @@ public sealed partial class MessageList
     /// </summary>
     private void KeepViewStill(bool following, Action change)
     {
-        if (following || MessagesTransform is not { } content || _pool.Count == 0)
+        if (following)
         {
             change();
             return;
         }
-        // A slot in the middle is neither recycled nor changed by a change at the bottom.
-        var anchor = _pool[_pool.Count / 2];
-        var before = anchor.RectTransform.WorldBounds.Y;
-        change();
-        RebuildLayout();
-        if (_pool.Contains(anchor))
-            Shift(content, before - anchor.RectTransform.WorldBounds.Y);
+        KeepViewStill(() =>
+        {
+            change();
+            return true;
+        });
     }
 
     private void RemoveSlots()

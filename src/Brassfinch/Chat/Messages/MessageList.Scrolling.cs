@@ -86,13 +86,13 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
         // screen does not load at both edges in turn; a long move loads as many as it uncovers.
         if (delta < 0f)
         {
-            while (NearTop() && LoadKeepingViewStill(LoadPreviousMessage))
+            while (NearTop() && KeepViewStill(LoadPreviousMessage))
             {
             }
         }
         else if (delta > 0f)
         {
-            while (NearBottom() && LoadKeepingViewStill(LoadNextMessage))
+            while (NearBottom() && KeepViewStill(LoadNextMessage))
             {
             }
         }
@@ -113,16 +113,17 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
         _pool.Count > 0 && _pool[^1].RectTransform.WorldBounds.Y - RectTransform.WorldBounds.Y > -ChatCachingThreshold;
 
     /// <summary>
-    /// Loads one entry at an edge and moves the content so that what the player sees stays still, whichever
-    /// slots were added or recycled; false when there was nothing to load.
+    /// Runs a change of the slots at an edge (an entry loaded, added or grown) and moves the content so that a
+    /// slot in the middle, which no such change recycles, stays where it was on screen; false when the change
+    /// did nothing.
     /// </summary>
-    private bool LoadKeepingViewStill(Func<bool> load)
+    private bool KeepViewStill(Func<bool> change)
     {
-        if (MessagesTransform is not { } content)
-            return false;
+        if (MessagesTransform is not { } content || _pool.Count == 0)
+            return change();
         var anchor = _pool[_pool.Count / 2];
         var before = anchor.RectTransform.WorldBounds.Y;
-        if (!load())
+        if (!change())
             return false;
         RebuildLayout();
         var at = _pool.IndexOf(anchor);
