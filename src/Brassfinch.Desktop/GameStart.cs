@@ -7,6 +7,7 @@ using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Notifications;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
+using Brassfinch.Services;
 
 namespace Brassfinch.Desktop;
 
@@ -50,6 +51,8 @@ public static class GameStartups
         var services = new GameServices(context.Files, context.Folders, context.Preferences, context.Device, context.Log, context.Random)
         {
             Mixer = context.Audio.Mixer,
+            Audio = context.Audio,
+            Sounds = LibrarySoundPlayer.Load(context.Audio, context.Files, context.Folders.DataFolder, context.Log),
             LanguageOverride = context.Language,
             SetTargetFrameRate = context.SetTargetFrameRate,
             Pictures = context.Pictures,

@@ -70,6 +70,19 @@ public sealed class QuestDriver : IDisposable
             _presenter.UpdateStandingByMessage(StandbyClockTime);
     }
 
+    /// <summary>
+    /// How many frames of <paramref name="frameTime"/> can pass as one without changing what happens: while
+    /// a character types and everything recorded is shown, nothing is due before the typing delay is over.
+    /// A drive without a screen jumps its clock that far (the same elapsed time as frame by frame).
+    /// </summary>
+    public int FramesUntilDue(float frameTime)
+    {
+        if (IsPaused || !GameEventIterator.IsEnd || Quest.Mode != Quest.QuestMode.Typing || !_presenter.IsReadyForNextEvent)
+            return 1;
+        var frames = Math.Ceiling(Quest.TimeLeft / (double)frameTime);
+        return frames > 1 ? (int)Math.Min(frames, int.MaxValue) : 1;
+    }
+
     /// <summary>A whole frame where no application loop runs the saves: the tick, then the saves' update.</summary>
     public void Frame(float unscaledDeltaTime)
     {
@@ -170,9 +183,14 @@ public sealed class QuestDriver : IDisposable
             partner.AttitudeLevelChanged -= handler;
         _attitudeHandlers.Clear();
         if (_setup.Saves.QuestProgress == QuestProgress)
+        {
             _setup.Saves.StopProgressMonitoring();
+        }
         else
+        {
             QuestProgress.SaveAll();
+            _setup.Saves.Drain();
+        }
     }
 
     private void ProccessEventFromGame()

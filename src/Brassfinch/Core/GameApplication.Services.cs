@@ -1,5 +1,6 @@
 using Brassfinch.Achievements.Views;
 using Brassfinch.Engine.IO;
+using Brassfinch.Menu;
 using Brassfinch.Services;
 using Brassfinch.Story.Achievements;
 using Brassfinch.Story.Chapters;
@@ -89,7 +90,9 @@ public sealed partial class GameApplication
         if (services.Files is not ITextAppender appender)
             return;
         var log = new AnalyticsLog(appender, Path.Join(services.Folders.SaveFolder, AnalyticsLog.FILE_NAME), () => services.Device.LocalNow);
-        Analytics = new GameAnalytics(log);
+        // Nothing is recorded until the player has accepted the privacy policy; the answer is stored, so it is read each time.
+        var preferences = services.Preferences;
+        Analytics = new GameAnalytics(log, () => PrivacyPolicy.IsAccepted(preferences));
         Achievements.OnCompleted += Analytics.OnAchievementCompleted;
     }
 

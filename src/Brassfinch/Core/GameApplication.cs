@@ -4,6 +4,7 @@ using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Core;
 
@@ -23,6 +24,7 @@ public sealed partial class GameApplication : Component
 
     private static GameApplication? _instance;
     private bool _isDuplicate;
+    private readonly SaveProblemNotice _saveProblemNotice = new();
 
     /// <summary>What the host gave the game; set by the scene that creates this object.</summary>
     public GameServices? StartupServices;
@@ -96,6 +98,28 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        StepAudio(Time.UnscaledDeltaTime);
+        TellSaveProblem();
+    }
+
+    // The mixer's blends and every voice's gain move on with the frame, here and only here, so a mood
+    // changes over its own time whatever scene is up; without a sound output the mixer still blends.
+    private void StepAudio(float deltaSeconds)
+    {
+        var services = Services;
+        if (services.Audio is { } audio)
+            audio.Update(deltaSeconds);
+        else
+            Mixer?.Update(deltaSeconds);
+    }
+
+    // Shown over whatever scene is open, once each time saving starts to fail; kept for a scene with popups.
+    private void TellSaveProblem()
+    {
+        if (Saves?.WriteProblem is not { } problem || Popups is null)
+            return;
+        if (_saveProblemNotice.Take(problem, Strings) is { } told)
+            OkPopup.Show(told.Text, told.Header, null);
     }
 
     protected override void OnDestroy()

@@ -36,6 +36,9 @@ public sealed class GameServices
     /// <summary>The mixer the sound settings act on; none means the settings are not applied.</summary>
     public AudioMixer? Mixer { get; init; }
 
+    /// <summary>The sound output the music plays through, stepped by the game every frame; none: no music.</summary>
+    public AudioSystem? Audio { get; init; }
+
     /// <summary>Plays the game's named sounds; none means the game is silent.</summary>
     public ISoundPlayer? Sounds { get; init; }
 

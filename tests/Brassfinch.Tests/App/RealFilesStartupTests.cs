@@ -34,8 +34,10 @@ public sealed class RealFilesStartupTests : IDisposable
         var log = new MemoryLog();
         var device = new FakeDevice();
         var host = new HeadlessHost(log, canvasSize: GameCanvas.Size);
-        var services = new GameServices(files, new GameFolders(TestGame.RepositoryData(), _saveFolder),
-            new JsonPreferences(files, _saveFolder, log, device), device, log, new Engine.Device.SeededRandom(3));
+        var preferences = new JsonPreferences(files, _saveFolder, log, device);
+        // Accepted at an earlier start: analytics records from the first frame.
+        preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
+        var services = new GameServices(files, new GameFolders(TestGame.RepositoryData(), _saveFolder), preferences, device, log, new Engine.Device.SeededRandom(3));
 
         GameStartup.Register(host.Engine, services);
         host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);

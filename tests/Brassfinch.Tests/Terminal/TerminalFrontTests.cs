@@ -147,16 +147,16 @@ public class TerminalFrontTests
         Assert.Contains("Magpie: [photo: Article_basetesting_EN]", lines);
         Assert.Contains("Magpie is away for 5 s. Press Enter to skip the wait.", lines);
         Assert.Contains("The wait is over.", lines);
-        Assert.Equal(["Type the word:", "Not right. Try again, or type an empty line to skip.", "Solved.", "Magpie: CAT"],
+        Assert.Equal(["Type the word:", "Not right. Try again, or type an empty line to skip.", "Solved.", "You: CAT"],
             lines.SkipWhile(l => l != "Type the word:").Take(4));
         Assert.Equal("Progress saved.", lines[^1]);
 
         // The next run shows the last lines said and goes on from the saved progress: the password comes next.
         var (_, resumed) = Run(options, "magpie\n");
         var password = resumed.IndexOf("The password is my name.");
-        Assert.Contains("Magpie: CAT", resumed.Take(password));
+        Assert.Contains("You: CAT", resumed.Take(password));
         Assert.Equal("The wait is over.", resumed[password - 2]);
-        Assert.Equal(["Type the password:", "Solved.", "Magpie: magpie"], resumed.Skip(password + 1).Take(3));
+        Assert.Equal(["Type the password:", "Solved.", "You: magpie"], resumed.Skip(password + 1).Take(3));
     }
 
     [Fact]

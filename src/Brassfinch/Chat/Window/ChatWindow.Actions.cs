@@ -58,6 +58,7 @@ public sealed partial class ChatWindow
     {
         if (ViewManager is null || NotepadView is null || MessageList is null || ViewManager.TopView != MessageList)
             return;
+        GameApplication.Analytics?.OnOpenNotepad();
         var list = MessageList;
         var hide = SlideAwayAnimation();
         list.Pause(true);
