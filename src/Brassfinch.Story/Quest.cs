@@ -57,6 +57,9 @@ public sealed partial class Quest
     /// <summary>Seconds a character types each message.</summary>
     public float MessagesDelay { get; set; } = 1f;
 
+    /// <summary>How fast a wait runs; its countdown stays in story seconds, so a save is the same at every pace.</summary>
+    public WaitPace WaitPace { get; set; }
+
     /// <summary>The seconds still to run of the typing delay or the wait, kept in the saved progress.</summary>
     public float TimeLeft
     {
@@ -85,6 +88,10 @@ public sealed partial class Quest
 
     /// <summary>The wait still to run while standing by; 0 otherwise.</summary>
     public float StandbyTimeLeft => Mode == QuestMode.StandingBy && TimeLeft > 0 ? TimeLeft : 0;
+
+    /// <summary>The seconds of play the wait still lasts at its pace; 0 outside a wait.</summary>
+    public float StandbyPlayTimeLeft =>
+        StandbyTimeLeft > 0 && NodeIterator?.EventData is { } data ? WaitPacing.PlaySeconds(WaitPace, data.StandingByTime, StandbyTimeLeft) : 0;
 
     public bool IsWaitingForNpc => Mode is QuestMode.Typing or QuestMode.StandingBy;
     public bool IsWaitingForPlayer => Mode == QuestMode.Choosing;

@@ -22,10 +22,15 @@ public sealed partial class Quest
             if (Mode is QuestMode.Typing or QuestMode.StandingBy)
             {
                 var data = Cursor.EventData!;
-                TimeLeft -= time;
-                if (TimeLeft > 0)
+                // A wait counts story seconds at its pace; a typing delay always counts seconds of play.
+                var rate = Mode == QuestMode.StandingBy ? WaitPacing.Rate(WaitPace, data.StandingByTime) : 1f;
+                var needed = TimeLeft / rate;
+                if (time < needed)
+                {
+                    TimeLeft -= time * rate;
                     return;
-                time = -TimeLeft;
+                }
+                time -= needed;
                 TimeLeft = 0;
                 if (Mode == QuestMode.Typing)
                 {

@@ -24,6 +24,9 @@ public sealed partial class GameApplication
     /// <summary>The store the donation is bought from; empty before start-up.</summary>
     public static IInAppStore? InAppStore { get; private set; }
 
+    /// <summary>The desktop notifications of partners who write while the window is in the background; none without a desktop.</summary>
+    public static DesktopNotifier? Notifier { get; private set; }
+
     /// <summary>Analytics reporting; empty until the application's first frame.</summary>
     public static GameAnalytics? Analytics { get; private set; }
 
@@ -67,6 +70,17 @@ public sealed partial class GameApplication
     {
         var services = Services;
         InAppStore = services.InAppStore ?? new DesktopInAppStore(services.Log);
+    }
+
+    partial void InitializeNotifier()
+    {
+        var services = Services;
+        Notifier = null;
+        if (services.Notifications is null)
+            return;
+        Notifier = GameObject.AddComponent<DesktopNotifier>();
+        Notifier.Notifications = services.Notifications;
+        Notifier.Window = services.Window;
     }
 
     partial void InitializeAnalytics()

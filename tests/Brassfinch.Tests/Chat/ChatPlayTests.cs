@@ -314,14 +314,14 @@ public sealed class ChatPlayTests
         game.StepFor(1.5f);
         Assert.Same(game.Window.NotepadView, game.Window.ViewManager!.TopView);
         game.PressKey(Key.Digit1);
-        game.PressKey(Key.Right);
+        game.PressKey(Key.Digit2);
         game.Step(3);
         Assert.True(game.Quest.IsWaitingForPlayer);
 
         game.Host.PressBack();
         game.StepFor(1.5f);
         Assert.Same(game.List, game.Window.ViewManager.TopView);
-        game.PressKey(Key.Right);
+        game.PressKey(Key.Digit2);
         game.StepUntil(() => game.Transcript().Contains("me:no"), 5f, "the second reply");
     }
 
