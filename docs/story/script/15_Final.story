@@ -635,7 +635,7 @@ en: At four in the morning I stood by the barrier thinking I'd lost her. There. 
 
 204 Helga -> 205
 ru: Я всю ночь думала, что вы — самое слабое место в этой истории. Чужой человек, случайный номер.
-ru: А вы были самым крепким. Вы один раз ответили и потом не ушли. Это редко. Я знаю, я в приёмном работаю.
+ru: А оказались самым крепким местом. Один раз ответили — и потом никуда не делись. Это редко. Я знаю, я в приёмном работаю.
 en: All night I thought you were the weakest link in this story. A stranger, a random number.
 en: And you were the strongest. You answered once and then you didn't leave. That's rare. I know, I work in A&E.
 
