@@ -16,6 +16,8 @@ public static class ChatLook
     public static Color DefaultFemale => Palette.Current.DefaultFemale;
     public static Color Player => Palette.Current.Player;
     public static Color SystemLine => Palette.Current.SystemLine;
+    public static Color ChapterLine => Palette.Current.ChapterLine;
+    public static Color Card => Palette.Current.Card;
     public static Color Header => Palette.Current.Header;
 
     public const float LIST_PADDING = 24f;
@@ -29,5 +31,15 @@ public static class ChatLook
     public const float MAX_BUBBLE_WIDTH = 780f;
     public const float MAX_LINE_WIDTH = 900f;
     public const float BUBBLE_SLICE = 40f;
+    public const float AVATAR_FOLD = 0.3f;
+    public const float BADGE_AVATAR = 84f;
+    public const float BADGE_FIRST_X = 86f;
+    public const float BADGE_SPACING = 148f;
+    public const float BADGE_NAME_SIZE = 28f;
+    public const float BADGE_STATUS_SIZE = 26f;
+    public const float CARD_WIDTH = 860f;
+    public const float CARD_HEIGHT = 330f;
+    public const float NEW_MESSAGES_WIDTH = 520f;
+    public const float NEW_MESSAGES_HEIGHT = 96f;
     public const float LINE_SLICE = 30f;
 }

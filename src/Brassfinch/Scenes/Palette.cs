@@ -20,6 +20,7 @@ public sealed record Palette
     public required Color TextSecondary { get; init; }
     public required Color IconDisabled { get; init; }
     public required Color Dim { get; init; }
+    public required Color ZoomBackdrop { get; init; }
 
     // The chat's bubbles, one colour per partner, and its header.
     public required Color Magpie { get; init; }
@@ -33,6 +34,8 @@ public sealed record Palette
     public required Color DefaultFemale { get; init; }
     public required Color Player { get; init; }
     public required Color SystemLine { get; init; }
+    public required Color ChapterLine { get; init; }
+    public required Color Card { get; init; }
     public required Color Header { get; init; }
 
     /// <summary>The keyboard's focus ring and the line round it.</summary>
@@ -52,6 +55,7 @@ public sealed record Palette
         TextSecondary = Rgb(0x9C, 0xB2, 0xAD),
         IconDisabled = new(0.6f, 0.7f, 0.68f, 0.35f),
         Dim = new(0f, 0f, 0f, 0.62f),
+        ZoomBackdrop = new(0f, 0f, 0f, 0.94f),
         Magpie = Color.FromHex("#2E4E6E"),
         Helga = Color.FromHex("#6B3F52"),
         Undertaker = Color.FromHex("#3D4149"),
@@ -63,6 +67,8 @@ public sealed record Palette
         DefaultFemale = Color.FromHex("#56434E"),
         Player = Color.FromHex("#24625E"),
         SystemLine = new(1f, 1f, 1f, 0.07f),
+        ChapterLine = new(0.91f, 0.66f, 0.34f, 0.12f),
+        Card = new(0.08f, 0.17f, 0.18f, 0.96f),
         Header = new(0.05f, 0.12f, 0.14f, 0.96f),
         FocusRing = Rgb(0xFF, 0xC8, 0x1A),
         FocusRingEdge = Rgb(0x0D, 0x0D, 0x0D),
@@ -81,6 +87,7 @@ public sealed record Palette
         TextSecondary = Rgb(0xE6, 0xE6, 0xE6),
         IconDisabled = new(0.75f, 0.75f, 0.75f, 0.6f),
         Dim = new(0f, 0f, 0f, 0.85f),
+        ZoomBackdrop = new(0f, 0f, 0f, 0.97f),
         Magpie = Color.FromHex("#0F2740"),
         Helga = Color.FromHex("#3A1024"),
         Undertaker = Color.FromHex("#1C1E22"),
@@ -92,6 +99,8 @@ public sealed record Palette
         DefaultFemale = Color.FromHex("#2A1A24"),
         Player = Color.FromHex("#0A3431"),
         SystemLine = new(1f, 1f, 1f, 0.12f),
+        ChapterLine = new(1f, 0.88f, 0.24f, 0.16f),
+        Card = new(0f, 0f, 0f, 1f),
         Header = new(0f, 0f, 0f, 1f),
         FocusRing = Rgb(0xFF, 0xE0, 0x3D),
         FocusRingEdge = Rgb(0x00, 0x00, 0x00),
@@ -109,7 +118,7 @@ public sealed record Palette
     /// </summary>
     public IEnumerable<(string Where, Color Text, Color Behind)> TextPairs()
     {
-        Color[] surfaces = [Background, BackgroundGlow, Surface, SurfaceRaised, Header];
+        Color[] surfaces = [Background, BackgroundGlow, Surface, SurfaceRaised, Header, Card];
         foreach (var surface in surfaces)
         {
             yield return ("primary text on a surface", TextPrimary, surface);
@@ -122,6 +131,7 @@ public sealed record Palette
         yield return ("text on an accent button", OnAccent, Accent);
         yield return ("text on a soft accent badge", OnAccent, AccentSoft);
         yield return ("system line text", TextSecondary, SystemLine);
+        yield return ("chapter line text", Accent, ChapterLine);
     }
 
     private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);

@@ -21,6 +21,7 @@ public static class Theme
     public static Color IconEnabled => Palette.Current.Accent;
     public static Color IconDisabled => Palette.Current.IconDisabled;
     public static Color Dim => Palette.Current.Dim;
+    public static Color ZoomBackdrop => Palette.Current.ZoomBackdrop;
 
     /// <summary>The player's text size as a factor, for the boxes that hold reading text (set with the settings).</summary>
     public static float TextScale { get; set; } = 1f;
@@ -51,6 +52,7 @@ public static class Theme
     public const float SETTINGS_ROW_HEIGHT = 112f;
     public const float ICON_SIZE = 64f;
     public const float ZOOM_MARGIN = 60f;
+    public const float ZOOM_CLOSE = 112f;
     public const int POPUP_SORTING_ORDER = 100;
 
     // Durations, in seconds.
