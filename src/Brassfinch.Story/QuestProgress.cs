@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
 
 namespace Brassfinch.Story;
@@ -103,7 +104,16 @@ public sealed class QuestProgress
         }
     }
 
-    public void SaveState() => QuestSave.Save();
+    /// <summary>
+    /// Writes the quest state file. It is saved every second and its chapter list grows with the story: a copy
+    /// is handed over and serialised by the writer, only when it writes (a newer save makes it unneeded).
+    /// </summary>
+    public void SaveState()
+    {
+        var path = QuestSave.PathToFile;
+        var copy = QuestSave.State.Copy();
+        _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
+    }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
     public void SaveActiveChapter()

@@ -13,4 +13,22 @@ public sealed class QuestState
 
     /// <summary>The music last set by the story, or null.</summary>
     public string? MusicID;
+
+    /// <summary>A copy that shares nothing the game changes later, for a writer to serialise on its own thread.</summary>
+    public QuestState Copy() => new()
+    {
+        Reactions = new ReactionsState
+        {
+            Interlocutors = [.. Reactions.Interlocutors.Select(i => new InterlocutorState
+            {
+                OnlineStatus = i.OnlineStatus,
+                InterlocutorType = i.InterlocutorType,
+                AttitudeValue = i.AttitudeValue,
+                IsNotified = i.IsNotified,
+            })],
+        },
+        Chapters = [.. Chapters],
+        TimePassed = TimePassed,
+        MusicID = MusicID,
+    };
 }
