@@ -21,6 +21,9 @@ public sealed class QuestProgress
     private ChapterFileBytes _activeChapterBytes = new();
     private string? _encodedChapter;
 
+    // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
+    private List<string>? _savedChapterNames;
+
     public QuestProgress(SaveStorage storage, string root)
     {
         _storage = storage;
@@ -108,12 +111,7 @@ public sealed class QuestProgress
     /// Writes the quest state file. It is saved every second and its chapter list grows with the story: a copy
     /// is handed over and serialised by the writer, only when it writes (a newer save makes it unneeded).
     /// </summary>
-    public void SaveState()
-    {
-        var path = QuestSave.PathToFile;
-        var copy = QuestSave.State.Copy();
-        _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
-    }
+    public void SaveState() => SaveStateLater(QuestSave.PathToFile);
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
     public void SaveActiveChapter()
@@ -177,6 +175,14 @@ public sealed class QuestProgress
         SaveAll();
     }
 
+    /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
+    private void SaveStateLater(string path)
+    {
+        var copy = QuestSave.State.Copy(_savedChapterNames);
+        _savedChapterNames = copy.Chapters;
+        _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
+    }
+
     private ChapterProgressState? ReadChapter(string? name)
     {
         if (string.IsNullOrEmpty(name))
@@ -206,7 +212,7 @@ public sealed class QuestProgress
         QuestSave.ReplaceState(state);
     }
 
-    private void TakeKeyPoint(string chapterName, int nodeID) => QuestSave.SaveTo(_paths.KeyPoint(chapterName, nodeID));
+    private void TakeKeyPoint(string chapterName, int nodeID) => SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
 
     private void TakeSnapshot(string chapterName)
     {

@@ -14,8 +14,12 @@ public sealed class QuestState
     /// <summary>The music last set by the story, or null.</summary>
     public string? MusicID;
 
-    /// <summary>A copy that shares nothing the game changes later, for a writer to serialise on its own thread.</summary>
-    public QuestState Copy() => new()
+    /// <summary>
+    /// A copy that shares nothing the game changes later, for a writer to serialise on its own thread.
+    /// <paramref name="sameChapters"/>, an earlier copy's chapter list, is taken again when it still holds the
+    /// same chapters (the list is long and rarely changes); the copies never change it.
+    /// </summary>
+    public QuestState Copy(List<string>? sameChapters = null) => new()
     {
         Reactions = new ReactionsState
         {
@@ -27,7 +31,7 @@ public sealed class QuestState
                 IsNotified = i.IsNotified,
             })],
         },
-        Chapters = [.. Chapters],
+        Chapters = sameChapters is not null && sameChapters.SequenceEqual(Chapters) ? sameChapters : [.. Chapters],
         TimePassed = TimePassed,
         MusicID = MusicID,
     };

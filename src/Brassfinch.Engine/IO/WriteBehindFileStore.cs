@@ -35,7 +35,12 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private int _writing;
     private int _draining;
     private bool _isDisposed;
-    private SaveWriteProblem? _problem;
+    // Read every frame by the game without the lock; written under it.
+    private volatile SaveWriteProblem? _problem;
+
+    // The game waiting for writes to finish (Drain, or an operation on a file being written): only then do
+    // finished writes wake every thread waiting on the lock.
+    private int _waiting;
     private int _episodes;
 
     public WriteBehindFileStore(IFileStore inner, int maxWriters = 4, TimeSpan? gathering = null)
@@ -49,14 +54,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// <summary>Files written to the inner store so far (each one write of a temporary file, a flush and a rename).</summary>
     public int WritesDone { get; private set; }
 
-    public SaveWriteProblem? Problem
-    {
-        get
-        {
-            lock (_gate)
-                return _problem;
-        }
-    }
+    public SaveWriteProblem? Problem => _problem;
 
     public void WriteAtomic(string path, byte[] data)
     {
@@ -72,9 +70,11 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         {
             // Nothing gathers while someone waits for the disk.
             _draining++;
+            _waiting++;
             Monitor.PulseAll(_gate);
             while (_queue.Count > 0 || _writing > 0)
                 Monitor.Wait(_gate);
+            _waiting--;
             _draining--;
         }
     }
@@ -331,7 +331,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 entry.IsWriting = false;
                 _writing--;
                 Finish(key, entry, content, failure);
-                Monitor.PulseAll(_gate);
+                if (_waiting > 0)
+                    Monitor.PulseAll(_gate);
             }
         }
     }
@@ -397,8 +398,10 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         {
             if (!_entries.TryGetValue(key, out var entry))
                 return;
+            _waiting++;
             while (entry.IsWriting)
                 Monitor.Wait(_gate);
+            _waiting--;
             Drop(key, entry);
         }
     }
@@ -411,8 +414,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            _waiting++;
+            _draining++;
+            Monitor.PulseAll(_gate);
             while (_entries.Any(e => e.Key.StartsWith(folder, StringComparison.Ordinal) && (e.Value.Node is not null || e.Value.IsWriting)))
                 Monitor.Wait(_gate);
+            _draining--;
+            _waiting--;
             if (!dropFailed)
                 return;
             foreach (var (key, entry) in _entries.Where(e => e.Key.StartsWith(folder, StringComparison.Ordinal)).ToList())
