@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Brassfinch.Engine.IO;
@@ -25,7 +26,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private readonly object _gate = new();
 
     // Folders made so far: a save into a known folder does not ask the system again.
-    private readonly HashSet<string> _knownFolders = new(StringComparer.Ordinal);
+    // Keyed by the path as the game gives it, so the check costs one lookup and no lock.
+    private readonly ConcurrentDictionary<string, bool> _knownFolders = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -192,12 +194,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// <summary>A folder the disk refuses is noted as a problem, not thrown: the writes into it fail and are tried again.</summary>
     public void CreateDirectory(string path)
     {
-        var key = Key(path);
-        lock (_gate)
-        {
-            if (_knownFolders.Contains(key))
-                return;
-        }
+        if (_knownFolders.ContainsKey(path))
+            return;
         try
         {
             _inner.CreateDirectory(path);
@@ -207,15 +205,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Note(path, e);
             return;
         }
-        lock (_gate)
-            _knownFolders.Add(key);
+        _knownFolders[path] = true;
     }
 
     public void DeleteDirectory(string path, bool recursive)
     {
         SettleFolder(FolderKey(path), dropFailed: true);
-        lock (_gate)
-            _knownFolders.Clear();
+        _knownFolders.Clear();
         _inner.DeleteDirectory(path, recursive);
     }
 
@@ -269,6 +265,9 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     private void Wake()
     {
+        // Writers already gathering or writing take the queue in turn; one more only for a file nobody has.
+        if (_queue.Count <= _writers - _idleWriters)
+            return;
         if (_idleWriters > 0)
         {
             Monitor.Pulse(_gate);
