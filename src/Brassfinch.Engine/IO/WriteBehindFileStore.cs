@@ -16,7 +16,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 {
     /// <summary>
     /// How long a file waits after it is first handed over, so the save points of a burst become one write;
-    /// what a killed process can lose is the save points of about this long.
+    /// what a killed process can lose is the save points of about this long, and of the write under way.
     /// </summary>
     public static readonly TimeSpan DefaultGathering = TimeSpan.FromMilliseconds(4);
 
