@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
@@ -61,12 +62,14 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
             var preferences = new JsonPreferences(saveFiles, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
+            var window = new RaylibWindow();
+            using var notifications = GameStartups.NotificationsFor(window, log);
             var context = new GameStartContext(host, folders, saveFiles, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window);
             host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, audio, device, preferences);
+                return RunFrames(host, backend, device, preferences);
             }
             finally
             {
@@ -83,7 +86,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         }
     }
 
-    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device, JsonPreferences preferences)
+    private int RunFrames(EngineHost host, RaylibBackend backend, IDevice device, JsonPreferences preferences)
     {
         TimeSpan? firstFrame = null;
         backend.FramePresented += n =>
@@ -106,7 +109,6 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var now = clock.Elapsed;
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
-            audio.Update((float)host.Time.UnscaledDeltaTime);
             // Nothing moved: no frame drawn; the game looks again a little later (timers and music go on by
             // the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
             if (!host.LastFrameShown)
@@ -125,7 +127,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
                     return GameLauncher.EXIT_FAILED;
                 }
                 output.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotFile!)}");
-                return GameLauncher.EXIT_OK;
+                return DumpTexts(host) ? GameLauncher.EXIT_OK : GameLauncher.EXIT_FAILED;
             }
         }
         if (options.ScreenshotFile != null)
@@ -134,5 +136,23 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             return GameLauncher.EXIT_FAILED;
         }
         return GameLauncher.EXIT_OK;
+    }
+
+    // The texts of the screenshot's frame, for a check of what the screen shows; false when they cannot be written.
+    private bool DumpTexts(EngineHost host)
+    {
+        if (options.DumpTextsFile is not { } file)
+            return true;
+        try
+        {
+            File.WriteAllLines(file, ShownTexts.Of(host.DrawList));
+            output.WriteLine($"texts written to {Path.GetFullPath(file)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"Brassfinch: the texts cannot be written to \"{file}\": {e.Message}");
+            return false;
+        }
     }
 }

@@ -15,6 +15,10 @@ public sealed class QuestDriver : IDisposable
     private readonly IQuestPresenter _presenter;
     private readonly List<(Interlocutor Partner, Action Handler)> _attitudeHandlers = [];
     private bool _isFastMode;
+    private WaitPace _waitPace;
+
+    // The wait whose clock is on screen, from its start event to its end event.
+    private StartStandingByEvent? _shownWait;
 
     /// <summary>Builds the first story screen and starts its quest (as the chat window does when created and started).</summary>
     public QuestDriver(QuestDriverSetup setup, IQuestPresenter presenter)
@@ -22,6 +26,7 @@ public sealed class QuestDriver : IDisposable
         _setup = setup;
         _presenter = presenter;
         _isFastMode = setup.IsFastMode;
+        _waitPace = setup.WaitPace;
         StartSession();
     }
 
@@ -41,6 +46,13 @@ public sealed class QuestDriver : IDisposable
     /// <summary>Between the start and the end of a wait.</summary>
     public bool IsStandByMode { get; private set; }
 
+    /// <summary>
+    /// What the wait's clock shows: the story seconds still to run, or, when waits do not last, the wait's
+    /// own length for the moment its clock is up (the quest has passed it already).
+    /// </summary>
+    public float StandbyClockTime =>
+        _waitPace == WaitPace.NoWaiting && _shownWait is { } wait ? wait.StandingByTime : Quest.StandbyTimeLeft;
+
     /// <summary>Story screens started so far, the first one included; each restart adds one.</summary>
     public int Sessions { get; private set; }
 
@@ -55,7 +67,7 @@ public sealed class QuestDriver : IDisposable
         Quest.Update(unscaledDeltaTime);
         ProccessEventFromGame();
         if (IsStandByMode)
-            _presenter.UpdateStandingByMessage(Quest.StandbyTimeLeft);
+            _presenter.UpdateStandingByMessage(StandbyClockTime);
     }
 
     /// <summary>
@@ -95,6 +107,13 @@ public sealed class QuestDriver : IDisposable
         Quest.MessagesDelay = value ? FAST_MESSAGE_DELAY : _setup.DefaultMessageDelay;
     }
 
+    /// <summary>The waits run at <paramref name="pace"/> from now on, a running one too.</summary>
+    public void SetWaitPace(WaitPace pace)
+    {
+        _waitPace = pace;
+        Quest.WaitPace = pace;
+    }
+
     /// <summary>After a lost game: back to the last key point, then a new story screen on the rewound progress.</summary>
     public void Restart()
     {
@@ -121,6 +140,7 @@ public sealed class QuestDriver : IDisposable
         };
         Quest = new Quest(data, QuestProgress, _setup.Log, _setup.CreateMinigame);
         EnableFastMode(_isFastMode);
+        SetWaitPace(_waitPace);
         if (_setup.Listeners.Karma is { } karma)
             Quest.OnKarma += karma;
 
@@ -138,6 +158,7 @@ public sealed class QuestDriver : IDisposable
         WatchAttitudes();
 
         IsStandByMode = false;
+        _shownWait = null;
         Sessions++;
         // The last recorded event is delivered once more, so the screen shows again what was pending.
         GameEventIterator.MovePrev();
@@ -179,10 +200,16 @@ public sealed class QuestDriver : IDisposable
         var questEvent = GameEventIterator.GenerateEvent();
         if (questEvent is not null)
         {
-            if (questEvent.Type == QuestEventType.StartStandingBy)
+            if (questEvent is StartStandingByEvent wait)
+            {
                 IsStandByMode = true;
+                _shownWait = wait;
+            }
             else if (questEvent.Type == QuestEventType.EndStandingBy)
+            {
                 IsStandByMode = false;
+                _shownWait = null;
+            }
             _presenter.Present(questEvent, Quest);
             Monitor.Notify(questEvent);
         }

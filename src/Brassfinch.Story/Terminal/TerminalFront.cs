@@ -49,6 +49,7 @@ public static class TerminalFront
         var isAutoplay = options.AutoplaySeed is not null;
         var lines = new EventLines(strings);
         var presenter = new TranscriptPresenter(lines, environment.Output, isAutoplay);
+        var stored = new Settings().Load(preferences);
         var setup = new QuestDriverSetup
         {
             Files = files,
@@ -59,8 +60,9 @@ public static class TerminalFront
             StartChapter = StartChapter(files, options.DataFolder),
             Listeners = subsystems.Listeners,
             SnapshotChapters = subsystems.SnapshotChapters,
-            // The message speed the settings popup keeps.
-            IsFastMode = options.FastMode || new Settings().Load(preferences).MessageSpeedMode == Settings.MESSAGES_FAST_SPEED,
+            // The message speed and the wait pace the settings popup keeps.
+            IsFastMode = options.FastMode || stored.IsFastMode,
+            WaitPace = stored.WaitPace,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
