@@ -184,11 +184,22 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         Hand(destinationPath, content);
     }
 
+    /// <summary>A file still waiting to be written moves as its newest bytes: a write of them to the destination, then a delete.</summary>
     public void Move(string sourcePath, string destinationPath, bool overwrite)
     {
-        Settle(Key(sourcePath));
-        Settle(Key(destinationPath));
-        _inner.Move(sourcePath, destinationPath, overwrite);
+        Entry? source;
+        lock (_gate)
+            _entries.TryGetValue(Key(sourcePath), out source);
+        if (source is null)
+        {
+            Settle(Key(destinationPath));
+            _inner.Move(sourcePath, destinationPath, overwrite);
+            return;
+        }
+        if (!overwrite && FileExists(destinationPath))
+            throw new IOException($"The file \"{destinationPath}\" already exists.");
+        Hand(destinationPath, source.Newest);
+        Delete(sourcePath);
     }
 
     /// <summary>A folder the disk refuses is noted as a problem, not thrown: the writes into it fail and are tried again.</summary>

@@ -61,10 +61,16 @@ public class WriteBehindTests
         files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: true);
         Assert.Throws<IOException>(() => files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: false));
         _disk.Open();
+        // A move takes the newest bytes along.
+        files.WriteAtomic(Saved("Moved.json"), Bytes("moved"));
+        files.Move(Saved("Moved.json"), Saved("Aside.json"), overwrite: false);
+        Assert.False(files.FileExists(Saved("Moved.json")));
         files.Delete(Saved("Gone.json"));
         files.Drain();
 
         Assert.Equal("a", OnDisk("Snapshot/A.json"));
+        Assert.Equal("moved", OnDisk("Aside.json"));
+        Assert.False(_disk.FileExists(Saved("Moved.json")));
         Assert.False(_disk.FileExists(Saved("Gone.json")));
         Assert.Equal([Path.GetFullPath(Saved("Chapters/A.json"))], files.EnumerateFiles(Saved("Chapters")));
     }
