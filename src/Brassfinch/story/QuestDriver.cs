@@ -53,6 +53,8 @@ public sealed class QuestDriver : IDisposable
         if (IsPaused || !_presenter.IsReadyForNextEvent)
             return;
         Quest.Update(unscaledDeltaTime);
+        // What is about to be shown is on disk first: a restart then shows again only the last event.
+        QuestProgress.SaveNewEvents();
         ProccessEventFromGame();
         if (IsStandByMode)
             _presenter.UpdateStandingByMessage(Quest.StandbyTimeLeft);

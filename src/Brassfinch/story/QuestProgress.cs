@@ -87,6 +87,7 @@ public sealed class QuestProgress
         }
         var chapter = Chapters[chapterName] ?? ReadChapter(chapterName)!;
         chapter.States.Add(questEvent.State);
+        HasUnsavedEvents = true;
 
         if (questEvent.Type is QuestEventType.KeyPoint or QuestEventType.BeginChapter)
         {
@@ -111,6 +112,21 @@ public sealed class QuestProgress
     {
         SaveState();
         SaveActiveChapter();
+        HasUnsavedEvents = false;
+    }
+
+    /// <summary>
+    /// Events were recorded since the last <see cref="SaveAll"/>. They are written before the next one is
+    /// shown and at the end of the frame, all of a frame's events in one write, so a process stopped at
+    /// any moment shows again at most the event it was showing.
+    /// </summary>
+    public bool HasUnsavedEvents { get; private set; }
+
+    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save.</summary>
+    public void SaveNewEvents()
+    {
+        if (HasUnsavedEvents)
+            SaveAll();
     }
 
     public void AddSnapshotTag(string chapterName) => SnapshotChapters.Add(chapterName);
