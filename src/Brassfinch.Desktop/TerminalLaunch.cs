@@ -26,7 +26,7 @@ public static class TerminalLaunch
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException)
+        catch (Exception e) when (e is CommandLineException or GameDataException or IOException)
         {
             Console.Error.WriteLine(e.Message);
             Console.Error.WriteLine(CommandLine.USAGE);
@@ -56,7 +56,7 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or MinigameDataException or FileNotFoundException)
+        catch (Exception e) when (e is GameDataException or FileNotFoundException)
         {
             // A broken data file: its message names the file and the place.
             Console.Error.WriteLine(e.Message);

@@ -28,7 +28,7 @@ public class TerminalLaunchTests
             Assert.Equal(Path.GetFullPath(folder), Path.GetFullPath(options.DataFolder));
 
             File.WriteAllText(choices, "1\nthree\n");
-            var error = Assert.Throws<InvalidDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
+            var error = Assert.Throws<GameDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
             Assert.Contains("line 2", error.Message, StringComparison.Ordinal);
         }
         finally

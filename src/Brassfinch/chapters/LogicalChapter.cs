@@ -20,7 +20,7 @@ public sealed class LogicalChapter
             {
                 var key = GetEndingKey(chapter.ID, ending.NodeID);
                 if (!_endings.TryAdd(key, ending))
-                    throw new InvalidDataException($"Logical chapter \"{data.ID}\" lists the ending \"{key}\" twice.");
+                    throw new GameDataException($"Logical chapter \"{data.ID}\" lists the ending \"{key}\" twice.");
                 if (ending.Success)
                     TotalGoodEndings++;
                 else

@@ -45,7 +45,7 @@ internal static class StringsFileReader
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"String table \"{path}\" is not valid JSON: {e.Message}", e);
+            throw new GameDataException($"String table \"{path}\" is not valid JSON: {e.Message}", path, e);
         }
     }
 
@@ -64,5 +64,5 @@ internal static class StringsFileReader
         return text.GetString()!;
     }
 
-    private static InvalidDataException Fault(string path, string what) => new($"String table \"{path}\": {what}.");
+    private static GameDataException Fault(string path, string what) => new($"String table \"{path}\": {what}.");
 }

@@ -43,7 +43,7 @@ public sealed class StringsProject
         foreach (var (key, entry) in StringsFileReader.Read(files, pathToStrings))
         {
             if (!table._strings.TryAdd(key, entry))
-                throw new InvalidDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
+                throw new GameDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
         }
 
         var language = preferences.GetString(LANGUAGE_PREFERENCE_KEY, "");

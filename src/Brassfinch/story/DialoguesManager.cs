@@ -33,7 +33,7 @@ public sealed class DialoguesManager
         // The cache is keyed by the file's "Name"; a file named otherwise would be read again on
         // every request, so the two must agree.
         if (!string.Equals(dialogue.Name, name, StringComparison.Ordinal))
-            throw new InvalidDataException($"Chapter file \"{path}\": the key \"Name\" is \"{dialogue.Name}\"; it must be the file's name, \"{name}\".");
+            throw new GameDataException($"Chapter file \"{path}\": the key \"Name\" is \"{dialogue.Name}\"; it must be the file's name, \"{name}\".");
         _dialogues.Add(dialogue.Name, dialogue);
         return dialogue;
     }
