@@ -28,7 +28,7 @@ public static class TerminalLaunch
         }
         catch (Exception e) when (e is CommandLineException or GameDataException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             Console.Error.WriteLine(CommandLine.USAGE);
             return 2;
         }
@@ -59,7 +59,7 @@ public static class TerminalLaunch
         catch (Exception e) when (e is GameDataException or FileNotFoundException)
         {
             // A broken data file: its message names the file and the place.
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             return 1;
         }
     }

@@ -33,7 +33,7 @@ public sealed class ChoiceSource(IReadOnlyList<int> given, IRandomSource random)
             {
                 "1" => 1,
                 "2" => 2,
-                _ => throw new GameDataException($"Replies file \"{fileName}\", line {i + 1}: \"{line}\" is not 1 or 2."),
+                _ => throw new GameDataException($"Replies file \"{fileName}\", line {i + 1}: {ErrorText.Quote(line)} is not 1 or 2.", fileName),
             });
         }
         return choices;
