@@ -56,9 +56,9 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (e is GameDataException or FileNotFoundException)
+        catch (Exception e) when (e is GameDataException or FolderException or FileNotFoundException)
         {
-            // A broken data file: its message names the file and the place.
+            // A broken data file, or a save folder the game cannot use: the message names the file and the place.
             Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             return 1;
         }

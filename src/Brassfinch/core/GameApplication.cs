@@ -147,6 +147,8 @@ public sealed partial class GameApplication : Component
         Strings = StringsProject.Load(services.Files, GameFiles.GetPath(STRINGS_FILE_NAME), services.Preferences, services.Device.SystemLanguage);
         if (!string.IsNullOrEmpty(services.LanguageOverride))
             Strings.ForceLanguage(services.LanguageOverride);
+        // From here on a saved story is checked against the chapters the data has.
+        _storage!.Rules = new SaveRules(new DialoguesManager(services.Files, GameFiles.Root, Strings));
     }
 
     private static void InitializeResourceManager(GameServices services) =>

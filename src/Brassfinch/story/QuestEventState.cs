@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 using Brassfinch;
 
 /// <summary>
@@ -6,11 +7,14 @@ using Brassfinch;
 /// </summary>
 public sealed class QuestEventState
 {
+    [JsonRequired]
     public QuestEventType Type { get; set; }
 
     /// <summary>The node ID.</summary>
+    [JsonRequired]
     public int ID { get; set; }
 
     /// <summary>The message index.</summary>
+    [JsonRequired]
     public int Index { get; set; }
 }

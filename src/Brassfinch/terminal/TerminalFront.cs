@@ -23,6 +23,8 @@ public static class TerminalFront
     public static int Run(TerminalOptions options, TerminalEnvironment environment)
     {
         var files = environment.Files;
+        var storage = new SaveStorage(files, environment.Log, environment.LocalNow);
+        SaveLayout.Check(storage, options.SaveFolder);
         var preferences = new JsonPreferences(files, options.SaveFolder, environment.Log, environment.LocalNow);
         var strings = StringsProject.Load(files, Path.Join(options.DataFolder, "Strings.json"), preferences, environment.SystemLanguage);
         if (options.Language is { } language)
@@ -30,7 +32,9 @@ public static class TerminalFront
         preferences.Save();
 
         var gameFiles = new FileSystem(options.DataFolder);
-        var saves = new SavesManager(new SaveStorage(files, environment.Log, environment.LocalNow), SavesManager.GetUserSavePath(options.SaveFolder));
+        storage.Rules = new SaveRules(new DialoguesManager(files, gameFiles.Root, strings));
+        SaveNotice.Report(storage, strings, environment.Output.WriteLine);
+        var saves = new SavesManager(storage, SavesManager.GetUserSavePath(options.SaveFolder));
         var subsystems = environment.JoinSubsystems?.Invoke(new TerminalRun(saves, strings, gameFiles)) ?? new TerminalSubsystems();
         if (options.Chapter is { } chapter)
         {

@@ -143,8 +143,10 @@ public class ChapterLoadingTests
         Assert.Same(first, manager.Dialogues["01_Test"]);
         var misnamed = Assert.Throws<GameDataException>(() => manager.GetByName("02_Named"));
         Assert.Contains("\"Name\" is \"03_Other\"", misnamed.Message);
-        var missing = Assert.Throws<FileNotFoundException>(() => manager.GetByName("09_Missing"));
+        var missing = Assert.Throws<GameDataException>(() => manager.GetByName("09_Missing"));
         Assert.Contains("09_Missing.json", missing.Message);
+        // A name from a save never leaves the data folder.
+        Assert.Contains("no chapter named \"../User\"", Assert.Throws<GameDataException>(() => manager.GetByName("../User")).Message);
     }
 
     private static string Nodes(params string[] nodes) => $"{{ \"StartID\": 3, \"Name\": \"01_Test\", \"Nodes\": [ {string.Join(", ", nodes)} ] }}";
