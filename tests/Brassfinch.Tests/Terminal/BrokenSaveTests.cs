@@ -18,7 +18,7 @@ public class BrokenSaveTests
     private readonly TestFileStore _files = TestBed.Load();
     private readonly TestLog _log = new();
 
-    private (int Status, List<string> Lines) Run(int? stopAfter = null)
+    private (int Status, List<string> Lines) Run(int? stopAfter = null, IFileStore? files = null)
     {
         var output = new StringWriter();
         var status = TerminalFront.Run(new TerminalOptions
@@ -31,7 +31,7 @@ public class BrokenSaveTests
             StopAfterEvents = stopAfter,
         }, new TerminalEnvironment
         {
-            Files = _files,
+            Files = files ?? _files,
             Input = new StringReader(""),
             Output = output,
             Log = _log,
@@ -136,6 +136,16 @@ public class BrokenSaveTests
 
         Assert.Contains($"\"{path}\" is a folder", error.Message, StringComparison.Ordinal);
         Assert.Contains("Move that folder elsewhere", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void AFolderInTheUserSavesPlaceOnTheFaultStoreIsMetTheSameWay()
+    {
+        var faulty = new FaultyFileStore(_files).Fail(TestBed.SAVE + "/Saves/User.json", FileFault.PathIsDirectory);
+
+        var error = Assert.Throws<FolderException>(() => Run(files: faulty));
+
+        Assert.Contains("User.json\" is a folder", error.Message, StringComparison.Ordinal);
     }
 
     [Theory]
