@@ -134,7 +134,9 @@ public static class TerminalFront
     private static string StartChapter(Engine.IO.IFileStore files, string dataFolder)
     {
         const string FIRST = "01_Cellar";
-        if (files.FileExists(Path.Join(dataFolder, FIRST + ".json")) || !files.DirectoryExists(dataFolder))
+        var first = Path.Join(dataFolder, FIRST + ".json");
+        // A folder in the first chapter's place is a broken data folder, not a test bed: reading it says so.
+        if (files.FileExists(first) || files.DirectoryExists(first) || !files.DirectoryExists(dataFolder))
             return FIRST;
         var chapters = files.EnumerateFiles(dataFolder, "*.json")
             .Select(Path.GetFileNameWithoutExtension)

@@ -103,6 +103,16 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void AFolderInTheFirstChaptersPlaceIsAnErrorNamingItNotAStartAtTheNextChapter()
+    {
+        _files.CreateDirectory(TestBed.DATA + "/01_Cellar.json");
+
+        var error = Assert.Throws<GameDataException>(() => Run(Autoplay()));
+
+        Assert.Contains("01_Cellar.json\" is missing (a folder has its name)", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LeavingAndStartingAgainOnTheSameSavesRepeatsOnlyTheLastEventAndMissesNone()
     {
         int[] choices = [2, 1, 2, 1, 2, 2];
