@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
 
 namespace Brassfinch.Desktop;
 
@@ -46,6 +47,7 @@ public static class GameLauncher
         {
             folders = Folders.Resolve(host, options.DataDir, options.SaveDir);
             Folders.Prepare(folders, files);
+            SaveLayout.Check(new SaveStorage(files, new ConsoleLog(error, LogLevel.Warning), () => DateTime.Now), folders.SaveFolder);
         }
         catch (FolderException e)
         {

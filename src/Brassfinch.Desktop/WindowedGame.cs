@@ -57,10 +57,21 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var random = new SeededRandom(Environment.TickCount);
             var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
                 options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
-            host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, audio, device, preferences);
+                try
+                {
+                    host.Scenes.LoadScene(startup(context));
+                    return RunFrames(host, backend, audio, device, preferences);
+                }
+                catch (Exception e) when (GameErrors.IsDataOrSaveError(e))
+                {
+                    // The one place the window meets a broken data or save file: one line in the log, one screen.
+                    error.WriteLine($"Brassfinch: {ErrorText.OneLine(e.Message)}");
+                    DataErrorScene.Show(host, e.Message);
+                    RunFrames(host, backend, audio, device, preferences);
+                    return GameLauncher.EXIT_FAILED;
+                }
             }
             finally
             {
