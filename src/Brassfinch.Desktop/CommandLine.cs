@@ -21,6 +21,7 @@ public sealed record LaunchOptions
     public string? ChoicesFile { get; init; }
     public string? Chapter { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
 
     /// <summary>--chat: the window opens the chat where the save left the story, not the menu.</summary>
     public bool OpenChat { get; init; }
@@ -45,6 +46,7 @@ public static class CommandLine
           --choices FILE        with --autoplay: replies (1 or 2, one a line) to use first
           --chapter ID          start at the chapter ID
           --chat                open the chat where the save left the story, not the menu
+          --version             print the game's version
           --help                show this text
         """;
 
@@ -76,6 +78,7 @@ public static class CommandLine
                 "--chapter" => o with { Chapter = Value() },
                 "--chat" => o with { OpenChat = true },
                 "--help" or "-h" => o with { ShowHelp = true },
+                "--version" => o with { ShowVersion = true },
                 _ => throw new CommandLineException($"unknown option \"{name}\""),
             };
         }
