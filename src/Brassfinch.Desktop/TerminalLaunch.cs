@@ -14,10 +14,11 @@ public static class TerminalLaunch
     public static int Run(IReadOnlyList<string> args)
     {
         var log = new ConsoleLog(Console.Error, LogLevel.Warning);
-        var files = new RealFileStore();
+        IFileStore files;
         TerminalOptions options;
         try
         {
+            files = KillSwitchFileStore.Wrap(new RealFileStore(), Environment.GetEnvironmentVariable(KillSwitchFileStore.VARIABLE), Console.Error);
             options = ToTerminalOptions(CommandLine.Parse(args), files);
             Folders.Prepare(new GameFolders(options.DataFolder, options.SaveFolder), files);
         }

@@ -97,7 +97,16 @@ public sealed class QuestProgress
         }
     }
 
-    public void SaveState() => QuestSave.Save();
+    /// <summary>
+    /// Writes the quest state file. A story not begun yet (no chapter entered) has nothing to save and
+    /// leaves the file as it is: the game never writes a quest state without a chapter, so one that has
+    /// none is a damaged file.
+    /// </summary>
+    public void SaveState()
+    {
+        if (ChaptersNames.Count > 0)
+            QuestSave.Save();
+    }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
     public void SaveActiveChapter()
