@@ -57,7 +57,7 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (GameErrors.IsDataOrSaveError(e) || e is FileNotFoundException)
+        catch (Exception e) when (GameErrors.IsDataOrSaveError(e))
         {
             // A broken data file, or a save folder the game cannot use: the message names the file and the place.
             Console.Error.WriteLine(ErrorText.OneLine(e.Message));

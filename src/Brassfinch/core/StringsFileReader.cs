@@ -12,7 +12,7 @@ internal static class StringsFileReader
     public static IEnumerable<KeyValuePair<string, StringData>> Read(IFileStore files, string path)
     {
         if (!files.FileExists(path))
-            throw new FileNotFoundException($"String table \"{path}\" was not found.", path);
+            throw new GameDataException($"String table \"{path}\" was not found.", path);
 
         using var document = Parse(files.ReadAllText(path), path);
         var root = document.RootElement;

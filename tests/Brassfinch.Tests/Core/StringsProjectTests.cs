@@ -132,7 +132,7 @@ public class StringsProjectTests
     [Fact]
     public void A_missing_table_fails()
     {
-        var error = Assert.Throws<FileNotFoundException>(() => StringsProject.Load(new TestFileStore(), TestStrings.PATH, new TestPreferences(), "en"));
+        var error = Assert.Throws<GameDataException>(() => StringsProject.Load(new TestFileStore(), TestStrings.PATH, new TestPreferences(), "en"));
 
         Assert.Contains(TestStrings.PATH, error.Message);
     }
