@@ -90,6 +90,7 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        SaveNotice.ShowWaiting(Strings);
     }
 
     protected override void OnDestroy()
@@ -149,6 +150,7 @@ public sealed partial class GameApplication : Component
             Strings.ForceLanguage(services.LanguageOverride);
         // From here on a saved story is checked against the chapters the data has.
         _storage!.Rules = new SaveRules(new DialoguesManager(services.Files, GameFiles.Root, Strings));
+        SaveNotice.ReportInWindow(_storage, Strings);
     }
 
     private static void InitializeResourceManager(GameServices services) =>
