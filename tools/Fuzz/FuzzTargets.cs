@@ -87,13 +87,13 @@ public static class FuzzTargets
         new("minigame-word", "Minigames/Word.json", (bed, input) => Minigame(bed, "Word.json", input, l => l.LoadWord())),
         new("minigame-suspects", "the investigation's suspects", (bed, input) =>
         {
-            var files = Put(bed, "Minigames/InvestigationSuspects_EN.json", input);
-            new InvestigationDataLoader(files, new FileSystem(TestBedFiles.DATA), Strings(files)).LoadSuspects();
+            var (files, loader) = Investigation(bed, InvestigationDataLoader.SUSPECTS_FILE_ID, input);
+            loader.LoadSuspects();
         }),
         new("minigame-letters", "the investigation's letters", (bed, input) =>
         {
-            var files = Put(bed, "Minigames/InvestigationLetters_EN.json", input);
-            new InvestigationDataLoader(files, new FileSystem(TestBedFiles.DATA), Strings(files)).LoadLetters();
+            var (files, loader) = Investigation(bed, InvestigationDataLoader.LETTERS_FILE_ID, input);
+            loader.LoadLetters();
         }),
         new("save-user", "Saves/User.json, then the story played on", (bed, input) =>
             PlayOnSave(bed, "Saves/User.json", input)),
@@ -128,6 +128,15 @@ public static class FuzzTargets
 
     private static StringsProject Strings(IFileStore files, IPreferences? preferences = null) =>
         StringsProject.Load(files, Data("Strings.json"), preferences ?? new JsonPreferences(files, TestBedFiles.SAVE, _log, () => _now), "en");
+
+    /// <summary>The investigation's files are named by the string table: the input goes where it points.</summary>
+    private static (MemoryFileStore Files, InvestigationDataLoader Loader) Investigation(TestBedFiles bed, string fileID, byte[] input)
+    {
+        var files = bed.NewStore();
+        var strings = Strings(files);
+        TestBedFiles.Put(files, Data(strings.GetById(fileID)), input);
+        return (files, new InvestigationDataLoader(files, new FileSystem(TestBedFiles.DATA), strings));
+    }
 
     private static void Minigame<T>(TestBedFiles bed, string name, byte[] input, Func<MinigameSettingsLoader, T> load)
     {

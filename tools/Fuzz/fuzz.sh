@@ -3,6 +3,7 @@
 #   tools/Fuzz/fuzz.sh list                 the targets
 #   tools/Fuzz/fuzz.sh TARGET [SECONDS]     one target for SECONDS (default 300)
 #   tools/Fuzz/fuzz.sh all [SECONDS] [JOBS] every target, JOBS at a time (default: the cores less one)
+#   tools/Fuzz/fuzz.sh T1,T2 [SECONDS] [JOBS] the targets named, the same way
 # Findings go to tools/Fuzz/findings/TARGET; the status is 1 when any input crashed a loader.
 # Replay a crash in-process with: dotnet tools/Fuzz/out/Fuzz.dll TARGET FILE
 set -euo pipefail
@@ -49,15 +50,19 @@ run_target() {
 }
 
 case "${1:-}" in
-  ""|-h|--help) sed -n '2,8p' "$0"; exit 2 ;;
+  ""|-h|--help) sed -n '2,9p' "$0"; exit 2 ;;
   list) ls "$here/corpus"; exit 0 ;;
-  all)
+  all|*,*)
+    if [ "$1" = all ]; then targets="$(ls "$here/corpus")"; else targets="${1//,/ }"; fi
+    for target in $targets; do
+      [ -d "$here/corpus/$target" ] || { echo "no target \"$target\"; $0 list names them" >&2; exit 2; }
+    done
     seconds="${2:-300}"
     jobs="${3:-$(( $(nproc) > 1 ? $(nproc) - 1 : 1 ))}"
     prepare
     failed=0
     pids=()
-    for target in $(ls "$here/corpus"); do
+    for target in $targets; do
       while [ "$(jobs -rp | wc -l)" -ge "$jobs" ]; do sleep 5; done
       run_target "$target" "$seconds" &
       pids+=($!)
