@@ -24,7 +24,8 @@ public sealed class JsonDataException : GameDataException
     private static string Describe(string filePath, string problem, long line, long position, string member)
     {
         var place = line > 0 ? $" at line {line}, position {position}" : "";
-        var what = member.Length > 0 ? $" (member {member})" : "";
-        return $"Cannot read \"{filePath}\"{place}{what}: {problem}";
+        // A member's name and the problem may carry text from the file itself: one line, cut short.
+        var what = member.Length > 0 ? $" (member {ErrorText.OneLine(member, ErrorText.MAX_VALUE)})" : "";
+        return $"Cannot read \"{filePath}\"{place}{what}: {ErrorText.OneLine(problem)}";
     }
 }

@@ -116,6 +116,21 @@ public class BrokenSaveTests
         Assert.Contains("(2000000 characters)", warning, StringComparison.Ordinal);
     }
 
+    [Fact]
+    public void AHugeMemberNameInASaveIsCutInTheMessageToo()
+    {
+        Run(stopAfter: 12);
+        var huge = new string('k', 2_000_000);
+        var text = _files.Text(CHAPTER);
+        var first = text.IndexOf('{', 1);
+        _files.Add(CHAPTER, text[..first] + "{ \"" + huge + "\": [1, }, " + text[(first + 1)..]);
+
+        Run();
+
+        var warning = Assert.Single(_log.Warnings, w => w.Contains(CHAPTER + KEPT, StringComparison.Ordinal));
+        Assert.InRange(warning.Length, 1, 1000);
+    }
+
     public static TheoryData<string> SaveFilesAsFolders => new()
     {
         TestBed.SAVE + "/Preferences.json",
