@@ -1,5 +1,7 @@
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
 
@@ -50,7 +52,7 @@ public static class GameLauncher
         GameFolders folders;
         try
         {
-            folders = Folders.Resolve(host, options.DataDir, options.SaveDir);
+            folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, host, options.DataDir, options.SaveDir);
             Folders.Prepare(folders, files);
             SaveLayout.Check(new SaveStorage(files, new ConsoleLog(error, LogLevel.Warning), () => DateTime.Now), folders.SaveFolder);
         }

@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using System.Diagnostics;
 using System.Globalization;
 using Brassfinch.Engine.IO;

@@ -1,3 +1,12 @@
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames.Investigation;
+using Brassfinch.Story.Minigames.Loading;
+using Brassfinch.Story.Notes;
+using Brassfinch.Story.Services;
+using Brassfinch.Story.Terminal;
+using Brassfinch.Story;
 using Brassfinch;
 using Brassfinch.Desktop;
 using Brassfinch.Engine.IO;

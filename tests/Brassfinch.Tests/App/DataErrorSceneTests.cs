@@ -1,3 +1,6 @@
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Tests.App;
 
 /// <summary>The window's one screen for a broken data or save file, after the real start-up met one.</summary>

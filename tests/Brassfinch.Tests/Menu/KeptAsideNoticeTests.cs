@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
 

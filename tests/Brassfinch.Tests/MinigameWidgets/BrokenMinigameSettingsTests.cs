@@ -1,3 +1,6 @@
+using Brassfinch.Minigames.Host;
+using Brassfinch.Story.Minigames;
+
 namespace Brassfinch.Tests.MinigameWidgets;
 
 /// <summary>A minigame whose settings file is damaged: the chat offers to skip it with a notice instead of failing.</summary>

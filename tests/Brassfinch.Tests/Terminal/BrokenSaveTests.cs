@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Terminal;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Terminal;

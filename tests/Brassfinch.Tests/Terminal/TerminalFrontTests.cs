@@ -1,3 +1,6 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Terminal;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Terminal;

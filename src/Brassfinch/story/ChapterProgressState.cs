@@ -1,8 +1,0 @@
-using System.Text.Json.Serialization;
-
-/// <summary>The events of one chapter, saved as their states only.</summary>
-public sealed class ChapterProgressState
-{
-    [JsonRequired]
-    public List<QuestEventState> States = [];
-}
