@@ -59,7 +59,10 @@ public sealed class QuestProgress
     public void Load()
     {
         Chapters.Clear();
+        var keptAside = _storage.KeptAside.Count;
         QuestSave.Load();
+        if (_storage.KeptAside.Skip(keptAside).Any(k => k.File == _paths.QuestState))
+            KeepChaptersAside();
         foreach (var name in ChaptersNames)
             Chapters[name] = null;
         ReadChapter(ActiveChapterName);
@@ -178,6 +181,21 @@ public sealed class QuestProgress
             ChaptersNames.Add(chapterName);
         Chapters[chapterName] = new ChapterProgressState();
         SaveAll();
+    }
+
+    /// <summary>
+    /// The quest state was unreadable and the story starts again: the old story's chapter records would
+    /// be overwritten as its chapters are entered anew, so they are kept aside with it.
+    /// </summary>
+    private void KeepChaptersAside()
+    {
+        if (!_storage.Files.DirectoryExists(_paths.ChaptersFolder))
+            return;
+        foreach (var file in _storage.Files.EnumerateFiles(_paths.ChaptersFolder, "*.json"))
+        {
+            var aside = _storage.MoveAsideQuietly(file);
+            _storage.Log.Warning($"\"{file}\" belongs to the story whose quest state could not be read; it was moved to \"{aside}\".");
+        }
     }
 
     private ChapterProgressState? ReadChapter(string? name)

@@ -29,7 +29,7 @@ public sealed record FuzzTarget(string Name, string Description, Action<TestBedF
         {
             Feed(bed, input);
         }
-        catch (Exception e) when (e is GameDataException or FolderException || e.GetType().Name == "ScriptException")
+        catch (Exception e) when (e is GameDataException or FolderException or ScriptException)
         {
         }
     }

@@ -65,12 +65,15 @@ public class BrokenSaveTests
     {
         Run(stopAfter: 12);
         _files.Add(QUEST, text);
+        var chapter = _files.Text(CHAPTER);
 
         var (status, lines) = Run();
 
         Assert.Equal(0, status);
         Assert.Equal(TOLD + QUEST + KEPT, lines[0]);
         Assert.Equal(text, _files.Text(QUEST + KEPT));
+        // The old story's chapter record is kept with it, not overwritten by the new start.
+        Assert.Equal(chapter, _files.Text(CHAPTER + KEPT));
         Assert.Equal("[BeginChapter] 00_BaseTesting", lines[1]);
         Assert.StartsWith("RESULT: SUCCESS chapter=00_BaseTesting2", lines[^1], StringComparison.Ordinal);
         Assert.Contains(_log.Warnings, w => w.Contains(QUEST, StringComparison.Ordinal) && w.Contains(problem, StringComparison.Ordinal));

@@ -79,13 +79,20 @@ public sealed class SaveStorage
     /// </summary>
     public string MoveAside(string path)
     {
+        var aside = MoveAsideQuietly(path);
+        KeptAside.Add((path, aside));
+        FileKeptAside?.Invoke(path, aside);
+        return aside;
+    }
+
+    /// <summary>As <see cref="MoveAside"/> for a file that is readable but belongs to a save that is not (nothing to tell the player).</summary>
+    public string MoveAsideQuietly(string path)
+    {
         var stamp = LocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
         for (var n = 2; Files.FileExists(aside) || Files.DirectoryExists(aside); n++)
             aside = $"{path}.corrupt-{stamp}-{n}";
         Files.Move(path, aside, overwrite: false);
-        KeptAside.Add((path, aside));
-        FileKeptAside?.Invoke(path, aside);
         return aside;
     }
 }
