@@ -83,7 +83,7 @@ public class ChatFrameBench
         host.Engine.Fonts = fonts;
         var preferences = new JsonPreferences(files, SAVE, log, new FakeDevice());
         preferences.SetInt(RateMyApp.RMA_SHOW, 0);
-        preferences.SetInt(Settings.MESSAGES_SPEED_KEY, Settings.MESSAGES_FAST_SPEED);
+        preferences.SetInt(Settings.MESSAGES_SPEED_KEY, (int)Settings.MESSAGES_FAST_SPEED);
         var services = new GameServices(files, new GameFolders(DATA, SAVE), preferences, new FakeDevice(), log, new SeededRandom(3))
         {
             Mixer = AudioMixer.CreateDefault(),

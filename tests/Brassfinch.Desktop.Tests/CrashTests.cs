@@ -30,26 +30,39 @@ public sealed class CrashTests : IDisposable
 
         var step = Math.Max(1, writes / KILLS);
         var failures = new List<string>();
+        var kills = 0;
         Parallel.For(0, (writes + step - 1) / step, new ParallelOptions { MaxDegreeOfParallelism = 4 }, i =>
         {
             var n = 1 + i * step;
-            var problem = KillAndResume(n, ending);
-            if (problem is not null)
+            var (wasKilled, problem) = KillAndResume(n, ending);
+            lock (failures)
             {
-                lock (failures)
+                if (wasKilled)
+                    kills++;
+                if (problem is not null)
                     failures.Add($"killed after write {n}: {problem}");
             }
         });
 
         Assert.True(failures.Count == 0, string.Join("\n", failures.Order(StringComparer.Ordinal)));
+        // Saves written behind the story coalesce, so a run may write less than the counted one and end
+        // before the last kill points; nearly all of them must still have been met.
+        Assert.InRange(kills, KILLS - 6, int.MaxValue);
     }
 
-    private string? KillAndResume(int killAfter, string ending)
+    private (bool WasKilled, string? Problem) KillAndResume(int killAfter, string ending)
     {
         var saves = _temp.Combine("kill" + killAfter);
         var killed = Play(saves, _replies, killAfterWrites: killAfter.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        if (killed.Status == 0)
+            return (false, Ending(killed.Lines[^1]) == ending ? null : $"the unkilled run ended with \"{killed.Lines[^1]}\"");
         if (killed.Status != 137)
-            return $"the process was not killed (status {killed.Status})";
+            return (false, $"the process failed with status {killed.Status}: {string.Join(" / ", killed.Error)}");
+        return (true, Resume(saves, killed.Lines, ending));
+    }
+
+    private string? Resume(string saves, List<string> killedLines, string ending)
+    {
         if (UnreadableSave(saves) is { } unreadable)
             return unreadable;
 
@@ -59,9 +72,9 @@ public sealed class CrashTests : IDisposable
         if (resumed.Error.FirstOrDefault(l => l.Contains("cannot be read", StringComparison.Ordinal)) is { } kept)
             return "a save had to be kept aside: " + kept;
         if (Ending(resumed.Lines[^1]) != ending)
-            return $"the story ended with \"{resumed.Lines[^1]}\" instead of \"{ending}\" (last shown before the kill: \"{killed.Lines.LastOrDefault()}\")";
-        var again = ShownAgain(killed.Lines, resumed.Lines[..^1]);
-        return again > 1 ? $"{again} events were shown again after \"{killed.Lines[^again]}\"" : null;
+            return $"the story ended with \"{resumed.Lines[^1]}\" instead of \"{ending}\" (last shown before the kill: \"{killedLines.LastOrDefault()}\")";
+        var again = ShownAgain(killedLines, resumed.Lines[..^1]);
+        return again > 1 ? $"{again} events were shown again after \"{killedLines[^again]}\"" : null;
     }
 
     /// <summary>The events of the killed run that the restart shows once more: the longest end of one that begins the other.</summary>

@@ -67,6 +67,8 @@ public sealed class EngineHost
     public DrawList DrawList { get; } = new();
 
     /// <summary>How the canvas sits in the window this frame.</summary>
+    private readonly ShownFrame _shown = new();
+
     public Letterbox Letterbox { get; private set; }
 
     /// <summary>True while a frame runs; scene loads asked for meanwhile wait for its end.</summary>
@@ -95,8 +97,28 @@ public sealed class EngineHost
         {
             IsInFrame = false;
         }
+        if (RestsWhenUnchanged && _shown.Matches(DrawList, Letterbox))
+        {
+            LastFrameShown = false;
+            return;
+        }
         Backend.Present(DrawList, Letterbox);
+        LastFrameShown = true;
+        if (RestsWhenUnchanged)
+            _shown.Remember(DrawList, Letterbox);
     }
+
+    /// <summary>
+    /// A frame that would look exactly like the one on screen is not drawn again (the window rests while
+    /// nothing moves). Off by default: tests and tools count every frame.
+    /// </summary>
+    public bool RestsWhenUnchanged { get; set; }
+
+    /// <summary>Whether the last frame was handed to the backend (false: it looked like the one on screen).</summary>
+    public bool LastFrameShown { get; private set; }
+
+    /// <summary>The next frame is drawn even if nothing changed (a screenshot is wanted).</summary>
+    public void ShowNextFrame() => _shown.Forget();
 
     /// <summary>
     /// Ends the run: every object is destroyed, the ones kept across scenes too, and each OnDestroy runs,

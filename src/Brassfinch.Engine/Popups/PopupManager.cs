@@ -58,6 +58,27 @@ public sealed class PopupManager : Component
             Appear(popup);
     }
 
+    /// <summary>
+    /// Puts the popup right after the one on screen, ahead of those waiting: a popup that a popup opens
+    /// (a page its button reads) comes next. It appears at once when nothing is shown.
+    /// </summary>
+    public void ShowNext(Popup popup)
+    {
+        if (popup.Manager != this)
+            throw new InvalidOperationException($"Popup \"{popup.TemplateName}\" was not made by this manager.");
+        if (popup.State != PopupState.Waiting || _queue.Contains(popup))
+            return;
+        if (Current is null)
+        {
+            _queue.Insert(0, popup);
+            Appear(popup);
+        }
+        else
+        {
+            _queue.Insert(1, popup);
+        }
+    }
+
     internal void Hide(Popup popup)
     {
         switch (popup.State)

@@ -13,6 +13,9 @@ namespace Brassfinch.Scenes;
 /// <summary>The templates of the general popups: a dimmed screen with a rounded window in its middle.</summary>
 internal static class PopupTemplates
 {
+    // The policy's page scrolls within this height, leaving the popup's header and button on screen.
+    private const float POLICY_PAGE_HEIGHT = 1200f;
+
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(OkPopup.PopupName, (world, parent) => BuildMessage(world, parent, OkPopup.PopupName, ["ui_button_ok"]));
@@ -20,6 +23,7 @@ internal static class PopupTemplates
         templates.Register(ZoomPopup.PopupName, BuildZoom);
         templates.Register(SettingsPopup.PopupName, SettingsPopupTemplate.Build);
         templates.Register(DonatePopup.PopupName, DonatePopupTemplate.Build);
+        templates.Register(PrivacyPolicyPage.PopupName, BuildPolicyPage);
         ContentPopupTemplate.Register(templates);
         AchievementTemplates.Register(templates);
     }
@@ -59,6 +63,23 @@ internal static class PopupTemplates
             UiKit.Size(button.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
             popup.AddButton(button);
         }
+        return popup.GameObject;
+    }
+
+    /// <summary>The privacy policy's header, its text in a scrolling area, and a close button.</summary>
+    private static GameObject BuildPolicyPage(World world, GameObject? parent)
+    {
+        var (popup, window) = Frame(world, parent, PrivacyPolicyPage.PopupName);
+        popup.Labels.Add(UiKit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        var area = window.CreateChild("Page");
+        UiKit.Size(area, height: POLICY_PAGE_HEIGHT);
+        var (_, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 0f, 0f, 0f));
+        var body = UiKit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
+        body.Wrap = true;
+        popup.Labels.Add(body);
+        var close = UiKit.Button(window, "Close", PrivacyPolicyPage.CLOSE, primary: true);
+        UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        popup.AddButton(close);
         return popup.GameObject;
     }
 

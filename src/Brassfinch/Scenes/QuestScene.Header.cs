@@ -14,6 +14,7 @@ internal static partial class QuestScene
 {
     // Leftmost of the buttons: it stays hidden until the first note, and then the gap is not between them.
     private const float NOTEPAD_BUTTON = 120f;
+    private const float CONFIRMATION_SIZE = 40f;
 
     /// <summary>The header's buttons, bound to the window once it exists.</summary>
     private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation);
@@ -60,6 +61,9 @@ internal static partial class QuestScene
         var activation = header.AddComponent<CheatsActivationWidget>();
         Invisible(header, "CheatLeft", new Vector2(0f, 1f), activation.Left);
         Invisible(header, "CheatRight", Vector2.One, activation.Right);
+        // The confirmations of the two sequences, small in the corners that were pressed, above the avatars.
+        activation.BugIcon = Confirmation(header, "BugConfirmation", "Chat/BugIcon", new Vector2(0f, 1f), new Vector2(30f, -24f));
+        activation.CrashIcon = Confirmation(header, "CrashConfirmation", "Chat/CrashIcon", Vector2.One, new Vector2(-30f, -24f));
         return new HeaderButtons(notepad, settings, exit, cheats, speed, activation);
     }
 
@@ -87,6 +91,15 @@ internal static partial class QuestScene
         badge.OnlineBadge = online;
         badge.OfflineBadge = offline;
         return badge;
+    }
+
+    private static GameObject Confirmation(GameObject header, string name, string icon, Vector2 corner, Vector2 offset)
+    {
+        var picture = ChatTemplates.Picture(header, name, icon, CONFIRMATION_SIZE);
+        picture.RaycastTarget = false;
+        ChatTemplates.At(picture.GameObject, corner, new Vector2(0.5f), offset, new Vector2(CONFIRMATION_SIZE));
+        picture.GameObject.SetActive(false);
+        return picture.GameObject;
     }
 
     /// <summary>A transparent button in a corner of the header, for the developer sequence.</summary>

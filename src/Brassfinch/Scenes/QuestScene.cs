@@ -58,6 +58,7 @@ internal static partial class QuestScene
         window.Cheats = cheats;
         window.Bot = bot;
         window.Music = chat.AddComponent<MusicMixer>();
+        Music.Create(world);
         cheats.Chat = window;
         bot.ChatWindow = window;
         WireHeader(header, window);

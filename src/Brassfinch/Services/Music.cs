@@ -12,6 +12,7 @@ namespace Brassfinch.Services;
 public sealed class Music : Component
 {
     public const string MUSIC_FOLDER = "Music";
+    public const string OBJECT_NAME = "Music";
 
     private static Music? _instance;
     private readonly List<AudioSource> _sources = [];
@@ -19,8 +20,17 @@ public sealed class Music : Component
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006")]
     public static Music? instance => _instance is { IsDestroyed: false } live ? live : null;
 
-    /// <summary>The sound output; without one the music is silent.</summary>
+    /// <summary>The sound output; the game's when none is set, and without one the music is silent.</summary>
     public AudioSystem? Audio;
+
+    /// <summary>The looping sources, one per track found in the data folder.</summary>
+    public IReadOnlyList<AudioSource> Sources => _sources;
+
+    /// <summary>
+    /// A music object for a scene that plays music; when one already lives (a scene loaded before this
+    /// one made it), the new one removes itself on its first frame and the music goes on unbroken.
+    /// </summary>
+    public static Music Create(World world) => world.CreateObject(OBJECT_NAME).AddComponent<Music>();
 
     protected override void Start()
     {
@@ -37,14 +47,18 @@ public sealed class Music : Component
     protected override void OnDestroy()
     {
         foreach (var source in _sources)
-            source.Stop();
+            Audio?.Remove(source);
+        _sources.Clear();
         if (_instance == this)
             _instance = null;
     }
 
     private void StartTracks()
     {
-        if (Audio is null || GameApplication.Instance is null)
+        if (GameApplication.Instance is null)
+            return;
+        Audio ??= GameApplication.Services.Audio;
+        if (Audio is null)
             return;
         MusicSnapshots.Ensure(Audio.Mixer);
         var files = GameApplication.Services.Files;

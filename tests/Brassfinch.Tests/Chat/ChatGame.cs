@@ -30,7 +30,8 @@ public sealed class ChatGame
 
     private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(TestGame.RepositoryData(), GameStartup.FONTS_FOLDER)));
 
-    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false)
+    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false,
+        Engine.Notifications.IDesktopNotifications? notifications = null, Engine.Notifications.IDesktopWindow? window = null)
     {
         if (!askForRating)
             Preferences.SetInt(RateMyApp.RMA_SHOW, 0);
@@ -50,6 +51,8 @@ public sealed class ChatGame
         {
             Mixer = Engine.Audio.AudioMixer.CreateDefault(),
             Sounds = Sounds,
+            Notifications = notifications,
+            Window = window,
         };
     }
 

@@ -6,6 +6,8 @@ using Brassfinch.Engine.Input;
 using Brassfinch.Menu;
 using Brassfinch.Minigames.Host;
 using Brassfinch.Scenes;
+using Brassfinch.Services;
+using Brassfinch.Story.Minigames.Word;
 using Brassfinch.Story;
 using Brassfinch.Ui.Popups;
 using static Brassfinch.Tests.Chat.ChatStory;
@@ -149,11 +151,30 @@ public sealed class ChatPlayTests
         Assert.Equal(live, tweens.ActiveCount);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/brassfinch/donate", false)]
+    [InlineData("https://links.test/donate", true)]
+    public void A_won_games_support_button_shows_only_when_a_donation_can_be_made(string donate, bool shown)
+    {
+        var game = new ChatGame(Chapter(1, Say(1, "first", 2), End(2, "made it", "SUCCESS")));
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, $$"""{ "Donate": "{{donate}}" }""");
+        game.Start();
+        game.WaitFor("won");
+
+        var won = game.LastWidget<ChatGameOverWidget>();
+        Assert.True(won.Choice1Button!.GameObject.ActiveInHierarchy);
+        Assert.Equal(shown, won.Choice2Button!.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_lost_game_shows_the_game_over_and_its_restart_resumes_from_the_key_point()
     {
         var chapter = Chapter(1, Say(1, "first", 2), Say(2, "key", 3, "KEY_POINT"), Reply(3, "lose", 4, "win", 5), End(4, "lost it", "FAIL"), End(5, "made it", "SUCCESS"));
-        var game = new ChatGame(chapter).Start();
+        var game = new ChatGame(chapter);
+        // The desktop has no store: a donation goes through the deployment's page, which this one gives.
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, """{ "Donate": "https://links.test/donate" }""");
+        game.Start();
         game.WaitForReplies();
         game.PressKey(Key.Digit1);
         game.WaitFor("lost");
@@ -171,6 +192,7 @@ public sealed class ChatPlayTests
         game.WaitFor("won");
         var won = game.LastWidget<ChatGameOverWidget>();
         Assert.Equal(game.Text("chat_game_over_support"), won.Choice2!.Text);
+        Assert.True(won.Choice2Button!.GameObject.ActiveInHierarchy);
         var supported = false;
         game.Window.SupportRequested += () => supported = true;
         won.PressSecond();
@@ -249,6 +271,38 @@ public sealed class ChatPlayTests
         var game = new ChatGame(chapter).Start();
         game.StepUntil(() => game.Transcript().Contains("Magpie:done"), 15f, "the story past the unknown puzzle");
         Assert.DoesNotContain("minigame", game.Transcript());
+    }
+
+    [Fact]
+    public void An_unknown_minigame_right_before_a_real_one_gives_one_invitation_for_the_real_one()
+    {
+        var chapter = Chapter(1, Say(1, "a puzzle", 2), Say(2, "nothing", 3, "M.NOTHING"), Say(3, "x", 4, "M.PASSWORD", "SECRET"),
+            Say(4, "done", 5), End(5, "bye", "FAIL"));
+        var game = new ChatGame(chapter).Start();
+        game.StepUntil(() => game.Transcript().Contains("minigame") && game.IsIdle, 15f, "the invitation");
+        game.StepFor(2f);
+
+        Assert.Single(game.Transcript(), line => line == "minigame");
+        Assert.IsType<PasswordMinigame>(game.Window.Minigames!.Minigame);
+    }
+
+    [Theory]
+    [InlineData("dangling Next")]
+    [InlineData("KARMA without a level")]
+    public void A_path_that_ends_without_an_ending_shows_an_end_panel_that_leads_to_the_menu(string how)
+    {
+        var last = how == "dangling Next" ? Say(2, "lost thread", 99) : End(2, "lost thread", "KARMA");
+        var game = new ChatGame(Chapter(1, Say(1, "hello", 2), last, Say(3, "unreached", 4))).Start();
+        game.StepUntil(() => GameApplication.Popups?.Current is { State: Engine.Popups.PopupState.Shown }, 20f, "the end panel");
+
+        Assert.Contains("Magpie:hello", game.Transcript());
+        Assert.DoesNotContain("Magpie:unreached", game.Transcript());
+        var panel = GameApplication.Popups!.Current!;
+        Assert.Equal([game.Text("chat_path_end_header"), game.Text("chat_path_end_text")], panel.Labels.Select(l => l.Text));
+        Assert.Contains(game.Log.Messages(Engine.Logging.LogLevel.Warning), m => m.Contains($"Chapter \"{ChatStory.CHAPTER}\", node 2", StringComparison.Ordinal));
+
+        game.Host.Click(panel.Buttons[0].GameObject);
+        game.StepUntil(() => game.Host.World.Find("Canvas/SafeZone/Menu") is not null, 5f, "the main menu");
     }
 
     [Fact]

@@ -17,12 +17,15 @@ public sealed class ChatScrollTests
         Chapter(1, [.. Enumerable.Range(1, MESSAGES).Select(i => Say(i, $"line {i}: a longer message that wraps over three or four lines of the bubble, so that the chat is much taller than the screen", i + 1, type: i % 3 == 0 ? "Helga" : "MainNpc")), End(MESSAGES + 1, "bye", "FAIL")]);
 
     /// <summary>Plays fast until <paramref name="shown"/> messages are in the chat, then opens the chat anew on that record.</summary>
-    private static ChatGame Restored(int shown)
+    private static ChatGame Restored(int shown, bool normalSpeedAfter = false)
     {
         var game = new ChatGame(LongChapter());
-        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, Settings.MESSAGES_FAST_SPEED);
+        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, (int)Settings.MESSAGES_FAST_SPEED);
         game.Start();
         game.StepUntil(() => game.Transcript().Count(l => l.Contains(":line ", StringComparison.Ordinal)) >= shown && game.IsIdle, 120f, "the messages");
+        // The restored chat types at the speed in use, its resumed typing bubble too.
+        if (normalSpeedAfter)
+            GameApplication.LiveSettings.Change(settings => settings.MessageSpeedMode = MessageSpeed.Normal);
         GameApplication.StartGame();
         game.AfterSceneLoad();
         return game;
@@ -72,7 +75,8 @@ public sealed class ChatScrollTests
     [Fact]
     public void A_new_message_waits_while_the_player_reads_older_entries_and_shows_once_scrolled_to()
     {
-        var game = Restored(14);
+        // At the normal speed, so the typing lasts while the player scrolls away.
+        var game = Restored(14, normalSpeedAfter: true);
         var list = game.List;
         game.StepUntil(() => game.Transcript()[^1].StartsWith("typing:", StringComparison.Ordinal), 5f, "the typing bubble again");
         var count = game.Transcript().Count;

@@ -108,7 +108,12 @@ public sealed class ChatServicesTests
 
             Press(activation, CheatsActivationWidget.CODE_CHEATS);
             Assert.True(Cheats.IsEnabled());
-            Assert.True(activation.BugIcon is null || activation.BugIcon.ActiveSelf);
+            Assert.True(activation.BugIcon!.ActiveInHierarchy);
+            game.StepFor(8.1f);
+
+            Assert.False(activation.CrashIcon!.ActiveSelf);
+            Press(activation, CheatsActivationWidget.CODE_TEST_CRASH);
+            Assert.True(activation.CrashIcon.ActiveInHierarchy);
         }
         finally
         {

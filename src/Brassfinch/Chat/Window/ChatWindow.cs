@@ -71,7 +71,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
     /// <summary>The last game over delivered to the chat, won or lost; none before.</summary>
     public GameOverEvent? LastGameOver => _lastGameOver;
 
-    public float GetTimeLeft() => _driver?.Quest.StandbyTimeLeft ?? 0f;
+    public float GetTimeLeft() => _driver?.StandbyClockTime ?? 0f;
 
     protected override void Awake()
     {
@@ -90,6 +90,8 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             LayoutRebuilder.ForceRebuildLayoutImmediate(views.RectTransform);
         FadeOutWidget.FadeIn(GameObject, Theme.CHAT_FADE_IN, true, null);
         StartGame();
+        // The pace follows the settings in use: a popup's toggle is felt at once, and its Cancel puts it back.
+        GameApplication.LiveSettings.Follow(this, FollowSettings);
     }
 
     /// <summary>Builds the chat from the saved progress and starts the quest.</summary>
@@ -103,7 +105,6 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         NotepadButton?.Initialize(GameApplication.Notepad, Quest.Interlocutors);
         if (Quest.Interlocutors.Count >= 2)
             OnlineStatusPanel?.Initialize(Quest.Interlocutors[0], Quest.Interlocutors[1]);
-        ApplySettings(new Settings().Load(GameApplication.Services.Preferences));
         if (GameApplication.IsBotActive)
             Cheats?.ToggleBot();
     }
@@ -119,6 +120,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         if (_driver is not null)
             _driver.IsPaused = IsPaused;
         ReturnFromMinigame();
+        ShowPathEndWhenReached();
         if (!IsPaused)
             ReadKeys();
     }
@@ -135,8 +137,6 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn -= Pause;
             zoom.ZoomedOut -= Unpause;
         }
-        if (FastMode is not null)
-            FastMode.OnMessageSpeedChanged -= EnableFastMode;
         NotepadButton?.Deinitialize();
         _driver?.Dispose();
         _driver = null;
@@ -160,13 +160,17 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn += Pause;
             zoom.ZoomedOut += Unpause;
         }
-        if (FastMode is not null)
-            FastMode.OnMessageSpeedChanged += EnableFastMode;
     }
 
     // The tween runner keeps every tween until it is played out or killed, and the chat's paused
     // animations would keep the whole screen with them (the view manager frees its views' slides).
     private void KillAnimations() => Host.Tweens.KillByTag(ChatAnimations.ID);
+
+    private void FollowSettings(Settings settings)
+    {
+        EnableFastMode(settings.IsFastMode);
+        _driver?.SetWaitPace(settings.WaitPace);
+    }
 
     private void Pause() => SetPaused(true);
 
