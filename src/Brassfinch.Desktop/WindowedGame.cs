@@ -4,6 +4,7 @@ using System.Diagnostics;
 using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
@@ -139,7 +140,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
                     return GameLauncher.EXIT_FAILED;
                 }
                 output.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotFile!)}");
-                return GameLauncher.EXIT_OK;
+                return DumpTexts(host) ? GameLauncher.EXIT_OK : GameLauncher.EXIT_FAILED;
             }
         }
         if (options.ScreenshotFile != null)
@@ -148,5 +149,23 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             return GameLauncher.EXIT_FAILED;
         }
         return GameLauncher.EXIT_OK;
+    }
+
+    // The texts of the screenshot's frame, for a check of what the screen shows; false when they cannot be written.
+    private bool DumpTexts(EngineHost host)
+    {
+        if (options.DumpTextsFile is not { } file)
+            return true;
+        try
+        {
+            File.WriteAllLines(file, ShownTexts.Of(host.DrawList));
+            output.WriteLine($"texts written to {Path.GetFullPath(file)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"Brassfinch: the texts cannot be written to \"{file}\": {e.Message}");
+            return false;
+        }
     }
 }

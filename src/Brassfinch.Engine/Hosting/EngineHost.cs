@@ -40,6 +40,7 @@ public sealed class EngineHost
         Scenes = new SceneManager(World);
         Templates = new TemplateRegistry(World);
         _pointer = new PointerRouter(World, Input, Time);
+        Focus = new FocusNavigator(World, Input, _pointer);
         Letterbox = Letterbox.ForWindow(backend.WindowSize, canvasSize);
     }
 
@@ -59,6 +60,9 @@ public sealed class EngineHost
 
     /// <summary>The pointer's routing to objects: what it is over, pressed or dragging.</summary>
     public PointerRouter Pointer => _pointer;
+
+    /// <summary>The keyboard's focus over the widgets of the top-most layer, and its ring.</summary>
+    public FocusNavigator Focus { get; }
 
     /// <summary>The font family texts use unless they are given another. Set once at start-up.</summary>
     public FontFamily? Fonts { get; set; }
@@ -92,6 +96,7 @@ public sealed class EngineHost
             Scenes.PerformPendingLoad();
             LayoutRebuilder.RebuildIfDirty(World);
             _drawListBuilder.Build(World, DrawList);
+            Focus.DrawRing(DrawList, CanvasRect);
         }
         finally
         {
@@ -153,6 +158,7 @@ public sealed class EngineHost
         Input.BeginFrame(_rawInput, Letterbox);
         // Pointer handlers see the layout of the last drawn frame, as the player did.
         _pointer.Process();
+        Focus.Process();
     }
 
     private void RunFixedTicks()

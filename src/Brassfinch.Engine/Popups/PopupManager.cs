@@ -13,6 +13,12 @@ public sealed class PopupManager : Component
     private readonly List<Popup> _queue = [];
     private Tween? _animation;
 
+    /// <summary>A popup starts appearing on screen (the screen may sound it).</summary>
+    public event Action<Popup>? Appearing;
+
+    /// <summary>A popup on screen starts hiding.</summary>
+    public event Action<Popup>? Hiding;
+
     /// <summary>The popup being shown and those waiting, in order.</summary>
     public IReadOnlyList<Popup> Queue => _queue;
 
@@ -90,6 +96,7 @@ public sealed class PopupManager : Component
             case PopupState.Showing:
             case PopupState.Shown:
                 popup.State = PopupState.Hiding;
+                Hiding?.Invoke(popup);
                 _animation?.Kill();
                 _animation = popup.BuildHideAnimation(Host.Tweens)?.SetUpdate(true).OnComplete(() => Finish(popup)).Play();
                 if (_animation is null)
@@ -121,6 +128,7 @@ public sealed class PopupManager : Component
         popup.GameObject.SetActive(true);
         popup.GameObject.SetAsLastSibling();
         popup.State = PopupState.Showing;
+        Appearing?.Invoke(popup);
         _animation = popup.BuildShowAnimation(Host.Tweens)?.SetUpdate(true).OnComplete(() => Shown(popup)).Play();
         if (_animation is null)
             Shown(popup);

@@ -38,7 +38,7 @@ public sealed class ChatNotepadTests
         Assert.Contains("\"Event\":\"OnOpenNotepad\"", game.Files.Text(Path.Join(ChatGame.SAVE, AnalyticsLog.FILE_NAME)));
         // Behind the notepad the replies are not the player's to pick, by key or by clock.
         game.PressKey(Key.Digit1);
-        game.PressKey(Key.Left);
+        game.PressKey(Key.Digit2);
         game.StepFor(1f);
         Assert.True(game.Quest.IsWaitingForPlayer);
 

@@ -131,16 +131,16 @@ public sealed class DesktopNotificationTests : IDisposable
     [SessionBusFact]
     public async Task A_click_on_the_notification_brings_the_window_to_the_front()
     {
-        var (game, _, server, window) = await Play(enabled: true, grouped: false);
+        var (game, notifications, server, window) = await Play(enabled: true, grouped: false);
         window.IsMinimized = true;
 
         server.Click(server.Notified.First().ID);
-        // The click travels over the bus; the game takes it on its own thread at its next frames.
-        for (var i = 0; i < 500 && window.BroughtToFront == 0; i++)
-        {
-            await Task.Delay(10);
-            game.Step();
-        }
+        // A call answered after the click: the bus keeps the server's messages in order, so the click is in by then.
+        notifications.Show("after the click", new DesktopNotice("Magpie", "still there?", null));
+        await notifications.Sent;
+        Assert.Equal(0, window.BroughtToFront);
+        // The game takes the click on its own thread, at its next frame.
+        game.Step();
 
         Assert.Equal(1, window.BroughtToFront);
         Assert.False(window.IsMinimized);
