@@ -49,19 +49,30 @@ internal static class PopupTemplates
         return (popup, window);
     }
 
+    /// <summary>The popup's buttons side by side, or one over the other when the text is large.</summary>
+    public static GameObject ButtonStrip(GameObject window)
+    {
+        var buttons = window.CreateChild("Buttons");
+        if (Theme.StacksButtons)
+        {
+            UiKit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
+            return buttons;
+        }
+        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        return buttons;
+    }
+
     /// <summary>A header, a body text and a row of buttons, pressed by their index.</summary>
     private static GameObject BuildMessage(World world, GameObject? parent, string name, string[] buttonIds)
     {
         var (popup, window) = Frame(world, parent, name);
         popup.Labels.Add(UiKit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
         popup.Labels.Add(UiKit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
-        var buttons = window.CreateChild("Buttons");
-        var row = UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter);
-        row.ChildForceExpandWidth = true;
+        var buttons = ButtonStrip(window);
         for (var i = 0; i < buttonIds.Length; i++)
         {
             var button = UiKit.Button(buttons, $"Button {i}", buttonIds[i], primary: i == 0);
-            UiKit.Size(button.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+            UiKit.Size(button.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
             popup.AddButton(button);
         }
         return popup.GameObject;
