@@ -122,6 +122,26 @@ public class WriteBehindTests
         Assert.Equal(2, files.Problem?.Episode);
     }
 
+    [Theory]
+    [InlineData(FileFault.DiskFull, SaveWriteReason.DiskFull)]
+    [InlineData(FileFault.ReadOnly, SaveWriteReason.ReadOnly)]
+    public void The_faults_a_disk_gives_are_told_apart(FileFault fault, SaveWriteReason reason)
+    {
+        if (OperatingSystem.IsWindows())
+            return; // The injected faults carry the errno of Linux and macOS.
+        var faulty = new FaultyFileStore(new MemoryFileStore());
+        var disk = new SlowDisk(faulty);
+        disk.CreateDirectory(SAVES);
+        using var files = new WriteBehindFileStore(disk);
+        faulty.Fail(SAVES, fault);
+
+        files.WriteAtomic(Saved("User.json"), Bytes("user"));
+        files.Drain();
+
+        Assert.Equal(reason, files.Problem?.Reason);
+        Assert.Equal("user", files.ReadAllText(Saved("User.json")));
+    }
+
     [Fact]
     public void Closing_writes_what_is_left_and_tries_a_failed_file_once_more()
     {
