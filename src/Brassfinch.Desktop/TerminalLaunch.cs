@@ -42,10 +42,14 @@ public static class TerminalLaunch
         using var cancel = new CancellationTokenSource();
         // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
         using var saveFiles = new WriteBehindFileStore(files);
-        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time.
+        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
+        // except under the crash test's kill switch, which must know every line shown before the kill.
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16) { AutoFlush = false };
+            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
+            {
+                AutoFlush = files is KillSwitchFileStore,
+            };
         var environment = new TerminalEnvironment
         {
             Files = saveFiles,

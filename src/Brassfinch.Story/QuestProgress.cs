@@ -147,11 +147,13 @@ public sealed class QuestProgress
     /// </summary>
     public bool HasUnsavedEvents { get; private set; }
 
-    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save.</summary>
-    public void SaveNewEvents()
+    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save; true when it did.</summary>
+    public bool SaveNewEvents()
     {
-        if (HasUnsavedEvents)
-            SaveAll();
+        if (!HasUnsavedEvents)
+            return false;
+        SaveAll();
+        return true;
     }
 
     public void AddSnapshotTag(string chapterName) => SnapshotChapters.Add(chapterName);
