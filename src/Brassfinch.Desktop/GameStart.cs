@@ -27,7 +27,8 @@ public sealed record GameStartContext(
     string? Language,
     Action<int> SetTargetFrameRate,
     bool OpenChat = false,
-    PicturePreload? Pictures = null);
+    PicturePreload? Pictures = null,
+    string? Show = null);
 
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
@@ -46,6 +47,7 @@ public static class GameStartups
             LanguageOverride = context.Language,
             SetTargetFrameRate = context.SetTargetFrameRate,
             Pictures = context.Pictures,
+            ShowAtStart = context.Show,
         };
         Brassfinch.GameStartup.Register(context.Host, services);
         return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.GameStartup.FIRST_SCENE;

@@ -56,7 +56,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
             var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures);
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, options.Show);
             host.Scenes.LoadScene(startup(context));
             try
             {

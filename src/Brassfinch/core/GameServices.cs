@@ -48,6 +48,9 @@ public sealed class GameServices
     /// <summary>How the game asks the host's loop for a frame rate; none: the host keeps its own.</summary>
     public Action<int>? SetTargetFrameRate { get; init; }
 
+    /// <summary>A screen to open once the first scene stands ("history", "history:WORD", "map"), from the command line.</summary>
+    public string? ShowAtStart { get; init; }
+
     /// <summary>The frame rate the game asked for last (0 before start-up).</summary>
     public int TargetFrameRate { get; private set; }
 

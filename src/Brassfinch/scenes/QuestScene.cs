@@ -36,6 +36,7 @@ internal static partial class QuestScene
         var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
         var zoom = BuildZoom(chat);
         list.Zoom = zoom;
+        var history = HistoryTemplates.Create(views, zoom);
         var (cheats, bot) = BuildCheats(chat, cheatButton);
         // Over the chat and its tools, under the popups: a completed achievement drops in from the top.
         AchievementTemplates.CreateSlide(chat);
@@ -45,6 +46,7 @@ internal static partial class QuestScene
         window.Minigames = host;
         window.NotepadView = notepad;
         window.NotepadButton = notepadButton;
+        window.HistoryView = history;
         window.OnlineStatusPanel = panel;
         window.FastMode = fastMode;
         window.Cheats = cheats;

@@ -105,6 +105,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         if (_driver is not null)
             _driver.IsPaused = IsPaused;
         ReturnFromMinigame();
+        OpenViewAskedAtStart();
         if (!IsPaused)
             ReadKeys();
     }
