@@ -39,6 +39,7 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
     private float _offset;
     private float _lastDragY;
     private bool _isDirty;
+    private float _laidHeight;
 
     public StoryHistory? History => _history;
 
@@ -83,7 +84,8 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
         if (_history is null)
             return;
         var rows = _history.Rows;
-        if (rows[row].Branch > 0)
+        // The bar of a lost try is seen folded; a row inside it opens it.
+        if (rows[row].Branch > 0 && rows[row].Kind != HistoryRowKind.Lost)
         {
             for (var fold = row; fold >= 0; fold--)
             {
@@ -182,7 +184,15 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
 
     protected override void LateUpdate()
     {
-        if (!_isDirty || _looks is null || Content is null)
+        if (_looks is null || Content is null)
+            return;
+        // Opened before its first layout pass, or the window resized: the end is kept at the bottom again.
+        if (ViewHeight != _laidHeight)
+        {
+            _laidHeight = ViewHeight;
+            Move(0f);
+        }
+        if (!_isDirty)
             return;
         _isDirty = false;
         Lay();
@@ -202,7 +212,7 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
             var slot = used < _slots.Count ? _slots[used] : NewSlot();
             var rowData = _history.Rows[row];
             var hint = rowData.Kind == HistoryRowKind.Lost ? _looks.FoldHint(_openFolds.Contains(row)) : null;
-            slot.Show(row, look, top, RowWidth, rowData.Branch > 0 ? 0.6f : 1f, hint);
+            slot.Show(row, look, top, RowWidth, rowData.Branch > 0 && rowData.Kind != HistoryRowKind.Lost ? 0.6f : 1f, hint);
             MarkMatches(slot, row);
             top += look.Size.Y + GAP;
             used++;
