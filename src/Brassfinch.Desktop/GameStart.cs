@@ -48,6 +48,7 @@ public static class GameStartups
             SetTargetFrameRate = context.SetTargetFrameRate,
             Pictures = context.Pictures,
             ShowAtStart = context.Show,
+            DocumentsFolder = DocumentsFolder.Resolve(HostEnvironment.Current(), context.Files),
         };
         Brassfinch.GameStartup.Register(context.Host, services);
         return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.GameStartup.FIRST_SCENE;

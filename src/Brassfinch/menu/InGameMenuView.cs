@@ -23,4 +23,7 @@ public sealed class InGameMenuView : Component
     public void ShowPrivacyPolicy() => new PrivacyPolicy().ShowPrivacyPolicy();
 
     public void ShowDonation() => DonatePopup.Show(null);
+
+    /// <summary>"Save the story as a file": the saved run written into the documents folder.</summary>
+    public void SaveStory() => TranscriptSaving.Save(TranscriptSaving.SavedHistory());
 }

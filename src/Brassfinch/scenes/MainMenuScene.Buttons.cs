@@ -24,6 +24,7 @@ internal static partial class MainMenuScene
         return
         [
             Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent),
+            Link(support, "SaveStory", "menu_save_story", menu.SaveStory),
             Link(top, "Rate", "menu_rate", menu.RateMyApp),
             Link(top, "MoreGames", "menu_more_games", menu.MoreGames),
             Link(bottom, "Community", "menu_community", menu.OpenGroup),

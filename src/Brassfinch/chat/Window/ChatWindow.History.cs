@@ -27,6 +27,8 @@ public sealed partial class ChatWindow
             .SetSourceShowAnimation(ViewDefaultAnimations.SlideRight(list.RectTransform))
             .SetBeforeShowingCallback(() =>
             {
+                HistoryView.SaveRequested -= SaveStory;
+                HistoryView.SaveRequested += SaveStory;
                 HistoryView.Open(history, NewLooks(history));
                 if (!string.IsNullOrEmpty(search))
                 {
@@ -37,6 +39,13 @@ public sealed partial class ChatWindow
             .SetBeforeReturningCallback(PlaySlideSound)
             .SetAfterReturningCallback(() => list.Pause(false));
         PlaySlideSound();
+    }
+
+    /// <summary>"Save the story as a file" in the history: the run as it stands now.</summary>
+    public void SaveStory()
+    {
+        if (HistoryView?.History is { } history)
+            TranscriptSaving.Save(history);
     }
 
     private void OpenViewAskedAtStart()
