@@ -28,13 +28,15 @@ internal sealed class HistoryRun
             Npc(10, "", -1, "ENDING", "02_Cellar")));
         Saves.Files.WriteAllText(DATA + "/02_Cellar.json", Chapter("02_Cellar", 1,
             Npc(1, "I am out! The ёлка saved me", 2, type: "Helga"),
-            Npc(2, "Home", -1, "ENDING", "SUCCESS")));
+            Npc(2, "Tags <script>alert(1)</script> & *stars* _here_", 3, type: "Helga"),
+            Npc(3, "Home", -1, "ENDING", "SUCCESS")));
         Saves.Files.WriteAllText(DATA + "/Reactions.json", """{ "ReactionEntries": [], "Attitudes": [] }""");
         Strings = TestStrings.Create(language,
             ("history_lost_branch", "Здесь проиграно — снова", "Lost here — tried again"),
             ("history_ending_won", "Победа", "Won"),
             ("history_ending_lost", "Поражение", "Lost"),
-            ("content_name_cellar", "Подвал", "The cellar"));
+            ("content_name_cellar", "Подвал", "The cellar"),
+            ("transcript_photo", "Фото: {0}", "Photo: {0}"));
         UserSaves = new SavesManager(Saves.Storage, TestSaves.USER_FILE);
     }
 

@@ -123,4 +123,23 @@ public class HistoryViewTests
         game.StepUntil(() => game.Window.ViewManager!.TopView == game.List && !game.List.IsPaused, 5f, "the chat back");
         Assert.False(view.GameObject.ActiveSelf);
     }
+
+    [Fact]
+    public void SaveWritesTheStoryBesideTheSavesWhenNoDocumentsFolderIsKnownAndShowsWhere()
+    {
+        var (game, _) = PlayedAndOpened();
+
+        game.Host.Click(ChatGame.CHAT_PATH + "/ChatViews/History/Save");
+        var popup = game.WaitShown();
+
+        var folder = Path.Join(ChatGame.SAVE, TranscriptSaving.FALLBACK_FOLDER);
+        var md = Assert.Single(game.Files.EnumerateFiles(folder, "*.md"));
+        Assert.Single(game.Files.EnumerateFiles(folder, "*.html"));
+        Assert.StartsWith(Path.Join(folder, TranscriptExport.NAME_PREFIX), md, StringComparison.Ordinal);
+        Assert.Contains("Try the door", game.Files.ReadAllText(md), StringComparison.Ordinal);
+        var labels = new List<Engine.Drawing.Label>();
+        popup.GameObject.GetComponentsInChildren(labels, includeInactive: false);
+        var shown = string.Join(" ", labels.Select(l => l.Text));
+        Assert.Contains(md, shown, StringComparison.Ordinal);
+    }
 }

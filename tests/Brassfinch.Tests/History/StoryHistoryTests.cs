@@ -36,6 +36,7 @@ public class StoryHistoryTests
             "0 Reply Hide behind the elka (not: Run for the door)",
             "0 Message Hiding",
             "0 Message I am out! The ёлка saved me",
+            "0 Message Tags <script>alert(1)</script> & *stars* _here_",
             "0 Message Home",
             "0 Ending Won",
         ], rows.Select(Line));
