@@ -74,6 +74,8 @@ public static class TerminalFront
                 driver.QuestProgress.SaveAll();
                 saves.GameSave.Save();
             };
+            if (!isAutoplay)
+                input.HandleCommand = new TerminalHistory(() => History(driver, files, gameFiles, strings), strings, environment.Output).Handle;
             outcome = Play(driver, presenter, player, clock, options, environment.Cancel);
         }
         saves.GameSave.Save();
@@ -83,6 +85,13 @@ public static class TerminalFront
         else if (outcome == TerminalOutcome.Stopped)
             environment.Output.WriteLine(lines.Text("terminal_saved"));
         return 0;
+    }
+
+    private static StoryHistory History(QuestDriver driver, Engine.IO.IFileStore files, FileSystem gameFiles, StringsProject strings)
+    {
+        var content = new Content(files);
+        content.Initialize(gameFiles.GetPath(Content.FILE_NAME));
+        return StoryHistory.Build(driver.Quest.EventManager, strings, ChapterHeadings.From(content, strings));
     }
 
     /// <summary>"RESULT: SUCCESS chapter=00_BaseTesting2 node=90 events=64".</summary>

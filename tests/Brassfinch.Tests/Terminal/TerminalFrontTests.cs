@@ -157,6 +157,22 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void HistoryAndSearchAreAnsweredAtAnyPromptAndTheReplyIsStillAskedFor()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "/history\n/search HELGA\n/search zebra\n1\n");
+
+        var prompt = lines.IndexOf("Your reply (1 or 2):");
+        var history = lines.Skip(prompt + 1).TakeWhile(l => !l.StartsWith("1 of", StringComparison.Ordinal)).ToList();
+        Assert.Equal("[Magpie is online]", history[1]);
+        Assert.Contains("Helga: Hi from Helga.", history);
+        Assert.Equal(["1 of 2: [Helga is online]", "2 of 2: Helga: Hi from Helga."], lines.Where(l => l.Contains(" of 2: ", StringComparison.Ordinal)));
+        Assert.Contains("Nothing found", lines);
+        Assert.Contains("You: Glad to meet you both.", lines);
+    }
+
+    [Fact]
     public void TheWordPuzzleInTheTextFrontShowsItsTilesOnceWithEveryLetterOfTheAnswer()
     {
         var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
