@@ -21,6 +21,7 @@ public sealed record LaunchOptions
     public string? ChoicesFile { get; init; }
     public string? Chapter { get; init; }
     public bool ShowHelp { get; init; }
+    public bool ShowVersion { get; init; }
 
     /// <summary>--chat: the window opens the chat where the save left the story, not the menu.</summary>
     public bool OpenChat { get; init; }
@@ -53,6 +54,7 @@ public static class CommandLine
           --chat                open the chat where the save left the story, not the menu
           --show VIEW           open history, history:WORD (searching WORD) or map at start
           --transcript FILE     write the save's story as FILE.md and FILE.html and exit (no window)
+          --version             print the game's version
           --help                show this text
         """;
 
@@ -86,6 +88,7 @@ public static class CommandLine
                 "--show" => ParseShow(o, Value()),
                 "--transcript" => o with { TranscriptFile = Value() },
                 "--help" or "-h" => o with { ShowHelp = true },
+                "--version" => o with { ShowVersion = true },
                 _ => throw new CommandLineException($"unknown option \"{name}\""),
             };
         }

@@ -34,6 +34,11 @@ public static class GameLauncher
             output.WriteLine(CommandLine.USAGE);
             return EXIT_OK;
         }
+        if (options.ShowVersion)
+        {
+            output.WriteLine($"Brassfinch {GameVersion.VERSION_NUMBER}");
+            return EXIT_OK;
+        }
         // The terminal front is started before the window is asked for; the window does not yet open at a chapter.
         if (options.TextMode || options.AutoplaySeed is not null || options.Chapter is not null)
         {

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Raylib;
 
 namespace Brassfinch.Desktop;
 
@@ -6,6 +7,7 @@ public static class Program
 {
     public static int Main(string[] args)
     {
+        WindowsConsole.JoinParentConsole();
         if (TranscriptLaunch.IsRequested(args))
             return TranscriptLaunch.Run(args, HostEnvironment.Current(), new RealFileStore(), Console.Out, Console.Error, () => DateTime.Now);
         if (TerminalLaunch.IsRequested(args))

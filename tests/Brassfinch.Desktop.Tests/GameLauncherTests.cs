@@ -100,4 +100,13 @@ public sealed class GameLauncherTests : IDisposable
         Assert.Null(_ran);
         Assert.Contains("--screenshot FILE", _output.ToString());
     }
+
+    [Fact]
+    public void Version_prints_the_built_version_and_starts_nothing()
+    {
+        Assert.Equal(GameLauncher.EXIT_OK, Launch(_temp.Combine("game"), "--version"));
+        Assert.Null(_ran);
+        Assert.Equal($"Brassfinch {GameVersion.VERSION_NUMBER}", _output.ToString().Trim());
+        Assert.Equal(GameVersion.VERSION_NUMBER, typeof(GameLauncher).Assembly.GetName().Version!.ToString(3));
+    }
 }

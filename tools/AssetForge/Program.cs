@@ -5,8 +5,8 @@ namespace AssetForge;
 public static class Program
 {
     private const string USAGE =
-        "usage: AssetForge <all|images|sounds|music|table|sheet|check> [--root DIR] [--only PATH-PREFIX]\n" +
-        "  all     regenerate every asset, the naming table and the contact sheet\n" +
+        "usage: AssetForge <all|images|sounds|music|icons|table|sheet|check> [--root DIR] [--only PATH-PREFIX]\n" +
+        "  all     regenerate every asset, the packages' icons, the naming table and the contact sheet\n" +
         "  check   build everything in memory and compare with the files on disk; writes nothing\n" +
         "  preview PICTURE OUT.png   re-encode one picture (a JPEG, say) as PNG for viewers that read PNG only\n" +
         "  --root  the repository to read fonts from and write into (default: the one above this folder)";
@@ -28,7 +28,8 @@ public static class Program
         var all = Catalog.All();
         IEnumerable<Asset> chosen = command switch
         {
-            "all" or "check" => all,
+            "all" or "check" => all.Concat(Catalog.Packaging()),
+            "icons" => Catalog.Packaging(),
             "images" => all.Where(a => a.IsPicture),
             "sounds" => all.Where(a => a.Path.StartsWith("data/Sounds/", StringComparison.Ordinal)),
             "music" => all.Where(a => a.Path.StartsWith("data/Music/", StringComparison.Ordinal)),

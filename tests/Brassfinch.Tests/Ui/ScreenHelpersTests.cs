@@ -61,7 +61,7 @@ public sealed class ScreenHelpersTests
 
         var label = game.Host.Find<Label>($"{SceneShell.CANVAS_NAME}/SafeZone/Version");
 
-        Assert.Equal("1.38.4", label.Text);
         Assert.Equal(GameVersion.VERSION_NUMBER, label.Text);
+        Assert.Matches(@"^\d+\.\d+\.\d+$", label.Text);
     }
 }

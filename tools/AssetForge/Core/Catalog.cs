@@ -10,6 +10,9 @@ public static class Catalog
     /// <summary>The folders whose every file comes from this tool.</summary>
     public static readonly string[] OwnedFolders = ["data/Images", "data/Sounds", "data/Music"];
 
+    /// <summary>The desktop packages' icons: made with the rest, but outside the game's data and its naming table.</summary>
+    public static IReadOnlyList<Asset> Packaging() => AppIcons.Assets().ToList();
+
     public static IReadOnlyList<Asset> All()
     {
         var all = new List<Asset>();

@@ -112,7 +112,7 @@ public static class InterfaceIcons
         c.DrawCircle(50, 50, 22, core);
     });
 
-    private static SKBitmap Logo(int size) => Picture.RenderSquare(size, c =>
+    internal static SKBitmap Logo(int size) => Picture.RenderSquare(size, c =>
     {
         using (var glow = Paints.Glow(new SKPoint(50, 50), 50, Palette.Amber, 0.25f))
             c.DrawCircle(50, 50, 50, glow);
