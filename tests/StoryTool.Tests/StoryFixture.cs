@@ -87,6 +87,9 @@ public sealed class StoryFixture
         ["Services.json"] = """{ "AchievementIDs": [ "g1" ] }""",
     };
 
+    /// <summary>The story map is made from the built story, as `map` makes it (unless a file of that name is given).</summary>
+    public bool WithMap { get; set; } = true;
+
     /// <summary>Changes the table after the chapter's strings were added.</summary>
     public Action<SortedDictionary<string, (string RU, string EN)>>? EditStrings { get; set; }
 
@@ -117,6 +120,9 @@ public sealed class StoryFixture
             if (text is not null)
                 files.WriteAllText(ROOT + "/" + path, text);
         }
+        if (WithMap && !Files.ContainsKey(Brassfinch.StoryMapData.FILE_NAME)
+            && Loading.StoryFolder.Load(files, ROOT, new Checking.FaultList()) is { } story)
+            files.WriteAllBytes(ROOT + "/" + Brassfinch.StoryMapData.FILE_NAME, Brassfinch.JsonDataLoader.ToBytes(Map.StoryMapBuilder.Build(story), pretty: false));
         return files;
     }
 }

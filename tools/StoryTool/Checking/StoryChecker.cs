@@ -32,6 +32,7 @@ internal static class StoryChecker
         ColdStartCheck.Run(story, graphs, faults);
         NotepadCheck.Run(story, pictures, faults);
         AchievementsCheck.Run(story, graphs, faults);
+        MapCheck.Run(story, faults);
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);
         return new Result(faults.All, pictures.Warnings, story);
     }
