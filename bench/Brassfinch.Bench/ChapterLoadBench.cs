@@ -2,6 +2,8 @@ using System.Text;
 using System.Text.Json;
 using BenchmarkDotNet.Attributes;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Bench;
 

@@ -1,5 +1,7 @@
 using System.Text;
 using BenchmarkDotNet.Attributes;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
@@ -7,6 +9,10 @@ using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
+using Brassfinch.Services;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
 
 namespace Brassfinch.Bench;
 
@@ -73,7 +79,7 @@ public class ChatFrameBench
         WriteData(files, lines);
         var log = new MemoryLog(LogLevel.Warning);
         PlayRecord(files, log, events);
-        var host = new HeadlessHost(log);
+        var host = new HeadlessHost(log, canvasSize: GameCanvas.Size);
         host.Engine.Fonts = fonts;
         var preferences = new JsonPreferences(files, SAVE, log, new FakeDevice());
         preferences.SetInt(RateMyApp.RMA_SHOW, 0);

@@ -1,6 +1,8 @@
 using BenchmarkDotNet.Attributes;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story;
+using Brassfinch.Story.Core.Saves;
 
 namespace Brassfinch.Bench;
 

@@ -2,6 +2,7 @@ using System.Text;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Bench;
 

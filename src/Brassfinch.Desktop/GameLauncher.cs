@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
 
@@ -49,7 +50,7 @@ public static class GameLauncher
         GameFolders folders;
         try
         {
-            folders = Folders.Resolve(host, options.DataDir, options.SaveDir);
+            folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, host, options.DataDir, options.SaveDir);
             Folders.Prepare(folders, files);
         }
         catch (FolderException e)

@@ -1,3 +1,4 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
@@ -5,6 +6,7 @@ using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
+using Brassfinch.History.Transcript;
 
 namespace Brassfinch.Desktop;
 
@@ -48,14 +50,14 @@ public static class GameStartups
             SetTargetFrameRate = context.SetTargetFrameRate,
             Pictures = context.Pictures,
             ShowAtStart = context.Show,
-            DocumentsFolder = DocumentsFolder.Resolve(HostEnvironment.Current(), context.Files),
+            DocumentsFolder = DocumentsFolder.Resolve(GameIdentity.APP_FOLDER_NAME, HostEnvironment.Current(), context.Files),
         };
-        Brassfinch.GameStartup.Register(context.Host, services);
-        return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.GameStartup.FIRST_SCENE;
+        Brassfinch.Core.GameStartup.Register(context.Host, services);
+        return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.Core.GameStartup.FIRST_SCENE;
     }
 
     /// <summary>Starts decoding the pictures of the first scene (the menu, or the chat with --chat) below the data folder.</summary>
     public static PicturePreload PreloadFirstScene(IFileStore files, GameFolders folders, bool openChat) =>
-        PicturePreload.Start(files, (openChat ? Brassfinch.GameStartup.QUEST_PICTURES : Brassfinch.GameStartup.MENU_PICTURES)
+        PicturePreload.Start(files, (openChat ? Brassfinch.Core.GameStartup.QUEST_PICTURES : Brassfinch.Core.GameStartup.MENU_PICTURES)
             .Select(folder => Path.Join(folders.DataFolder, ResourceManager.IMAGES_FOLDER, folder)));
 }

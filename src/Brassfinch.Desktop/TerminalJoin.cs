@@ -1,4 +1,10 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Notes;
+using Brassfinch.Story.Services;
+using Brassfinch.Story.Terminal;
 
 namespace Brassfinch.Desktop;
 

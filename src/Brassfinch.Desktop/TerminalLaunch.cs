@@ -1,6 +1,11 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.History;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames.Loading;
+using Brassfinch.Story.Terminal;
 
 namespace Brassfinch.Desktop;
 
@@ -41,9 +46,10 @@ public static class TerminalLaunch
             Output = Console.Out,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
-            SystemLanguage = new SystemDevice(log).SystemLanguage,
+            SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,
             Cancel = cancel.Token,
             JoinSubsystems = run => TerminalJoin.Build(run, files, options.SaveFolder, () => DateTime.Now),
+            Commands = (run, driver) => TerminalHistory.For(run, driver, files, Console.Out),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.
@@ -66,7 +72,7 @@ public static class TerminalLaunch
 
     internal static TerminalOptions ToTerminalOptions(LaunchOptions launch, IFileStore files)
     {
-        var folders = Folders.Resolve(HostEnvironment.Current(), launch.DataDir, launch.SaveDir);
+        var folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, HostEnvironment.Current(), launch.DataDir, launch.SaveDir);
         var choices = launch.ChoicesFile is { } path
             ? ChoiceSource.Parse(FilesUtils.ReadFile(files, path), path)
             : [];

@@ -1,7 +1,11 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.History.Transcript;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
 
@@ -29,15 +33,16 @@ public static class TranscriptLaunch
         var log = new ConsoleLog(error, LogLevel.Warning);
         try
         {
-            var folders = Folders.Resolve(host, options.DataDir, options.SaveDir);
+            var folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, host, options.DataDir, options.SaveDir);
             if (!files.DirectoryExists(folders.DataFolder))
                 throw new FolderException($"The data folder \"{folders.DataFolder}\" does not exist.", folders.DataFolder);
             var savesRoot = Path.Join(folders.SaveFolder, SavesManager.SAVES_FOLDER);
             if (!files.DirectoryExists(savesRoot))
                 throw new FolderException($"There is no saved story in \"{folders.SaveFolder}\" (no \"{SavesManager.SAVES_FOLDER}\" folder).", folders.SaveFolder);
             // The stored language is read, not written: the transcript leaves the save folder as it found it.
-            var preferences = new JsonPreferences(files, folders.SaveFolder, log, new SystemDevice(log));
-            var strings = StringsProject.Load(files, Path.Join(folders.DataFolder, GameApplication.STRINGS_FILE_NAME), preferences, new SystemDevice(log).SystemLanguage);
+            var device = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT);
+            var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
+            var strings = StringsProject.Load(files, Path.Join(folders.DataFolder, GameApplication.STRINGS_FILE_NAME), preferences, device.SystemLanguage);
             if (options.Lang is { } language)
                 strings.ForceLanguage(language);
             var gameFiles = new FileSystem(folders.DataFolder);

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
@@ -26,7 +27,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         RaylibBackend backend;
         try
         {
-            backend = RaylibBackend.Open(new WindowSettings(
+            backend = RaylibBackend.Open(new WindowSettings(GameIdentity.TITLE,
                 options.WindowSizeGiven ? (options.WindowWidth, options.WindowHeight) : null, options.Fullscreen));
         }
         catch (WindowException e)
@@ -50,8 +51,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         using (backend)
         {
             var log = new ConsoleLog(error, LogLevel.Warning);
-            var host = new EngineHost(backend, log) { Fonts = fonts };
-            var device = new SystemDevice(log);
+            var host = new EngineHost(backend, GameCanvas.Size, log) { Fonts = fonts };
+            var device = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT);
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
             var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);

@@ -56,7 +56,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
-        InitWindow(width, height, WindowSettings.TITLE);
+        InitWindow(width, height, settings.Title);
         if (!IsWindowReady())
         {
             audio.Dispose();

@@ -1,9 +1,8 @@
 namespace Brassfinch.Engine.Raylib;
 
-/// <summary>How the window opens: a size (null: the default portrait size fitted to the screen) and fullscreen.</summary>
-public sealed record WindowSettings((int Width, int Height)? Size = null, bool Fullscreen = false)
+/// <summary>How the window opens: its title, a size (null: the default portrait size fitted to the screen) and fullscreen.</summary>
+public sealed record WindowSettings(string Title, (int Width, int Height)? Size = null, bool Fullscreen = false)
 {
-    public const string TITLE = "Brassfinch";
     public const int TARGET_FPS = 60;
 }
 

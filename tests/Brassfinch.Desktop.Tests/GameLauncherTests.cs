@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop.Tests;
 

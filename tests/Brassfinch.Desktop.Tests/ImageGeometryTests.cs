@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brassfinch.Core.ExtensionMethods;
 using Brassfinch.Engine.Raylib.Geometry;
 
 namespace Brassfinch.Desktop.Tests;

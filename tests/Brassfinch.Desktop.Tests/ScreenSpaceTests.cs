@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Raylib.Drawing;
@@ -13,7 +14,7 @@ public class ScreenSpaceTests
     [InlineData(1080f, 2400f)] // taller: bars above and below
     public void The_canvas_corners_land_on_the_letterboxed_area(float width, float height)
     {
-        var letterbox = Letterbox.ForWindow(new Vector2(width, height));
+        var letterbox = Letterbox.ForWindow(new Vector2(width, height), GameCanvas.Size);
         var toScreen = ScreenSpace.FromWorld(letterbox);
         var canvas = letterbox.CanvasOnScreen;
 
@@ -30,7 +31,7 @@ public class ScreenSpaceTests
     [Fact]
     public void A_clip_is_whole_pixels_from_the_top_and_never_reaches_into_the_bars()
     {
-        var letterbox = Letterbox.ForWindow(new Vector2(1200f, 700f)); // canvas 393.75 wide, from x = 403.125
+        var letterbox = Letterbox.ForWindow(new Vector2(1200f, 700f), GameCanvas.Size); // canvas 393.75 wide, from x = 403.125
 
         // The top half of the canvas, and a view slid far off to the left.
         Assert.Equal((403, 0, 394, 350), ScreenSpace.ClipPixels(new Rect(-540f, 0f, 1080f, 960f), letterbox));

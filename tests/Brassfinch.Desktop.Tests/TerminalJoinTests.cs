@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Terminal;
 
 namespace Brassfinch.Desktop.Tests;
 

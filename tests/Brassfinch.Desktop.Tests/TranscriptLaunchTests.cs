@@ -1,5 +1,6 @@
 using System.Text.Json.Nodes;
 using Brassfinch.Engine.IO;
+using Brassfinch.Scenes;
 
 namespace Brassfinch.Desktop.Tests;
 

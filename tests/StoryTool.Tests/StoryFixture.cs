@@ -1,4 +1,6 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
 using StoryTool.Script;
 
 namespace StoryTool.Tests;
@@ -120,9 +122,9 @@ public sealed class StoryFixture
             if (text is not null)
                 files.WriteAllText(ROOT + "/" + path, text);
         }
-        if (WithMap && !Files.ContainsKey(Brassfinch.StoryMapData.FILE_NAME)
+        if (WithMap && !Files.ContainsKey(Brassfinch.Story.Chapters.StoryMapData.FILE_NAME)
             && Loading.StoryFolder.Load(files, ROOT, new Checking.FaultList()) is { } story)
-            files.WriteAllBytes(ROOT + "/" + Brassfinch.StoryMapData.FILE_NAME, Brassfinch.JsonDataLoader.ToBytes(Map.StoryMapBuilder.Build(story), pretty: false));
+            files.WriteAllBytes(ROOT + "/" + Brassfinch.Story.Chapters.StoryMapData.FILE_NAME, Brassfinch.Story.Core.JsonDataLoader.ToBytes(Map.StoryMapBuilder.Build(story), pretty: false));
         return files;
     }
 }

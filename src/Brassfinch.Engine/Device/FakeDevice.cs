@@ -9,7 +9,7 @@ public sealed class FakeDevice : IDevice
 
     public DateTime LocalNow { get; set; } = new(2024, 1, 1, 12, 0, 0, DateTimeKind.Local);
 
-    public int SleepTimeout { get; set; } = SystemDevice.DEFAULT_SLEEP_TIMEOUT;
+    public int SleepTimeout { get; set; }
 
     public bool IsQuitRequested { get; private set; }
 

@@ -8,18 +8,17 @@ namespace Brassfinch.Engine.Device;
 /// <summary>The desktop the game runs on.</summary>
 public sealed class SystemDevice : IDevice
 {
-    /// <summary>The sleep time-out the game uses while no chat keeps the screen awake.</summary>
-    public const int DEFAULT_SLEEP_TIMEOUT = 15;
-
     private readonly ILog _log;
     private readonly CultureInfo? _uiCulture;
     private readonly Action<Uri> _openInBrowser;
 
+    /// <param name="sleepTimeout">The game's sleep time-out while nothing keeps the screen awake.</param>
     /// <param name="uiCulture">The culture to read the language from; the current UI culture when null.</param>
     /// <param name="openInBrowser">Hands a checked address to the browser; the system browser when null.</param>
-    public SystemDevice(ILog log, CultureInfo? uiCulture = null, Action<Uri>? openInBrowser = null)
+    public SystemDevice(ILog log, int sleepTimeout, CultureInfo? uiCulture = null, Action<Uri>? openInBrowser = null)
     {
         _log = log;
+        SleepTimeout = sleepTimeout;
         _uiCulture = uiCulture;
         _openInBrowser = openInBrowser ?? LaunchBrowser;
     }
@@ -30,7 +29,7 @@ public sealed class SystemDevice : IDevice
     public DateTime LocalNow => DateTime.Now;
 
     /// <summary>Kept for the window backend, which may stop the screen saver while it is <see cref="IDevice.NEVER_SLEEP"/>.</summary>
-    public int SleepTimeout { get; set; } = DEFAULT_SLEEP_TIMEOUT;
+    public int SleepTimeout { get; set; }
 
     public bool IsQuitRequested { get; private set; }
 

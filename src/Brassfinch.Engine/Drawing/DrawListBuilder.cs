@@ -16,7 +16,7 @@ internal sealed class DrawListBuilder
         list.Clear();
         CanvasOrder.Collect(world, _canvases);
         for (int i = 0; i < _canvases.Count; i++)
-            Visit(_canvases[i].GameObject, list, new DrawContext(1f, Canvas.ReferenceRect));
+            Visit(_canvases[i].GameObject, list, new DrawContext(1f, world.CanvasRect));
         _canvases.Clear();
     }
 

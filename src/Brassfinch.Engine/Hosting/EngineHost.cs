@@ -1,3 +1,4 @@
+using System.Numerics;
 using Brassfinch.Engine.Coroutines;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
@@ -24,22 +25,29 @@ public sealed class EngineHost
     private readonly PointerRouter _pointer;
     private readonly HashSet<Texture> _loadedTextures = [];
 
-    public EngineHost(IBackend backend, ILog? log = null)
+    /// <param name="canvasSize">The canvas in canvas units the game lays out on, fitted into the window.</param>
+    public EngineHost(IBackend backend, Vector2 canvasSize, ILog? log = null)
     {
         Backend = backend ?? throw new ArgumentNullException(nameof(backend));
+        CanvasSize = canvasSize;
+        CanvasRect = new Rect(-canvasSize.X / 2f, -canvasSize.Y / 2f, canvasSize.X, canvasSize.Y);
         Log = log ?? new MemoryLog(LogLevel.Warning);
         Time = new Clock();
         World = new World(this);
         Tweens = new TweenRunner();
         Coroutines = new CoroutineScheduler(Time, Log);
-        Input = new InputState();
+        Input = new InputState(Letterbox.ForWindow(canvasSize, canvasSize));
         Scenes = new SceneManager(World);
         Templates = new TemplateRegistry(World);
         _pointer = new PointerRouter(World, Input, Time);
-        Letterbox = Letterbox.ForWindow(backend.WindowSize);
+        Letterbox = Letterbox.ForWindow(backend.WindowSize, canvasSize);
     }
 
     public IBackend Backend { get; }
+    public Vector2 CanvasSize { get; }
+
+    /// <summary>The canvas rectangle in world space, centred on (0, 0).</summary>
+    public Rect CanvasRect { get; }
     public ILog Log { get; }
     public World World { get; }
     public Clock Time { get; }
@@ -119,7 +127,7 @@ public sealed class EngineHost
     {
         _rawInput.ClearFrame();
         Backend.PollInput(_rawInput);
-        Letterbox = Letterbox.ForWindow(Backend.WindowSize);
+        Letterbox = Letterbox.ForWindow(Backend.WindowSize, CanvasSize);
         Input.BeginFrame(_rawInput, Letterbox);
         // Pointer handlers see the layout of the last drawn frame, as the player did.
         _pointer.Process();

@@ -15,9 +15,9 @@ public sealed class HeadlessBackend : IBackend
     private readonly RawInput _next = new();
     private readonly HashSet<Texture> _loaded = [];
 
-    public HeadlessBackend(Vector2? windowSize = null)
+    public HeadlessBackend(Vector2 windowSize)
     {
-        WindowSize = windowSize ?? Canvas.ReferenceSize;
+        WindowSize = windowSize;
         // No pointer until a test moves it, so nothing is hovered by accident at a corner.
         _next.IsPointerInWindow = false;
     }

@@ -14,11 +14,17 @@ public sealed class HeadlessHost
     /// <summary>The frame time used when a test does not give one: the target frame rate.</summary>
     public const float FRAME = 1f / 60f;
 
-    public HeadlessHost(ILog? log = null, Vector2? windowSize = null)
+    /// <summary>The canvas of a test that names none: portrait, the shape of a phone.</summary>
+    public static readonly Vector2 DefaultCanvasSize = new(1080f, 1920f);
+
+    /// <param name="windowSize">The window in pixels; the canvas size (scale 1) when null.</param>
+    /// <param name="canvasSize">The canvas in canvas units; <see cref="DefaultCanvasSize"/> when null.</param>
+    public HeadlessHost(ILog? log = null, Vector2? windowSize = null, Vector2? canvasSize = null)
     {
-        Backend = new HeadlessBackend(windowSize);
+        var canvas = canvasSize ?? DefaultCanvasSize;
+        Backend = new HeadlessBackend(windowSize ?? canvas);
         Log = log ?? new MemoryLog();
-        Engine = new EngineHost(Backend, Log);
+        Engine = new EngineHost(Backend, canvas, Log);
     }
 
     public EngineHost Engine { get; }

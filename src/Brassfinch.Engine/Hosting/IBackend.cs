@@ -13,7 +13,7 @@ namespace Brassfinch.Engine.Hosting;
 /// </summary>
 public interface IBackend
 {
-    /// <summary>The drawable area in pixels. The 1080 x 1920 canvas is fitted into it, letterboxed.</summary>
+    /// <summary>The drawable area in pixels. The host's canvas is fitted into it, letterboxed.</summary>
     Vector2 WindowSize { get; }
 
     /// <summary>The player asked to close the window; the host's loop ends after this frame.</summary>

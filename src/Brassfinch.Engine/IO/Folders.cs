@@ -7,24 +7,23 @@ public sealed record GameFolders(string DataFolder, string SaveFolder);
 public static class Folders
 {
     public const string DATA_FOLDER_NAME = "data";
-    public const string APP_FOLDER_NAME = "Brassfinch";
     private const string WRITE_PROBE_NAME = ".write-probe";
 
     /// <summary>
     /// The data folder is "data" beside the executable, the save folder the user's data folder of the OS
-    /// under "Brassfinch"; a non-empty override replaces either (relative ones start at the current folder).
+    /// under the game's own folder; a non-empty override replaces either (relative ones start at the current folder).
     /// </summary>
-    public static GameFolders Resolve(HostEnvironment host, string? dataFolderOverride = null, string? saveFolderOverride = null)
+    public static GameFolders Resolve(string appFolderName, HostEnvironment host, string? dataFolderOverride = null, string? saveFolderOverride = null)
     {
         var data = string.IsNullOrEmpty(dataFolderOverride)
             ? Path.Combine(host.ExecutableFolder, DATA_FOLDER_NAME)
             : dataFolderOverride;
-        var save = string.IsNullOrEmpty(saveFolderOverride) ? DefaultSaveFolder(host) : saveFolderOverride;
+        var save = string.IsNullOrEmpty(saveFolderOverride) ? DefaultSaveFolder(appFolderName, host) : saveFolderOverride;
         return new GameFolders(Tidy(data), Tidy(save));
     }
 
-    /// <summary>XDG data home on Linux, %APPDATA% on Windows, Application Support on macOS; then "Brassfinch".</summary>
-    public static string DefaultSaveFolder(HostEnvironment host)
+    /// <summary>XDG data home on Linux, %APPDATA% on Windows, Application Support on macOS; then the game's folder.</summary>
+    public static string DefaultSaveFolder(string appFolderName, HostEnvironment host)
     {
         var userData = host.Platform switch
         {
@@ -36,7 +35,7 @@ public static class Folders
             throw new FolderException(
                 "Cannot tell where the save folder belongs: the user's home or data folder is not set; choose a save folder instead.",
                 null);
-        return Path.Combine(userData, APP_FOLDER_NAME);
+        return Path.Combine(userData, appFolderName);
     }
 
     /// <summary>

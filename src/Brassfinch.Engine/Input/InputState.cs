@@ -33,8 +33,10 @@ public sealed class InputState
     /// <summary>Wheel notches this frame; positive Y is up.</summary>
     public Vector2 ScrollDelta { get; private set; }
 
+    internal InputState(Letterbox letterbox) => Letterbox = letterbox;
+
     /// <summary>The letterbox of the window this frame; converts window pixels to canvas units.</summary>
-    public Letterbox Letterbox { get; private set; } = Letterbox.ForWindow(Canvas.ReferenceSize);
+    public Letterbox Letterbox { get; private set; }
 
     /// <summary>Characters typed this frame.</summary>
     public IReadOnlyList<char> TypedCharacters => _typed;

@@ -16,7 +16,7 @@ internal sealed class PointerRaycaster
 
     public GameObject? Raycast(World world, Vector2 worldPoint)
     {
-        if (!Canvas.ReferenceRect.Contains(worldPoint)) return null; // the letterbox bars
+        if (!world.CanvasRect.Contains(worldPoint)) return null; // the letterbox bars
         CanvasOrder.Collect(world, _canvases);
         GameObject? hit = null;
         for (int i = _canvases.Count - 1; i >= 0 && hit is null; i--)

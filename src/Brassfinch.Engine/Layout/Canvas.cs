@@ -3,22 +3,14 @@ using System.Numerics;
 namespace Brassfinch.Engine.Layout;
 
 /// <summary>
-/// A top-level screen: 1080 x 1920 canvas units, portrait, scaled to fit the window with bars.
+/// A top-level screen: the host's canvas size in canvas units (<see cref="World.CanvasRect"/>), scaled to fit the window with bars.
 /// World origin is the canvas centre, y up, so a full-screen view stretched over the canvas (with
 /// the default centred pivot) sits at world (0, 0) at rest, and at x = -2500 it is wholly off screen.
 /// Only top-level objects with a Canvas are drawn and take input.
 /// </summary>
 public sealed class Canvas : Component
 {
-    public const float REFERENCE_WIDTH = 1080f;
-    public const float REFERENCE_HEIGHT = 1920f;
-
     private int _sortingOrder;
-
-    public static Vector2 ReferenceSize => new(REFERENCE_WIDTH, REFERENCE_HEIGHT);
-
-    /// <summary>The canvas rectangle in world space.</summary>
-    public static Rect ReferenceRect => new(-REFERENCE_WIDTH / 2f, -REFERENCE_HEIGHT / 2f, REFERENCE_WIDTH, REFERENCE_HEIGHT);
 
     /// <summary>Canvases with a higher order draw later (on top) and get input first.</summary>
     public int SortingOrder

@@ -7,7 +7,7 @@ namespace Brassfinch.Engine.Layout;
 /// parent's rectangle (0..1); the pivot is the point of this rectangle (0..1) that sits at the
 /// anchored position, measured from the anchors' reference point. Size = the anchors' span of the
 /// parent's size + sizeDelta. Y points up; world units are canvas units.
-/// A top-level object is placed in the canvas rectangle, 1080 x 1920 centred on world (0, 0).
+/// A top-level object is placed in the canvas rectangle (the host's canvas size) centred on world (0, 0).
 /// </summary>
 public sealed partial class RectTransform : Component
 {
@@ -181,7 +181,7 @@ public sealed partial class RectTransform : Component
         for (int i = 0; i < children.Count; i++) children[i].RectTransform.MarkTransformDirty();
     }
 
-    private Rect ParentRectValue() => Parent is { } p ? p.Rect : Canvas.ReferenceRect;
+    private Rect ParentRectValue() => Parent is { } p ? p.Rect : GameObject.World.CanvasRect;
 
     private Vector2 AnchorReferencePoint()
     {
@@ -193,7 +193,7 @@ public sealed partial class RectTransform : Component
     {
         if (!_dirty) return;
         var parent = Parent;
-        var parentRect = parent is null ? Canvas.ReferenceRect : parent.Rect;
+        var parentRect = parent is null ? GameObject.World.CanvasRect : parent.Rect;
         var size = parentRect.Size * (_anchorMax - _anchorMin) + _sizeDelta;
         _rect = new Rect(-_pivot.X * size.X, -_pivot.Y * size.Y, size.X, size.Y);
         _localPosition = parentRect.Min + parentRect.Size * Vector2.Lerp(_anchorMin, _anchorMax, _pivot) + _anchoredPosition;

@@ -1,5 +1,3 @@
-using System.Numerics;
-
 namespace Brassfinch.Engine.Text;
 
 // The contract between text layout (engine code, identical in every backend) and the

@@ -7,11 +7,13 @@ namespace Brassfinch.Engine.Tests.Device;
 
 public class SystemDeviceTests
 {
+    private const int SLEEP_TIMEOUT = 15;
+
     private readonly MemoryLog _log = new();
     private readonly List<string> _opened = [];
 
     private SystemDevice Device(string culture = "en-US") =>
-        new(_log, CultureInfo.GetCultureInfo(culture), uri => _opened.Add(uri.AbsoluteUri));
+        new(_log, SLEEP_TIMEOUT, CultureInfo.GetCultureInfo(culture), uri => _opened.Add(uri.AbsoluteUri));
 
     [Theory]
     [InlineData("https://example.org/privacy", "https://example.org/privacy")]
@@ -41,7 +43,7 @@ public class SystemDeviceTests
     [Fact]
     public void A_missing_browser_is_a_warning_not_a_crash()
     {
-        var device = new SystemDevice(_log, null, _ => throw new Win32Exception("no browser"));
+        var device = new SystemDevice(_log, SLEEP_TIMEOUT, null, _ => throw new Win32Exception("no browser"));
         device.OpenUrl("https://example.org");
         Assert.True(_log.Contains(LogLevel.Warning, "no browser"));
     }
@@ -59,6 +61,7 @@ public class SystemDeviceTests
     public void Quit_is_only_a_request_and_the_sleep_time_out_is_kept()
     {
         var device = Device();
+        Assert.Equal(SLEEP_TIMEOUT, device.SleepTimeout);
         device.SleepTimeout = IDevice.NEVER_SLEEP;
         Assert.False(device.IsQuitRequested);
 

@@ -78,7 +78,7 @@ public class DrawListTests
         Assert.Equal(new Rect(-50f, -100f, 100f, 200f), commands[3].Clip);
         Assert.Equal(new Rect(-50f, -100f, 100f, 200f), commands[4].Clip);
         Assert.Equal(new Rect(-200f, -100f, 400f, 200f), commands[5].Clip);
-        Assert.Equal(Canvas.ReferenceRect, commands[6].Clip);
+        Assert.Equal(host.World.CanvasRect, commands[6].Clip);
     }
 
     [Fact]
@@ -89,11 +89,11 @@ public class DrawListTests
         view.RectTransform.Stretch();
         host.Step();
         Assert.Equal(Vector3.Zero, view.RectTransform.Position);
-        Assert.Equal(Canvas.ReferenceRect, view.RectTransform.WorldBounds);
+        Assert.Equal(new Rect(-540f, -960f, 1080f, 1920f), view.RectTransform.WorldBounds);
 
         view.RectTransform.Position = new Vector3(-2500f, 0f, 0f);
         host.Step();
-        Assert.False(view.RectTransform.WorldBounds.Overlaps(Canvas.ReferenceRect));
+        Assert.False(view.RectTransform.WorldBounds.Overlaps(host.World.CanvasRect));
 
         view.RectTransform.Position = Vector3.Zero;
         Assert.Equal(Vector2.Zero, view.RectTransform.AnchoredPosition);
@@ -106,7 +106,7 @@ public class DrawListTests
     [InlineData(600f, 1920f, 0.5555556f, 0f, 426.6667f)]
     public void The_canvas_is_fitted_and_centred_in_the_window(float w, float h, float scale, float offsetX, float offsetY)
     {
-        var box = Letterbox.ForWindow(new Vector2(w, h));
+        var box = Letterbox.ForWindow(new Vector2(w, h), HeadlessHost.DefaultCanvasSize);
         Assert.Equal(scale, box.Scale, 4);
         Assert.Equal(offsetX, box.Offset.X, 2);
         Assert.Equal(offsetY, box.Offset.Y, 2);

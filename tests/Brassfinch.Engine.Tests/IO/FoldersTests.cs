@@ -4,6 +4,8 @@ namespace Brassfinch.Engine.Tests.IO;
 
 public class FoldersTests
 {
+    private const string APP = "Brassfinch";
+
     private static HostEnvironment Host(HostPlatform platform, string? home = "/home/ann", params (string Name, string Value)[] variables)
     {
         var map = variables.ToDictionary(v => v.Name, v => v.Value);
@@ -24,19 +26,19 @@ public class FoldersTests
     [MemberData(nameof(DefaultSaveFolders))]
     public void Save_folder_is_the_users_data_folder_of_the_system(HostEnvironment host, string expected)
     {
-        Assert.Equal(Path.GetFullPath(expected), Folders.Resolve(host).SaveFolder);
+        Assert.Equal(Path.GetFullPath(expected), Folders.Resolve(APP, host).SaveFolder);
     }
 
     [Fact]
     public void Data_folder_is_beside_the_executable()
     {
-        Assert.Equal(Path.GetFullPath("/opt/brassfinch/data"), Folders.Resolve(Host(HostPlatform.Linux)).DataFolder);
+        Assert.Equal(Path.GetFullPath("/opt/brassfinch/data"), Folders.Resolve(APP, Host(HostPlatform.Linux)).DataFolder);
     }
 
     [Fact]
     public void Overrides_replace_both_folders_and_relative_ones_start_at_the_current_folder()
     {
-        var folders = Folders.Resolve(Host(HostPlatform.Linux), "tests/data/", "/tmp/my-saves");
+        var folders = Folders.Resolve(APP, Host(HostPlatform.Linux), "tests/data/", "/tmp/my-saves");
 
         Assert.Equal(Path.GetFullPath("tests/data"), folders.DataFolder);
         Assert.Equal(Path.GetFullPath("/tmp/my-saves"), folders.SaveFolder);
@@ -45,7 +47,7 @@ public class FoldersTests
     [Fact]
     public void Without_a_home_folder_the_save_folder_cannot_be_placed()
     {
-        var error = Assert.Throws<FolderException>(() => Folders.Resolve(Host(HostPlatform.Linux, home: null)));
+        var error = Assert.Throws<FolderException>(() => Folders.Resolve(APP, Host(HostPlatform.Linux, home: null)));
         Assert.Contains("save folder", error.Message);
     }
 

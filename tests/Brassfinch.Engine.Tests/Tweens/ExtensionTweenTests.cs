@@ -31,7 +31,7 @@ public class ExtensionTweenTests
         var view = View();
         var log = new List<string>();
         var slide = view.MoveX(-2500f, 0.6f).SetEase(Ease.InBack)
-            .ThenCall(() => log.Add($"out at {view.Position.X}, seen: {view.WorldBounds.Overlaps(Canvas.ReferenceRect)}"))
+            .ThenCall(() => log.Add($"out at {view.Position.X}, seen: {view.WorldBounds.Overlaps(_canvas.World.CanvasRect)}"))
             .Then(view.MoveX(0f, 0.6f).SetEase(Ease.OutBack))
             .OnComplete(() => log.Add("back"));
 

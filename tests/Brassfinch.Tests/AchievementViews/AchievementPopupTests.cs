@@ -2,6 +2,9 @@ using Brassfinch.Engine.Images;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
 using Brassfinch.Tests.Menu;
+using Brassfinch.Achievements.Views;
+using Brassfinch.Core;
+using Brassfinch.Story.Achievements;
 
 namespace Brassfinch.Tests.AchievementViews;
 

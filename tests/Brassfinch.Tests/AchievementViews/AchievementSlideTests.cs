@@ -1,3 +1,8 @@
+using Brassfinch.Achievements.Views;
+using Brassfinch.Core;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
 

@@ -1,3 +1,6 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+
 namespace Brassfinch.Tests.Achievements;
 
 /// <summary>An achievement system over a saved record, writing down what it announces ("revealed a", "progress a 2", "completed a").</summary>

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Chapters;
 using Brassfinch.Tests.Support;
 

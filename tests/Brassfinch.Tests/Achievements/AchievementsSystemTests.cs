@@ -1,3 +1,5 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
 using Brassfinch.Tests.Chapters;
 
 namespace Brassfinch.Tests.Achievements;

@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Tests.Achievements;
 
@@ -27,8 +30,8 @@ public class FixtureCataloguesTests
         var achievements = AchievementsLoader.Load(_files, _data.GetPath(AchievementsSystem.FILE_NAME));
         var content = new Content(_files);
         content.Initialize(_data.GetPath(Content.FILE_NAME));
-        var notepad = new Brassfinch.Notepad(_files, () => DateTime.Now);
-        notepad.Initialize(_data.GetPath(Brassfinch.Notepad.FILE_NAME));
+        var notepad = new Brassfinch.Story.Notes.Notepad(_files, () => DateTime.Now);
+        notepad.Initialize(_data.GetPath(Brassfinch.Story.Notes.Notepad.FILE_NAME));
 
         var chapters = content.Chapters.SelectMany(c => c.Data.Chapters.Select(d => d.ID)).ToHashSet();
         Assert.Equal(["00_BaseTesting", "00_BaseTesting2"], chapters.Order());

@@ -1,3 +1,6 @@
+using Brassfinch.Core;
+using Brassfinch.Ui.Popups;
+
 namespace Brassfinch.Tests.App;
 
 [Collection(GameCollection.NAME)]

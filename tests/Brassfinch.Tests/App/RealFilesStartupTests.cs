@@ -1,8 +1,13 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Services;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 
@@ -25,7 +30,7 @@ public sealed class RealFilesStartupTests : IDisposable
         var files = new RealFileStore();
         var log = new MemoryLog();
         var device = new FakeDevice();
-        var host = new HeadlessHost(log);
+        var host = new HeadlessHost(log, canvasSize: GameCanvas.Size);
         var services = new GameServices(files, new GameFolders(TestGame.RepositoryData(), _saveFolder),
             new JsonPreferences(files, _saveFolder, log, device), device, log, new Engine.Device.SeededRandom(3));
 

@@ -1,4 +1,6 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.App;

@@ -1,5 +1,10 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 

@@ -1,4 +1,5 @@
 using System.Runtime.CompilerServices;
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
@@ -6,6 +7,9 @@ using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Text;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.App;
@@ -55,7 +59,7 @@ public sealed class TestGame
         }
         Files.CreateDirectory(SAVE);
         Device = new FakeDevice { SystemLanguage = deviceLanguage };
-        Host = new HeadlessHost(Log);
+        Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Mixer = withMixer ? AudioMixer.CreateDefault() : null;
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(7))

@@ -1,5 +1,7 @@
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
+using Brassfinch.Scenes;
 
 namespace Brassfinch.Tests.App;
 

@@ -1,4 +1,8 @@
+using Brassfinch.Chapters.Views;
+using Brassfinch.Core;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Chapters;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
 

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Chapters;

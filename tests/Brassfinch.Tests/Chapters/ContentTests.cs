@@ -1,3 +1,5 @@
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Chapters;

@@ -1,4 +1,7 @@
 using System.Text;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Chapters;

@@ -8,6 +8,14 @@ using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Text;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Support;
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Chat.Window;
+using Brassfinch.Core;
+using Brassfinch.Services;
+using Brassfinch.Story;
 
 namespace Brassfinch.Tests.Chat;
 
@@ -36,7 +44,7 @@ public sealed class ChatGame
         Files.CreateDirectory(SAVE);
         Sounds = new RecordingSounds();
         Device = new FakeDevice { SystemLanguage = language };
-        Host = new HeadlessHost(Log);
+        Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(11))
         {

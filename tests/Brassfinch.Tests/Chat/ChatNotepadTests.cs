@@ -1,4 +1,7 @@
+using Brassfinch.Achievements.Views;
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Story.Services;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,4 +1,13 @@
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Menu;
+using Brassfinch.Minigames.Host;
+using Brassfinch.Scenes;
+using Brassfinch.Story;
+using Brassfinch.Ui.Popups;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,4 +1,8 @@
 using System.Numerics;
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Core;
+using Brassfinch.Story.Core;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

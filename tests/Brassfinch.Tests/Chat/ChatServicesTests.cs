@@ -1,4 +1,8 @@
+using Brassfinch.Achievements.Views;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Services;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,7 +1,12 @@
 using System.Numerics;
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Widgets;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Scenes;
+using Brassfinch.Story;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,3 +1,7 @@
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Story;
+
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.Chat;

@@ -1,4 +1,5 @@
 using System.Text;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Core;

@@ -1,5 +1,5 @@
+using Brassfinch.Story.Core.ExtensionMethods;
 using Brassfinch.Tests.Support;
-using ExtensionMethods;
 
 namespace Brassfinch.Tests.Core;
 

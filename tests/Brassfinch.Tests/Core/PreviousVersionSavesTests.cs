@@ -1,6 +1,8 @@
 using System.Text.Json;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Core;

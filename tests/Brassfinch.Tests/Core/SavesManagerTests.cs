@@ -1,5 +1,11 @@
 using System.Text;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Notes;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Core;

@@ -1,3 +1,8 @@
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Notes;
+
 namespace Brassfinch.Tests.Core;
 
 /// <summary>The saved-state wrappers of the user save: each change is recorded in the record and reported once.</summary>

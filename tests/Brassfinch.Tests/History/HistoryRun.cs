@@ -1,3 +1,7 @@
+using Brassfinch.History;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
 using Brassfinch.Tests.Support;
 using static Brassfinch.Tests.Support.ChapterJson;
 

@@ -1,3 +1,5 @@
+using Brassfinch.History;
+
 namespace Brassfinch.Tests.History;
 
 public class HistorySearchTests

@@ -1,4 +1,9 @@
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.History.Transcript;
+using Brassfinch.History.Views;
+using Brassfinch.History;
 using Brassfinch.Tests.Chat;
 using static Brassfinch.Tests.Chat.ChatStory;
 

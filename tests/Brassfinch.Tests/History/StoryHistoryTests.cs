@@ -1,3 +1,6 @@
+using Brassfinch.History;
+using Brassfinch.Story;
+
 namespace Brassfinch.Tests.History;
 
 public class StoryHistoryTests

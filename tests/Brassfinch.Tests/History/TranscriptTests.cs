@@ -1,4 +1,7 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.History.Transcript;
+using Brassfinch.History;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.History;
@@ -75,6 +78,6 @@ public class TranscriptTests
         var host = new HostEnvironment(Enum.Parse<HostPlatform>(platform), "/opt/game", "/home/vera", null,
             name => name == "XDG_DOCUMENTS_DIR" ? variable : null);
 
-        Assert.Equal(expected, DocumentsFolder.Resolve(host, files));
+        Assert.Equal(expected, DocumentsFolder.Resolve("Brassfinch", host, files));
     }
 }

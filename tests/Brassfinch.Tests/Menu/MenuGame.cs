@@ -1,3 +1,8 @@
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
+using Brassfinch.Services;
+using Brassfinch.Story;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Menu;

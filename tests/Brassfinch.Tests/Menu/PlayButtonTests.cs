@@ -1,5 +1,10 @@
+using Brassfinch.Chapters.Views;
+using Brassfinch.Core;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Menu;
 

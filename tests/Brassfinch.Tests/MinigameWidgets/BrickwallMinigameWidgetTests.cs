@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brassfinch.Engine.Tweens;
+using Brassfinch.Minigames.Widgets.Brickwall;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,6 +1,8 @@
 using System.Numerics;
+using Brassfinch.Minigames.Widgets.CarAlarm;
+using Brassfinch.Story.Minigames;
 using Brassfinch.Tests.App;
-using static CarMinigame;
+using static Brassfinch.Story.Minigames.Car.CarMinigame;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Input;
+using Brassfinch.Minigames.Widgets.CellarLock;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,5 +1,8 @@
+using Brassfinch.Minigames.Widgets.Investigation;
+using Brassfinch.Story.Minigames;
 using Brassfinch.Tests.App;
-using static Suspect;
+using Brassfinch.Ui.Views;
+using static Brassfinch.Story.Minigames.Investigation.Suspect;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,6 +1,12 @@
+using Brassfinch.Chat.History;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.UI;
+using Brassfinch.Minigames.Host;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Chat;
 using Brassfinch.Tests.Support;

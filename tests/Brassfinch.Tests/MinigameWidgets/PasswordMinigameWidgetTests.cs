@@ -1,4 +1,6 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Minigames.Widgets.Password;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brassfinch.Minigames.Widgets.Pathfinding;
+using Brassfinch.Story.Minigames;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.MinigameWidgets;

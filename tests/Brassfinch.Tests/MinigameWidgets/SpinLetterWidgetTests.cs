@@ -1,4 +1,6 @@
 using Brassfinch.Engine.Hosting;
+using Brassfinch.Minigames.Widgets.CellarLock;
+using Brassfinch.Scenes;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

@@ -1,5 +1,11 @@
 using System.Text.Json;
 using Brassfinch.Engine.Input;
+using Brassfinch.Minigames.Host;
+using Brassfinch.Minigames.Widgets.Investigation;
+using Brassfinch.Minigames.Widgets.Password;
+using Brassfinch.Minigames.Widgets.Word;
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Minigames.Word;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.MinigameWidgets;

@@ -1,5 +1,8 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Minigames.Widgets.Word;
+using Brassfinch.Story.Minigames.Word;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 

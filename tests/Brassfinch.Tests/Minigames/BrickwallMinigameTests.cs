@@ -1,3 +1,6 @@
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Minigames.Brickwall;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class BrickwallMinigameTests

@@ -1,5 +1,7 @@
+using Brassfinch.Core.ExtensionMethods;
+using Brassfinch.Story.Minigames.Car;
 using Brassfinch.Tests.Support;
-using Tap = CarMinigame.TapType;
+using Tap = Brassfinch.Story.Minigames.Car.CarMinigame.TapType;
 
 namespace Brassfinch.Tests.Minigames;
 

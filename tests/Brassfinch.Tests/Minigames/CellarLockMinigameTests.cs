@@ -1,3 +1,5 @@
+using Brassfinch.Story.Minigames.CellarLock;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class CellarLockMinigameTests

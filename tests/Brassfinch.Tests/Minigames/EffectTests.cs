@@ -3,6 +3,7 @@ using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.Layout;
+using Brassfinch.Minigames.Effects;
 
 namespace Brassfinch.Tests.Minigames;
 

@@ -1,4 +1,6 @@
-using Status = Suspect.GuessingStatus;
+using Brassfinch.Story.Minigames.Investigation;
+
+using Status = Brassfinch.Story.Minigames.Investigation.Suspect.GuessingStatus;
 
 namespace Brassfinch.Tests.Minigames;
 

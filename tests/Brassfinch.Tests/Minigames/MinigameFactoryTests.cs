@@ -1,3 +1,12 @@
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Minigames.Brickwall;
+using Brassfinch.Story.Minigames.Car;
+using Brassfinch.Story.Minigames.CellarLock;
+using Brassfinch.Story.Minigames.Investigation;
+using Brassfinch.Story.Minigames.Pathfinding;
+using Brassfinch.Story.Minigames.Word;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class MinigameFactoryTests

@@ -1,4 +1,6 @@
 using System.Text.Json.Nodes;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames.Loading;
 
 namespace Brassfinch.Tests.Minigames;
 

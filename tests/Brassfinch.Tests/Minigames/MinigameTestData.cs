@@ -1,6 +1,9 @@
 using System.Runtime.CompilerServices;
 using System.Text.Json;
 using Brassfinch.Engine.Preferences;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Minigames;

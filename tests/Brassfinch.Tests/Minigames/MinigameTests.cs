@@ -1,3 +1,5 @@
+using Brassfinch.Story.Minigames.Word;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class MinigameTests

@@ -1,3 +1,5 @@
+using Brassfinch.Story.Minigames.Pathfinding;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class PathfindingMinigameTests

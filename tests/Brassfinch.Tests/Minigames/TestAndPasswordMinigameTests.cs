@@ -1,3 +1,6 @@
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Minigames.Word;
+
 namespace Brassfinch.Tests.Minigames;
 
 public class TestAndPasswordMinigameTests

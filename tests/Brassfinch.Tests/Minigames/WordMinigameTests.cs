@@ -1,3 +1,4 @@
+using Brassfinch.Story.Minigames.Word;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Minigames;

@@ -1,4 +1,5 @@
 using System.Text.Json.Nodes;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Chapters;
 using Brassfinch.Tests.Support;
 
@@ -14,11 +15,11 @@ public class NotepadSaveTests
 
     private readonly TestSaves _saves = new();
 
-    private (SavesManager Manager, Brassfinch.Notepad Notepad) Start()
+    private (SavesManager Manager, Brassfinch.Story.Notes.Notepad Notepad) Start()
     {
         _saves.Files.Add("/data/Notepad.json", CATALOGUE);
         var manager = new SavesManager(_saves.Storage, TestSaves.USER_FILE);
-        var notepad = new Brassfinch.Notepad(_saves.Files, () => _saves.Now);
+        var notepad = new Brassfinch.Story.Notes.Notepad(_saves.Files, () => _saves.Now);
         notepad.Initialize("/data/Notepad.json");
         manager.ApplyStateTo(notepad);
         return (manager, notepad);

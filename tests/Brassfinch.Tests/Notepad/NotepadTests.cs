@@ -1,3 +1,5 @@
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Notes;
 using Brassfinch.Tests.Chapters;
 using Brassfinch.Tests.Support;
 
@@ -26,9 +28,9 @@ public class NotepadTests
     private readonly List<string> _raised = [];
     private DateTime _now = new(2026, 3, 4, 5, 6, 7);
 
-    private Brassfinch.Notepad Build(string json = CATALOGUE, NotepadStateData? saved = null)
+    private Brassfinch.Story.Notes.Notepad Build(string json = CATALOGUE, NotepadStateData? saved = null)
     {
-        var notepad = new Brassfinch.Notepad(new TestFileStore().Add(PATH, json), () => _now);
+        var notepad = new Brassfinch.Story.Notes.Notepad(new TestFileStore().Add(PATH, json), () => _now);
         notepad.Initialize(PATH);
         notepad.ApplyState(new NotepadState(saved ?? _saved, _listener));
         notepad.NoteRevealed += () => _raised.Add("revealed");
@@ -180,7 +182,7 @@ public class NotepadTests
     [InlineData("""{ "Entries": null }""", "$.Entries", "")]
     public void ABrokenCatalogueNamesTheFileAndTheMember(string json, string member, string problem)
     {
-        var notepad = new Brassfinch.Notepad(new TestFileStore().Add(PATH, json), () => _now);
+        var notepad = new Brassfinch.Story.Notes.Notepad(new TestFileStore().Add(PATH, json), () => _now);
 
         var error = Assert.Throws<JsonDataException>(() => notepad.Initialize(PATH));
 
@@ -191,7 +193,7 @@ public class NotepadTests
     [Fact]
     public void AMissingCatalogueCannotBeBuilt()
     {
-        var notepad = new Brassfinch.Notepad(new TestFileStore(), () => _now);
+        var notepad = new Brassfinch.Story.Notes.Notepad(new TestFileStore(), () => _now);
 
         var error = Assert.Throws<FileNotFoundException>(() => notepad.Initialize(PATH));
 

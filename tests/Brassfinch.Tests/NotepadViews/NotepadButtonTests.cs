@@ -1,4 +1,6 @@
 using System.Numerics;
+using Brassfinch.Notes.Views;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.NotepadViews;

@@ -1,5 +1,9 @@
 using System.Numerics;
+using Brassfinch.Core;
+using Brassfinch.Notes.Views;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Popups;
+using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.NotepadViews;
 

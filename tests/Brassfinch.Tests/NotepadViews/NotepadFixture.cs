@@ -1,6 +1,11 @@
+using Brassfinch.Core;
 using Brassfinch.Engine;
+using Brassfinch.Notes.Views;
+using Brassfinch.Scenes;
+using Brassfinch.Story;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Support;
+using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.NotepadViews;
 
@@ -38,7 +43,7 @@ public sealed class NotepadFixture
     public View Chat { get; }
     public NotepadGroupsView List { get; }
     public NotepadGroupDetailWidget Detail => List.Detail!;
-    public Brassfinch.Notepad Notepad => GameApplication.Notepad;
+    public Brassfinch.Story.Notes.Notepad Notepad => GameApplication.Notepad;
     public Interlocutor Magpie { get; }
     public Interlocutor Helga { get; }
     public Interlocutor[] Partners => [Magpie, Helga];

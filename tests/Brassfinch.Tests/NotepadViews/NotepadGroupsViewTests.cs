@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Notes.Views;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.NotepadViews;

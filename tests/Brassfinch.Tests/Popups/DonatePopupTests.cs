@@ -1,8 +1,11 @@
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Menu;
 using Brassfinch.Tests.Support;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Popups;
 

@@ -1,7 +1,10 @@
 using System.Numerics;
+using Brassfinch.Core;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Popups;
 

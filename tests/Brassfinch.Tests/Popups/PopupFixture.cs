@@ -1,4 +1,6 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Popups;

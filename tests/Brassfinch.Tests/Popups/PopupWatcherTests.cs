@@ -1,4 +1,6 @@
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Popups;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Popups;
 

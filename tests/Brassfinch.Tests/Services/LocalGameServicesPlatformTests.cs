@@ -1,3 +1,5 @@
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.Chapters;
 using Brassfinch.Tests.Support;
 

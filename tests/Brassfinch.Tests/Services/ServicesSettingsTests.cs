@@ -1,5 +1,8 @@
 using System.Runtime.CompilerServices;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Services;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Services;

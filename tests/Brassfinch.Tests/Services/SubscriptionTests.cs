@@ -1,3 +1,8 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Services;
+
 namespace Brassfinch.Tests.Services;
 
 /// <summary>The quest events each catalogue and service asks to hear, as the chat registers them.</summary>
@@ -5,7 +10,7 @@ public class SubscriptionTests
 {
     public static TheoryData<string, QuestEventType[], QuestEventType[]> Listeners => new()
     {
-        { "notepad", Brassfinch.Notepad.SubscribedTypes, [QuestEventType.Note, QuestEventType.Message] },
+        { "notepad", Brassfinch.Story.Notes.Notepad.SubscribedTypes, [QuestEventType.Note, QuestEventType.Message] },
         { "content", Content.SubscribedTypes, [QuestEventType.BeginChapter, QuestEventType.GameOver] },
         {
             "achievements", AchievementsSystem.SubscribedTypes,

@@ -1,4 +1,6 @@
 using System.Text;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 using static Brassfinch.Tests.Support.ChapterJson;
 

@@ -1,3 +1,5 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Story;

@@ -1,5 +1,8 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Tests.Support;
-using static Brassfinch.QuestEventType;
+using static Brassfinch.Story.QuestEventType;
 using static Brassfinch.Tests.Support.ChapterJson;
 
 namespace Brassfinch.Tests.Story;
@@ -35,26 +38,30 @@ public class QuestDriverTests
 
     private SavesManager Saves { get; }
 
-    private QuestDriver NewDriver(bool isFastMode = false) => new(new QuestDriverSetup
+    private QuestDriver NewDriver(bool isFastMode = false)
     {
-        IsFastMode = isFastMode,
-        Files = _saves.Files,
-        GameFiles = new FileSystem(DATA),
-        Strings = TestStrings.Create("EN"),
-        Saves = Saves,
-        Log = _saves.Log,
-        Listeners = new QuestListeners
+        var listeners = new QuestListeners
         {
             Notepad = Listener("notepad"),
             Content = Listener("content"),
             Achievements = Listener("achievements"),
             Analytics = Listener("analytics"),
-            RateMyApp = Listener("rate"),
-            Music = Listener("music"),
-            OnlineStatusPanel = Listener("online"),
             RelationshipLevelChanged = (type, value) => _levelChanges.Add((type, value)),
-        },
-    }, _presenter);
+        };
+        listeners.Add(Listener("rate"), QuestEventType.BeginChapter);
+        listeners.Add(Listener("music"), QuestEventType.Music);
+        listeners.Add(Listener("online"), QuestEventType.OnlineStatus);
+        return new(new QuestDriverSetup
+        {
+            IsFastMode = isFastMode,
+            Files = _saves.Files,
+            GameFiles = new FileSystem(DATA),
+            Strings = TestStrings.Create("EN"),
+            Saves = Saves,
+            Log = _saves.Log,
+            Listeners = listeners,
+        }, _presenter);
+    }
 
     private IEventListener Listener(string name) => new Recorder(e => _heard.Add($"{name} {e.Type}"));
 

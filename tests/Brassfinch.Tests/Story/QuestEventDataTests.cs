@@ -1,3 +1,5 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 using static Brassfinch.Tests.Support.ChapterJson;
 

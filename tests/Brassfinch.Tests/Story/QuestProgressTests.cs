@@ -1,5 +1,6 @@
+using Brassfinch.Story;
 using Brassfinch.Tests.Support;
-using static Brassfinch.QuestEventType;
+using static Brassfinch.Story.QuestEventType;
 
 namespace Brassfinch.Tests.Story;
 

@@ -1,5 +1,7 @@
 using System.Globalization;
 using System.Text.Json;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Story;

@@ -1,3 +1,7 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Terminal;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Story;

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Tests.Support;
 

@@ -1,3 +1,5 @@
+using Brassfinch.Story.Services;
+
 namespace Brassfinch.Tests.Support;
 
 /// <summary>A store the test drives: it records what was asked for and delivers when the test says so.</summary>

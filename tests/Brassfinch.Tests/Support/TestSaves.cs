@@ -1,3 +1,5 @@
+using Brassfinch.Story.Core.Saves;
+
 namespace Brassfinch.Tests.Support;
 
 /// <summary>A save storage on an in-memory store, a readable log and a clock the test sets.</summary>

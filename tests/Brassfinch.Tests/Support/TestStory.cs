@@ -1,3 +1,6 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Tests.Support;
 
 /// <summary>

@@ -1,4 +1,5 @@
 using System.Text.Json;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Tests.Support;
 

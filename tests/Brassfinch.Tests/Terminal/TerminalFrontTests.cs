@@ -1,3 +1,6 @@
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Terminal;
 using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Terminal;
@@ -19,6 +22,8 @@ public class TerminalFrontTests
             Clock = new ManualTerminalClock(),
             Random = new Brassfinch.Engine.Device.SeededRandom(7),
             LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
+            // The game's commands, as the desktop's terminal gives them.
+            Commands = (run, driver) => Brassfinch.History.TerminalHistory.For(run, driver, _files, output),
         });
         return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
     }

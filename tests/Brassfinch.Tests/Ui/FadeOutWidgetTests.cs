@@ -1,5 +1,9 @@
+using Brassfinch.Core;
+using Brassfinch.Menu;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Ui;
 

@@ -1,8 +1,13 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
+using Brassfinch.Ui.Localization;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Ui;
 

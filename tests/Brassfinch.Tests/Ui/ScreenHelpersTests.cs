@@ -1,6 +1,9 @@
 using System.Numerics;
 using Brassfinch.Engine.Drawing;
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Ui;
 

@@ -1,7 +1,10 @@
+using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
+using Brassfinch.Story.Core;
 using Brassfinch.Tests.App;
 using Brassfinch.Tests.Popups;
 using Brassfinch.Tests.Support;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Ui;
 

@@ -1,6 +1,7 @@
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Tweens;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.Views;
 

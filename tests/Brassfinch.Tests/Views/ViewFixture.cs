@@ -1,7 +1,10 @@
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Tweens;
+using Brassfinch.Scenes;
 using Brassfinch.Tests.App;
+using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.Views;
 

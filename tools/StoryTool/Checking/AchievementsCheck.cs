@@ -1,4 +1,6 @@
-using Brassfinch;
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Services;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

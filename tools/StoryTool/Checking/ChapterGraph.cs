@@ -1,4 +1,4 @@
-using Brassfinch;
+using Brassfinch.Story;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;
@@ -12,7 +12,7 @@ internal sealed class ChapterGraph
         File = StoryFolder.ChapterFile(name);
         Dialogue = dialogue;
         foreach (var node in dialogue.Nodes.OrderBy(n => n.ID))
-            Facts[node.ID] = new NodeFacts(story, node);
+            Facts[node.ID] = new NodeFacts(node, story.Strings);
         foreach (var (id, facts) in Facts)
         {
             Successors[id] = [.. facts.Successors(story.Reactions).Where(Facts.ContainsKey).Distinct()];

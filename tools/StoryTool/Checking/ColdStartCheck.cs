@@ -1,4 +1,4 @@
-using Brassfinch;
+using Brassfinch.Story;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

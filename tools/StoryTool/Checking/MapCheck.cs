@@ -1,3 +1,5 @@
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
 using Brassfinch;
 using StoryTool.Loading;
 using StoryTool.Map;

@@ -1,4 +1,7 @@
-using Brassfinch;
+using Brassfinch.Story;
+using Brassfinch.Story.Minigames;
+using Brassfinch.Story.Minigames.Investigation;
+using Brassfinch.Story.Minigames.Loading;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

@@ -1,3 +1,4 @@
+using Brassfinch.Story;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

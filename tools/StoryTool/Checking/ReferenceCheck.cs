@@ -1,4 +1,6 @@
-using Brassfinch;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Minigames;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;

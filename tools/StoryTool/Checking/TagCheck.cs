@@ -1,4 +1,4 @@
-using Brassfinch;
+using Brassfinch.Story;
 using StoryTool.Loading;
 
 namespace StoryTool.Checking;
@@ -63,7 +63,7 @@ internal static class TagCheck
     private static void CheckParameter(StoryFolder story, ChapterGraph graph, int id, NodeFacts facts, IReadOnlySet<string> knownMinigames, FaultList faults)
     {
         var tag = facts.Tag;
-        if (tag == TagWords.WAIT && (!WaitSeconds.TryParse(facts.Extra, out var seconds) || seconds < 0))
+        if (tag == TagWords.WAIT && (!NodeFacts.TryParseNumber(facts.Extra, out var seconds) || seconds < 0))
             faults.AtNode(graph.File, id, "Extra", $"the wait \"{facts.Extra}\" is no number of seconds");
         if (facts.IsMinigame && !knownMinigames.Contains(tag))
             faults.AtNode(graph.File, id, "Tag", $"\"{tag}\" is no minigame the game knows");

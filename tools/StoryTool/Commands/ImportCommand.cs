@@ -1,5 +1,6 @@
-using Brassfinch;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using StoryTool.Script;
 
 namespace StoryTool.Commands;

@@ -1,5 +1,7 @@
-using Brassfinch;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
+using Brassfinch;
 using StoryTool.Checking;
 using StoryTool.Loading;
 using StoryTool.Map;

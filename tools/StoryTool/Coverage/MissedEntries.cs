@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brassfinch;
+using Brassfinch.Story;
 using StoryTool.Checking;
 
 namespace StoryTool.Coverage;

@@ -1,7 +1,10 @@
-using Brassfinch;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Terminal;
 using StoryTool.Loading;
 
 namespace StoryTool.Coverage;

@@ -1,4 +1,4 @@
-using Brassfinch;
+using Brassfinch.Story;
 
 namespace StoryTool.Coverage;
 

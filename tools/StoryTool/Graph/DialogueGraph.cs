@@ -1,4 +1,5 @@
-using Brassfinch;
+using Brassfinch.Story;
+using Brassfinch.Story.Core;
 using StoryTool.Checking;
 using StoryTool.Loading;
 

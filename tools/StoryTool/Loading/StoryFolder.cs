@@ -1,6 +1,11 @@
 using System.Text.RegularExpressions;
-using Brassfinch;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story;
+using Brassfinch.Story.Achievements;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Notes;
+using Brassfinch.Story.Services;
 using StoryTool.Checking;
 
 namespace StoryTool.Loading;

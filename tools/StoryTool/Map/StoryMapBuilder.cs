@@ -1,4 +1,6 @@
 using System.Globalization;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story;
 using Brassfinch;
 using StoryTool.Checking;
 using StoryTool.Graph;
@@ -19,6 +21,8 @@ internal static class StoryMapBuilder
     public const float ENDING_HEIGHT = 150f;
     public const string WIN_PICTURE = "Chat/WinIcon";
     public const string LOSE_PICTURE = "Chat/LoseIcon";
+
+    public const string PHOTOS_FOLDER = "Photos/";
 
     // Article photos exist once per language; a chapter's picture must be the same in both.
     private const string ARTICLE_PREFIX = "Article";
@@ -95,7 +99,7 @@ internal static class StoryMapBuilder
             .Where(n => n.Tag.RawText.Equals(TagWords.PHOTO, StringComparison.OrdinalIgnoreCase))
             .Select(n => n.Extra.RawText.Replace(".jpg", "", StringComparison.Ordinal))
             .FirstOrDefault(p => p.Length > 0 && !p.StartsWith(ARTICLE_PREFIX, StringComparison.Ordinal));
-        return photo is null ? "" : ChatNpcWidget.PHOTOS_FOLDER + photo;
+        return photo is null ? "" : PHOTOS_FOLDER + photo;
     }
 
     // A tenth of a unit is finer than any screen shows, and keeps the file the same from run to run.

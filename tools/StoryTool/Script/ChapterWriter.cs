@@ -1,8 +1,8 @@
-using Brassfinch;
 using System.Globalization;
 using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
+using Brassfinch.Story;
 
 namespace StoryTool.Script;
 

@@ -1,5 +1,5 @@
 using System.Globalization;
-using Brassfinch;
+using Brassfinch.Story;
 
 namespace StoryTool.Script;
 

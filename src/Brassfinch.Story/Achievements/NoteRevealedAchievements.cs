@@ -1,0 +1,22 @@
+namespace Brassfinch.Story.Achievements;
+
+/// <summary>Revealed when one note is handed out; completes at the message of one node.</summary>
+public abstract class NoteRevealedAchievement : MessageAchievement
+{
+    public string RevealNoteID { get; set; } = "";
+
+    public override void OnEvent(QuestEvent questEvent)
+    {
+        if (questEvent is NoteEvent note && string.Equals(note.ID, RevealNoteID, StringComparison.Ordinal))
+            Reveal();
+        base.OnEvent(questEvent);
+    }
+}
+
+public sealed class AchievementBirdSwear : NoteRevealedAchievement;
+
+public sealed class AchievementGrave : NoteRevealedAchievement;
+
+public sealed class AchievementNewFriend : NoteRevealedAchievement;
+
+public sealed class AchievementOrnithologist : NoteRevealedAchievement;

@@ -1,0 +1,7 @@
+namespace Brassfinch.Story;
+
+/// <summary>The events of one chapter, saved as their states only.</summary>
+public sealed class ChapterProgressState
+{
+    public List<QuestEventState> States = [];
+}

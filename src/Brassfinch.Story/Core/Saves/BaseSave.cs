@@ -1,0 +1,52 @@
+namespace Brassfinch.Story.Core.Saves;
+
+/// <summary>A saved record bound to its file. The owner decides when to write it and clears <see cref="IsDirty"/>.</summary>
+public abstract class BaseSave<T> where T : class, new()
+{
+    protected SaveStorage Storage { get; }
+
+    public T State { get; private set; }
+
+    public string PathToFile { get; }
+
+    public string PathToDirectory => Path.GetDirectoryName(PathToFile) ?? "";
+
+    public bool IsDirty { get; set; }
+
+    protected BaseSave(SaveStorage storage, string path)
+        : this(storage, path, new T())
+    {
+    }
+
+    protected BaseSave(SaveStorage storage, string path, T state)
+    {
+        Storage = storage;
+        PathToFile = path;
+        State = state;
+    }
+
+    /// <summary>The record in the file, or a new one when it is missing (or unreadable, then moved aside).</summary>
+    public void Load() => LoadFrom(PathToFile);
+
+    /// <summary>As <see cref="Load"/> from another file; <see cref="PathToFile"/> stays.</summary>
+    public void LoadFrom(string path)
+    {
+        State = Storage.LoadOrNew<T>(path);
+        OnDataLoaded();
+    }
+
+    /// <summary>Puts a record read elsewhere (and checked by the caller) in place of the state.</summary>
+    public void ReplaceState(T state)
+    {
+        State = state;
+        OnDataLoaded();
+    }
+
+    public void Save() => SaveTo(PathToFile);
+
+    /// <summary>Writes the state to another file (creating its folder); <see cref="PathToFile"/> stays.</summary>
+    public void SaveTo(string path) => Storage.Save(path, State);
+
+    /// <summary>Each save reacts to a freshly loaded state.</summary>
+    protected abstract void OnDataLoaded();
+}

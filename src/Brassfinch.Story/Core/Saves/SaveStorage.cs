@@ -1,0 +1,72 @@
+using System.Globalization;
+using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+
+namespace Brassfinch.Story.Core.Saves;
+
+/// <summary>
+/// Where saves are read and written: the file store, the log for what goes wrong, and the local clock
+/// that dates a broken file when it is put aside.
+/// </summary>
+public sealed class SaveStorage
+{
+    public IFileStore Files { get; }
+    public ILog Log { get; }
+    public Func<DateTime> LocalNow { get; }
+
+    public SaveStorage(IFileStore files, ILog log, Func<DateTime> localNow)
+    {
+        Files = files;
+        Log = log;
+        LocalNow = localNow;
+    }
+
+    /// <summary>The record in the file, or a new one when the file is missing or cannot be read.</summary>
+    public T LoadOrNew<T>(string path) where T : class, new() => TryLoad<T>(path) ?? new T();
+
+    /// <summary>
+    /// The record in the file, or nothing when it is missing or cannot be read. A file that cannot be read
+    /// is moved aside (unless told otherwise) before anything can overwrite it, so the player's data is
+    /// never lost unseen.
+    /// </summary>
+    public T? TryLoad<T>(string path, bool moveAsideWhenBroken = true) where T : class, new()
+    {
+        if (!Files.FileExists(path))
+            return null;
+        try
+        {
+            return JsonDataLoader.Load<T>(Files, path);
+        }
+        catch (JsonDataException e)
+        {
+            if (!moveAsideWhenBroken)
+            {
+                Log.Warning($"Save file \"{path}\" cannot be read. {e.Message}");
+                return null;
+            }
+            var aside = MoveAside(path);
+            Log.Warning($"Save file \"{path}\" cannot be read and was moved to \"{aside}\". {e.Message}");
+            return null;
+        }
+    }
+
+    /// <summary>Writes the record atomically, creating its folder.</summary>
+    public void Save<T>(string path, T record)
+    {
+        var folder = Path.GetDirectoryName(path);
+        if (!string.IsNullOrEmpty(folder))
+            Files.CreateDirectory(folder);
+        JsonDataLoader.Save(Files, path, record, convertToUnicode: false, pretty: true);
+    }
+
+    /// <summary>Renames the file to "name.corrupt-yyyyMMdd-HHmmss" (with a counter if that is taken) and returns the new path.</summary>
+    private string MoveAside(string path)
+    {
+        var stamp = LocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
+        var aside = $"{path}.corrupt-{stamp}";
+        for (var n = 2; Files.FileExists(aside); n++)
+            aside = $"{path}.corrupt-{stamp}-{n}";
+        Files.Move(path, aside, overwrite: false);
+        return aside;
+    }
+}

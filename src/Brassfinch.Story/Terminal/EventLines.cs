@@ -1,0 +1,76 @@
+using System.Globalization;
+using Brassfinch.Story.Core;
+
+namespace Brassfinch.Story.Terminal;
+
+/// <summary>How the terminal writes an event: a transcript line for autoplay, the chat's text for a player.</summary>
+public sealed class EventLines(StringsProject strings)
+{
+    public const string SPEAKER_PREFIX = "story_speaker_";
+
+    /// <summary>The speaker's display name from the string table.</summary>
+    public string SpeakerName(MessageType type) => strings.GetById(SPEAKER_PREFIX + type.ToString().ToLowerInvariant());
+
+    public string Text(string id, params object[] values) =>
+        string.Format(CultureInfo.InvariantCulture, strings.GetById(id), values);
+
+    /// <summary>"[Type] speaker: text" for an event that carries a text, "[Type] detail" otherwise.</summary>
+    public string Autoplay(QuestEvent e)
+    {
+        var head = $"[{e.Type}]";
+        return e switch
+        {
+            PhotoEvent p => $"{head} {SpeakerName(p.MessageType)}: {Photo(p)}",
+            AnswerEvent a => $"{head} {SpeakerName(a.MessageType)}: {a.Message}" + (a.SkipPrinting ? " (silent)" : ""),
+            StartStandingByEvent s => $"{head} {SpeakerName(s.MessageType)}: {s.Message} ({s.StandingByTime} s)",
+            OnlineStatusEvent o => $"{head} {SpeakerName(o.MessageType)}: {o.Message} ({(o.Value ? "online" : "offline")})",
+            EndMinigameEvent m when m.Message.Length == 0 => $"{head} {m.FullName}" + (m.IsSkipped ? " (skipped)" : ""),
+            EndMinigameEvent m => $"{head} {SpeakerName(m.MessageType)}: {m.Message}" + (m.IsSkipped ? " (skipped)" : ""),
+            MessageEvent m => $"{head} {SpeakerName(m.MessageType)}: {m.Message}",
+            ChoiceEvent c => $"{head} 1: {c.Choice1} | 2: {c.Choice2}",
+            BeginChapterEvent b => $"{head} {b.ChapterID}",
+            EndChapterEvent c => $"{head} {c.NextChapterID}",
+            GameOverEvent g => $"{head} {(g.Success ? "SUCCESS" : "FAIL")}",
+            NoteEvent n => $"{head} {n.ID}",
+            MusicEvent m => $"{head} {m.ID}",
+            StartMinigameEvent => $"{head} {e.Data.MinigameName}",
+            _ => $"{head} node {e.State.ID}",
+        };
+    }
+
+    /// <summary>What a player reads for the event, one line each; nothing for the events the chat does not show as text.</summary>
+    public IEnumerable<string> Player(QuestEvent e)
+    {
+        switch (e)
+        {
+            case PhotoEvent p:
+                yield return $"{SpeakerName(p.MessageType)}: {Photo(p)}";
+                break;
+            case AnswerEvent a:
+                if (!a.SkipPrinting)
+                    yield return $"{SpeakerName(a.MessageType)}: {a.Message}";
+                break;
+            case TypingEvent:
+                break;
+            // The chat shows these as badges and clocks, not as someone's words: no speaker before them.
+            case OnlineStatusEvent or StartStandingByEvent when e is MessageEvent { Message.Length: > 0 } status:
+                yield return Text("terminal_status", status.Message);
+                break;
+            case MessageEvent m when m.Message.Length > 0:
+                yield return $"{SpeakerName(m.MessageType)}: {m.Message}";
+                break;
+            case ChoiceEvent c:
+                yield return "1. " + c.Choice1;
+                yield return "2. " + c.Choice2;
+                break;
+            case NoteEvent:
+                yield return Text("terminal_note");
+                break;
+            case EndStandingByEvent:
+                yield return Text("terminal_wait_over");
+                break;
+        }
+    }
+
+    private string Photo(PhotoEvent p) => Text("terminal_photo", p.ImageID);
+}

@@ -1,0 +1,94 @@
+using System.Numerics;
+using Brassfinch.Chat.Animation;
+using Brassfinch.Chat.History;
+using Brassfinch.Core;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
+using Brassfinch.Engine.Tweens;
+using Brassfinch.Engine.UI;
+
+namespace Brassfinch.Chat.Widgets;
+
+/// <summary>
+/// The end of the game: a star for a win or a broken heart for a loss, and two buttons: the main menu,
+/// and support (won) or restart from the last key point (lost).
+/// </summary>
+public sealed class ChatGameOverWidget : ChatElementWidget
+{
+    public Label? Choice1;
+    public Label? Choice2;
+    public Image? Choice1Button;
+    public Image? Choice2Button;
+    public Image? GameOverIcon;
+    public Image? GameOverIconBackground;
+    public Texture? WinIcon;
+    public Texture? LoseIcon;
+    public string MainMenyText = "";
+    public string RestartText = "";
+    public string SupportText = "";
+    public float IconAppearingDuration = 0.4f;
+    public float ChoiceAppearingDuration = 0.4f;
+
+    /// <summary>The full height once everything has appeared.</summary>
+    public float FullHeight = 420f;
+
+    public event Action? MainMenu;
+    public event Action? Restart;
+    public event Action? Support;
+
+    public HistoryGameOverEntry? Entry { get; private set; }
+
+    public override void SetEntry(HistoryEntry entry)
+    {
+        var gameOver = (HistoryGameOverEntry)entry;
+        Entry = gameOver;
+        var strings = GameApplication.Strings;
+        if (Choice1 is not null)
+            Choice1.Text = strings.GetById(MainMenyText);
+        if (Choice2 is not null)
+            Choice2.Text = strings.GetById(gameOver.IsWin ? SupportText : RestartText);
+        if (GameOverIcon is not null)
+            GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
+        Bind(Choice1Button, () => MainMenu?.Invoke());
+        Bind(Choice2Button, gameOver.IsWin ? () => Support?.Invoke() : () => Restart?.Invoke());
+        DoTransition();
+        RebuildLayoutImmediate();
+    }
+
+    /// <summary>The second button's action: support for a win, restart for a loss.</summary>
+    public void PressSecond() => Choice2Button?.GetComponent<Button>()?.Press();
+
+    public void PressFirst() => Choice1Button?.GetComponent<Button>()?.Press();
+
+    private static void Bind(Image? target, Action action)
+    {
+        if (target?.GetComponent<Button>() is not { } button)
+            return;
+        button.OnClick.RemoveAllListeners();
+        button.OnClick.AddListener(action);
+    }
+
+    private void DoTransition()
+    {
+        if (Entry is null || GameOverIcon is null || GameOverIconBackground is null || Choice1Button is null || Choice2Button is null || Choice1 is null || Choice2 is null)
+            return;
+        var entry = Entry;
+        var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
+        var iconBackground = GameOverIconBackground.RectTransform.SizeDelta;
+        var button = Choice1Button.RectTransform.SizeDelta;
+        var color = Choice1.Color;
+        entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
+        var animation = ChatAnimations.Create(this)
+            .Join(GameOverIconBackground.RectTransform.SizeTo(iconBackground, IconAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
+            .Join(GameOverIcon.RectTransform.ScaleTo(1f, IconAppearingDuration).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(0.1f))
+            .Join(HeightTo(iconBackground.Y, IconAppearingDuration / 2f).From(0f).SetEase(Ease.OutExpo))
+            .Append(Choice1Button.RectTransform.SizeTo(button, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
+            .Join(Choice2Button.RectTransform.SizeTo(button, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
+            .Join(HeightTo(FullHeight, ChoiceAppearingDuration / 2f).SetEase(Ease.OutExpo))
+            .Append(Choice1.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
+            .Join(Choice2.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
+            .AppendCallback(() => entry.AnimationStatus = ChatElementAnimationStatus.Completed);
+        PlayOrComplete(animation, animate, throughChat: false);
+    }
+}

@@ -1,0 +1,237 @@
+using Brassfinch.Engine.Logging;
+using System.Numerics;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Tweens;
+using Brassfinch.Chat.Animation;
+using Brassfinch.Chat.History;
+using Brassfinch.Core;
+using Brassfinch.Story;
+using Brassfinch.Ui.Popups;
+
+namespace Brassfinch.Chat.Widgets;
+
+/// <summary>
+/// A character's bubble: it opens with the avatar and the typing dots, then grows to the message,
+/// whose text fades in; a photo pops in above the text and opens the zoom when tapped.
+/// </summary>
+public sealed partial class ChatNpcWidget : ChatMessageWidget
+{
+    public const string UNSUPPORTED_MESSAGE_TYPE = "Unsupported message type";
+    public const string PHOTOS_FOLDER = "Photos/";
+
+    public TextSizeCalculator? TextSizeCalculator;
+    public Label? MessageText;
+    public Image? Background;
+    public Image? Avatar;
+    public RectTransform? PhotoHolder;
+    public Image? Photo;
+    public Image? ZoomHolder;
+    public Image? ZoomIcon;
+    public RectTransform? Content;
+    public TextTypingWidget? TypingAnimation;
+    public RectTransform? Expander;
+
+    public float AvatarDisappearingDuration = 1f;
+    public float AvatarAppearingDuration = 0.3f;
+    public float TypingAppearingDuration = 0.3f;
+
+    /// <summary>The widest a bubble grows; the measure wraps the text at this width.</summary>
+    public float MaxBubbleWidth = 800f;
+
+    /// <summary>The bubble of the typing dots.</summary>
+    public Vector2 TypingSize = new(170f, 96f);
+
+    /// <summary>Room above the bubble, between it and the element before.</summary>
+    public float Spacing = 14f;
+
+    private Color _textColor = Color.White;
+    private float _zoomHolderAlpha = 1f;
+
+    public Tween? Animation { get; private set; }
+
+    protected override void Awake()
+    {
+        if (MessageText is not null)
+            _textColor = MessageText.Color;
+        if (ZoomHolder is not null)
+            _zoomHolderAlpha = ZoomHolder.Alpha;
+    }
+
+    protected override void Start()
+    {
+        // The dots wait for the typing transition.
+        if (!IsTyping)
+            TypingAnimation?.GameObject.SetActive(false);
+    }
+
+    protected override void DoTransition()
+    {
+        SetupMessageSkin();
+        if (IsTyping)
+            DoTransitionToTypingState();
+        else
+            DoTransitionToMessageState();
+    }
+
+    /// <summary>A newer bubble of the same author arrived: the avatar folds away.</summary>
+    public void DismissAvatar()
+    {
+        if (Entry is null)
+            return;
+        Entry.ShowAvatar(false);
+        if (Avatar is null || Expander is null)
+            return;
+        var fold = Host.Tweens.Sequence()
+            .Join(Avatar.FillTo(0f, AvatarDisappearingDuration))
+            .Join(Avatar.RectTransform.ScaleTo(0f, AvatarDisappearingDuration))
+            .Join(Expander.HeightTo(0f, AvatarDisappearingDuration));
+        if (ChatAnimations.IsPaused)
+            fold.Complete();
+        else
+            fold.Play();
+    }
+
+    /// <summary>Shows the photo in the zoom popup; bound to the photo.</summary>
+    public void Zoom()
+    {
+        if (Entry is { WithPhoto: true } && Photo?.Texture is { } picture)
+            ZoomPopup.Show(picture, null);
+    }
+
+    protected override void SyncHeight()
+    {
+        if (Background is null)
+            return;
+        var expander = Expander is { } e && e.GameObject.ActiveSelf ? e.SizeDelta.Y : 0f;
+        Height = Math.Max(Background.RectTransform.SizeDelta.Y, expander) + Spacing;
+    }
+
+    private void SetupMessageSkin()
+    {
+        if (Entry is null)
+            return;
+        if (SkinOf(Entry.Author) is not { } skin)
+        {
+            if (Entry.Author == MessageType.System)
+                Host.Log.Warning(UNSUPPORTED_MESSAGE_TYPE);
+            return;
+        }
+        if (Avatar is not null)
+            Avatar.ShowPicture(skin.Avatar);
+        if (Background is not null)
+            Background.Color = skin.Color;
+    }
+
+    private void DoTransitionToTypingState()
+    {
+        if (Entry is null || Background is null || Avatar is null || Expander is null)
+            return;
+        var bubble = Background.RectTransform;
+        var avatarHeight = Avatar.RectTransform.SizeDelta.Y;
+        var expanderTarget = new Vector2(0f, avatarHeight);
+        Entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
+        ShowAvatar(true);
+        MessageText?.GameObject.SetActive(false);
+        PhotoHolder?.GameObject.SetActive(false);
+        var half = new Vector2(0f, avatarHeight / 2f);
+        var entry = Entry;
+        var animation = ChatAnimations.Create(this)
+            .Join(Avatar.FillTo(1f, AvatarAppearingDuration).From(0f))
+            .Join(Avatar.RectTransform.ScaleTo(1f, AvatarAppearingDuration).From(Vector3.Zero).SetEase(Ease.OutBack))
+            .Join(Expander.SizeTo(half, AvatarAppearingDuration).From(Vector2.Zero))
+            .Join(bubble.SizeTo(half, AvatarAppearingDuration).From(Vector2.Zero))
+            .Append(Expander.SizeTo(expanderTarget, TypingAppearingDuration))
+            .Join(bubble.SizeTo(TypingSize, TypingAppearingDuration))
+            .AppendInterval(0.3f)
+            .AppendCallback(() =>
+            {
+                TypingAnimation?.GameObject.SetActive(true);
+                entry.AnimationStatus = ChatElementAnimationStatus.Completed;
+                RebuildLayoutImmediate();
+            });
+        Animation = animation;
+        ChatAnimations.Play(animation);
+    }
+
+    private void DoTransitionToMessageState()
+    {
+        if (Entry is null || Background is null || MessageText is null)
+            return;
+        var entry = Entry;
+        var target = TextSizeCalculator?.CalculateContainerSize(MaxBubbleWidth, entry.Message, entry.WithPhoto) ?? TypingSize;
+        var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
+        Animation?.Complete();
+        TypingAnimation?.GameObject.SetActive(false);
+        ShowAvatar(entry.IsAvatarVisibile);
+        MessageText.GameObject.SetActive(true);
+        MessageText.Text = entry.Message;
+        if (animate)
+            MessageText.Color = _textColor.WithAlpha(0f);
+        PlaceText(target, entry.WithPhoto);
+
+        entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
+        var animation = ChatAnimations.Create(this)
+            .Append(Background.RectTransform.SizeTo(target, 0.4f))
+            .Append(MessageText.ColorTo(_textColor, 0.2f).From(_textColor.WithAlpha(0f)).SetEase(Ease.InQuad));
+        if (entry.WithPhoto)
+            AppendPhoto(animation, entry.PhotoID);
+        else
+            PhotoHolder?.GameObject.SetActive(false);
+        animation.AppendCallback(() =>
+        {
+            entry.AnimationStatus = ChatElementAnimationStatus.Completed;
+            RebuildLayoutImmediate();
+        });
+        Animation = animation;
+        PlayOrComplete(animation, animate, throughChat: true);
+        RebuildLayoutImmediate();
+    }
+
+    private void AppendPhoto(Sequence animation, string photoID)
+    {
+        if (PhotoHolder is null || Photo is null)
+            return;
+        PhotoHolder.GameObject.SetActive(true);
+        Photo.ShowPicture(GameApplication.ResourceManager.Load(PHOTOS_FOLDER + photoID));
+        Photo.PreserveAspect = true;
+        var photo = Host.Tweens.Sequence()
+            .Join(Photo.FadeTo(1f, 0.2f).From(0f))
+            .Join(Photo.RectTransform.ScaleTo(1f, 0.3f).From(Vector3.Zero).SetEase(Ease.OutBack));
+        if (ZoomHolder is not null)
+            photo.Join(ZoomHolder.FadeTo(_zoomHolderAlpha, 0.3f).From(0f).SetEase(Ease.OutCubic));
+        if (ZoomIcon is not null)
+            photo.Join(ZoomIcon.FadeTo(1f, 0.3f).From(0f).SetEase(Ease.OutCubic));
+        animation.Append(photo);
+    }
+
+    /// <summary>The text fills the bubble below the photo area, inside the measure's padding.</summary>
+    private void PlaceText(Vector2 bubble, bool withPhoto)
+    {
+        if (Content is null || MessageText is null || TextSizeCalculator is null)
+            return;
+        var padding = TextSizeCalculator.Padding;
+        var text = MessageText.RectTransform;
+        text.AnchorMin = Vector2.Zero;
+        text.AnchorMax = Vector2.One;
+        var photo = withPhoto && PhotoHolder is not null ? PhotoHolder.SizeDelta.Y + TextSizeCalculator.PhotoSpacing : 0f;
+        text.OffsetMin = new Vector2(padding.Left, padding.Bottom);
+        text.OffsetMax = new Vector2(-padding.Right, -padding.Top - photo);
+    }
+
+    private void ShowAvatar(bool value)
+    {
+        Avatar?.GameObject.SetActive(value);
+        if (Expander is null)
+            return;
+        Expander.GameObject.SetActive(value);
+        if (value && Avatar is not null && !IsTyping)
+        {
+            Expander.SizeDelta = new Vector2(0f, Avatar.RectTransform.SizeDelta.Y);
+            Avatar.FillAmount = 1f;
+            Avatar.RectTransform.LocalScale = Vector3.One;
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Numerics;
+using Brassfinch.Chat.Animation;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Images;
+using Brassfinch.Engine.Tweens;
+using Brassfinch.Story;
+
+namespace Brassfinch.Chat.Widgets;
+
+/// <summary>One badge: the character's small avatar and the reaction's picture on a pill of the character's colour.</summary>
+public sealed class ReactionWidget : Component
+{
+    public Image? Avatar;
+    public Image? Reaction;
+    public Image? Background;
+    public Texture? MagpieAvatar;
+    public Color MagpieColor;
+    public Texture? HelgaAvatar;
+    public Color HelgaColor;
+    public Texture? Like;
+    public Texture? Dislike;
+    public Texture? Lol;
+    public Texture? Heart;
+    public Texture? Thinking;
+    public float AvatarAppearingDuration = 0.3f;
+    public float BackgroundAppearingDuration = 0.3f;
+
+    public Tween? Animation { get; private set; }
+
+    public void SetReaction(InterlocutorType author, ReactionType type)
+    {
+        var isHelga = author == InterlocutorType.Helga;
+        if (Avatar is not null)
+            Avatar.ShowPicture(isHelga ? HelgaAvatar : MagpieAvatar);
+        if (Background is not null)
+            Background.Color = isHelga ? HelgaColor : MagpieColor;
+        if (Reaction is not null)
+        {
+            Reaction.ShowPicture(type switch
+            {
+                ReactionType.Like => Like,
+                ReactionType.Dislike => Dislike,
+                ReactionType.Lol => Lol,
+                ReactionType.Heart => Heart,
+                _ => Thinking,
+            });
+        }
+    }
+
+    public void Show(float delay, bool instant)
+    {
+        if (Avatar is null || Reaction is null || Background is null)
+            return;
+        var width = Background.RectTransform.SizeDelta.X;
+        var animation = ChatAnimations.Create(this)
+            .Append(Avatar.RectTransform.ScaleTo(1f, AvatarAppearingDuration).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(delay))
+            .Join(Reaction.RectTransform.ScaleTo(1f, AvatarAppearingDuration).From(Vector3.Zero).SetDelay(delay))
+            .Append(Background.RectTransform.WidthTo(width, BackgroundAppearingDuration).From(0f).SetEase(Ease.OutBack));
+        Animation = animation;
+        if (instant)
+            animation.Complete();
+        else
+            animation.Play();
+        if (!instant)
+        {
+            // Nothing shows before its turn.
+            Avatar.RectTransform.LocalScale = Vector3.Zero;
+            Reaction.RectTransform.LocalScale = Vector3.Zero;
+            Background.RectTransform.SizeDelta = Background.RectTransform.SizeDelta with { X = 0f };
+        }
+    }
+}

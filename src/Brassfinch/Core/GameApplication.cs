@@ -1,0 +1,169 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.Audio;
+using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Popups;
+using Brassfinch.Story.Core;
+using Brassfinch.Story.Core.Saves;
+
+namespace Brassfinch.Core;
+
+/// <summary>
+/// The one application object. It builds the global services in a fixed order when it is created,
+/// keeps them for the whole run (its object survives scene loads) and offers them through static
+/// properties; it applies the sound settings, drives the periodic saving and switches scenes.
+/// The steps that build the catalogues and services of other subsystems are in GameApplication.Services.cs.
+/// </summary>
+public sealed partial class GameApplication : Component
+{
+    public const string MAIN_MENU_SCENE = "MainMenu";
+    public const string QUEST_SCENE = "Quest";
+    public const string STRINGS_FILE_NAME = "Strings.json";
+    public const int TARGET_FRAME_RATE = 60;
+    public const int SCREEN_SLEEP_TIMEOUT = 15;
+
+    private static GameApplication? _instance;
+    private bool _isDuplicate;
+
+    /// <summary>What the host gave the game; set by the scene that creates this object.</summary>
+    public GameServices? StartupServices;
+
+    /// <summary>The mixer with "SoundsVolume" and "MusicVolume"; empty means the sound settings are not applied.</summary>
+    public AudioMixer? Mixer;
+
+    /// <summary>Set once the first-frame work has run.</summary>
+    public bool IsInitialized { get; private set; }
+
+    /// <summary>The live application object, or none before start-up.</summary>
+    public static GameApplication? Instance => _instance;
+
+    /// <summary>The host's services of the live application object.</summary>
+    public static GameServices Services => _instance?.StartupServices ?? throw new InvalidOperationException("The game has not started: there is no application object.");
+
+    public static FileSystem GameFiles { get; private set; } = null!;
+    public static SavesManager Saves { get; private set; } = null!;
+    public static StringsProject Strings { get; private set; } = null!;
+    public static ResourceManager ResourceManager { get; private set; } = null!;
+
+    /// <summary>The current scene's back-key watcher and touch blocker; empty while no scene holds one.</summary>
+    public static UserInput? UserInput { get; private set; }
+
+    /// <summary>The current scene's popup queue; empty while no scene holds one.</summary>
+    public static PopupManager? Popups { get; private set; }
+
+    /// <summary>True while the autoplay bot plays the story.</summary>
+    public static bool IsBotActive { get; set; }
+
+    protected override void Awake()
+    {
+        if (_instance is { } live && live != this && IsLive(live))
+        {
+            // The first scene was loaded again: the services of the first object stay.
+            _isDuplicate = true;
+            Destroy(GameObject);
+            return;
+        }
+        var services = StartupServices ?? throw new InvalidOperationException($"\"{GameObject.Path}\": the application object was built without the host's services.");
+        services.RequestFrameRate(TARGET_FRAME_RATE);
+        _instance = this;
+        // Tweens of this engine never start by themselves, so there is nothing to switch off here.
+        InitializeFileSystem(services);
+        InitializeUser(services);
+        InitializeStrings(services);
+        InitializeNotepad();
+        InitializeContent();
+        InitializeResourceManager(services);
+        InitializeAchievements();
+        InitializeGPG();
+        InitializeInAppStore();
+        DontDestroyOnLoad(GameObject);
+        services.Device.SleepTimeout = SCREEN_SLEEP_TIMEOUT;
+    }
+
+    protected override void Update()
+    {
+        if (_isDuplicate)
+            return;
+        if (!IsInitialized)
+        {
+            var settings = new Settings();
+            settings.SetToDefault();
+            ApplySettings(settings.Load(Services.Preferences));
+            InitializeAnalytics();
+            IsInitialized = true;
+        }
+        Saves?.Update(Time.UnscaledDeltaTime);
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_instance == this)
+            _instance = null;
+    }
+
+    /// <summary>A new story run: the save notes the game as started and not completed, then "Quest" loads.</summary>
+    public static void StartGame()
+    {
+        Saves.IsGameCompleted = false;
+        Saves.IsGameStarted = true;
+        LoadScene(QUEST_SCENE);
+    }
+
+    public static void ExitToMainMenu() => LoadScene(MAIN_MENU_SCENE);
+
+    public static void ExitGame() => Services.Device.Quit();
+
+    /// <summary>The sound and music switches on the mixer: 0 / -80 dB and -10 / -80 dB; skipped without a mixer.</summary>
+    public static void ApplySettings(Settings settings) => AudioSettings.Apply(_instance?.Mixer, settings);
+
+    /// <summary>True keeps the screen awake; false lets it sleep after 15 seconds.</summary>
+    public static void DontTurnOffScreen(bool value) =>
+        Services.Device.SleepTimeout = value ? IDevice.NEVER_SLEEP : SCREEN_SLEEP_TIMEOUT;
+
+    public static void RegisterUserInput(UserInput userInput) => UserInput = userInput;
+
+    public static void UnregisterUserInput() => UserInput = null;
+
+    /// <summary>Called by the scene's popup queue when it is created and destroyed.</summary>
+    public static void RegisterPopups(PopupManager? popups) => Popups = popups;
+
+    // An object left behind by an engine that is no longer running (a finished test) is not live.
+    private bool IsLive(GameApplication other) => !other.IsDestroyed && other.GameObject.World == World;
+
+    private static void LoadScene(string name)
+    {
+        var app = _instance ?? throw new InvalidOperationException($"Cannot load \"{name}\": the game has not started.");
+        app.Host.Scenes.LoadScene(name);
+    }
+
+    private static void InitializeFileSystem(GameServices services) => GameFiles = new FileSystem(services.Folders.DataFolder);
+
+    private static void InitializeUser(GameServices services)
+    {
+        var storage = new SaveStorage(services.Files, services.Log, () => services.Device.LocalNow);
+        _storage = storage;
+        Saves = new SavesManager(storage, SavesManager.GetUserSavePath(services.Folders.SaveFolder));
+    }
+
+    private static void InitializeStrings(GameServices services)
+    {
+        Strings = StringsProject.Load(services.Files, GameFiles.GetPath(STRINGS_FILE_NAME), services.Preferences, services.Device.SystemLanguage);
+        if (!string.IsNullOrEmpty(services.LanguageOverride))
+            Strings.ForceLanguage(services.LanguageOverride);
+    }
+
+    private static void InitializeResourceManager(GameServices services) =>
+        ResourceManager = new ResourceManager(services.Files, GameFiles, services.Log, services.Pictures);
+
+    // The steps of the catalogues and services (GameApplication.Services.cs).
+    partial void InitializeNotepad();
+
+    partial void InitializeContent();
+
+    partial void InitializeAchievements();
+
+    partial void InitializeGPG();
+
+    partial void InitializeInAppStore();
+
+    partial void InitializeAnalytics();
+}

@@ -1,0 +1,21 @@
+using Brassfinch.Core;
+using Brassfinch.Story.Core;
+
+namespace Brassfinch.Menu;
+
+/// <summary>The game's social group: its Russian-language page for a player in Russian, the other page for everyone else.</summary>
+public sealed class SocialGroups
+{
+    public const string RU_GROUP = "SocialGroupRU";
+    public const string GROUP = "SocialGroup";
+
+    public void OpenGroup()
+    {
+        var isRussian = GameApplication.Strings.GetCurrentLanguage() == StringData.RU_CODE;
+        if (isRussian)
+            ExternalLinks.Open(links => links.SocialGroupRU, "the Russian-language group");
+        else
+            ExternalLinks.Open(links => links.SocialGroup, "the social group");
+        GameApplication.Analytics?.OnSocialButtonPress(isRussian ? RU_GROUP : GROUP);
+    }
+}

@@ -1,0 +1,33 @@
+using Brassfinch.Engine;
+
+namespace Brassfinch.Scenes;
+
+/// <summary>The chat's own look on top of the theme: bubble colours of the generated art, sizes and paddings.</summary>
+public static class ChatLook
+{
+    public static readonly Color Magpie = Color.FromHex("#2E4E6E");
+    public static readonly Color Helga = Color.FromHex("#6B3F52");
+    public static readonly Color Undertaker = Color.FromHex("#3D4149");
+    public static readonly Color Witch = Color.FromHex("#4E3D6B");
+    public static readonly Color Forester = Color.FromHex("#3F5B3A");
+    public static readonly Color Madman = Color.FromHex("#6B4A2E");
+    public static readonly Color RealForester = Color.FromHex("#2F5A55");
+    public static readonly Color DefaultMale = Color.FromHex("#3A4A56");
+    public static readonly Color DefaultFemale = Color.FromHex("#56434E");
+    public static readonly Color Player = Color.FromHex("#24625E");
+    public static readonly Color SystemLine = new(1f, 1f, 1f, 0.07f);
+    public static readonly Color Header = new(0.05f, 0.12f, 0.14f, 0.96f);
+
+    public const float LIST_PADDING = 24f;
+    public const float AVATAR = 96f;
+    public const float AVATAR_GAP = 14f;
+    public const float MESSAGE_SIZE = 40f;
+    public const float LINE_SIZE = 32f;
+    public const float BUBBLE_RADIUS = 34f;
+    public const float PHOTO_HEIGHT = 420f;
+    public const float HEADER_HEIGHT = 190f;
+    public const float MAX_BUBBLE_WIDTH = 780f;
+    public const float MAX_LINE_WIDTH = 900f;
+    public const float BUBBLE_SLICE = 40f;
+    public const float LINE_SLICE = 30f;
+}

@@ -1,0 +1,80 @@
+using System.Numerics;
+using Brassfinch.Core;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.UI;
+using Brassfinch.Menu;
+
+namespace Brassfinch.Scenes;
+
+// The small buttons: the secondary menu's links in three rows at the bottom (the donation alone on top), and the game-services and
+// language buttons in the top corners.
+internal static partial class MainMenuScene
+{
+    public const string GPG_BUTTON = "GPGButton";
+
+    private static List<RectTransform> Links(GameObject safe, InGameMenuView menu)
+    {
+        var grid = safe.CreateChild(LINKS);
+        UiKit.Place(grid.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.LINKS_BOTTOM),
+            new Vector2(2f * MainMenuLook.LINK_WIDTH + Theme.SPACING, 3f * MainMenuLook.LINK_HEIGHT + 2f * MainMenuLook.LINK_SPACING));
+        UiKit.Column(grid, MainMenuLook.LINK_SPACING, new RectOffset(0f, 0f, 0f, 0f));
+        var support = LinkRow(grid, "Support", expand: false);
+        var top = LinkRow(grid, "Top");
+        var bottom = LinkRow(grid, "Bottom");
+        return
+        [
+            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent),
+            Link(support, "SaveStory", "menu_save_story", menu.SaveStory),
+            Link(top, "Rate", "menu_rate", menu.RateMyApp),
+            Link(top, "MoreGames", "menu_more_games", menu.MoreGames),
+            Link(bottom, "Community", "menu_community", menu.OpenGroup),
+            Link(bottom, "PrivacyPolicy", "menu_privacy_policy", menu.ShowPrivacyPolicy),
+        ];
+    }
+
+    private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
+    {
+        var row = grid.CreateChild(name);
+        UiKit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
+        UiKit.Size(row, height: MainMenuLook.LINK_HEIGHT);
+        return row;
+    }
+
+    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null)
+    {
+        var button = UiKit.Button(row, name, text, primary: false, onClick);
+        UiKit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
+        var label = button.GameObject.FindChild("Text")!.GetComponent<Label>()!;
+        label.FontSize = MainMenuLook.LINK_TEXT_SIZE;
+        if (textColor is { } color)
+            label.Color = color;
+        ((Image)button.TargetGraphic!).Color = MainMenuLook.LinkColor;
+        return button.RectTransform;
+    }
+
+    /// <summary>The game-services button on the left, the language button on the right.</summary>
+    private static List<RectTransform> Corners(GameObject safe)
+    {
+        var corner = new Vector2(Theme.SCREEN_PADDING, -Theme.SCREEN_PADDING * 0.75f);
+        var background = UiKit.Panel(safe, GPG_BUTTON, MainMenuLook.LinkColor, MainMenuLook.CORNER_BUTTON / 2f);
+        UiKit.Place(background.RectTransform, new Vector2(0f, 1f), corner, new Vector2(MainMenuLook.CORNER_BUTTON));
+        var icon = UiKit.Panel(background.GameObject, "Icon", Theme.TextPrimary);
+        icon.PreserveAspect = true;
+        icon.RaycastTarget = false;
+        UiKit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(MainMenuLook.CORNER_BUTTON * 0.6f));
+        var gpg = background.GameObject.AddComponent<GPGButton>();
+        gpg.ButtonImage = icon;
+        gpg.LoginIcon = GameApplication.ResourceManager.Load(MainMenuLook.LOGIN_ICON);
+        gpg.AchievementsIcon = GameApplication.ResourceManager.Load(MainMenuLook.ACHIEVEMENTS_ICON);
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        button.OnClick.AddListener(gpg.Click);
+
+        var lang = SettingsPopupTemplate.LangButton(safe, MainMenuLook.LangSize);
+        UiKit.Place(lang.RectTransform, new Vector2(1f, 1f), corner with { X = -corner.X }, MainMenuLook.LangSize);
+        lang.GetComponent<Image>()!.Color = MainMenuLook.LinkColor;
+        return [background.RectTransform, lang.RectTransform];
+    }
+}

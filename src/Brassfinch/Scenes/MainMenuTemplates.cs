@@ -1,0 +1,27 @@
+using Brassfinch.Engine;
+using Brassfinch.Engine.Hosting;
+using Brassfinch.Engine.Text;
+using Brassfinch.Menu;
+
+namespace Brassfinch.Scenes;
+
+/// <summary>The popups of the menu scene: the privacy consent, with "read the policy" first and "accept" second.</summary>
+internal static class MainMenuTemplates
+{
+    public static void EnsureRegistered(TemplateRegistry templates)
+    {
+        if (!templates.Contains(PrivacyPolicyPopup.PopupName))
+            templates.Register(PrivacyPolicyPopup.PopupName, BuildPrivacyPolicy);
+    }
+
+    private static GameObject BuildPrivacyPolicy(World world, GameObject? parent)
+    {
+        var (popup, window) = PopupTemplates.Frame(world, parent, PrivacyPolicyPopup.PopupName);
+        popup.GameObject.AddComponent<PrivacyPolicyPopup>();
+        popup.Labels.Add(UiKit.Text(window, "Header", "menu_privacy_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(UiKit.Text(window, "Text", "menu_privacy_text", Theme.BODY_SIZE, Theme.TextSecondary));
+        popup.AddButton(UiKit.Button(window, "Read", "menu_privacy_read", primary: false));
+        popup.AddButton(UiKit.Button(window, "Accept", "menu_privacy_accept", primary: true));
+        return popup.GameObject;
+    }
+}

@@ -1,0 +1,159 @@
+using System.Numerics;
+using Brassfinch.Chat.Tools;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Chat.Window;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Text;
+using Brassfinch.Engine.UI;
+using Brassfinch.Notes.Views;
+
+namespace Brassfinch.Scenes;
+
+internal static partial class QuestScene
+{
+    // Leftmost of the buttons: it stays hidden until the first note, and then the gap is not between them.
+    private const float NOTEPAD_BUTTON = 120f;
+
+    // Beside the notepad: the history of the whole run.
+    private const string HISTORY_ICON = "Chat/HistoryIcon";
+
+    /// <summary>The header's buttons, bound to the window once it exists.</summary>
+    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation)
+    {
+        public Button? History { get; init; }
+    }
+
+    private static HeaderButtons BuildHeader(GameObject chat, out OnlineStatusPanelWidget panel, out FastModeWidget fastMode,
+        out NotepadButton notepadButton, out GameObject cheatButton)
+    {
+        var bar = UiKit.Panel(chat, "Header", ChatLook.Header);
+        var rect = bar.RectTransform;
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = new Vector2(0f, ChatLook.HEADER_HEIGHT);
+        var header = bar.GameObject;
+
+        panel = header.AddComponent<OnlineStatusPanelWidget>();
+        panel.Player = Badge(header, "Player", "Avatars/Player", 0);
+        panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1);
+        panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2);
+
+        var top = new Vector2(0f, 95f);
+        var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
+        fastMode = speed.GameObject.AddComponent<FastModeWidget>();
+        fastMode.FastModeIcon = speed.GameObject.FindChild("Icon");
+        var slow = ChatTemplates.Picture(speed.GameObject, "SlowIcon", "Chat/SlowModeIcon", 62f);
+        ChatTemplates.At(slow.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(62f));
+        fastMode.SlowModeIcon = slow.GameObject;
+        speed.OnClick.AddListener(fastMode.Toggle);
+
+        var notepad = NotepadTemplates.CreateButton(header);
+        notepadButton = notepad;
+
+        var settings = IconButton(header, "Settings", "Chat/SettingsIcon", top, () => { }, 104f);
+        var exit = IconButton(header, "Exit", "Chat/CloseIcon", top, () => { }, 104f);
+        ChatTemplates.At(exit.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-66f, 95f), new Vector2(104f));
+        ChatTemplates.At(settings.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-186f, 95f), new Vector2(104f));
+        var history = IconButton(header, "History", HISTORY_ICON, top, () => { }, 104f);
+        ChatTemplates.At(history.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-426f, 95f), new Vector2(104f));
+        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-556f, 95f), new Vector2(NOTEPAD_BUTTON));
+        ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-306f, 95f), new Vector2(104f));
+
+        var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
+        ChatTemplates.At(cheats.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(420f, 0f), new Vector2(72f));
+        cheatButton = cheats.GameObject;
+
+        var activation = header.AddComponent<CheatsActivationWidget>();
+        Invisible(header, "CheatLeft", new Vector2(0f, 1f), activation.Left);
+        Invisible(header, "CheatRight", Vector2.One, activation.Right);
+        return new HeaderButtons(notepad, settings, exit, cheats, speed, activation) { History = history };
+    }
+
+    private static void WireHeader(HeaderButtons header, ChatWindow window)
+    {
+        header.Notepad.Button!.OnClick.AddListener(window.OpenNotepad);
+        header.History?.OnClick.AddListener(window.OpenHistory);
+        header.Settings.OnClick.AddListener(window.ShowSettings);
+        header.Exit.OnClick.AddListener(() => window.ExitToMainMenu(true));
+        header.Cheats.OnClick.AddListener(window.ShowCheats);
+    }
+
+    /// <summary>An avatar of the online panel with its online and offline dots.</summary>
+    private static OnlineStatusWidget Badge(GameObject header, string name, string avatar, int index)
+    {
+        var obj = header.CreateChild(name);
+        ChatTemplates.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(84f + index * 104f, 0f), new Vector2(96f));
+        var picture = ChatTemplates.Picture(obj, "Avatar", avatar, 96f);
+        picture.ShowPicture(picture.Texture);
+        ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(96f));
+        var online = ChatTemplates.Picture(obj, "OnlineBadge", "Chat/OnlineBadge", 36f);
+        ChatTemplates.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));
+        var offline = ChatTemplates.Picture(obj, "OfflineBadge", "Chat/OfflineBadge", 36f);
+        ChatTemplates.At(offline.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));
+        var badge = obj.AddComponent<OnlineStatusWidget>();
+        badge.OnlineBadge = online;
+        badge.OfflineBadge = offline;
+        return badge;
+    }
+
+    /// <summary>A transparent button in a corner of the header, for the developer sequence.</summary>
+    private static void Invisible(GameObject header, string name, Vector2 corner, Action onClick)
+    {
+        var image = header.CreateChild(name).AddComponent<Image>();
+        image.Color = Color.Clear;
+        ChatTemplates.At(image.GameObject, corner, corner, Vector2.Zero, new Vector2(60f, 60f));
+        image.GameObject.AddComponent<Button>().OnClick.AddListener(onClick);
+    }
+
+    private static (Cheats Cheats, BotUI Bot) BuildCheats(GameObject chat, GameObject cheatButton)
+    {
+        var bot = chat.AddComponent<BotUI>();
+        var panel = UiKit.Panel(chat, "Cheats", Theme.Dim);
+        panel.RectTransform.Stretch();
+        var obj = panel.GameObject;
+        var cheats = obj.AddComponent<Cheats>();
+        cheats.CheatButton = cheatButton;
+        cheats.Bot = bot;
+        var column = obj.CreateChild("Controls");
+        ChatTemplates.At(column, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(760f, 1300f));
+        UiKit.Column(column, 16f, new Engine.Layout.RectOffset(0f, 0f, 0f, 0f));
+        cheats.ChaptersDropdown = Field<Dropdown>(column, "Chapters");
+        UiKit.Button(column, "LoadChapter", null, primary: true, cheats.LoadChapter).GetComponentInChildren<Label>()!.Text = "Load chapter";
+        cheats.NodeID = Field<InputField>(column, "NodeID");
+        UiKit.Button(column, "GoToNode", null, primary: false, cheats.GoToNode).GetComponentInChildren<Label>()!.Text = "Go to node";
+        cheats.NoteID = Field<InputField>(column, "NoteID");
+        UiKit.Button(column, "AddNote", null, primary: false, cheats.AddNote).GetComponentInChildren<Label>()!.Text = "Add note";
+        UiKit.Button(column, "AddAllNotes", null, primary: false, cheats.AddAllNotes).GetComponentInChildren<Label>()!.Text = "Add all notes";
+        UiKit.Button(column, "ToggleSpeed", null, primary: false, cheats.ToggleSpeed).GetComponentInChildren<Label>()!.Text = "Toggle speed";
+        UiKit.Button(column, "Magpie", null, primary: false, () => cheats.AddMagpieAttitude(10)).GetComponentInChildren<Label>()!.Text = "Magpie +10";
+        UiKit.Button(column, "Helga", null, primary: false, () => cheats.AddHelgaAttitude(10)).GetComponentInChildren<Label>()!.Text = "Helga +10";
+        UiKit.Button(column, "SkipWaiting", null, primary: false, cheats.SkipWaiting).GetComponentInChildren<Label>()!.Text = "Skip waiting";
+        var botButton = UiKit.Button(column, "Bot", null, primary: false, cheats.ToggleBot);
+        cheats.BotText = botButton.GetComponentInChildren<Label>();
+        cheats.BotText!.Text = "Start Bot";
+        UiKit.Button(column, "Close", null, primary: true, cheats.HideCheats).GetComponentInChildren<Label>()!.Text = "Close";
+        return (cheats, bot);
+    }
+
+    private static T Field<T>(GameObject column, string name) where T : Selectable, new()
+    {
+        var background = UiKit.Panel(column, name, Theme.SurfaceRaised, 20f);
+        UiKit.Size(background.GameObject, height: 96f);
+        var label = UiKit.Text(background.GameObject, "Text", "", Theme.BODY_SIZE, Theme.TextPrimary, follow: false);
+        label.RectTransform.Stretch();
+        var field = background.GameObject.AddComponent<T>();
+        field.TargetGraphic = background;
+        switch (field)
+        {
+            case InputField input:
+                input.TextComponent = label;
+                break;
+            case Dropdown dropdown:
+                dropdown.CaptionText = label;
+                break;
+        }
+        return field;
+    }
+}

@@ -1,0 +1,127 @@
+using System.Numerics;
+using Brassfinch.Chat.Animation;
+using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Window;
+using Brassfinch.Core;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Text;
+using Brassfinch.Engine.UI;
+using Brassfinch.Minigames.Host;
+using Brassfinch.Services;
+using Brassfinch.Ui.Views;
+using Brassfinch.Ui.Widgets;
+
+namespace Brassfinch.Scenes;
+
+/// <summary>
+/// The scene "Quest": the chat window with its header, the message list, the minigame host, the notepad,
+/// the photo zoom, the developer tools and the notice of a completed achievement.
+/// </summary>
+internal static partial class QuestScene
+{
+    public const string CHAT_NAME = "Chat";
+
+    public static void Build(World world)
+    {
+        ChatTemplates.EnsureRegistered(world.Host.Templates);
+        var canvas = SceneShell.Build(world);
+        var safe = UiKit.Stretched(canvas, "SafeZone");
+        safe.AddComponent<SafeZoneAdjuster>();
+
+        var chat = UiKit.Stretched(safe, CHAT_NAME);
+        // The window's object holds its view manager and popup watcher; its fields are wired below.
+        chat.AddComponent<ViewManager>();
+        chat.AddComponent<PopupWatcher>();
+        var views = UiKit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
+        views.RectTransform.OffsetMax = new Vector2(0f, -ChatLook.HEADER_HEIGHT);
+
+        var list = BuildMessageList(views);
+        var host = BuildMinigameHost(views);
+        var notepad = NotepadTemplates.Create(views);
+        notepad.PlaySound = list.Sounds.Play;
+        var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
+        var zoom = BuildZoom(chat);
+        list.Zoom = zoom;
+        var history = HistoryTemplates.Create(views, zoom);
+        var (cheats, bot) = BuildCheats(chat, cheatButton);
+        // Over the chat and its tools, under the popups: a completed achievement drops in from the top.
+        AchievementTemplates.CreateSlide(chat);
+
+        var window = chat.AddComponent<ChatWindow>();
+        window.MessageList = list;
+        window.Minigames = host;
+        window.NotepadView = notepad;
+        window.NotepadButton = notepadButton;
+        window.HistoryView = history;
+        window.OnlineStatusPanel = panel;
+        window.FastMode = fastMode;
+        window.Cheats = cheats;
+        window.Bot = bot;
+        window.Music = chat.AddComponent<MusicMixer>();
+        cheats.Chat = window;
+        bot.ChatWindow = window;
+        WireHeader(header, window);
+    }
+
+    private static MessageList BuildMessageList(GameObject views)
+    {
+        var obj = UiKit.Stretched(views, "MessageList");
+        var catcher = obj.AddComponent<Image>();
+        catcher.Color = Color.Clear;
+        obj.AddComponent<RectMask>();
+        var content = obj.CreateChild(MessageList.MESSAGES_NAME).RectTransform;
+        content.AnchorMin = Vector2.Zero;
+        content.AnchorMax = new Vector2(1f, 0f);
+        content.Pivot = new Vector2(0.5f, 0f);
+        content.SizeDelta = Vector2.Zero;
+        var column = UiKit.Column(content.GameObject, 0f, new RectOffset(ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING), Alignment.LowerCenter);
+        column.ChildForceExpandWidth = true;
+        content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
+        var list = obj.AddComponent<MessageList>();
+        list.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        // A drag moves the content by the pointer; the glide after it is counted per frame.
+        list.DragVelocityRatio = 1f / 60f;
+        list.MaxDragVelocity = 60f;
+        return list;
+    }
+
+    private static MinigameHostWidget BuildMinigameHost(GameObject views)
+    {
+        var obj = UiKit.Stretched(views, "MinigameHost");
+        var host = obj.AddComponent<MinigameHostWidget>();
+        host.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        var panel = UiKit.Panel(obj, "ControlPanel", ChatLook.Header, Theme.CORNER_RADIUS);
+        host.ControlPanel = ChatTemplates.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
+        IconButton(panel.GameObject, "Description", "Chat/HintIcon", new Vector2(-200f, 95f), host.ShowDescription);
+        IconButton(panel.GameObject, "Skip", "Chat/SkipIcon", new Vector2(200f, 95f), host.Skip);
+        obj.SetActive(false);
+        return host;
+    }
+
+    private static ImageZoomWidget BuildZoom(GameObject chat)
+    {
+        var obj = UiKit.Stretched(chat, "Zoom");
+        obj.AddComponent<Image>().Color = Theme.Dim;
+        var zoom = obj.AddComponent<ImageZoomWidget>();
+        obj.AddComponent<Button>().OnClick.AddListener(zoom.Hide);
+        zoom.ZoomedImage = UiKit.Panel(obj, "Image", Color.White);
+        zoom.ZoomedImage.RaycastTarget = false;
+        zoom.ZoomedImage.PreserveAspect = true;
+        obj.SetActive(false);
+        return zoom;
+    }
+
+    internal static Button IconButton(GameObject parent, string name, string icon, Vector2 position, Action onClick, float size = 112f)
+    {
+        var background = UiKit.Panel(parent, name, Theme.SurfaceRaised, size / 2f);
+        ChatTemplates.At(background.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), position, new Vector2(size));
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        button.OnClick.AddListener(onClick);
+        var picture = ChatTemplates.Picture(background.GameObject, "Icon", icon, size * 0.6f);
+        ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.6f));
+        return button;
+    }
+}

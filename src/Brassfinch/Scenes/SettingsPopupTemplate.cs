@@ -1,0 +1,123 @@
+using System.Numerics;
+using Brassfinch.Core;
+using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Text;
+using Brassfinch.Ui.Localization;
+using Brassfinch.Ui.Popups;
+
+namespace Brassfinch.Scenes;
+
+/// <summary>The settings popup: four switch rows, the language button, then Save (first) and Cancel (second).</summary>
+internal static class SettingsPopupTemplate
+{
+    public static GameObject Build(World world, GameObject? parent)
+    {
+        var (popup, window) = PopupTemplates.Frame(world, parent, SettingsPopup.PopupName);
+        var settings = popup.GameObject.AddComponent<SettingsPopup>();
+        settings.EnabledIconColor = Theme.IconEnabled;
+        settings.DisabledIconColor = Theme.IconDisabled;
+
+        popup.Labels.Add(UiKit.Text(window, "Header", "ui_settings_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+
+        var music = SwitchRow(window, "Music", settings.ToggleMusic);
+        settings.MusicIcon = Icon(music.Icons, "MusicIcon", round: true, "Settings/MusicIcon");
+        settings.MusicIsOnText = RowText(music.Texts, "MusicIsOnText", "ui_settings_music_on");
+        settings.MusicIsOffText = RowText(music.Texts, "MusicIsOffText", "ui_settings_music_off");
+
+        var sound = SwitchRow(window, "Sound", settings.ToggleSound);
+        settings.SoundIcon = Icon(sound.Icons, "SoundIcon", round: true, "Settings/SoundIcon");
+        settings.SoundIsOnText = RowText(sound.Texts, "SoundIsOnText", "ui_settings_sound_on");
+        settings.SoundIsOffText = RowText(sound.Texts, "SoundIsOffText", "ui_settings_sound_off");
+
+        var notifications = SwitchRow(window, "Notifications", settings.ToggleNotifications);
+        settings.NotificationIsOn = Icon(notifications.Icons, "NotificationIsOn", round: true, "Settings/NotificationIsOn");
+        settings.NotificationIsGrouped = Icon(notifications.Icons, "NotificationIsGrouped", round: false, "Settings/NotificationIsGrouped");
+        settings.NotificationIsGrouped.Color = Theme.IconEnabled;
+        settings.NotificationIsOnText = RowText(notifications.Texts, "NotificationIsOnText", "ui_settings_notifications_on");
+        settings.NotificationIsGroupedText = RowText(notifications.Texts, "NotificationIsGroupedText", "ui_settings_notifications_grouped");
+        settings.NotificationIsOffText = RowText(notifications.Texts, "NotificationIsOffText", "ui_settings_notifications_off");
+
+        var speed = SwitchRow(window, "Speed", settings.ToggleFastMode);
+        settings.SlowModeIcon = Icon(speed.Icons, "SlowModeIcon", round: true, "Chat/SlowModeIcon");
+        settings.FastModeIcon = Icon(speed.Icons, "FastModeIcon", round: false, "Chat/FastModeIcon");
+        if (settings.SlowModeIcon.Texture is null)
+            settings.SlowModeIcon.Color = Theme.TextSecondary;
+        else
+            settings.SlowModeIcon.Color = Color.White;
+        settings.FastModeIcon.Color = settings.FastModeIcon.Texture is null ? Theme.Accent : Color.White;
+        settings.FastModeIsOnText = RowText(speed.Texts, "FastModeIsOnText", "ui_settings_fast_on");
+        settings.FastModeIsOffText = RowText(speed.Texts, "FastModeIsOffText", "ui_settings_fast_off");
+
+        LanguageRow(window);
+
+        var buttons = window.CreateChild("Buttons");
+        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        var save = UiKit.Button(buttons, "Save", "ui_button_save", primary: true);
+        UiKit.Size(save.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+        popup.AddButton(save);
+        var cancel = UiKit.Button(buttons, "Cancel", "ui_button_cancel", primary: false);
+        UiKit.Size(cancel.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+        popup.AddButton(cancel);
+        return popup.GameObject;
+    }
+
+    /// <summary>A pressable row: icons on the left, the texts of its states on the right.</summary>
+    private static (GameObject Icons, GameObject Texts) SwitchRow(GameObject window, string name, Action toggle)
+    {
+        var button = UiKit.Button(window, name, null, primary: false, toggle);
+        var row = button.GameObject;
+        row.FindChild("Text")?.SetActive(false);
+        UiKit.Size(row, height: Theme.SETTINGS_ROW_HEIGHT);
+        var layout = UiKit.Row(row, Theme.SPACING);
+        layout.Padding = new RectOffset(Theme.SPACING * 1.5f, Theme.SPACING, 0f, 0f);
+        var icons = row.CreateChild("Icons");
+        UiKit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
+        var texts = row.CreateChild("Texts");
+        UiKit.Size(texts, height: Theme.SETTINGS_ROW_HEIGHT).FlexibleWidth = 1f;
+        return (icons, texts);
+    }
+
+    /// <summary>The picture of <paramref name="picture"/>, or a plain shape while the picture is not shipped.</summary>
+    private static Image Icon(GameObject icons, string name, bool round, string picture)
+    {
+        var icon = UiKit.Panel(icons, name, Theme.IconEnabled, round ? Theme.ICON_SIZE / 2f : Theme.ICON_SIZE / 5f);
+        icon.Texture = GameApplication.ResourceManager.Load(picture);
+        icon.PreserveAspect = true;
+        icon.RectTransform.Stretch();
+        icon.RaycastTarget = false;
+        return icon;
+    }
+
+    private static GameObject RowText(GameObject texts, string name, string stringId)
+    {
+        var label = UiKit.Text(texts, name, stringId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+        label.RectTransform.Stretch();
+        return label.GameObject;
+    }
+
+    private static void LanguageRow(GameObject window)
+    {
+        var row = window.CreateChild("Language");
+        UiKit.Size(row, height: Theme.SETTINGS_ROW_HEIGHT);
+        var layout = UiKit.Row(row, Theme.SPACING);
+        layout.Padding = new RectOffset(Theme.SPACING * 1.5f, 0f, 0f, 0f);
+        var label = UiKit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        UiKit.Size(label.GameObject, height: Theme.SETTINGS_ROW_HEIGHT).FlexibleWidth = 1f;
+        LangButton(row, new Vector2(200f, Theme.BUTTON_HEIGHT * 0.8f));
+    }
+
+    /// <summary>The language button: its label names the language it switches to.</summary>
+    public static GameObject LangButton(GameObject parent, Vector2 size)
+    {
+        var button = UiKit.Button(parent, "LangSwitchButton", null, primary: false);
+        var obj = button.GameObject;
+        UiKit.Size(obj, size.X, size.Y);
+        var label = obj.FindChild("Text")!;
+        var lang = obj.AddComponent<LangSwitchButton>();
+        lang.Text = label.GetComponent<Label>();
+        button.OnClick.AddListener(lang.ToggleLang);
+        return obj;
+    }
+}

@@ -1,8 +1,0 @@
-using Brassfinch.Engine;
-
-namespace ExtensionMethods;
-
-public static class ColorHelpers
-{
-    public static Color WithA(this Color color, float alpha) => color with { A = alpha };
-}

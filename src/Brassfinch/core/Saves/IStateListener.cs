@@ -1,7 +1,0 @@
-namespace Brassfinch;
-
-/// <summary>Told whenever a saved record it listens to has changed and must be written.</summary>
-public interface IStateListener
-{
-    void StateChanged();
-}
