@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brassfinch.Ui.Widgets;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
@@ -45,20 +46,20 @@ public sealed class HistoryRowSlot : Component
             HistoryRowShape.Line or HistoryRowShape.Heading => (width - look.Size.X) / 2f,
             _ => 0f,
         };
-        Place(Bubble!.RectTransform, new Vector2(x, 0f), look.Size);
+        Bubble!.RectTransform.PlaceTopLeft(new Vector2(x, 0f), look.Size);
         Bubble.Color = look.Color.WithAlpha(look.Color.A * alpha);
         Bubble.GameObject.SetActive(look.Shape != HistoryRowShape.Heading);
 
         Speaker!.Layout = look.Name;
         Speaker.GameObject.SetActive(look.Name is not null);
         if (look.Name is not null)
-            Place(Speaker.RectTransform, new Vector2(x + look.TextOffset.X, 22f), look.Name.Size);
+            Speaker.RectTransform.PlaceTopLeft(new Vector2(x + look.TextOffset.X, 22f), look.Name.Size);
 
         Photo!.GameObject.SetActive(look.Photo is not null);
         if (look.Photo is not null)
         {
             Photo.Texture = look.Photo;
-            Place(Photo.RectTransform, new Vector2(x + look.TextOffset.X, look.TextOffset.Y - look.PhotoSize.Y - (look.Text.Size.Y > 0 ? 16f : 0f)), look.PhotoSize);
+            Photo.RectTransform.PlaceTopLeft(new Vector2(x + look.TextOffset.X, look.TextOffset.Y - look.PhotoSize.Y - (look.Text.Size.Y > 0 ? 16f : 0f)), look.PhotoSize);
         }
 
         // A centred text was laid out in the full line width; its box is centred the same way.
@@ -67,12 +68,12 @@ public sealed class HistoryRowSlot : Component
         var textX = centred ? (width - boxWidth) / 2f : x + look.TextOffset.X;
         Text!.Layout = look.Text;
         Text.Alpha = alpha;
-        Place(Text.RectTransform, new Vector2(textX, look.TextOffset.Y), new Vector2(boxWidth, look.Text.Size.Y));
+        Text.RectTransform.PlaceTopLeft(new Vector2(textX, look.TextOffset.Y), new Vector2(boxWidth, look.Text.Size.Y));
 
         Hint!.Layout = hint;
         Hint.GameObject.SetActive(hint is not null);
         if (hint is not null)
-            Place(Hint.RectTransform, new Vector2(width - 210f, look.TextOffset.Y), new Vector2(180f, hint.Size.Y));
+            Hint.RectTransform.PlaceTopLeft(new Vector2(width - 210f, look.TextOffset.Y), new Vector2(180f, hint.Size.Y));
         HideMarks();
     }
 
@@ -116,18 +117,9 @@ public sealed class HistoryRowSlot : Component
             var mark = Marks[used++];
             mark.Color = color;
             mark.GameObject.SetActive(true);
-            Place(mark.RectTransform, new Vector2(textPosition.X + left - 4f, -textPosition.Y + line.Top), new Vector2(right - left + 8f, line.Height));
+            mark.RectTransform.PlaceTopLeft(new Vector2(textPosition.X + left - 4f, -textPosition.Y + line.Top), new Vector2(right - left + 8f, line.Height));
         }
         return used;
     }
 
-    /// <summary>A child rectangle by its top-left corner in the slot (y down) and its size.</summary>
-    private static void Place(RectTransform rect, Vector2 topLeft, Vector2 size)
-    {
-        rect.AnchorMin = new Vector2(0f, 1f);
-        rect.AnchorMax = new Vector2(0f, 1f);
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.AnchoredPosition = new Vector2(topLeft.X, -topLeft.Y);
-        rect.SizeDelta = size;
-    }
 }

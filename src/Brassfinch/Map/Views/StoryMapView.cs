@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brassfinch.Core;
+using Brassfinch.Ui.Widgets;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Input;
@@ -138,16 +139,16 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var found = state.IsFound(box);
         var onRoute = state.IsOnRoute(box);
         var obj = content.CreateChild(box.ID);
-        var rect = Place(obj.RectTransform, new Vector2(box.X, box.Y), new Vector2(box.Width, box.Height));
+        var rect = obj.RectTransform.PlaceTopLeft(new Vector2(box.X, box.Y), new Vector2(box.Width, box.Height));
         if (onRoute)
         {
             var rim = UiKit.Panel(obj, "Route", RouteColor, Theme.CORNER_RADIUS + 8f);
             rim.RaycastTarget = false;
-            Place(rim.RectTransform, new Vector2(-8f, -8f), new Vector2(box.Width + 16f, box.Height + 16f));
+            rim.RectTransform.PlaceTopLeft(new Vector2(-8f, -8f), new Vector2(box.Width + 16f, box.Height + 16f));
         }
         var background = UiKit.Panel(obj, "Box", found ? Theme.SurfaceRaised : Theme.Surface, box.IsEnding ? box.Height / 2f : Theme.CORNER_RADIUS);
         background.RaycastTarget = false;
-        Place(background.RectTransform, Vector2.Zero, new Vector2(box.Width, box.Height));
+        background.RectTransform.PlaceTopLeft(Vector2.Zero, new Vector2(box.Width, box.Height));
 
         // A found chapter without a photo shows its name alone; what is not found shows only a lock.
         var texture = !found ? picture(LOCK_PICTURE) : box.Picture.Length > 0 ? picture(box.Picture) : null;
@@ -158,7 +159,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
             art.RaycastTarget = false;
             art.PreserveAspect = true;
             art.ShowPicture(texture);
-            Place(art.RectTransform, new Vector2(16f, found ? 14f : (box.Height - artHeight) / 2f), new Vector2(box.Width - 32f, artHeight));
+            art.RectTransform.PlaceTopLeft(new Vector2(16f, found ? 14f : (box.Height - artHeight) / 2f), new Vector2(box.Width - 32f, artHeight));
         }
         if (!found)
             return rect;
@@ -170,7 +171,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         name.Color = box.IsEnding ? (box.Success ? Theme.Accent : Theme.AccentSoft) : Theme.TextPrimary;
         name.Alignment = TextAlignment.MiddleCenter;
         name.Wrap = true;
-        Place(name.RectTransform, new Vector2(10f, 14f + artHeight), new Vector2(box.Width - 20f, box.Height - artHeight - 20f));
+        name.RectTransform.PlaceTopLeft(new Vector2(10f, 14f + artHeight), new Vector2(box.Width - 20f, box.Height - artHeight - 20f));
         return rect;
     }
 
@@ -217,14 +218,4 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         rect.LocalRotation = -MathF.Atan2(to.Y - from.Y, to.X - from.X) * 180f / MathF.PI;
     }
 
-    /// <summary>A child by its top-left corner (y down) and size, hanging from its parent's top-left corner.</summary>
-    private static RectTransform Place(RectTransform rect, Vector2 topLeft, Vector2 size)
-    {
-        rect.AnchorMin = new Vector2(0f, 1f);
-        rect.AnchorMax = new Vector2(0f, 1f);
-        rect.Pivot = new Vector2(0f, 1f);
-        rect.AnchoredPosition = new Vector2(topLeft.X, -topLeft.Y);
-        rect.SizeDelta = size;
-        return rect;
-    }
 }
