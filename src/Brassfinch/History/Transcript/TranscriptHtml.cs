@@ -33,7 +33,7 @@ public static class TranscriptHtml
             {
                 if (inFold)
                     page.Append("</details>\n");
-                page.Append("<details class=\"lost\"><summary>").Append(E(texts.Shown(row))).Append("</summary>\n");
+                page.Append("<details class=\"lost-try\"><summary>").Append(E(texts.Shown(row))).Append("</summary>\n");
                 inFold = true;
                 continue;
             }
@@ -119,9 +119,9 @@ public static class TranscriptHtml
         .ending { font-weight: bold; font-size: 17px; }
         .won { color: {{Css(Theme.Accent)}}; }
         .lost { color: {{Css(Theme.AccentSoft)}}; }
-        details.lost { border-left: 3px solid {{Css(Theme.AccentSoft)}}; padding: 6px 0 6px 12px; margin: 0 0 10px; }
-        details.lost > summary { cursor: pointer; font-weight: bold; color: {{Css(Theme.AccentSoft)}}; margin-bottom: 8px; }
-        details.lost > :not(summary) { opacity: 0.8; }
+        details.lost-try { border-left: 3px solid {{Css(Theme.AccentSoft)}}; padding: 6px 0 6px 12px; margin: 0 0 10px; }
+        details.lost-try > summary { cursor: pointer; font-weight: bold; color: {{Css(Theme.AccentSoft)}}; margin-bottom: 8px; }
+        details.lost-try > :not(summary) { opacity: 0.8; }
         .endings { color: {{Css(Theme.TextPrimary)}}; }
         .endings span { color: {{Css(Theme.TextSecondary)}}; }
 
