@@ -17,17 +17,24 @@ public class HistoryViewTests
 
     private static readonly string _chapter = Chapter(1,
         Say(1, "Hello from the dark cellar", 2),
-        Say(2, "Door number one is locked", 3),
+        Say(2, "Door number one is locked", 6),
+        Say(6, "Look at it", 3, "PHOTO", "Door.jpg"),
         Say(3, "", 4, "KEY_POINT"),
         Reply(4, "Try the door", 90, "Wait for Helga", 5),
         End(90, "The door was a trap", "FAIL"),
         Say(5, "Helga found the old ёлка by the door", 91, type: "Helga"),
         End(91, "We are free", "SUCCESS"));
 
+    // A picture of one pixel for the door's photo.
+    private static readonly byte[] _png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
+
     /// <summary>Loses at the door, restarts from the key point, waits for Helga and wins; then opens the history.</summary>
     private static (ChatGame Game, HistoryView View) PlayedAndOpened()
     {
-        var game = new ChatGame(_chapter).Start();
+        var game = new ChatGame(_chapter);
+        game.Files.CreateDirectory(ChatGame.DATA + "/Images/Photos");
+        game.Files.WriteAllBytes(ChatGame.DATA + "/Images/Photos/Door.png", _png);
+        game.Start();
         game.WaitForReplies();
         game.PressKey(Key.Digit1);
         game.WaitFor("lost");
@@ -146,5 +153,30 @@ public class HistoryViewTests
         popup.GameObject.GetComponentsInChildren(labels, includeInactive: false);
         var shown = string.Join(" ", labels.Select(l => l.Text));
         Assert.Contains(md, shown, StringComparison.Ordinal);
+    }
+
+    [Fact]
+    public void APhotoTappedZoomsTheBackKeyClosesTheZoomFirstAndADragScrollsBack()
+    {
+        var (game, view) = PlayedAndOpened();
+        var list = view.List!;
+        var rows = view.History!.Rows;
+        var photoRow = rows.ToList().FindIndex(r => r.Kind == HistoryRowKind.Photo && r.Branch == 0);
+        list.ScrollToRow(photoRow);
+        game.Step();
+        var slot = list.Slots.Single(s => s.Row == photoRow && s.GameObject.ActiveSelf);
+
+        game.Host.Click(slot.Photo!.GameObject);
+        Assert.True(view.Zoom!.IsShown);
+        game.Host.PressBack();
+        Assert.False(view.Zoom.IsShown);
+        Assert.Same(view, game.Window.ViewManager!.TopView);
+
+        list.ScrollToEnd();
+        game.Step();
+        var end = list.Position;
+        var centre = list.RectTransform.WorldCenter;
+        game.Host.Drag(centre, centre + new System.Numerics.Vector2(0f, -300f));
+        Assert.True(list.Position.First < end.First || list.Position.Offset < end.Offset, $"{list.Position} after {end}");
     }
 }
