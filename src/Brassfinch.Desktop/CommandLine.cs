@@ -16,6 +16,9 @@ public sealed record LaunchOptions
     public bool Fullscreen { get; init; }
     public string? ScreenshotFile { get; init; }
     public int Frames { get; init; } = 120;
+
+    /// <summary>--dump-texts: with --screenshot, where the texts the last frame shows in full are written, one a line.</summary>
+    public string? DumpTextsFile { get; init; }
     public bool TextMode { get; init; }
     public int? AutoplaySeed { get; init; }
     public string? ChoicesFile { get; init; }
@@ -47,6 +50,7 @@ public static class CommandLine
           --fullscreen          start in fullscreen (F11 toggles)
           --screenshot FILE     run some frames, write the window as a PNG to FILE, exit
           --frames N            frames to run before the screenshot (default 120)
+          --dump-texts FILE     with --screenshot: write the texts the last frame shows in full to FILE
           --text                play the story in the terminal
           --autoplay SEED       play headless with random replies chosen by SEED; print the transcript
           --choices FILE        with --autoplay: replies (1 or 2, one a line) to use first
@@ -80,6 +84,7 @@ public static class CommandLine
                 "--fullscreen" => o with { Fullscreen = true },
                 "--screenshot" => o with { ScreenshotFile = ParsePng(Value()) },
                 "--frames" => o with { Frames = ParsePositive(name, Value()) },
+                "--dump-texts" => o with { DumpTextsFile = Value() },
                 "--text" => o with { TextMode = true },
                 "--autoplay" => o with { AutoplaySeed = ParseInt(name, Value()) },
                 "--choices" => o with { ChoicesFile = Value() },
@@ -99,6 +104,8 @@ public static class CommandLine
             throw new CommandLineException("--text and --autoplay exclude each other");
         if (o.ScreenshotFile is not null && (o.TextMode || o.AutoplaySeed is not null))
             throw new CommandLineException("--screenshot needs the window: not with --text or --autoplay");
+        if (o.DumpTextsFile is not null && o.ScreenshotFile is null)
+            throw new CommandLineException("--dump-texts goes with --screenshot");
         if (o.OpenChat && (o.TextMode || o.AutoplaySeed is not null))
             throw new CommandLineException("--chat opens the window's chat: not with --text or --autoplay");
         return o;

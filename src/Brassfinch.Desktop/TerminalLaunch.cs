@@ -1,3 +1,4 @@
+using System.Text;
 using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
@@ -39,17 +40,23 @@ public static class TerminalLaunch
         }
 
         using var cancel = new CancellationTokenSource();
+        // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
+        using var saveFiles = new WriteBehindFileStore(files);
+        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time.
+        using var output = options.AutoplaySeed is null
+            ? null
+            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16) { AutoFlush = false };
         var environment = new TerminalEnvironment
         {
-            Files = files,
+            Files = saveFiles,
             Input = Console.In,
-            Output = Console.Out,
+            Output = (TextWriter?)output ?? Console.Out,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,
             Cancel = cancel.Token,
-            JoinSubsystems = run => TerminalJoin.Build(run, files, options.SaveFolder, () => DateTime.Now),
-            Commands = (run, driver) => TerminalHistory.For(run, driver, files, Console.Out),
+            JoinSubsystems = run => TerminalJoin.Build(run, saveFiles, options.SaveFolder, () => DateTime.Now),
+            Commands = (run, driver) => TerminalHistory.For(run, driver, saveFiles, Console.Out),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.

@@ -2,6 +2,7 @@ using System.Diagnostics;
 using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
+using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
@@ -18,9 +19,14 @@ namespace Brassfinch.Desktop;
 /// </summary>
 public sealed class WindowedGame(LaunchOptions options, GameFolders folders, TextWriter output, TextWriter error)
 {
+    // How long the window waits between looks while nothing on screen changes; the sound buffers last longer.
+    private const double REST_SECONDS = 1.0 / 30.0;
+
     public int Run(GameStartup startup)
     {
         var files = new RealFileStore();
+        // Saves reach the disk on writers of their own, so a frame never waits for one; closing waits for them.
+        using var saveFiles = new WriteBehindFileStore(files);
         // The fonts are read and the first screen's pictures decoded on worker threads while the window opens.
         var fontsLoading = Task.Run(() => FontFamily.Load(files, Path.Combine(folders.DataFolder, "Fonts")));
         var pictures = GameStartups.PreloadFirstScene(files, folders, options.OpenChat);
@@ -51,17 +57,19 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         using (backend)
         {
             var log = new ConsoleLog(error, LogLevel.Warning);
-            var host = new EngineHost(backend, GameCanvas.Size, log) { Fonts = fonts };
+            var host = new EngineHost(backend, GameCanvas.Size, log) { Fonts = fonts, RestsWhenUnchanged = true };
             var device = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT);
             var audio = new AudioSystem(backend.Audio, AudioMixer.CreateDefault());
-            var preferences = new JsonPreferences(files, folders.SaveFolder, log, device);
+            var preferences = new JsonPreferences(saveFiles, folders.SaveFolder, log, device);
             var random = new SeededRandom(Environment.TickCount);
-            var context = new GameStartContext(host, folders, files, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, options.Show);
+            var window = new RaylibWindow();
+            using var notifications = GameStartups.NotificationsFor(window, log);
+            var context = new GameStartContext(host, folders, saveFiles, fonts, audio, preferences, device, log, random,
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window, options.Show);
             host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, audio, device, preferences);
+                return RunFrames(host, backend, device, preferences);
             }
             finally
             {
@@ -78,7 +86,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         }
     }
 
-    private int RunFrames(EngineHost host, RaylibBackend backend, AudioSystem audio, IDevice device, JsonPreferences preferences)
+    private int RunFrames(EngineHost host, RaylibBackend backend, IDevice device, JsonPreferences preferences)
     {
         TimeSpan? firstFrame = null;
         backend.FramePresented += n =>
@@ -92,12 +100,19 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         {
             frame++;
             var shotThisFrame = options.ScreenshotFile != null && frame == options.Frames;
-            if (shotThisFrame) backend.RequestScreenshot(options.ScreenshotFile!);
+            if (shotThisFrame)
+            {
+                backend.RequestScreenshot(options.ScreenshotFile!);
+                host.ShowNextFrame();
+            }
 
             var now = clock.Elapsed;
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
-            audio.Update((float)host.Time.UnscaledDeltaTime);
+            // Nothing moved: no frame drawn; the game looks again a little later (timers and music go on by
+            // the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
+            if (!host.LastFrameShown)
+                backend.Rest(REST_SECONDS);
             // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
             // so a crash or a killed process keeps it; nothing is written when nothing changed.
             preferences.Flush();
@@ -112,7 +127,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
                     return GameLauncher.EXIT_FAILED;
                 }
                 output.WriteLine($"screenshot written to {Path.GetFullPath(options.ScreenshotFile!)}");
-                return GameLauncher.EXIT_OK;
+                return DumpTexts(host) ? GameLauncher.EXIT_OK : GameLauncher.EXIT_FAILED;
             }
         }
         if (options.ScreenshotFile != null)
@@ -121,5 +136,23 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             return GameLauncher.EXIT_FAILED;
         }
         return GameLauncher.EXIT_OK;
+    }
+
+    // The texts of the screenshot's frame, for a check of what the screen shows; false when they cannot be written.
+    private bool DumpTexts(EngineHost host)
+    {
+        if (options.DumpTextsFile is not { } file)
+            return true;
+        try
+        {
+            File.WriteAllLines(file, ShownTexts.Of(host.DrawList));
+            output.WriteLine($"texts written to {Path.GetFullPath(file)}");
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            error.WriteLine($"Brassfinch: the texts cannot be written to \"{file}\": {e.Message}");
+            return false;
+        }
     }
 }

@@ -120,6 +120,17 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (screenshot != null) ScreenshotError = screenshot.Write();
     }
 
+    /// <summary>
+    /// Instead of a frame that would look like the one on screen: waits, then reads what the window system
+    /// sent meanwhile (which drawing a frame does otherwise).
+    /// </summary>
+    public void Rest(double seconds)
+    {
+        // A plain sleep: Raylib's own wait spins through its last part, which is the CPU a resting window saves.
+        Thread.Sleep(TimeSpan.FromSeconds(seconds));
+        PollInputEvents();
+    }
+
     public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);
 
     public void UnloadTexture(Texture texture) => _renderer.Textures.Unload(texture);

@@ -54,6 +54,9 @@ public abstract class Component
 
     public bool IsDestroyed { get; internal set; }
 
+    /// <summary>Raised once, after OnDestroy, when the component (or its object) is destroyed: subscriptions end here.</summary>
+    public event Action? Destroyed;
+
     internal void Attach(GameObject gameObject) => _gameObject = gameObject;
 
     /// <summary>Runs as soon as the component is on its object, before Awake (even when Awake waits).</summary>
@@ -76,6 +79,13 @@ public abstract class Component
     internal void InvokeFixedUpdate() => FixedUpdate();
     internal void InvokeLateUpdate() => LateUpdate();
     internal void InvokeOnDestroy() => OnDestroy();
+
+    internal void RaiseDestroyed()
+    {
+        var destroyed = Destroyed;
+        Destroyed = null;
+        destroyed?.Invoke();
+    }
 
     public T? GetComponent<T>() where T : class => GameObject.GetComponent<T>();
     public T? GetComponentInChildren<T>(bool includeInactive = false) where T : class =>

@@ -138,6 +138,7 @@ public sealed partial class World
     {
         Host.Coroutines.StopAll(c);
         if (c.IsAwake && c is not RectTransform) c.InvokeOnDestroy();
+        c.RaiseDestroyed();
     }
 
     private void MarkDestroyed(Component c)

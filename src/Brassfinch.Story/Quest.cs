@@ -29,6 +29,8 @@ public sealed partial class Quest
 
     private readonly ILog _log;
     private readonly Func<Node, Minigame?> _createMinigame;
+    // The node the cursor left last: where a path that runs out was going from.
+    private int _leftNodeID;
 
     /// <summary>Rebuilds the last saved chapter and binds the partners to their saved states.</summary>
     public Quest(QuestData data, QuestProgress progress, ILog log, Func<Node, Minigame?>? createMinigame = null)
@@ -52,8 +54,21 @@ public sealed partial class Quest
 
     public QuestMode Mode { get; private set; } = QuestMode.Idle;
 
+    /// <summary>
+    /// After a change of language: the cursor's texts and the recorded events are resolved again; the
+    /// result gives any event of the story in the new language.
+    /// </summary>
+    public Func<QuestEvent, QuestEvent> Relocalize()
+    {
+        NodeIterator?.Relocalize();
+        return EventManager.Relocalize();
+    }
+
     /// <summary>Seconds a character types each message.</summary>
     public float MessagesDelay { get; set; } = 1f;
+
+    /// <summary>How fast a wait runs; its countdown stays in story seconds, so a save is the same at every pace.</summary>
+    public WaitPace WaitPace { get; set; }
 
     /// <summary>The seconds still to run of the typing delay or the wait, kept in the saved progress.</summary>
     public float TimeLeft
@@ -62,14 +77,31 @@ public sealed partial class Quest
         set => Progress.TimePassed = value;
     }
 
+    /// <summary>Where the story ran out of path without an ending; none while it goes on or ended properly.</summary>
+    public QuestPathEnd? PathEnd { get; private set; }
+
     /// <summary>The running minigame, if any.</summary>
     public Minigame? Minigame { get; private set; }
+
+    /// <summary>
+    /// The model a start-of-minigame event leads to, judged by the event's own node: the current model
+    /// when it was made for that node, none when the node named a minigame nobody knows (the quest has
+    /// passed it over, and its model may already be the next node's).
+    /// </summary>
+    public Minigame? MinigameOf(QuestEvent start) =>
+        Minigame is { } model && Cursor.Current is { } node && node.ID == start.Data.NodeID && Cursor.Dialogue.Name == start.Chapter
+            ? model
+            : null;
 
     /// <summary>Magpie, then Helga.</summary>
     public IReadOnlyList<Interlocutor> Interlocutors => Data.Reactions.Interlocutors;
 
     /// <summary>The wait still to run while standing by; 0 otherwise.</summary>
     public float StandbyTimeLeft => Mode == QuestMode.StandingBy && TimeLeft > 0 ? TimeLeft : 0;
+
+    /// <summary>The seconds of play the wait still lasts at its pace; 0 outside a wait.</summary>
+    public float StandbyPlayTimeLeft =>
+        StandbyTimeLeft > 0 && NodeIterator?.EventData is { } data ? WaitPacing.PlaySeconds(WaitPace, data.StandingByTime, StandbyTimeLeft) : 0;
 
     public bool IsWaitingForNpc => Mode is QuestMode.Typing or QuestMode.StandingBy;
     public bool IsWaitingForPlayer => Mode == QuestMode.Choosing;
@@ -107,6 +139,7 @@ public sealed partial class Quest
             NodeIterator.SetNode(dialogue.StartID, 0);
             if (NodeIterator.EventData is not { } data)
             {
+                _leftNodeID = dialogue.StartID;
                 EndPath();
                 return;
             }
@@ -131,6 +164,7 @@ public sealed partial class Quest
     public void GoToNode(int id, int index)
     {
         TimeLeft = 0;
+        _leftNodeID = Cursor.Current?.ID ?? id;
         Cursor.SetNode(id, index);
         ProccessCurrentNode();
     }
@@ -194,7 +228,7 @@ public sealed partial class Quest
         NodeIterator = new NodeTraveller(dialogue, Data.Reactions);
         if (NodeIterator.EventData is not { } data)
         {
-            _log.Warning($"Chapter \"{name}\": its start node {dialogue.StartID} does not exist; the story ends here.");
+            _leftNodeID = dialogue.StartID;
             EndPath();
             return;
         }
@@ -206,6 +240,18 @@ public sealed partial class Quest
     private void Push(QuestEventType type, QuestEventData data) =>
         EventManager.PushState(GameEventFactory.Create(type, data)!);
 
-    /// <summary>The path has ended: nothing is recorded, the story is over.</summary>
-    private void EndPath() => Mode = QuestMode.GameOver;
+    /// <summary>
+    /// The path has ended without an ending (a "Next" to no node, a "KARMA" with no level to follow, a
+    /// chapter without its start): nothing is recorded, the story is over, and the place is told.
+    /// </summary>
+    private void EndPath()
+    {
+        // A SUCCESS or FAIL ending has put the story in this mode already; stepping past it ends nothing more.
+        if (Mode == QuestMode.GameOver)
+            return;
+        Mode = QuestMode.GameOver;
+        var chapter = NodeIterator?.Dialogue.Name ?? "";
+        PathEnd = new QuestPathEnd(chapter, _leftNodeID);
+        _log.Warning($"Chapter \"{chapter}\", node {_leftNodeID}: the path ends here without a SUCCESS or FAIL ending; the story cannot go on.");
+    }
 }

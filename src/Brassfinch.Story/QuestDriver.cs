@@ -15,6 +15,10 @@ public sealed class QuestDriver : IDisposable
     private readonly IQuestPresenter _presenter;
     private readonly List<(Interlocutor Partner, Action Handler)> _attitudeHandlers = [];
     private bool _isFastMode;
+    private WaitPace _waitPace;
+
+    // The wait whose clock is on screen, from its start event to its end event.
+    private StartStandingByEvent? _shownWait;
 
     /// <summary>Builds the first story screen and starts its quest (as the chat window does when created and started).</summary>
     public QuestDriver(QuestDriverSetup setup, IQuestPresenter presenter)
@@ -22,6 +26,7 @@ public sealed class QuestDriver : IDisposable
         _setup = setup;
         _presenter = presenter;
         _isFastMode = setup.IsFastMode;
+        _waitPace = setup.WaitPace;
         StartSession();
     }
 
@@ -41,6 +46,13 @@ public sealed class QuestDriver : IDisposable
     /// <summary>Between the start and the end of a wait.</summary>
     public bool IsStandByMode { get; private set; }
 
+    /// <summary>
+    /// What the wait's clock shows: the story seconds still to run, or, when waits do not last, the wait's
+    /// own length for the moment its clock is up (the quest has passed it already).
+    /// </summary>
+    public float StandbyClockTime =>
+        _waitPace == WaitPace.NoWaiting && _shownWait is { } wait ? wait.StandingByTime : Quest.StandbyTimeLeft;
+
     /// <summary>Story screens started so far, the first one included; each restart adds one.</summary>
     public int Sessions { get; private set; }
 
@@ -55,7 +67,20 @@ public sealed class QuestDriver : IDisposable
         Quest.Update(unscaledDeltaTime);
         ProccessEventFromGame();
         if (IsStandByMode)
-            _presenter.UpdateStandingByMessage(Quest.StandbyTimeLeft);
+            _presenter.UpdateStandingByMessage(StandbyClockTime);
+    }
+
+    /// <summary>
+    /// How many frames of <paramref name="frameTime"/> can pass as one without changing what happens: while
+    /// a character types and everything recorded is shown, nothing is due before the typing delay is over.
+    /// A drive without a screen jumps its clock that far (the same elapsed time as frame by frame).
+    /// </summary>
+    public int FramesUntilDue(float frameTime)
+    {
+        if (IsPaused || !GameEventIterator.IsEnd || Quest.Mode != Quest.QuestMode.Typing || !_presenter.IsReadyForNextEvent)
+            return 1;
+        var frames = Math.Ceiling(Quest.TimeLeft / (double)frameTime);
+        return frames > 1 ? (int)Math.Min(frames, int.MaxValue) : 1;
     }
 
     /// <summary>A whole frame where no application loop runs the saves: the tick, then the saves' update.</summary>
@@ -80,6 +105,13 @@ public sealed class QuestDriver : IDisposable
     {
         _isFastMode = value;
         Quest.MessagesDelay = value ? FAST_MESSAGE_DELAY : _setup.DefaultMessageDelay;
+    }
+
+    /// <summary>The waits run at <paramref name="pace"/> from now on, a running one too.</summary>
+    public void SetWaitPace(WaitPace pace)
+    {
+        _waitPace = pace;
+        Quest.WaitPace = pace;
     }
 
     /// <summary>After a lost game: back to the last key point, then a new story screen on the rewound progress.</summary>
@@ -108,6 +140,7 @@ public sealed class QuestDriver : IDisposable
         };
         Quest = new Quest(data, QuestProgress, _setup.Log, _setup.CreateMinigame);
         EnableFastMode(_isFastMode);
+        SetWaitPace(_waitPace);
         if (_setup.Listeners.Karma is { } karma)
             Quest.OnKarma += karma;
 
@@ -125,6 +158,7 @@ public sealed class QuestDriver : IDisposable
         WatchAttitudes();
 
         IsStandByMode = false;
+        _shownWait = null;
         Sessions++;
         // The last recorded event is delivered once more, so the screen shows again what was pending.
         GameEventIterator.MovePrev();
@@ -149,9 +183,14 @@ public sealed class QuestDriver : IDisposable
             partner.AttitudeLevelChanged -= handler;
         _attitudeHandlers.Clear();
         if (_setup.Saves.QuestProgress == QuestProgress)
+        {
             _setup.Saves.StopProgressMonitoring();
+        }
         else
+        {
             QuestProgress.SaveAll();
+            _setup.Saves.Drain();
+        }
     }
 
     private void ProccessEventFromGame()
@@ -161,10 +200,16 @@ public sealed class QuestDriver : IDisposable
         var questEvent = GameEventIterator.GenerateEvent();
         if (questEvent is not null)
         {
-            if (questEvent.Type == QuestEventType.StartStandingBy)
+            if (questEvent is StartStandingByEvent wait)
+            {
                 IsStandByMode = true;
+                _shownWait = wait;
+            }
             else if (questEvent.Type == QuestEventType.EndStandingBy)
+            {
                 IsStandByMode = false;
+                _shownWait = null;
+            }
             _presenter.Present(questEvent, Quest);
             Monitor.Notify(questEvent);
         }

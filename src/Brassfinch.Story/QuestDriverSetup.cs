@@ -32,6 +32,9 @@ public sealed class QuestDriverSetup
     /// <summary>Characters type at the fast speed from the start (the message speed setting).</summary>
     public bool IsFastMode { get; init; }
 
+    /// <summary>How fast the waits run from the start (the wait pace setting).</summary>
+    public WaitPace WaitPace { get; init; }
+
     public QuestListeners Listeners { get; init; } = new();
 
     /// <summary>Builds a node's minigame; the shared factory unless a test gives another.</summary>

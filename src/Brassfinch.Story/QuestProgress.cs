@@ -16,6 +16,10 @@ public sealed class QuestProgress
     private readonly SaveStorage _storage;
     private readonly QuestProgressFiles _paths;
 
+    // The active chapter's file, encoded as its events come (a long chapter is saved after every reply).
+    private ChapterFileBytes _activeChapterBytes = new();
+    private string? _encodedChapter;
+
     public QuestProgress(SaveStorage storage, string root)
     {
         _storage = storage;
@@ -87,6 +91,8 @@ public sealed class QuestProgress
         if (ActiveChapterName != chapterName)
         {
             SaveAll();
+            // A chapter ends: everything saved so far reaches the disk before the next one is recorded.
+            _storage.Drain();
             ChaptersNames.Add(chapterName);
             Chapters.TryAdd(chapterName, new ChapterProgressState());
         }
@@ -109,7 +115,13 @@ public sealed class QuestProgress
         var name = ActiveChapterName;
         if (name is null || !Chapters.TryGetValue(name, out var chapter) || chapter is null)
             return;
-        new ChaptersSave(_storage, _paths.Chapter(name), chapter).Save();
+        if (name != _encodedChapter)
+        {
+            _activeChapterBytes = new ChapterFileBytes();
+            _encodedChapter = name;
+        }
+        var bytes = _activeChapterBytes.Take(chapter.States);
+        _storage.SaveLater(_paths.Chapter(name), bytes.ToArray);
     }
 
     public void SaveAll()

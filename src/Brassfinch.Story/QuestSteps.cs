@@ -22,10 +22,15 @@ public sealed partial class Quest
             if (Mode is QuestMode.Typing or QuestMode.StandingBy)
             {
                 var data = Cursor.EventData!;
-                TimeLeft -= time;
-                if (TimeLeft > 0)
+                // A wait counts story seconds at its pace; a typing delay always counts seconds of play.
+                var rate = Mode == QuestMode.StandingBy ? WaitPacing.Rate(WaitPace, data.StandingByTime) : 1f;
+                var needed = TimeLeft / rate;
+                if (time < needed)
+                {
+                    TimeLeft -= time * rate;
                     return;
-                time = -TimeLeft;
+                }
+                time -= needed;
                 TimeLeft = 0;
                 if (Mode == QuestMode.Typing)
                 {
@@ -85,6 +90,7 @@ public sealed partial class Quest
     /// <summary>The regular step on: only here does reaching a key point record one.</summary>
     private void Advance()
     {
+        _leftNodeID = Cursor.Current?.ID ?? _leftNodeID;
         Cursor.NextMessage();
         if (Cursor.EventData is { IsKeyPoint: true } data)
             Push(QuestEventType.KeyPoint, data);
@@ -106,6 +112,7 @@ public sealed partial class Quest
                 throw new InvalidDataException($"Chapter \"{Cursor.Dialogue.Name}\", node {data.NodeID}: \"UNLOCK\" nodes form a cycle.");
             // Passed once as a whole, by its first text: stepping through its phrases would meet the
             // same tag on each of them and come back to the first reply for ever.
+            _leftNodeID = data.NodeID;
             Cursor.PassByFirstText();
         }
         EndPath();

@@ -20,7 +20,8 @@ public class CommandLineTests
         ]);
         Assert.Equal(("d", "s", "RU", 720, 1280, true), (o.DataDir, o.SaveDir, o.Lang, o.WindowWidth, o.WindowHeight, o.Fullscreen));
         Assert.Equal((-7, "c.txt", "02_Forest"), (o.AutoplaySeed, o.ChoicesFile, o.Chapter));
-        Assert.Equal(("x.png", 5), (CommandLine.Parse(["--screenshot", "x.png", "--frames", "5"]) is var s ? (s.ScreenshotFile, s.Frames) : default));
+        Assert.Equal(("x.png", 5, "t.txt"), (CommandLine.Parse(["--screenshot", "x.png", "--frames", "5", "--dump-texts", "t.txt"]) is var s
+            ? (s.ScreenshotFile, s.Frames, s.DumpTextsFile) : default));
     }
 
     [Theory]
@@ -47,6 +48,7 @@ public class CommandLineTests
     [InlineData("--text", "--autoplay", "1")]
     [InlineData("--data-dir", "--text")]
     [InlineData("--text", "--screenshot", "x.png")]
+    [InlineData("--dump-texts", "t.txt")]
     public void Bad_arguments_are_refused(params string[] args)
     {
         Assert.Throws<CommandLineException>(() => CommandLine.Parse(args));

@@ -4,13 +4,13 @@ using StoryTool.Checking;
 
 namespace StoryTool.Tests;
 
-/// <summary>The story as committed in data/ passes the check and has the size the game promises.</summary>
+/// <summary>The story as committed in data/ passes the check (its scripts' continuity facts included) and has the size the game promises.</summary>
 public sealed class ShippedStoryTests
 {
     private const int MIN_NODES_PER_CHAPTER = 40;
 
     private static readonly Lazy<StoryChecker.Result> _result = new(() =>
-        StoryChecker.Check(new RealFileStore(), Path.Join(RepositoryRoot(), "data"), pendingArt: false));
+        StoryChecker.Check(new RealFileStore(), Path.Join(RepositoryRoot(), "data"), pendingArt: false, scripts: Path.Join(RepositoryRoot(), "docs", "story", "script")));
 
     [Fact]
     public void ShippedStoryPassesTheCheck()

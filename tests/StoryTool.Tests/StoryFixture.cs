@@ -13,6 +13,9 @@ public sealed class StoryFixture
 {
     public const string ROOT = "/data";
 
+    /// <summary>Where the chapter scripts are kept, for the continuity facts.</summary>
+    public const string SCRIPTS = "/scripts";
+
     public string Script { get; set; } = """
         chapter 01_Cellar start 1 prefix c01
         1 MainNpc MUSIC alone -> 2
@@ -44,6 +47,9 @@ public sealed class StoryFixture
         ru: победа
         en: victory
         """;
+
+    /// <summary>Further chapter scripts, imported like the first.</summary>
+    public List<string> MoreScripts { get; } = [];
 
     /// <summary>Strings besides the chapter's, by id: (RU, EN).</summary>
     public Dictionary<string, (string RU, string EN)> Strings { get; } = new()
@@ -101,15 +107,19 @@ public sealed class StoryFixture
         files.CreateDirectory(ROOT + "/Images/Photos");
         files.CreateDirectory(ROOT + "/Images/Achievements");
         files.CreateDirectory(ROOT + "/Minigames");
-        var script = ScriptReader.ReadChapter("fixture.story", Script);
-        var chapter = ChapterWriter.Write("fixture.story", script);
-        files.WriteAllText($"{ROOT}/{script.Name}.json", chapter.ChapterJson);
-
+        files.CreateDirectory(SCRIPTS);
         var table = new SortedDictionary<string, (string RU, string EN)>(StringComparer.Ordinal);
         foreach (var (id, text) in Strings)
             table[id] = text;
-        foreach (var s in chapter.Strings)
-            table[s.ID] = (s.RU, s.EN);
+        foreach (var text in MoreScripts.Prepend(Script))
+        {
+            var script = ScriptReader.ReadChapter("fixture.story", text);
+            var chapter = ChapterWriter.Write("fixture.story", script);
+            files.WriteAllText($"{ROOT}/{script.Name}.json", chapter.ChapterJson);
+            files.WriteAllText($"{SCRIPTS}/{script.Name}.story", text);
+            foreach (var s in chapter.Strings)
+                table[s.ID] = (s.RU, s.EN);
+        }
         EditStrings?.Invoke(table);
         StringsFileWriter.Write(files, ROOT + "/Strings.json", table);
 

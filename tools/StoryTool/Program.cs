@@ -7,8 +7,8 @@ namespace StoryTool;
 internal static class Program
 {
     private const string USAGE = """
-        StoryTool check [--data DIR] [--pending-art]   load and check every chapter and catalogue
-        StoryTool stats [--data DIR]                   phrases, words, tags, minigames, photos, notes
+        StoryTool check [--data DIR] [--pending-art] [--scripts DIR]  load and check every chapter and catalogue, and the scripts' continuity facts
+        StoryTool stats [--data DIR] [--runs N]        phrases, words, tags, minigames, photos, notes, branching, the typical path
         StoryTool coverage [--runs N] [--seed S] [--data DIR] [--report FILE]  N seeded playthroughs; endings and nodes reached (FILE: the report as Markdown, linking the graphs in graphs/ beside it)
         StoryTool graph CHAPTER|all [--out DIR] [--data DIR]  dialogue graphs as DOT and PNG
         StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data

@@ -11,10 +11,12 @@ ru: лес. сосны. темнеет быстро
 ru: по карте дорога где-то на востоке
 ru: а где восток, я без понятия
 ru: и комары. даже в октябре комары
+ru: я иду туда, где светлее. это запад. значит, мне в другую сторону
 en: forest. pines. it's getting dark fast
 en: the map said the road is somewhere east
 en: no idea where east is
 en: and mosquitoes. mosquitoes even in october
+en: i'm walking towards where it's lighter. that's west. so i need the other way
 
 4 MainNpc PHOTO ForestDusk -> 5
 ru: вот
@@ -46,9 +48,11 @@ en: from below it looks endless
 
 9 MainNpc -> 10
 ru: ладно. ель. лезу
-ru: если упаду — сам виноват
+ru: если упаду — это на твоей совести
+ru: в детстве я лазила по деревьям лучше тимура. он до сих пор злится
 en: ok. spruce. climbing
 en: if i fall, it's your fault
+en: as a kid i climbed trees better than timur. he's still cross about it
 
 10 Player -> 11 | 12
 ru: Осторожно. По одной ветке. | Быстрее, пока светло.
@@ -71,14 +75,20 @@ en: ow. resin
 13 MainNpc -> 14
 ru: ещё чуть-чуть
 ru: ветер качает верхушку. меня вместе с ней
+ru: ель пахнет новым годом. и смолой. и немножко страхом
+ru: внизу всё маленькое. даже страх
 en: almost there
 en: the wind's swaying the top. and me with it
+en: the spruce smells of new year. and resin. and a little bit of fear
+en: everything's small from up here. even fear
 
 14 MainNpc -> 15
 ru: я наверху!!
 ru: тут даже две палки сети
+ru: две!! почти роскошь
 en: i'm at the top!!
 en: two bars up here
+en: two!! practically luxury
 
 15 MainNpc PHOTO TreeTopLights -> 16
 ru: огни
@@ -89,10 +99,14 @@ ru: на востоке огоньки. какой-то двор у дороги
 ru: на севере дом с трубой, дымит. это дом лесника, я там была
 ru: а между мной и огнями — болото
 ru: огни ближе, чем дом
+ru: отсюда видно, как далеко я ушла. и как мало
+ru: значит, дом лесника рядом с моим погребом. ну конечно
 en: little lights to the east. some yard by the road
 en: to the north a house with a chimney, smoking. that's the forester's house, i've been there
 en: and between me and the lights — a bog
 en: the lights are closer than the house
+en: from up here i can see how far i've come. and how little
+en: so the forester's house is right by my cellar. of course it is
 
 17 Player -> 18 | 19
 ru: Иди к огням у дороги. | Может, к дому? Там хоть тепло.
@@ -114,7 +128,9 @@ en: going to the lights
 
 21 MainNpc -> 22
 ru: слезаю
+ru: вниз всегда страшнее, чем вверх. это закон
 en: climbing down
+en: going down's always scarier than going up. it's a law
 
 22 MainNpc WAIT 20 -> 23
 ru: Сорока слезает с ели
@@ -124,15 +140,19 @@ en: Magpie is climbing down the spruce
 ru: земля. ура
 ru: колени в смоле, душа в пятках
 ru: если что, я не плакала. это смола в глаза попала
+ru: ладно, плакала. чуть-чуть. на ели можно
 en: ground. hooray
 en: resin on my knees, heart in my mouth
 en: for the record, i wasn't crying. i got resin in my eyes
+en: fine, i cried. a bit. you're allowed to up a spruce
 
 24 MainNpc -> 25
 ru: о
 ru: черника
+ru: куст прямо у болота. синий от ягод
 en: oh
 en: bilberries
+en: a bush right by the marsh. blue with berries
 
 25 Player -> 26 | 27
 ru: Ешь. Тебе нужны силы. | Не отвлекайся.
@@ -158,23 +178,31 @@ en: look at this one
 ru: а тут брусника
 ru: лес меня кормит. хоть кто-то обо мне заботится
 ru: ну и ты
+ru: горькая. кислая. как эта ночь
 en: and lingonberries here
 en: the forest is feeding me. at least someone's looking after me
 en: you too, i guess
+en: bitter. sour. like this night
 
 30 MainNpc -> 31
 ru: и морошка!! последняя, перезрелая, у края болота
 ru: её в наших краях почти никто не видел, а я видела
+ru: морошка — значит, болото старое. глубокое
 en: and cloudberries!! the last overripe ones, right at the edge of the bog
 en: hardly anyone round here has ever seen them, and i have
+en: cloudberries mean the bog's old. and deep
 
 31 MainNpc -> 32
 ru: так. болото
 ru: тропы нет. кочки, а между ними чёрная вода
 ru: и пахнет как в аптеке у бабушки. багульник
+ru: багульник. от него голова кружится, если долго нюхать. не буду
+ru: над водой туман. низкий, как одеяло
 en: right. the bog
 en: no path. tussocks, and black water between them
 en: and it smells like my granny's medicine cabinet. wild rosemary
+en: wild rosemary. it makes you dizzy if you breathe it too long. i won't
+en: mist over the water. low, like a blanket
 
 32 MainNpc KEY_POINT -> 33
 ru: если провалюсь, меня тут никто не найдёт
@@ -220,9 +248,13 @@ en: the water's up to my waist
 ru: осока. кочки. ладно
 ru: веди меня
 ru: ступаю только туда, где осока
+ru: осока держит, если наступать на самый корень. бабушка так учила
+ru: одна кочка, вторая. как по клавишам
 en: sedge. tussocks. ok
 en: guide me
 en: only stepping where the sedge is
+en: sedge holds if you step right on the root. gran taught me that
+en: one tussock, two. like piano keys
 
 39 Player -> 50 | 51
 ru: Левее, там осока гуще. | Прямо, по самым большим кочкам.
@@ -246,9 +278,13 @@ en: jumping. jumping. not looking down
 ru: я на той стороне
 ru: мокрая, грязная, живая
 ru: ног не чувствую, но это мелочи
+ru: выжимаю носки. пальцы на ногах синие, как черника
+ru: болото за спиной булькает. как будто обиделось
 en: i'm on the other side
 en: wet, filthy, alive
 en: can't feel my feet, but who's counting
+en: wringing out my socks. my toes are blue, like the bilberries
+en: the marsh behind me's gurgling. as if it's offended
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -288,9 +324,13 @@ en: Helga is offline
 ru: огни ближе
 ru: забор. за забором... гробы??
 ru: и в доме горит свет
+ru: собака на цепи. гробы под навесом. и запах стружки
+ru: собака подняла голову. смотрит в мою сторону
 en: the lights are closer
 en: a fence. behind the fence... coffins??
 en: and there's a light on in the house
+en: a dog on a chain. coffins under an awning. and the smell of wood shavings
+en: the dog's lifted its head. looking my way
 
 49 MainNpc ENDING 04_Undertaker
 ru: ну конечно. куда ещё меня мог вывести лес

@@ -8,20 +8,28 @@ ru: тропа. узкая
 ru: луна вышла, хоть что-то видно
 ru: батарея 7%
 ru: иду, как сказал афанасий. эта тропа — к гордеичу
+ru: тропа то есть, то нет. как будто её протоптал кто-то, кто часто передумывал
+ru: где-то ухает филин. раз. два. считаю его, как банки
 en: a path. narrow
 en: the moon's out, at least i can see something
 en: battery 7%
 en: following afanasy's directions. he said this path goes to gordeich's
+en: the path comes and goes. like it was trodden by someone who kept changing their mind
+en: somewhere an eagle owl's hooting. one. two. counting him like the jars
 
 4 MainNpc -> 5
 ru: знаешь, что смешно
 ru: я приехала сюда ради одной птицы
 ru: латунный вьюрок. медная грудка, поёт на рассвете. их почти не осталось
 ru: я хотела стать первой, кто запишет её песню на рассвете
+ru: хельга хотела поехать со мной. я её не взяла. хотела сама. чтобы было только моё
+ru: вот и моё. погреб, гробы, болото. всё моё
 en: you know what's funny
 en: i came out here for one bird
 en: the brassfinch. brass-coloured breast, sings at dawn. there are hardly any left
 en: i wanted to be the first to record its dawn song
+en: helga wanted to come with me. i didn't let her. i wanted to do it myself. so it would be mine alone
+en: well, it's mine all right. the cellar, the coffins, the marsh. all mine
 
 5 MainNpc ADD_NOTE magpie_brassfinch -> 6
 
@@ -35,23 +43,37 @@ react 1 Magpie Dislike -1
 ru: он маленький, с ладонь
 ru: поёт три ноты вверх и одну вниз. как будто спрашивает
 ru: я три года мечтала записать эту песню
+ru: грудка — как начищенная латунь. отсюда и имя
+ru: последний раз его записали в восемьдесят шестом. на плёнку. плохо
 en: it's tiny, fits in your palm
 en: sings three notes up and one down. like it's asking a question
 en: i've dreamed of recording that song for three years
+en: a breast like polished brass. that's where the name comes from
+en: the last time anyone recorded it was in eighty-six. on tape. badly
 
 8 MainNpc -> 9
 ru: для птиц всегда есть время
 ru: ладно. иду молча
+ru: но если я перестану думать о птицах, я начну думать о нём
+ru: а о нём я думать не хочу. совсем
+ru: иду. под ногами мох, не хрустит. хорошо
 en: there's always time for birds
 en: fine. walking in silence
+en: but if i stop thinking about birds, i'll start thinking about him
+en: and i don't want to think about him. at all
+en: walking. moss underfoot, no crunching. good
 
 9 MainNpc -> 10
 ru: а в сарае у лесника их штук двенадцать. в клетках
 ru: теперь понимаешь, за что он меня?
 ru: они бьются о прутья, когда он подходит
+ru: я видела их сквозь щель в доске. двенадцать медных пятнышек в темноте
+ru: двенадцать. я считала. конечно, я считала
 en: and in the forester's shed there were about a dozen of them. in cages
 en: now do you get why he did this to me?
 en: they beat against the bars when he comes near
+en: i saw them through a crack in the planks. twelve copper spots in the dark
+en: twelve. i counted. of course i counted
 
 10 Player -> 11 | 12
 ru: Он ими торгует. | Ты увидела слишком много.
@@ -61,37 +83,59 @@ react 1 Magpie Like 1
 
 11 MainNpc -> 13
 ru: да. и «покупатель» приедет завтра
+ru: двенадцать птиц. на них почти вся популяция, какая осталась
+ru: продать их — это как сжечь последнюю книгу. чтобы погреться
+ru: за каждую — как за машину. за двенадцать — как за дом
 en: yes. and the "buyer" comes tomorrow
+en: twelve birds. that's nearly all the population there is left
+en: selling them is like burning the last copy of a book. to keep warm
+en: each one's worth a car. twelve are worth a house
 
 12 MainNpc -> 13
 ru: да. и фотки этих клеток у меня в телефоне
+ru: клетки. номер его машины. и сам он у сарая, в профиль
+ru: я для него не девочка с биноклем. я свидетель
+ru: телефон в кармане стал тяжёлым. как камень
 en: yes. and the photos of those cages are on my phone
+en: the cages. his car's number plate. and him by the shed, side on
+en: to him i'm not a girl with binoculars. i'm a witness
+en: the phone in my pocket's gone heavy. like a stone
 
 13 MainNpc MUSIC no -> 14
 
 14 MainNpc KEY_POINT -> 15
 ru: тсс
+ru: кто-то идёт. ветки хрустят. не зверь. зверь так не ходит
 en: shh
+en: someone's coming. twigs snapping. not an animal. animals don't walk like that
 
 15 VoiceForester -> 16
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
+ru: Я же слышу, как ты дышишь!
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
+en: I can hear you breathing!
 
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
+ru: прижалась к стволу. кора холодная. я тоже
+ru: я слышу, как он идёт. хрустит. а у меня даже не хрустит
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing
+en: pressed myself to a trunk. the bark's cold. so am i
+en: i can hear him walking. crunching. and i'm not even crunching
 
 17 VoiceForester -> 18
 ru: Я тебе чаю налью! С мёдом!
 ru: Кто тебе ещё поможет, кроме меня?
+ru: А медведь тебе поможет? А волк?
 en: I'll make you tea! With honey!
 en: Who else is going to help you but me?
+en: Will a bear help you? A wolf?
 
 18 Player -> 19 | 20
 ru: Не отвечай. Уходи вправо. | Крикни ему что-нибудь, собьёшь с толку.
@@ -137,9 +181,11 @@ en: "there you are, little bird"
 ru: голос дальше
 ru: ушёл в другую сторону
 ru: сердце колотится так, что, кажется, он слышит
+ru: жду. считаю деревья. семь сосен, две берёзы, одна я
 en: the voice is further away
 en: he went the other way
 en: my heart's pounding so hard i think he can hear it
+en: waiting. counting trees. seven pines, two birches, one me
 
 25 MainNpc MUSIC alone -> 26
 26 Helga ONLINE true -> 27
@@ -148,7 +194,9 @@ en: Helga is online
 
 27 Helga -> 780
 ru: Я у поворота на заповедник. Шлагбаум и ни души.
+ru: На шлагбауме замок. Я его сфотографировала. На всякий случай. Я теперь всё фотографирую.
 en: I'm at the turn-off for the reserve. A barrier and not a soul.
+en: There's a padlock on the barrier. I took a picture of it. Just in case. I photograph everything now.
 
 780 Helga PHOTO CarNight -> 781
 ru: Мул на аварийке
@@ -166,33 +214,72 @@ react 1 Helga Dislike -1
 
 29 Helga -> 31
 ru: Так. Я ещё раз позвонила в районную полицию.
+ru: Фамилию дежурного назвала. Сказала, что записываю каждое его слово. Он обиделся.
+ru: Теперь они хотя бы знают, что есть гробовщик, лесник и лес. Это уже адрес.
+ru: Знаете, что мне ответили? «Гражданочка, не кричите». Я не кричала. Я ПИСАЛА ЗАГЛАВНЫМИ.
 en: Right. I've called the district police again.
+en: I gave them the duty officer's name. Said I was writing down every word he says. He was offended.
+en: Now at least they know there's an undertaker, a forester and a forest. That's practically an address.
+en: You know what they said? "Madam, don't shout". I wasn't shouting. I was WRITING IN CAPITALS.
 
 30 Helga -> 31
 ru: «Где-то в лесу». Великолепно.
+ru: Я в машине с картой заповедника. На ней лес. Весь. Спасибо.
+ru: Попробуйте ещё раз. Что она видит? Что слышит? Я медсестра, а не гадалка.
+ru: Ладно. Где-то в лесу, где-то лесник. Это хотя бы честно.
 en: "Somewhere in the forest." Marvellous.
+en: I'm in the car with a map of the reserve. It shows forest. All of it. Thank you.
+en: Try again. What can she see? What can she hear? I'm a nurse, not a fortune-teller.
+en: Fine. Somewhere in a forest, somewhere a forester. At least it's honest.
 
 31 Helga ENDING KARMA
 
 751 Helga -> 760
+set helga_driving
 ru: Слушайте, я не знаю, кто вы.
 ru: Вы пишете мне обрывки, а она там одна.
-ru: Пока вы не скажете мне что-то толковое, я стою у шлагбаума. Наобум в ночной лес я не поеду.
+ru: Поэтому сделаем так. Я еду по лесной дороге сама, медленно, и с дороги никуда не сворачиваю. А вы пишете мне толком, где она. Каждые десять минут.
+ru: И ещё. Проверим вас. Какого цвета у неё рюкзак? Не знаете. А он знает. Он его потрошил.
+ru: Я не говорю, что вы с ним. Я говорю, что не знаю, что вы не с ним.
+ru: Так что каждое ваше слово я записываю. В блокнот. С временем. Привычка с работы.
+ru: Если с ней что-то случится, этот блокнот первым делом получит полиция.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
-en: Until you tell me something useful, I'm staying at the barrier. I'm not driving blind into that forest at night.
+en: So here's how it goes. I'm driving up the forest road myself, slowly, and I'm not leaving the road for anything. And you tell me properly where she is. Every ten minutes.
+en: And another thing. Let's test you. What colour is her rucksack? You don't know. He does. He's been through it.
+en: I'm not saying you're with him. I'm saying I don't know that you aren't.
+en: So I'm writing down every word you say. In a notebook. With the time. A habit from work.
+en: If anything happens to her, this notebook goes to the police first thing.
 
 752 Helga -> 760
+set helga_driving
 ru: Полиция обещала машину «к утру».
 ru: Поеду по лесной дороге сама, сколько Мул протянет.
+ru: Мул старый, но упрямый. Как я. Мы с ним друг друга понимаем.
+ru: Бензина полбака. Запаска лысая. Термос полный. Жить можно.
+ru: Вы пишите мне, где она. Я — вам, где я. Так мы её и зажмём между нами. Как в прятках.
+ru: Только в прятки с фонарём и браконьером я ещё не играла.
 en: The police promised a car "by morning".
 en: I'll drive up the forest road myself, as far as the Mule will go.
+en: The Mule's old but stubborn. Like me. We understand each other.
+en: Half a tank. The spare's bald. The thermos is full. We'll live.
+en: You text me where she is. I text you where I am. That way we'll box her in between us. Like hide and seek.
+en: Only I've never played hide and seek with a torch and a poacher before.
 
 753 Helga -> 760
-ru: Знаете что. Вы первый за эту ночь, кто сделал что-то полезное.
+set helga_driving
+ru: Знаете что. За всю эту ночь вы первый человек, от которого есть толк.
 ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
+ru: Она в детстве пряталась от грозы в шкафу. А я сидела снаружи и рассказывала ей, что это просто облака ругаются.
+ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
+ru: И ещё. Я вас, кажется, поначалу обидела. Это я от страха. Я, когда боюсь, говорю как главврач.
+ru: Всё. Еду. Фары на дальний.
 en: You know what. You're the first person tonight who's done anything useful.
 en: I'm driving up the forest road right now. Tell her I'm close.
+en: When she was little she hid from thunderstorms in the wardrobe. And I sat outside telling her it was just clouds having a row.
+en: It's like that now. You're in there with her. I'm outside. Tell her things. Anything. It calms her down.
+en: And another thing. I think I was rude to you at first. That was fear. When I'm scared I talk like the head of the hospital.
+en: That's it. Driving. Headlights on full.
 
 760 Helga ADD_NOTE helga_flat -> 761
 
@@ -200,9 +287,13 @@ en: I'm driving up the forest road right now. Tell her I'm close.
 ru: Мы с ней дружим со школы и снимаем одну квартиру. Она таскает домой раненых голубей.
 ru: Если с ней что-то случится, я...
 ru: Неважно. Пишите мне.
+ru: Однажды она принесла домой ворону со сломанным крылом. Ворона прожила у нас месяц и украла мои серьги.
+ru: Я ворону простила. Веру прощу тоже. Когда найду.
 en: We've been friends since school, and we share a flat. She brings injured pigeons home.
 en: If anything happens to her, I...
 en: Never mind. Keep texting me.
+en: Once she brought home a crow with a broken wing. It lived with us a month and stole my earrings.
+en: I forgave the crow. I'll forgive Vera too. When I find her.
 
 762 Helga ONLINE false -> 763
 ru: Хельга не в сети
@@ -212,21 +303,29 @@ en: Helga is offline
 ru: впереди дом. с трубой. дымит
 ru: дом лесника
 ru: пахнет дымом и мёдом
+ru: окна жёлтые, уютные. как в сказке. в сказке в таких живёт кто-то нехороший
+ru: я подхожу с другой стороны. оттуда, откуда он меня не ждёт
 en: a house ahead. chimney. smoke
 en: the forester's house
 en: smells of smoke and honey
+en: yellow windows, cosy. like in a fairy tale. in fairy tales someone bad lives in houses like this
+en: i'm coming at it from the other side. the way he won't expect
 
 764 MainNpc PHOTO ForesterHouse -> 765
 ru: это он
 en: that's it
 
 765 MainNpc -> 766
+ru: в окне шевелится занавеска. кто-то смотрит
 ru: у крыльца машина. капот, наверное, ещё тёплый
 ru: он вернулся раньше меня
 ru: а в сарае за домом горит свет
+ru: свет в сарае. значит, он там был. с ними
+en: the curtain's moving in the window. someone's watching
 en: there's a car by the porch. bonnet's probably still warm
 en: he got back before me
 en: and there's a light on in the shed behind the house
+en: a light in the shed. so he's been in there. with them
 
 766 Player -> 767 | 768
 ru: Обойди дом. Найди сарай с клетками. | Уходи от дома подальше.
@@ -236,23 +335,39 @@ react 1 Magpie Thinking 0
 
 767 MainNpc -> 769
 ru: обхожу...
+ru: ступаю по траве у забора. трава мокрая, мягкая
+ru: за домом сарай. тот самый. с замком, как у меня на люке
+ru: изнутри кто-то шуршит и попискивает. они там
+ru: запомнила: замок, щеколда, окно под крышей
 en: going round...
+en: stepping through the grass by the fence. wet, soft grass
+en: behind the house, the shed. that shed. with a padlock like the one on my hatch
+en: something's rustling and cheeping inside. they're in there
+en: noted: a padlock, a latch, a window under the roof
 
 768 MainNpc -> 769
 ru: куда подальше? тропа тут одна, и она ведёт к дому
 ru: ладно. обойду по краю
+ru: иду вдоль забора, пригибаюсь. собака у него есть? нет. хорошо
+ru: краем глаза вижу сарай. и слышу. писк. тонкий
+ru: ухожу по краю поляны. от сарая пахнет птичьим кормом
 en: away where? there's only one path and it leads to the house
 en: fine. i'll go round the edge
+en: going along the fence, bent low. has he got a dog? no. good
+en: out of the corner of my eye i can see the shed. and hear it. cheeping. thin
+en: going round the edge of the clearing. the shed smells of birdseed
 
 769 MainNpc -> 770
 ru: стоп
 ru: дверь открылась
 ru: на крыльце человек с фонарём. машет мне
 ru: он меня видит
+ru: бежать некуда. за спиной лес, в котором он знает каждую кочку. то есть не знает. но лес — его
 en: wait
 en: the door's opened
 en: a man on the porch with a lantern. waving at me
 en: he can see me
+en: nowhere to run. behind me the forest where he knows every tussock. well, he doesn't. but the forest's his
 
 770 MainNpc ENDING 06_Forester
 ru: «заходи, птичка, не стой на холоде»

@@ -11,9 +11,11 @@ en: Magpie is online
 ru: он стоит на крыльце и машет фонарём
 ru: борода чёрная, шапка рыжая, жилетка, улыбка до ушей
 ru: побегу — догонит на машине за минуту. батарея 6%
+ru: фонарь качается. на крыльце пахнет дымом и чем-то горьким
 en: he's standing on the porch waving the lantern
 en: black beard, orange beanie, a gilet, a grin from ear to ear
 en: if i run he'll catch me in the car in a minute. battery 6%
+en: the lantern's swinging. the porch smells of smoke and something bitter
 
 5 Player -> 6 | 7
 ru: Заходи. Делай вид, что ничего не помнишь. | Скажи ему, что за тобой уже едут.
@@ -24,30 +26,49 @@ react 1 Magpie Thinking 0
 6 MainNpc -> 8
 ru: ничего не помню. заблудилась. дурочка с рюкзаком
 ru: это я умею. в третьем классе играла снежинку
+ru: потру затылок, поморгаю. «ой, а где это я»
+ru: он любит, когда птички глупые. глупых не бьют по голове второй раз
+ru: иду к крыльцу. коленки ватные
 en: remember nothing. got lost. silly girl with a rucksack
 en: i can do that. i was a snowflake in the year three play
+en: i'll rub the back of my head, blink a bit. "oh, where am i"
+en: he likes his little birds stupid. you don't hit a stupid one on the head twice
+en: walking to the porch. my knees are cotton wool
 
 7 MainNpc -> 8
 ru: сказала: «за мной подруга едет, скоро будет»
 ru: он обрадовался. «вот и дождёмся вместе!»
 ru: кажется, это было не лучшее, что я могла сказать
+ru: зато теперь он знает, что хельга где-то на дороге
+ru: он посмотрел на дорогу. долго. как будто что-то прикидывал
 en: i said "my friend's driving out to get me, she'll be here soon"
 en: he looked delighted. "then we'll wait for her together!"
 en: i don't think that was the best thing i could have said
+en: now he knows helga's somewhere on the road
+en: he looked at the road. a long look. like he was working something out
 
 8 Forester -> 9
-ru: Ну наконец-то, пропащая! Я весь лес обегал.
-ru: Заходи, птичка, заходи. Не разувайся, у меня не музей.
-en: There you are at last, you little stray! I've been all over the woods.
-en: Come in, little bird, come in. Keep your boots on, this isn't a museum.
+need heard_his_voice
+ru: Вылетела-таки, птичка. Сама. Умница.
+ru: Ты на меня за погреб не серчай. Ночью по чужим сараям лазят только воры, вот я и запер до утра. Ошибся, с кем не бывает.
+ru: Заходи, заходи. Не разувайся, у меня не музей. Чаю попьём и помиримся.
+en: So the little bird got out. All by herself. Clever girl.
+en: Don't be cross about the cellar. Only thieves go poking round other folk's sheds at night, so I locked you in till morning. My mistake, could happen to anyone.
+en: Come in, come in. Keep your boots on, this isn't a museum. We'll have some tea and make it up.
 
 9 MainNpc -> 80
 ru: внутри тепло. печка, лавки, на стене ружьё
 ru: пахнет мёдом. и чем-то горьким, как полынь
 ru: пишу под столом, он гремит чайником
+ru: на столе клеёнка в подсолнухах. на подсолнухах крошки и пятно от мёда
+ru: на полке банки с мёдом. много. подписаны: «липа», «гречиха», «для гостей»
+ru: «для гостей». мне не нравится эта банка
 en: it's warm inside. a stove, benches, a gun on the wall
 en: smells of honey. and something bitter, like wormwood
 en: texting under the table while he bangs about with the kettle
+en: an oilcloth with sunflowers on the table. crumbs on the sunflowers and a honey stain
+en: jars of honey on a shelf. lots. labelled: "lime", "buckwheat", "for guests"
+en: "for guests". i don't like that jar
 
 80 MainNpc -> 81
 ru: он обернулся. смотрит на мой телефон
@@ -63,27 +84,47 @@ react 1 Magpie Dislike -1
 
 82 MainNpc -> 10
 ru: отвернулся. спасибо за тишину
+ru: если бы экран загорелся, он бы спросил, кто пишет
+ru: а я бы соврала. а врать ему в глаза — я не уверена, что смогу второй раз
+ru: так что спасибо. по-настоящему
+ru: а он сел за стол и завёл разговор
 en: he's turned away. thanks for the quiet
+en: if the screen had lit up he'd have asked who was writing
+en: and i'd have lied. and lying to his face, i'm not sure i could do it twice
+en: so thank you. for real
+en: and he sat down at the table and started talking
 
 83 MainNpc -> 10
 ru: экран вспыхнул. «кто это тебе пишет, птичка?»
 ru: «мама». он хмыкнул. я просила не писать!!
+ru: телефон он теперь видит. лежит экраном вниз, но он видит
+ru: если протянет руку — я не знаю, что сделаю
+ru: он сел напротив. улыбается
 en: the screen lit up. "who's texting you, little bird?"
 en: "my mum". he snorted. i asked you not to text!!
+en: he can see the phone now. face down, but he sees it
+en: if he reaches for it, i don't know what i'll do
+en: he sat down opposite. smiling
 
 10 Forester -> 11
 ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
 ru: А тебя как звать-величать?
+ru: Покупатели у нас редкость. Гости — тем более.
 en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
 en: And what might your name be?
+en: We don't get many buyers round here. Visitors even fewer.
 
 11 MainNpc -> 12
 ru: двадцать лет. а афанасий сказал — недели две
 ru: врёт и не краснеет
 ru: что ему сказать??
+ru: «покупатели». он сказал «покупатели». и сразу поправился: «гости»
+ru: голос у меня ровный. руки под столом трясутся
 en: twenty years. afanasy said two weeks
 en: lying without even blushing
 en: what do i tell him??
+en: "buyers". he said "buyers". and corrected himself straight away: "visitors"
+en: my voice is steady. my hands under the table are shaking
 
 12 Player -> 13 | 14
 ru: Назовись чужим именем. | Скажи правду. Он и так знает.
@@ -94,14 +135,24 @@ react 1 Magpie Thinking 0
 13 MainNpc -> 15
 ru: «света». студентка. в походе, отстала от группы
 ru: «светочка, значит». он улыбается зубами, а не глазами
+ru: света — это моя соседка по общаге. прости, света
+ru: он повторил «светочка» ещё раз, медленно. как будто пробует на вкус
+ru: по-моему, он не поверил ни одной букве
 en: "sveta". a student. out hiking, lost my group
 en: "sveta, is it". he smiles with his teeth, not his eyes
+en: sveta is my roommate in halls. sorry, sveta
+en: he said "svetochka" again, slowly. like he was tasting it
+en: i don't think he believed a single letter
 
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
 ru: ну да. он же рылся в моём рюкзаке. там был студенческий
+ru: врать бесполезно. он знает моё имя, мой факультет и мой размер обуви
+ru: зато теперь он не знает, что я знаю, что он знает. ха. держись, вера
 en: i said "vera". he nodded like he already knew
 en: well, yes. he went through my rucksack. my student card was in it
+en: no point lying. he knows my name, my faculty and my shoe size
+en: but now he doesn't know that i know that he knows. ha. hold on, vera
 
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
@@ -125,13 +176,25 @@ react 1 Magpie Thinking 0
 
 18 MainNpc -> 20
 ru: экзамен лесничему. орнитолог я или где
+ru: спрошу про вьюрка. просто так. как туристка
+ru: если он лесник тридцать лет, он знает, как он поёт
+ru: а если нет — я узнаю это по первой ноте
+ru: он смотрит на меня, как на первоклассницу. ну-ну
 en: an exam for the forester. am i an ornithologist or what
+en: i'll ask about the brassfinch. casually. like a tourist
+en: if he's been the forester for thirty years, he knows how it sings
+en: and if he hasn't, i'll know by the first note
+en: he's looking at me like a first-year. well, well
 
 19 MainNpc -> 20
 ru: улыбаюсь и киваю. как сова на ветке
 ru: но один невинный вопросик задам. не удержусь
+ru: про погоду. про клюкву. про то, что ночью в лесу прохладно
+ru: он доволен. людям нравится, когда им кивают
 en: smiling and nodding. like an owl on a branch
 en: but i'll ask one innocent little question. can't help myself
+en: about the weather. about cranberries. about how chilly the forest gets at night
+en: he's pleased. people like being nodded at
 
 20 MainNpc -> 21
 ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»
@@ -147,9 +210,11 @@ en: Little grey things. Nothing special.
 ru: ЗЯБЛИК
 ru: вьюрок с медной грудкой, которого на весь мир осталось штук сорок, — «серенький, ничего особенного»
 ru: вот же вальдшнеп
+ru: зяблик и вьюрок — это как кошка и рысь. родня, но попробуй перепутай
 en: CHAFFINCH
 en: a finch with a brass breast and maybe forty left in the whole world — "little grey thing, nothing special"
 en: oh, woodcock it
+en: a chaffinch and a brassfinch are like a cat and a lynx. related, but try mixing them up
 
 24 Player -> 25 | 26
 ru: Ещё вопрос. Про деревья. | Хватит. Он уже насторожился.
@@ -184,26 +249,38 @@ en: but that was enough for me
 30 MainNpc -> 31
 ru: он не лесник. кто угодно, только не лесник
 ru: настоящий лесник — матвей гордеевич. имя с банки
+ru: а кто тогда этот? кто носит чужую жилетку и не знает чужих птиц?
+ru: а где тогда настоящий? под замком? под землёй?
 en: he's not a forester. he could be anyone, but not a forester
 en: the real forester is matvey gordeevich. the name from the jar
+en: so who's this one? who wears another man's gilet and doesn't know his birds?
+en: so where's the real one? under lock and key? under the ground?
 
 31 MainNpc -> 32
 ru: у двери его сапоги. новенькие, ни царапины
 ru: по нашему лесу в таких неделю не проходишь — в лохмотья
+ru: а у матвея гордеевича, наверное, сапоги старые. латаные. в которых тридцать лет ходят
 en: his boots are by the door. brand new, not a scratch on them
 en: a week in this forest and boots like that would be in shreds
+en: and matvey gordeevich probably has old boots. patched. the kind you wear for thirty years
 
 32 MainNpc ADD_NOTE forester_boots -> 33
 
 33 Forester -> 34
 ru: Ты сиди, грейся. Я в кладовку за мёдом. Свой, липовый!
+ru: Мёд у меня с пасеки. Пчёлы злые, как вороны.
 en: You sit and get warm. I'm off to the pantry for the honey. My own, lime-blossom!
+en: The honey's from my own hives. The bees are nasty as crows.
 
 34 MainNpc -> 35
 ru: ушёл в кладовку
 ru: на полу у двери перо. маленькое, медное
+ru: он гремит банками в кладовке и напевает. мимо нот
+ru: из кладовки слышно, как звякают ключи. много ключей
 en: he's gone to the pantry
 en: there's a feather on the floor by the door. small, copper-coloured
+en: he's rattling jars in the pantry and humming. off key
+en: from the pantry i can hear keys jangling. lots of keys
 
 35 MainNpc PHOTO BrassfinchFeather -> 36
 ru: смотри
@@ -212,8 +289,10 @@ en: look
 36 MainNpc -> 40
 ru: перо вьюрка. с грудки
 ru: спрятала в чехол телефона. руки трясутся
+ru: значит, он держал их здесь. в доме. хотя бы одного
 en: a brassfinch feather. a breast feather
 en: hid it in my phone case. my hands are shaking
+en: so he kept them here. in the house. at least one
 
 40 Helga ONLINE true -> 41
 ru: Хельга в сети
@@ -238,18 +317,22 @@ ru: Значит, так.
 ru: 1. Она ничего у него не ест и не пьёт.
 ru: 2. Ни слова о том, что она видела.
 ru: 3. Появится шанс уйти — пусть уходит.
+ru: 4. Если он спросит про меня — она меня не знает.
 en: Right. Listen.
 en: 1. She eats and drinks nothing of his.
 en: 2. Not a word about what she saw.
 en: 3. If she gets a chance to leave, she leaves.
+en: 4. If he asks about me, she doesn't know me.
 
 44 Helga -> 45
 ru: Бороду покрасить можно. Двадцать лет стажа — нет.
 ru: Не спорьте со мной, я не в настроении.
 ru: Передайте ей: ничего у него не есть и не пить. НИЧЕГО.
+ru: Я работаю с людьми, которые врут мне в лицо. Этот врёт плохо.
 en: You can dye a beard. You can't dye twenty years of service.
 en: Don't argue with me, I'm not in the mood.
 en: Tell her: she eats and drinks nothing of his. NOTHING.
+en: I work with people who lie to my face. This one lies badly.
 
 45 Helga ONLINE false -> 46
 ru: Хельга не в сети
@@ -259,9 +342,11 @@ en: Helga is offline
 ru: на стене эмблема заповедника. наш вьюрок, вышитый гладью
 ru: под ним латынь, половину закрывает календарь
 ru: любой лесник знает эту надпись наизусть. она у них на шевроне
+ru: вышивка старая, нитки выцвели. кто-то вышивал её долго. для себя
 en: the reserve's emblem is on the wall. our brassfinch, embroidered
 en: latin underneath, half of it hidden behind a calendar
 en: any ranger knows those words by heart. they're on the shoulder patch
+en: old embroidery, the threads faded. someone spent a long time on it. for themselves
 
 47 MainNpc -> 48
 ru: я тоже знаю. то есть знала до удара по голове
@@ -276,12 +361,16 @@ en: Spell the Latin name of the genus on the reserve's emblem
 49 MainNpc -> 50
 ru: fringilla. точно. вьюрковые
 ru: спрошу его, когда вернётся. просто так, между делом
+ru: «fringilla» — как имя. как будто птичку зовут так. фрингилла
 en: fringilla. yes. the finches
 en: i'll ask him when he's back. casually, in passing
+en: "fringilla" sounds like a name. as if that's what the bird is called. fringilla
 
 50 Forester -> 51
 ru: А вот и мёд! Ты чего это на стенку уставилась?
+ru: Я. Ты. Птичка. Мы тут втроём. Уютно.
 en: Here's the honey! What are you staring at the wall for?
+en: Me. You. A little bird. The three of us. Cosy.
 
 51 MainNpc -> 52
 ru: спросила, что написано под птичкой
@@ -296,8 +385,10 @@ en: I read the forest the forest way.
 53 MainNpc -> 54
 ru: «по-лесному». у него на жилетке шеврон с этой самой надписью
 ru: он даже не глянул на себя
+ru: он не читает свой шеврон. потому что он не его
 en: "the forest way". the patch with those exact words is on his own gilet
 en: he didn't even glance down
+en: he doesn't read his own badge. because it isn't his
 
 54 MainNpc MUSIC no -> 55
 
@@ -305,13 +396,17 @@ en: he didn't even glance down
 ru: он ставит передо мной кружку
 ru: чай с мёдом. пахнет полынью
 ru: смотрит и ждёт
+ru: кружка глиняная, тяжёлая. на ручке трещина
 en: he's putting a mug in front of me
 en: tea with honey. it smells of wormwood
 en: he's watching. waiting
+en: a heavy clay mug. a crack in the handle
 
 56 Forester -> 57
 ru: Пей, пей, пока горячий. С дороги самое то. Сразу сон придёт.
+ru: А утром, глядишь, и подружка твоя приедет. Встретим как родную.
 en: Drink up, drink up while it's hot. Just the thing after a long walk. You'll sleep like a log.
+en: And come morning your friend may turn up too, who knows. We'll welcome her like family.
 
 57 Player -> 58 | 59
 ru: Не пей. Ни глотка. | Отпей глоток, а то он поймёт.
@@ -325,25 +420,43 @@ react 1 Magpie Dislike -1
 ru: «не пей». как будто я сама не догадалась
 ru: он смотрит в упор. не выпью — поймёт
 ru: один глоток не убьёт
+ru: беру кружку. пальцы дрожат, чай плещется
+ru: он смотрит, как я пью. прямо в рот смотрит
+ru: горько. горько и сладко. как у бабушки от кашля
 en: "don't drink it". as if i hadn't worked that out myself
 en: he's staring straight at me. if i don't drink he'll know
 en: one sip won't kill me
+en: picking up the mug. my fingers are shaking, the tea's slopping
+en: he's watching me drink. watching right into my mouth
+en: bitter. bitter and sweet. like gran's cough mixture
 
 702 MainNpc -> 70
 ru: не пью
 ru: он отвернулся к печке — и полкружки в горшок с геранью
 ru: прости, герань. ты была хорошей геранью
+ru: он повернулся. посмотрел на кружку. на меня
+ru: «вкусно?» — «очень. липовый, да?» — «липовый, липовый»
+ru: герань теперь уснёт до весны. а я нет
 en: not drinking
 en: he turned to the stove — and half the mug went into the geranium pot
 en: sorry, geranium. you were a good geranium
+en: he turned round. looked at the mug. at me
+en: "nice?" "very. lime blossom, is it?" "lime blossom, that's right"
+en: the geranium will sleep till spring now. i won't
 
 703 MainNpc -> 70
 ru: не пью. тебе я верю
 ru: он отвернулся — вся кружка в герань. а пустую сую ему: «а можно ещё?»
 ru: он аж просиял. уверен, что я скоро усну. нам это на руку
+ru: налил вторую. я снова в герань. он снова просиял
+ru: я зеваю. громко, с подвыванием. в третьем классе я играла снежинку, а теперь играю соню
+ru: он доволен. он думает, что выиграл. пусть думает
 en: not drinking. i trust you
 en: he turned away — the whole mug into the geranium. and i hold out the empty one: "could i have some more?"
 en: he positively beamed. he's sure i'll be asleep any minute. that works for us
+en: poured me a second. into the geranium again. he beamed again
+en: i'm yawning. loudly, with a little howl. in year three i played a snowflake, now i'm playing a dormouse
+en: he's pleased. he thinks he's won. let him think it
 
 59 MainNpc -> 60
 ru: глоток
@@ -381,7 +494,9 @@ en: it's cold. my head's clearing
 
 63 Forester -> 70
 ru: Эх, городские. Желудки у вас слабые. Иди в дом, застудишься.
+ru: Пойдём, пойдём. Я тебе постелю. Утро вечера мудренее.
 en: Oh, you city folk and your weak stomachs. Come inside, you'll catch your death.
+en: Come on, come on. I'll make you up a bed. Things look better in the morning.
 
 70 MainNpc ADD_NOTE forester_tea -> 71
 
@@ -390,22 +505,28 @@ en: Oh, you city folk and your weak stomachs. Come inside, you'll catch your dea
 72 Forester -> 73
 ru: Ну, ложись на лавку, отдыхай. А мне по делам надо.
 ru: Утром человек один приехать должен, подготовиться. Дверь я запру, чтоб зверь не зашёл.
+ru: И не балуй. Окна у меня на зиму заклеены. Почти все.
 en: Right, you lie down on the bench and rest. I've got things to see to.
 en: A man's coming by in the morning, need to get ready. I'll lock the door so no animal gets in.
+en: And no mischief. My windows are sealed up for winter. Nearly all of them.
 
 73 MainNpc -> 74
 ru: «человек». покупатель
 ru: щёлкнул замок. машина завелась. уехал
+ru: я стою посреди чужой избы. одна. с 6% и тобой
 en: "a man". the buyer
 en: the lock clicked. the car started. he's gone
+en: i'm standing in the middle of another man's cabin. alone. with 6% and you
 
 74 MainNpc -> 75
 ru: окно открывается. я проверила
 ru: можно вылезти и бежать. прямо сейчас
 ru: а можно обыскать дом и сарай. где-то здесь он держит матвея гордеевича
+ru: он сказал «почти все». он не знает, что сказал
 en: the window opens. i checked
 en: i could climb out and run. right now
 en: or i could search the house and the shed. he's keeping matvey gordeevich somewhere here
+en: he said "nearly all". he doesn't know what he said
 
 75 Player -> 76 | 77
 ru: Обыщи дом. Быстро. | Беги. Жизнь дороже улик.
@@ -415,15 +536,100 @@ react 1 Magpie Heart 1
 
 76 MainNpc -> 78
 ru: да. если матвей ещё жив — он где-то рядом
-ru: гроб «в рост человека» к субботе. значит, время есть
+ru: гроб «в рост мужчины» к субботе. значит, время есть
 en: yes. if matvey's still alive he's close by
 en: the coffin "a man's height" is due saturday. so there's still time
 
-77 MainNpc -> 79
+77 MainNpc -> 100
 ru: дороже. да
 ru: лезу в окно
 en: worth more. yes
 en: climbing out the window
+
+100 MainNpc -> 101
+ru: вылезла. за домом огород, за огородом баня. к лесу — мимо неё
+ru: стоп
+ru: из бани стук. глухой. будто пяткой в доски
+en: out. behind the house there's a vegetable patch, beyond it a bathhouse. the way to the trees goes right past it
+en: wait
+en: there's knocking from the bathhouse. dull. like a heel against planks
+
+101 Player -> 102 | 103
+ru: Загляни. Только тихо. | Некогда. Беги, пока он не вернулся.
+en: Look in. Quietly. | No time. Run before he's back.
+react 0 Magpie Like 1
+react 1 Magpie Thinking 0
+
+103 MainNpc -> 102
+ru: бегу. три шага
+ru: нет. не могу. там кто-то живой. я сама три часа назад сидела взаперти
+en: running. three steps
+en: no. i can't. someone alive is in there. three hours ago i was locked up myself
+
+102 MainNpc -> 104
+ru: дверь на щеколде. снаружи. как у меня в погребе
+ru: открываю
+ru: темно, пахнет сырым веником. на полу человек. руки к лавке привязаны
+en: the door's on a latch. outside. like my cellar
+en: opening it
+en: dark, smells of damp birch twigs. a man on the floor. hands tied to the bench
+
+104 MainNpc -> 105
+set matvey_found
+ru: борода белая. совсем белая. глаза открыты
+ru: незнакомец. это он. лесник. настоящий
+ru: матвей. с банки в погребе. это его имя было на крышке
+en: a white beard. completely white. eyes open
+en: stranger. it's him. the forester. the real one
+en: matvey. from the jar in the cellar. it was his name on the lid
+
+105 RealForester -> 106
+ru: Не кричи. Кто такая?
+ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
+en: Don't shout. Who are you?
+en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
+
+106 MainNpc -> 107
+ru: тяну за короткий. пальцы не слушаются
+ru: развязала!
+ru: он встать не может. ноги затекли. сколько дней он тут — сам со счёта сбился
+en: pulling the short end. my fingers won't work
+en: untied!
+en: he can't get up. his legs have gone dead. he's lost count of the days himself
+
+107 RealForester -> 108
+ru: Матвей Гордеевич я. Лапин. Лесник, если кому ещё интересно.
+ru: Со мной ты не убежишь, дочка. Я сейчас как мешок с картошкой.
+ru: Беги одна. Приведёшь людей — тогда и меня вынесут.
+en: Matvey Gordeevich. Lapin. The forester, if anyone still cares.
+en: You won't get away with me, girl. I'm a sack of potatoes right now.
+en: Run on your own. Bring people, and they'll carry me out.
+
+108 Player -> 109 | 110
+ru: Спрячь его в лесу. В бане он найдёт его первым делом. | Оставь его здесь и закрой дверь, как было. Он не заметит.
+en: Hide him in the woods. The bathhouse is the first place he'll look. | Leave him here and latch the door like before. He won't notice.
+react 0 Magpie Like 1
+react 1 Magpie Dislike -1
+
+110 MainNpc -> 109
+ru: закрыть как было...
+ru: а верёвки? он увидит развязанные верёвки и всё поймёт. и тогда матвею конец
+ru: нет. в лес
+en: latch it like before...
+en: and the ropes? he'll see them untied and know everything. and then it's the end of matvey
+en: no. the woods
+
+109 MainNpc -> 111
+set matvey_hidden
+set promised_matvey
+ru: доволокла его до пихты за баней. укрыла лапником с головой
+ru: он шепчет: «беги, дочка. я тридцать лет в этом лесу, ещё ночь пролежу»
+ru: я вернусь за вами. обещаю. слышите? обещаю
+en: dragged him to the fir behind the bathhouse. covered him in spruce boughs head to foot
+en: he's whispering: "run, girl. thirty years i've been in this forest, i can lie here one more night"
+en: i'll come back for you. i promise. do you hear? i promise
+
+111 MainNpc ADD_NOTE realforester_bathhouse -> 79
 
 78 MainNpc ENDING 07_Forester_home
 ru: начну с комода. потом сарай

@@ -30,14 +30,26 @@ react 1 Magpie Thinking -1
 6 MainNpc -> 8
 ru: воткнула у печки. 6%... 7%
 ru: пока заряжается, ищу без телефона. напишу через минуту
+ru: зарядка от старого «нокиа», но гнездо подошло. чудо
+ru: он оставил её у печки. значит, заряжает тут что-то своё. рацию? второй телефон?
+ru: 7%. я теперь богачка
 en: plugged in by the stove. 6%... 7%
 en: i'll search without the phone while it charges. back in a minute
+en: the charger's off some old phone, but the plug fits. a miracle
+en: he left it by the stove. so he charges something of his own here. a radio? a second phone?
+en: 7%. i'm rich now
 
 7 MainNpc -> 8
 ru: нет уж. заряжу, пока роюсь. одно другому не мешает
 ru: напишу через минуту
+ru: ищу с фонариком телефона. 6% тают на глазах
+ru: ладно, воткнула всё-таки. рыться буду в темноте, на ощупь, как в погребе
+ru: у печки тепло. телефон тоже греется. оба греемся
 en: no way. it can charge while i dig around. one doesn't stop the other
 en: back in a minute
+en: searching by my phone's torch. 6% melting before my eyes
+en: fine, i've plugged it in anyway. i'll dig around in the dark, by feel, like in the cellar
+en: it's warm by the stove. the phone's warming up too. both of us
 
 8 MainNpc WAIT 40 -> 9
 ru: Сорока обыскивает дом
@@ -79,13 +91,25 @@ react 1 Magpie Dislike -2
 
 15 MainNpc -> 17
 ru: вот и я так думаю. давай вместе
+ru: на стене фотографии. деревенские, старые. праздник какой-то, люди с граблями
+ru: если найду, кто из них настоящий лесник, — пойму, кого искать
+ru: а остальные — это те, к кому можно постучаться
+ru: сниму их все. потом разберёмся
 en: that's what i think too. let's do it together
+en: photos on the wall. old village ones. some kind of festival, people with rakes
+en: if i can find which one is the real forester, i'll know who i'm looking for
+en: and the rest are people i could knock on
+en: i'll photograph them all. we'll sort it out later
 
 16 MainNpc -> 17
 ru: затем, что у матвея есть друзья. а у друзей — лодки, ружья и телефоны
 ru: давай, помоги мне
+ru: на стене фотографии. деревенские. если я знаю лица — я знаю, кому верить
+ru: и у меня никого, кроме тебя. так что сплетни — тоже оружие
 en: because matvey has friends. and friends have boats, guns and phones
 en: come on, help me
+en: photos on the wall. village ones. if i know the faces, i know who to trust
+en: and i've got nobody but you. so gossip's a weapon too
 
 17 MainNpc M.INVESTIGATION -> 18
 ru: Прочти письма и узнай, кто есть кто в деревне
@@ -126,7 +150,7 @@ react 0 Magpie Like 1
 react 1 Magpie Like 0
 
 26 MainNpc -> 28
-ru: хельга говорила. и на удостоверении. ты внимательный
+ru: хельга говорила. и на удостоверении. от тебя ничего не ускользает
 en: helga said so. and it's on the id card. you pay attention
 
 27 MainNpc -> 28
@@ -161,13 +185,25 @@ react 1 Magpie Dislike -2
 
 33 MainNpc -> 35
 ru: сфоткала. отправила. ушло!
+ru: хельга получит. хельга перешлёт. хельга — это уже почти полиция
+ru: в письме: «двенадцать птиц, живые. рассвет. карьер». и сумма. шесть нулей
+ru: хельга, спрячь это. подальше
 en: photographed. sent. it went!
+en: helga will get it. helga will pass it on. helga is practically the police
+en: the email says: "twelve birds, alive. dawn. the quarry". and a sum. six zeros
+en: helga, hide this. somewhere safe
 
 34 MainNpc -> 35
 ru: стереть — и он поймёт, что я тут рылась
 ru: а доказательства пропадут. нет. сфоткала и отправила хельге
+ru: в письме сумма. шесть нулей. за двенадцать птиц
+ru: за такие деньги людей в погреба сажают. теперь я понимаю
+ru: пусть он думает, что сделка в силе. пусть приедет. его там встретят
 en: delete them — and he'll know i've been digging
 en: and the evidence is gone. no. i photographed them and sent them to helga
+en: the email has a sum. six zeros. for twelve birds
+en: for that kind of money people get locked in cellars. now i understand
+en: let him think the deal's still on. let him come. someone will be waiting
 
 35 Helga ONLINE true -> 36
 ru: Хельга в сети
@@ -194,12 +230,20 @@ react 1 Helga Like 1
 39 Helga -> 41
 ru: Героизм — это то, что я потом зашиваю в приёмном.
 ru: Десять минут. Не больше.
+ru: 1. Обе руки свободны. 2. Телефон в кармане. 3. Окно открыто, на случай если.
+ru: И напишите мне, когда она выйдет из дома. Я буду считать минуты.
 en: Heroism is what I end up stitching in A&E.
 en: Ten minutes. Not a second more.
+en: 1. Both hands free. 2. Phone in a pocket. 3. A window open, just in case.
+en: And text me when she's out of that house. I'll be counting the minutes.
 
 40 Helga -> 41
 ru: Спасибо. Она вас послушает. Меня она не слушала ни разу в жизни.
+ru: Хотя нет. Послушает. Если вы скажете так, как говорите мне.
+ru: А настоящего лесника найдёт полиция. Утром. Когда у них будет машина.
 en: Thank you. She'll listen to you. She's never once listened to me.
+en: No, actually. She'll listen. If you say it the way you say things to me.
+en: And the police will find the real forester. In the morning. When they've got a car.
 
 41 Helga ONLINE false -> 42
 ru: Хельга не в сети
@@ -254,6 +298,7 @@ en: i'm opening them. sorry. this one's my call
 en: they're off. frrr. into the dark
 
 50 MainNpc -> 51
+set shed_opened
 ru: тихо
 ru: из бани стук. глухой. раз, два. пауза. раз, два
 en: quiet
@@ -267,11 +312,19 @@ react 1 Magpie Thinking 0
 
 52 MainNpc -> 54
 ru: иду. дверь подпёрта колом снаружи
+ru: кол тяжёлый. вбит в землю наискосок
+ru: расшатываю. он поддаётся по сантиметру
 en: going. the door's propped shut with a stake from outside
+en: the stake's heavy. driven into the ground at an angle
+en: working it loose. it gives a centimetre at a time
 
 53 MainNpc -> 54
 ru: ловушку снаружи колом не подпирают. так запирают, чтобы кто-то не вышел
+ru: ловушка ждёт, чтобы кто-то вошёл. эта дверь ждёт, чтобы кто-то не вышел
+ru: вытаскиваю кол. тихо. по сантиметру
 en: nobody props a trap shut from outside. you do that to keep someone in
+en: a trap waits for someone to come in. this door waits for someone not to get out
+en: pulling the stake out. quietly. a centimetre at a time
 
 54 MainNpc -> 55
 ru: открыла
@@ -322,6 +375,7 @@ ru: «мохноногий сыч. самец. зовёт»
 en: "boreal owl. a male. calling"
 
 64 RealForester -> 65
+set matvey_found
 ru: Сыч. Верно. Тот, чернобородый, сказал бы «кукушка».
 ru: Матвей Гордеевич. Будем знакомы.
 en: Boreal owl. Right. The black-bearded one would've said "cuckoo".
@@ -330,8 +384,10 @@ en: Matvey Gordeevich. Pleased to meet you.
 65 MainNpc -> 66
 ru: он улыбнулся. борода шевельнулась
 ru: встать не может. ноги затекли. сколько дней он тут связанный — сам сбился со счёта
+ru: он смотрит на меня снизу, с пола. глаза светлые, как у ребёнка
 en: he smiled into his beard
 en: he can't stand. his legs have gone dead. he's lost count of the days he's been tied up
+en: he's looking up at me from the floor. pale eyes, like a child's
 
 66 MainNpc MUSIC no -> 67
 
@@ -344,8 +400,10 @@ en: a car on the road. it's him
 68 MainNpc -> 69
 ru: и мой телефон... нет, телефон со мной. а зарядка торчит у печки
 ru: он увидит и всё поймёт
+ru: если он увидит зарядку — он поймёт, что я тут была. и что я вернусь
 en: and my phone... no, the phone's with me. but the charger's sticking out by the stove
 en: he'll see it and know everything
+en: if he sees the charger he'll know i've been here. and that i'll be back
 
 69 Player -> 70 | 71
 ru: Беги за зарядкой, успеешь! | Брось её. Уводи Матвея в лес.
@@ -358,8 +416,10 @@ react 1 Magpie Like 1
 72 MainNpc -> 73
 ru: я в доме. выдернула зарядку
 ru: хлопнула дверца машины. шаги к крыльцу!!
+ru: шаги по ступенькам. раз, два, три
 en: i'm in the house. yanked the charger out
 en: a car door slammed. footsteps to the porch!!
+en: steps on the stairs. one, two, three
 
 73 Player -> 74 | 75
 ru: Под лавку! Замри! | В окно, сейчас же!
@@ -385,7 +445,7 @@ en: out the window. ripped my sleeve. running to the bathhouse
 
 71 MainNpc MUSIC alarm -> 76
 
-76 MainNpc -> 77
+76 MainNpc -> 190
 ru: тащу матвея за баню, в кусты. он шепчет: «тихо, дочка, тихо»
 ru: в доме хлопнула дверь. он внутри
 en: dragging matvey behind the bathhouse, into the bushes. he whispers: "quiet, lass, quiet"
@@ -394,16 +454,22 @@ en: a door banged in the house. he's inside
 77 RealForester -> 78
 ru: Через болото есть тропа. Ни на одной карте нет. Я её сам тридцать лет топчу.
 ru: По ней — к Ядвиге, травнице. Она меня на ноги поставит.
+ru: Она меня тридцать лет ругает. И тридцать лет лечит.
 en: There's a path across the marsh. Not on any map. Been treading it myself thirty years.
 en: It leads to Yadviga, the herb woman. She'll get me back on my feet.
+en: She's been telling me off for thirty years. And patching me up for thirty.
 
 78 MainNpc ADD_NOTE realforester_paths -> 79
 
 79 MainNpc -> 80
 ru: он еле идёт. со мной мы будем ползти
 ru: а одна я добегу до дороги быстро. и приведу помощь
+ru: я смотрю на него. он смотрит на болото. он уже решил за меня. как всегда решают мужчины
+ru: но решаю я. с тобой
 en: he can barely walk. with him we'll be crawling
 en: alone i could run to the road fast. and bring help
+en: i look at him. he's looking at the marsh. he's already decided for me. the way men always do
+en: but i decide. with you
 
 80 Player -> 81 | 82
 ru: Веди его к травнице. Вместе. | Спрячь его и беги за помощью одна.
@@ -412,10 +478,13 @@ react 0 Magpie Heart 1
 react 1 Magpie Thinking -1
 
 81 MainNpc -> 83
+set matvey_at_witch
 ru: вместе. я его не брошу. его уже один раз бросили
 en: together. i'm not leaving him. he's been left once already
 
 82 MainNpc -> 84
+set matvey_hidden
+set promised_matvey
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
 en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
@@ -428,3 +497,36 @@ en: the light's gone on in the house. we're heading for the marsh
 84 MainNpc ENDING 09_Forester_escape
 ru: в доме зажёгся свет. бегу
 en: the light's gone on in the house. i'm running
+
+190 MainNpc -> 191
+ru: он вышел на крыльцо. фонарь. ведёт лучом по огороду, по бане
+ru: мы в крапиве за баней. матвей держит меня за рукав
+ru: не пиши мне сейчас. совсем. экран светится даже через куртку
+en: he's come out on the porch. the lantern. sweeping the beam over the vegetable patch, the bathhouse
+en: we're in the nettles behind the bathhouse. matvey's holding my sleeve
+en: don't text me now. at all. the screen glows even through my jacket
+
+191 Player DO_NOT_PRINT 0 -> 192 | 193
+ru: (Молчать) | Ты как?
+en: (Stay silent) | Are you okay?
+react 0 Magpie Heart 1
+react 1 Magpie Dislike -1
+
+193 MainNpc -> 192
+ru: экран вспыхнул. я накрыла его ладонью
+ru: луч остановился на крапиве. постоял. пошёл дальше
+ru: пожалуйста. ни слова
+en: the screen lit up. i covered it with my hand
+en: the beam stopped on the nettles. stayed. moved on
+en: please. not a word
+
+192 MainNpc WAIT 30 -> 194
+ru: Сорока лежит в крапиве и не дышит
+en: Magpie is lying in the nettles, not breathing
+
+194 MainNpc -> 77
+need shed_opened
+ru: ушёл в сарай. слышно, как он там гремит клетками
+ru: матвей шепчет: «выпустила, значит. ну, дочка... он теперь до утра с сетью бегать будет»
+en: he's gone to the shed. you can hear him rattling the cages in there
+en: matvey whispers: "let them out, did you. well, lass... now he'll be running about with a net till morning"

@@ -24,14 +24,26 @@ react 1 Magpie Thinking -1
 5 MainNpc -> 7
 ru: слушаю. по клюкве. клюква хрустит, мох чавкает
 ru: кто бы мне сказал утром, что я буду так рада клюкве
+ru: он знает каждую кочку по имени. «эта — горбатая. эта — сопливая. эту не тронь»
+ru: мы идём быстрее, чем я шла одна. с человеком, который еле стоит
+ru: «эту», — говорит, — «я сам в девяносто третьем выложил. для ядвиги»
 en: listening. on the cranberries. cranberries crunch, moss squelches
 en: if someone had told me this morning how glad i'd be to see cranberries
+en: he knows every tussock by name. "that one's the hunchback. that one's the sniveller. don't touch that one"
+en: we're going faster than i went alone. with a man who can barely stand
+en: "this one," he says, "i laid myself in ninety-three. for yadviga"
 
 6 MainNpc -> 7
 ru: сама смотрю. он это почувствовал и ворчит: «глаза у неё. у меня тут ноги тридцать лет»
 ru: ладно, по клюкве так по клюкве
+ru: он идёт за мной и молчит. молчит обиженно
+ru: а потом я проваливаюсь по колено. а он нет
+ru: «смотри, смотри», — бормочет. — «потом расскажешь, что видела»
 en: using my own eyes. he noticed and grumbled: "eyes, she's got. i've had feet out here thirty years"
 en: fine, cranberries it is
+en: he's coming behind me in silence. an offended silence
+en: and then i go in up to my knee. and he doesn't
+en: "look, then, look," he mutters. "you can tell me what you saw later"
 
 7 VoiceWitch -> 8
 ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
@@ -82,14 +94,26 @@ react 1 Magpie Thinking -1
 17 MainNpc -> 19
 ru: «здравствуйте. я вера. спасибо, что пустили»
 ru: она хмыкнула: «вежливая. ещё не пустила»
+ru: она рассматривает меня, как кочку: выдержу я или нет
+ru: на плече у неё ворона. ворона тоже рассматривает
+ru: ворона сказала «кар». по-моему, это было «проходи»
 en: "hello. i'm vera. thank you for letting us in"
 en: she snorted: "polite one. i haven't let you in yet"
+en: she's looking me over like a tussock: will i hold or not
+en: there's a crow on her shoulder. the crow's looking me over too
+en: the crow said "caw". i think it meant "come in"
 
 18 MainNpc -> 19
 ru: «ему плохо, помогите, пожалуйста»
 ru: она: «ишь, торопыга. на болоте кто торопится, тот по шею стоит»
+ru: матвей гордеевич хрипит из-за моей спины: «ядвига, не томи»
+ru: она: «тебя, гордеич, я тридцать лет томлю. потерпишь»
+ru: она всё-таки отошла от двери. ворчит, но отошла
 en: "he's not well, please help him"
 en: her: "in a hurry, are we. on the marsh, them that hurry end up neck-deep"
+en: matvey gordeevich croaks from behind me: "yadviga, don't keep us waiting"
+en: she says: "i've kept you waiting thirty years, gordeich. you'll survive"
+en: she did step back from the door. grumbling, but she did
 
 19 Witch -> 20
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
@@ -114,8 +138,10 @@ react 1 Magpie Dislike -2
 24 MainNpc -> 25
 ru: сказала, что приехала одна, потому что никто не смог поехать
 ru: она засмеялась
+ru: она смеётся долго. ворона тоже. по-моему, надо мной
 en: i told her i came alone because nobody else could come
 en: she laughed
+en: she's laughing a long time. the crow too. at me, i think
 
 25 Witch -> 23
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
@@ -127,9 +153,11 @@ en: Again. Honestly this time.
 ru: ладно
 ru: хельга хотела поехать со мной. я ей соврала, что поездку отменили
 ru: хотела записать вьюрка сама. чтобы было моё. только моё
+ru: мне стыдно. на болоте это особенно хорошо слышно
 en: ok
 en: helga wanted to come with me. i lied to her, said the trip was off
 en: i wanted to record the brassfinch myself. so it would be mine. only mine
+en: i'm ashamed. on a marsh you can really hear it
 
 26 MainNpc -> 27
 ru: вот. теперь ты тоже знаешь
@@ -144,12 +172,24 @@ react 1 Magpie Thinking 0
 28 MainNpc -> 30
 ru: по-человечески. ага. а по голове прилетело тоже по-человечески
 ru: но спасибо
+ru: ядвига налила мне чего-то в кружку. «пей. от глупых мыслей»
+ru: горькое. но мысли и правда притихли
+ru: она кивнула, будто я прошла ещё одну кочку
 en: human. sure. and getting hit over the head was very human too
 en: but thank you
+en: yadviga poured something into a mug for me. "drink. for silly thoughts"
+en: bitter. but the thoughts really have gone quiet
+en: she nodded, as if i'd got across another tussock
 
 29 MainNpc -> 30
 ru: расскажу. она меня убьёт. а потом обнимет. она всегда в таком порядке
+ru: хельга всегда говорит: «рассказывай сразу, пока не сочинила»
+ru: но пока я расскажу ей только одно: я жива. остальное — лично
+ru: ядвига хмыкнула: «подружку береги. такие раз в жизни бывают»
 en: i will. she'll kill me. and then hug me. always in that order
+en: helga always says: "tell me straight away, before you start making it up"
+en: but for now i'll tell her only one thing: i'm alive. the rest in person
+en: yadviga snorted: "look after that friend. you only get one like that in a lifetime"
 
 30 Witch -> 31
 ru: Правда горькая, зато своя. Принимаю.
@@ -172,6 +212,7 @@ ru: Хельга в сети
 en: Helga is online
 
 34 Helga -> 35
+need helga_driving
 ru: Я на лесной дороге, у поворота к дому лесника. Фары выключила. В доме горит свет, машина стоит.
 ru: Где она?
 en: I'm on the forest road, at the turn-off to the forester's house. Headlights off. The lights are on in the house, his car's outside.
@@ -185,11 +226,19 @@ react 1 Helga Thinking 0
 
 36 Helga -> 38
 ru: У травницы. Замечательно. Ночь, болото и народная медицина.
+ru: 1. Что за травница. 2. Что она ему даёт. 3. Есть ли у неё хоть какой-то телефон.
+ru: Впрочем, знаете что. Если он живой — пусть поит чем хочет.
 en: At the herb woman's. Wonderful. Night, a marsh and folk medicine.
+en: 1. What kind of herbalist. 2. What she's giving him. 3. Whether she's got any phone at all.
+en: Actually, you know what. If he's alive, she can give him whatever she likes.
 
 37 Helga -> 38
 ru: Осторожность я уважаю. Но если она пьёт там что-то травяное, я должна знать.
+ru: Болото, травы, настоящий лесник. Вы сказали «в безопасности». Я буду за это держаться.
+ru: И да, вы правильно не говорите лишнего. Даже мне.
 en: I respect caution. But if she's drinking anything herbal out there, I need to know.
+en: A marsh, herbs, the real forester. You said "safe". I'll hold on to that.
+en: And yes, you're right not to say too much. Even to me.
 
 38 Helga -> 39
 ru: Слушайте внимательно, это важно.
@@ -207,13 +256,20 @@ en: Helga is offline
 
 40 MainNpc -> 41
 ru: матвей уснул. дышит ровно. ядвига говорит, к утру встанет
+ru: ядвига укрыла его тулупом. сказала: «тридцать лет ходит, а одеваться так и не научился»
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
+en: yadviga covered him with a sheepskin. said: "thirty years he's been walking these woods, and he still can't dress himself"
 
 41 Witch -> 42
+set knows_his_past
 ru: А знаешь, кто мне прошлым летом вересковую пустошь сжёг? Три гектара вереска, пчёлы мои?
-ru: Твой «Степан Ильич». Чтоб никто к его сараю не ходил.
+ru: Твой «Степан Ильич». Только он не Ильич никакой для меня. Стёпка Рудаков, из Верховья. Я ему зубы заговаривала, когда он под стол пешком ходил.
+ru: Он у Гордеича помощником был. Пятнадцать лет назад Гордеич его с сетями поймал. Вьюрков ловил, на продажу. Два года дали.
+ru: Три лета он опять сюда ездит, силки ставит. Прошлым летом я его с болота прогнала — он мне вереск и подпалил. А две недели назад Гордеичеву шапку надел. Чтоб никто уж ему не мешал.
 en: And do you know who burnt my heather field last summer? Three hectares of heather, my bees?
-en: Your "Stepan Ilyich". So nobody would wander near his shed.
+en: Your "Stepan Ilyich". Only he's no Ilyich to me. Styopka Rudakov, from Verkhovye. I charmed away his toothaches when he could still walk under a table.
+en: He was Gordeich's assistant once. Fifteen years ago Gordeich caught him with nets. Trapping finches, for sale. He got two years.
+en: Three summers now he's been coming back, setting snares. Last summer I chased him off my marsh, and he set fire to my heather. And two weeks ago he put on Gordeich's cap. So nobody would get in his way any more.
 
 42 MainNpc ADD_NOTE witch_marsh -> 43
 
@@ -296,6 +352,7 @@ en: Or stay till morning if you like. Nobody's ever crossed my marsh without ask
 en: Not him, not anyone.
 
 56 MainNpc -> 57
+need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
@@ -310,6 +367,7 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 58 MainNpc -> 60
+set promised_matvey
 ru: иду. ядвига дала мне палку и мешочек с чем-то. «от собак», говорит
 ru: матвей остаётся у неё. я вернусь
 en: going. yadviga gave me a stick and a little pouch of something. "for dogs", she says

@@ -11,9 +11,13 @@ en: Magpie is online
 ru: бегу
 ru: ветки по лицу. корни. темно как в погребе
 ru: за спиной хлопнула дверь. он понял
+ru: сердце бьётся в горле. как птица в клетке. как они
+ru: сзади его фонарь. шарит по деревьям, как длинная рука
 en: running
 en: branches in my face. roots. dark as the cellar
 en: a door slammed behind me. he knows
+en: my heart's beating in my throat. like a bird in a cage. like them
+en: behind me his torch. groping over the trees like a long arm
 
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
@@ -24,8 +28,10 @@ en: There are wolves in the woods! Come back, I'm not angry!
 5 MainNpc -> 6
 ru: волков тут нет. орнитологи знают, кто тут есть
 ru: есть он. и фонарь у него мощный
+ru: и ещё лоси. лоси тоже есть. но лоси никого в погреб не сажают
 en: there are no wolves here. ornithologists know who lives here
 en: there's him. and he's got a powerful torch
+en: and elk. there are elk too. but elk don't lock anyone in cellars
 
 6 Player -> 7 | 8
 ru: Спрячься и пережди. Он пробежит мимо. | Беги к ручью. Вода собьёт след.
@@ -47,9 +53,11 @@ en: Magpie is hiding under the fallen spruce
 ru: он прошёл в двух шагах
 ru: я видела его сапоги. новые. хлюпают
 ru: ушёл вниз, к ручью
+ru: пахло от него мёдом и бензином. я это запах теперь всю жизнь помнить буду
 en: he walked past two steps away
 en: i saw his boots. the new ones. squelching
 en: he's gone down towards the stream
+en: he smelled of honey and petrol. i'll remember that smell my whole life
 
 11 Player DO_NOT_PRINT 0 -> 12 | 13
 ru: (Ждать молча) | Вылезай и уходи вверх по склону.
@@ -60,14 +68,26 @@ react 1 Magpie Thinking -1
 12 MainNpc -> 14
 ru: ты молчишь. правильно. я тоже
 ru: досчитала до ста. вылезаю. иду вверх, от ручья
+ru: под елью пахнет смолой и мной. мокрой курткой
+ru: ползу на локтях. каждая шишка — как выстрел
+ru: ничего. выползла. никто не стреляет
 en: you're quiet. good. me too
 en: counted to a hundred. climbing out. going uphill, away from the stream
+en: it smells of resin under the spruce. and of me. a wet jacket
+en: crawling on my elbows. every cone goes off like a gunshot
+en: nothing. i'm out. nobody's shooting
 
 13 MainNpc -> 14
 ru: вверх. от ручья. да
 ru: колени не гнутся, но ползут
+ru: вылезаю. шишки под ладонями, хвоя за шиворотом
+ru: внизу у ручья мечется его фонарь. ищет следы на песке
+ru: а меня там нет. я наверху. я умная птица
 en: uphill. away from the stream. yes
 en: my knees won't bend but they're crawling anyway
+en: climbing out. cones under my palms, needles down my collar
+en: down by the stream his torch is darting about. looking for footprints in the sand
+en: and i'm not there. i'm up here. i'm a clever bird
 
 8 MainNpc -> 15
 ru: ручей. ледяной. бегу по воде
@@ -96,18 +116,36 @@ react 1 Magpie Like 1
 18 MainNpc -> 14
 ru: фото в рюкзаке. мы с хельгой у мула. точно
 ru: ненавижу. вылезаю из ручья, иду в гору
+ru: значит, он знает, как выглядит мул. значит, хельга для него — мишень
+ru: я ей напишу. потом. когда перестану бежать
+ru: и хельгу он не получит
 en: the photo in my rucksack. me and helga by the mule. of course
 en: i hate him. getting out of the stream, going uphill
+en: so he knows what the mule looks like. so helga's a target for him
+en: i'll text her. later. when i stop running
+en: and he's not getting helga
 
 19 MainNpc -> 14
 ru: не останавливаюсь. вылезаю из ручья, в гору
+ru: не слушаю. в ушах стучит. вода хлюпает под ногами
+ru: но «подружку твою знаю» — это я услышала. и не могу разуслышать
+ru: хельга. держись там
+ru: в гору. в гору. в гору
 en: not stopping. out of the stream, uphill
+en: not listening. there's a pounding in my ears. water squelching underfoot
+en: but "i know your friend", that i heard. and i can't unhear it
+en: helga. hold on out there
+en: uphill. uphill. uphill
 
 14 MainNpc -> 20
 ru: склон. сосны стоят реже. видно небо
 ru: и тропа. утоптанная. по ней бежать в три раза быстрее
+ru: тропа звериная. кабаны, наверное. кабанам спасибо
+ru: в лесу светлее. луна вышла. как назло
 en: a slope. the pines are further apart. i can see the sky
 en: and a path. well trodden. i could run three times faster on it
+en: an animal track. boar, probably. thank you, boar
+en: it's lighter in the forest. the moon's out. just my luck
 
 20 MainNpc MUSIC no -> 21
 
@@ -172,8 +210,10 @@ en: that's not for a hare. you don't set hare snares at knee height
 29 MainNpc -> 30
 ru: его силки. вьюрков он ловит сетями, а людей — вот этим
 ru: и он пойдёт по этой тропе следом за мной
+ru: колокольчик маленький, латунный. как вьюрок. какая гадость
 en: his snares. nets for the brassfinches, and this for people
 en: and he'll come up this path after me
+en: the bell's little, brass. like a brassfinch. how vile
 
 30 Player -> 31 | 32
 ru: Переставь силок поперёк тропы. Пусть сам попадётся. | Не трогай. Просто уходи подальше.
@@ -184,12 +224,24 @@ react 1 Magpie Like 0
 31 MainNpc -> 33
 ru: переставила. поперёк, в тень под корнем. колокольчик сняла
 ru: пусть знает, каково это
+ru: представляю, как он в темноте — дзынь. и носом в мох
+ru: нехорошо так думать. орнитологам нельзя. а я думаю
+ru: ладно. ухожу. в темноте он не разберёт, где я его переставила
 en: moved it. across the path, in the shadow under a root. took the bell off
 en: let him see what it feels like
+en: i'm picturing him in the dark. ping. face first in the moss
+en: it's not nice to think that. ornithologists aren't supposed to. but i'm thinking it
+en: right. going. in the dark he won't make out where i moved it
 
 32 MainNpc -> 33
 ru: не трогаю. пусть висит. ухожу
+ru: ухожу. но я запомнила место. три берёзы, одна кривая
+ru: полиция потом найдёт. пусть у полиции тоже будет экзамен
+ru: вешает он, значит, на людей. я запомню
 en: not touching it. let it hang. leaving
+en: going. but i've memorised the place. three birches, one crooked
+en: the police can find it later. let the police have an exam too
+en: so he hangs them for people. i'll remember that
 
 33 MainNpc MUSIC adventure -> 34
 
@@ -198,6 +250,7 @@ ru: Хельга в сети
 en: Helga is online
 
 35 Helga -> 36
+need helga_driving
 ru: Я на лесной дороге, Мул ползёт на первой передаче.
 ru: Впереди за деревьями прыгает свет фонаря. Это он?
 en: I'm on the forest road, the Mule is crawling along in first gear.
@@ -212,14 +265,26 @@ react 1 Helga Dislike -1
 37 Helga -> 39
 ru: Погасила. Стою в темноте. Спасибо.
 ru: Если он знает про Мула, значит, он рылся в её вещах. Я это запомню.
+ru: И вот ещё. Если он знает про Мула, он будет ждать Мула. А Мул без фар — просто куча металла в темноте.
+ru: Еду на ощупь. Как в детстве, когда мы с ней прятались в шкафу от грозы.
+ru: Всё. Больше не пишу, пока не остановлюсь.
 en: Off. Sitting in the dark. Thank you.
 en: If he knows about the Mule, he's been through her things. I'll remember that.
+en: And another thing. If he knows about the Mule, he'll be waiting for the Mule. And the Mule without headlights is just a heap of metal in the dark.
+en: Driving by feel. Like when we were kids and hid in the wardrobe from thunderstorms.
+en: That's it. No more texts till I stop.
 
 38 Helga -> 39
 ru: «Не знаю» — ваше любимое выражение.
 ru: Ладно. Еду. Медленно.
+ru: Медленно — и с фарами. Если он там, пусть видит, что я еду. Пусть знает, что она не одна.
+ru: Это не смелость. Это злость. У меня от злости руки не трясутся.
+ru: Если что — я на лесной дороге. Мул красный, его видно.
 en: "I don't know" seems to be your favourite phrase.
 en: Fine. I'm driving. Slowly.
+en: Slowly, with my headlights on. If he's there, let him see me coming. Let him know she isn't alone.
+en: It isn't courage. It's anger. Anger stops my hands shaking.
+en: If anything happens, I'm on the forest road. The Mule's red, you can see it.
 
 39 Helga -> 40
 ru: Куда ей выходить? Скажите, и я буду там.
@@ -243,23 +308,29 @@ en: I had no intention of going into the forest. I'm not mad. Unlike some people
 ru: я наверху склона
 ru: внизу старый карьер. белый, как луна
 ru: на краю гараж, над ним антенна. мигает красный огонёк
+ru: красиво. если бы не всё остальное, было бы очень красиво
 en: i'm at the top of the slope
 en: below there's an old quarry. white as the moon
 en: a garage on the edge, an aerial over it. a red light blinking
+en: beautiful. if it weren't for everything else, it'd be very beautiful
 
 44 MainNpc -> 45
 ru: антенна — значит радио. радио — значит помощь
 ru: до гаража минут десять вниз. на виду, по голому склону
+ru: на голом склоне я буду как муха на тарелке
 en: an aerial means a radio. a radio means help
 en: ten minutes down to the garage. out in the open, on a bare slope
+en: on that bare slope i'll be like a fly on a plate
 
 45 MainNpc -> 46
 ru: а за спиной, на поляне, опять его фонарь
 ru: он тоже устал. слышу, как он кашляет
 ru: знаешь... я могла бы остановиться. и посмотреть ему в глаза
+ru: и у меня есть ты. у него — никого
 en: and behind me, in the clearing, his torch again
 en: he's tired too. i can hear him coughing
 en: you know... i could stop. and look him in the eye
+en: and i've got you. he's got nobody
 
 46 Player -> 47 | 48
 ru: Вниз, к антенне. Там люди и радио. | Хватит бегать. Встреть его на поляне.
@@ -269,13 +340,23 @@ react 1 Magpie Thinking 0
 
 47 MainNpc -> 49
 ru: вниз. по камням, по осыпи. сердце в горле
+ru: антенна мигает. раз, два, три. раз, два, три
+ru: я считаю вспышки, как банки в погребе. помогает
+ru: последний камень. дверь гаража
 en: down. over the rocks, down the scree. heart in my throat
+en: the aerial's blinking. one, two, three. one, two, three
+en: counting the flashes, like the jars in the cellar. it helps
+en: the last stone. the garage door
 
 48 MainNpc -> 50
 ru: хватит. я весь вечер бегаю от человека в новых сапогах
 ru: у меня в руке сук. и фонарик. и ты
+ru: он идёт ко мне. устал, тяжело дышит
+ru: я тоже устала. но у меня нет новых сапог, зато есть злость
 en: enough. i've been running from a man in new boots all night
 en: i've got a branch in my hand. and a torch. and you
+en: he's coming towards me. tired, breathing hard
+en: i'm tired too. but i haven't got new boots. i've got anger instead
 
 49 MainNpc ENDING 10_Madman
 ru: гараж близко. за дверью что-то шипит и трещит, как радио

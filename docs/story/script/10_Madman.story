@@ -12,9 +12,11 @@ en: Magpie is online
 ru: я у гаража. железные ворота, на крыше антенны, как ёж
 ru: внутри шипит и трещит. и кто-то бормочет цифры
 ru: 5%
+ru: гараж стоит на самом краю карьера. ещё шаг — и вниз, в белую пустоту
 en: i'm at the garage. metal doors, aerials all over the roof like a hedgehog
 en: hissing and crackling inside. and someone muttering numbers
 en: 5%
+en: the garage is right at the edge of the quarry. one more step and it's down into the white emptiness
 
 4 VoiceMadman -> 5
 ru: Внимание. Объект у ворот. Вы в зоне наблюдения.
@@ -73,8 +75,10 @@ en: Brassfinch... A rare call sign. There's hardly any of you left. That was a j
 15 MainNpc -> 16
 ru: ворота открылись
 ru: дядька в трёх свитерах, наушники на шее, паяльник в руке. дымится
+ru: очки склеены изолентой. глаза за ними весёлые и совсем не сумасшедшие
 en: the doors have opened
 en: a man in three jumpers, headphones round his neck, a soldering iron in his hand. smoking
+en: his glasses are held together with electrical tape. the eyes behind them are cheerful and not mad at all
 
 16 Madman -> 17
 ru: Карьер-семь. Позывной мой. Имя лишнее, имя — это уязвимость.
@@ -84,7 +88,9 @@ en: Forty seconds to explain yourself. Starting now. Thirty-nine.
 
 17 MainNpc -> 18
 ru: внутри гараж весь в проводах. на стене рация размером с холодильник
+ru: пахнет канифолью, чаем и мышами. но тепло
 en: inside, the garage is all wires. there's a radio set the size of a fridge on the wall
+en: it smells of solder, tea and mice. but it's warm
 
 18 MainNpc PHOTO MadmanRadio -> 19
 ru: смотри
@@ -96,9 +102,11 @@ en: look
 ru: на полках банки с гвоздями. на каждой бумажка: «312», «540», «1208»
 ru: он их пересчитал. все
 ru: он тоже считает. мы подружимся
+ru: на двери календарь за восемьдесят девятый год. открыт на октябре
 en: jars of nails on the shelves. a label on each: "312", "540", "1208"
 en: he's counted them. all of them
 en: he counts too. we're going to get along
+en: on the door, a calendar for eighty-nine. open at october
 
 21 MainNpc ADD_NOTE madman_garage -> 22
 
@@ -158,23 +166,11 @@ ru: сказала ему, что я студентка и просто забл
 en: "everything". i've told you too much already, stranger
 en: i told him i'm a student and i got lost. that's it
 
-31 Madman -> 32
+31 Madman -> 34
 ru: Легенда слабая. Соотношение сигнал-шум никудышное.
 ru: Раз нет данных — нет и передачи. Сидите до рассвета. Чай на полке, банка «47».
 en: Weak cover story. Signal-to-noise ratio: pathetic.
 en: No data, no transmission. Sit here till dawn. Tea's on the shelf, jar "47".
-
-32 Player -> 33 | 34
-ru: Скажи ему правду. Сейчас же. | Ладно. Пей чай и жди рассвета.
-en: Tell him the truth. Right now. | Fine. Drink the tea and wait for dawn.
-react 0 Magpie Like 1
-react 1 Magpie Dislike -1
-
-33 MainNpc -> 35
-ru: сказала. про лесника и про вьюрков
-ru: он долго молчал. потом: «поздно. слышите?»
-en: told him. about the forester and the brassfinches
-en: he was quiet for a long time. then: "too late. hear that?"
 
 34 MainNpc -> 35
 ru: пью чай. банка «47». мятный
@@ -182,7 +178,7 @@ ru: и тут он поднял палец: «тихо. слышите?»
 en: drinking the tea. jar "47". mint
 en: then he raised a finger: "quiet. hear that?"
 
-35 MainNpc MUSIC alarm -> 36
+35 MainNpc MUSIC alarm -> 170
 
 36 MainNpc -> 37
 ru: мотор. на дороге к карьеру
@@ -206,15 +202,15 @@ en: and the buyer: he's coming for the birds at dawn. which is very soon
 
 704 Madman -> 38
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
-ru: Передам на пост ДПС у моста. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
+ru: Передам на пост ДПС у моста, как только поймаю его в эфире. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
 en: A buyer, at dawn. There's one road out of the reserve, to the main road. That's data. Data I can work with.
-en: I'll pass it to the traffic police post by the bridge. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
+en: I'll pass it to the traffic police post by the bridge, as soon as I raise them. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
 
 38 Madman -> 39
 ru: Принято. Лжелесничий. Я его видел. Он мне сигнал глушил неделю, дилетант.
-ru: Отсюда мой сигнал бьёт до края карьера. Вызову своих. Ждите.
+ru: Он мне глушилку под боком держит, поэтому напрямую из гаража я бью только до края карьера. Дальше — через ретранслятор на старой вышке связи, если повезёт. Вызову своих. Ждите.
 en: Copy. A fake forester. I've seen him. He's been jamming my signal for a week, the amateur.
-en: From here my signal only reaches the edge of the quarry. I'll call my people. Stand by.
+en: With his jammer next door, straight from the garage I only reach the edge of the quarry. Beyond that it's the relay on the old mast, if I'm lucky. I'll call my people. Stand by.
 
 39 MainNpc ADD_NOTE madman_numbers -> 40
 
@@ -231,8 +227,10 @@ en: Quarry Seven is tuning the radio
 42 MainNpc -> 43
 ru: есть связь! он дал мне микрофон
 ru: «говори, сорока. коротко. эфир не резиновый»
+ru: в наушниках треск, как будто кто-то жарит картошку
 en: we've got a signal! he handed me the microphone
 en: "talk, magpie. keep it short. airtime doesn't grow on trees"
+en: crackling in the headphones, like someone frying potatoes
 
 43 MainNpc MUSIC no -> 44
 
@@ -310,9 +308,120 @@ ru: Я за эту ночь перестала удивляться. Где эт
 en: With a radio operator. In a garage. By a quarry. At night.
 en: I've stopped being surprised tonight. Where is this garage?
 
-57 Helga ONLINE false -> 58
+57 Helga ONLINE false -> 120
 ru: Хельга не в сети
 en: Helga is offline
+
+120 MainNpc -> 121
+ru: карьер-семь вдруг поднял руку. «тихо»
+ru: сканер щёлкнул. пошёл разговор. не по рации, по телефону — он и телефоны слушает, оказывается
+en: quarry seven suddenly put his hand up. "quiet"
+en: the scanner clicked. a conversation's coming through. not on the radio, on a phone, turns out he listens to phones too
+
+121 VoiceMadman -> 122
+ru: Стёпа, это Коля. Слушай внимательно.
+ru: Твоя медсестра прислала на участок фотки. Сарай, клетки, бумаги с твоего ноутбука. Я из почты всё потёр.
+ru: И кто-то в эфире «три-три» передаёт. Смотри там.
+en: Styopa, it's Kolya. Listen carefully.
+en: Your nurse sent photos to the station. The shed, the cages, papers off your laptop. I've wiped the lot from the mail.
+en: And someone's passing a three-three over the air. Watch yourself.
+
+122 VoiceForester -> 123
+ru: Спасибо, братишка. Где она?
+en: Thanks, little brother. Where is she?
+
+123 VoiceMadman -> 124
+ru: На лесной дороге, в красной развалюхе. Звонила мне три раза. Я ей сказал: «ждите до утра».
+en: On the forest road, in a red heap. She's rung me three times. I told her: "wait till morning".
+
+124 MainNpc -> 125
+set knows_brother
+ru: щелчок. тишина
+ru: незнакомец. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
+ru: это его брат. всё, что хельга посылала в полицию, приходило прямо к нему
+en: a click. silence
+en: stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
+en: it's his brother. everything helga sent to the police went straight to him
+
+125 MainNpc -> 126
+ru: вот почему в лесу он знал про хельгу и про мула
+ru: вот почему «дежурный перезвонил сам. впервые за ночь»
+ru: и вот куда ушли мои фотки клеток
+en: that's how he knew about helga and the mule in the forest
+en: that's why "the duty officer called me back himself. first time tonight"
+en: and that's where my photos of the cages went
+
+126 Madman -> 127
+ru: Данные. Рудаков Степан Ильич. Бывший помощник лесничего. Пятнадцать лет назад Лапин взял его с сетями. Два года. Не условно.
+ru: Рудаков Николай Ильич. Дежурный районного участка. Младший.
+ru: Родственные связи — это не паранойя, Сорока. Это схема.
+en: Data. Rudakov, Stepan Ilyich. Former assistant ranger. Fifteen years ago Lapin caught him with nets; two years, and not suspended ones.
+en: Rudakov, Nikolai Ilyich. Duty officer at the district station. The younger one.
+en: Family ties aren't paranoia, Magpie. They're a diagram.
+
+127 Player -> 128 | 129
+ru: Напиши Хельге сейчас. Пусть перестанет звонить в участок. | Не пиши ей пока. Она за рулём, а он знает, где она.
+en: Text Helga now. She has to stop ringing that station. | Don't text her yet. She's driving, and he knows where she is.
+react 0 Helga Like 1
+react 1 Magpie Thinking 0
+
+128 Helga ONLINE true -> 130
+ru: Хельга в сети
+en: Helga is online
+
+130 Helga -> 131
+ru: Рудаков.
+ru: Я в участке записала его фамилию. Сержант Рудаков Н. И. Я ему ВСЁ отправляла. Всё, что вы мне присылали.
+ru: Я ему говорила, где она. Я ему говорила, на чём я еду.
+en: Rudakov.
+en: I wrote his name down at the station. Sergeant Rudakov, N. I. I sent him EVERYTHING. Everything you sent me.
+en: I told him where she was. I told him what I was driving.
+
+131 Helga -> 132
+ru: 1. Больше ни слова в районный участок.
+ru: 2. Фотографии я отправила ещё и в управление заповедника. Туда он не дотянется.
+ru: 3. Я выключаю фары и еду без них. Пусть его братец ищет красную развалюху в темноте.
+en: 1. Not another word to the district station.
+en: 2. I also sent the photos to the reserve's office. He can't reach that far.
+en: 3. I'm switching my headlights off and driving without them. Let his little brother look for a red heap in the dark.
+
+132 Helga ONLINE false -> 134
+ru: Хельга не в сети
+en: Helga is offline
+
+129 MainNpc -> 133
+ru: не пишу. правильно. она за рулём
+ru: но она так и будет звонить своему «дежурному». каждые полчаса. и рассказывать, где она
+en: not texting. fair enough. she's driving
+en: but she'll keep ringing her "duty officer". every half hour. telling him where she is
+
+133 Madman -> 134
+ru: Звонки в участок я ей заглушу. Сорок секунд работы. Она подумает, что нет сети. В лесу это правдоподобно.
+en: I'll jam her calls to the station. Forty seconds' work. She'll think there's no signal. In a forest that's believable.
+
+134 MainNpc -> 135
+need matvey_found
+need promised_matvey
+ru: карьер-семь. ещё одно. в лесу человек. настоящий лесник, матвей гордеевич
+ru: ему нужен врач. я обещала, что за ним вернутся
+en: quarry seven. one more thing. there's a man in the forest. the real forester, matvey gordeevich
+en: he needs a doctor. i promised someone would come back for him
+
+135 Madman -> 136
+ru: Координаты.
+ru: Принято. «Шлагбаум» — это областная ДПС, не район. Коля его не слышит.
+ru: Скорая из области, к рассвету. Обещание передано. Приём.
+en: Coordinates.
+en: Copy. "Barrier" is the regional traffic police, not the district. Kolya can't hear him.
+en: An ambulance from the region, by dawn. Promise passed on. Over.
+
+136 MainNpc -> 58
+clear promised_matvey
+set ambulance_for_matvey
+ru: сказала ему, где. он повторил вслух, слово в слово, и записал карандашом на стене
+ru: я сдержу обещание. не сама, так через радио
+en: told him where. he repeated it aloud, word for word, and wrote it on the wall in pencil
+en: i'll keep my promise. if not myself, then over the radio
 
 58 Madman -> 59
 ru: Два варианта. Первый: спуститься к дороге, там вас подберут. Пятнадцать минут пешком.
@@ -377,3 +486,43 @@ en: The meeting point is my quarry. He's waiting for someone. When the second on
 64 MainNpc ENDING 13_Final
 ru: идём к мачте. карьер-семь тащит рацию на спине и считает шаги
 en: heading for the mast. quarry seven is carrying the radio on his back and counting his steps
+
+170 MainNpc -> 171
+ru: он не про мотор. у него на столе сканер, и сканер ожил
+ru: чужой телефонный разговор. хрипло, но каждое слово
+en: he doesn't mean an engine. there's a scanner on his table, and the scanner's come alive
+en: someone's phone call. crackly, but every word
+
+171 VoiceMadman -> 172
+ru: Стёпа, это Коля. Медсестра твоя фотки на участок шлёт. Я потёр. Она на лесной дороге, в красной развалюхе.
+en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wiped them. She's on the forest road, in a red heap.
+
+172 VoiceForester -> 173
+ru: Спасибо, братишка. Я на месте. Покупатель к рассвету.
+en: Thanks, little brother. I'm in place. The buyer's due at dawn.
+
+173 Madman -> 174
+set knows_brother
+ru: Рудаков Николай. Дежурный районного участка. Брат вашего «лесника».
+ru: Вот вам и легенда про заблудившуюся студентку. У него легенда лучше.
+en: Rudakov, Nikolai. Duty officer at the district station. Your "forester's" brother.
+en: So much for your lost student story. His is better.
+
+174 MainNpc -> 175
+need promised_matvey
+ru: всё. хватит врать. рассказала ему про матвея гордеевича. где он. что он еле живой
+ru: что я обещала за ним вернуться
+en: that's it. no more lies. told him about matvey gordeevich. where he is. that he's barely alive
+en: that i promised to come back for him
+
+175 Madman -> 176
+ru: Координаты приняты. В район не передаю: там Коля. Передаю в область, позывной «Шлагбаум». Скорая к рассвету.
+ru: Правду надо было с порога. Экономия времени — сорок минут.
+en: Coordinates received. Not passing it to the district: that's Kolya. Passing it to the region, call sign "Barrier". Ambulance by dawn.
+en: You should have told the truth at the door. Time saved: forty minutes.
+
+176 MainNpc -> 36
+clear promised_matvey
+set ambulance_for_matvey
+ru: сорок минут. ладно. главное — за ним приедут
+en: forty minutes. fine. what matters is someone's coming for him

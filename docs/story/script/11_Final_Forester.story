@@ -71,7 +71,7 @@ ru: как в детской игре. только не смешно
 en: going round the oak. he's following
 en: like a kids' game. only not funny
 
-14 Forester -> 15
+14 Forester -> 140
 ru: Врёшь.
 ru: А если не врёшь — тем хуже для тебя.
 en: You're lying.
@@ -121,15 +121,15 @@ en: Go back for him. | Don't stop. You can't help him.
 react 0 Magpie Heart 1
 react 1 Magpie Dislike -1
 
-25 MainNpc -> 26
+25 MainNpc -> 120
 ru: бегу
 ru: выстрелов больше нет. ничего больше нет
 en: running
 en: no more shots. nothing at all
 
 26 MainNpc ENDING 14_Final_Fails
-ru: что я наделала
-en: what have i done
+ru: ушёл. потому что я побежала
+en: he got away. because i ran
 
 24 MainNpc -> 27
 ru: возвращаюсь
@@ -191,7 +191,7 @@ en: tied him up
 en: afanasy sat down on a stump and lit his pipe
 en: the dog lay down on my feet. warm
 
-36 Undertaker -> 37
+36 Undertaker -> 150
 ru: Я за его фонарём шёл. Старый, а ноги помнят.
 ru: Гроб без имени мне не понравился.
 en: I followed his torch. I'm old, but my legs remember.
@@ -236,3 +236,85 @@ en: fog creeping across the clearing
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел
 en: something's started singing over the clearing
+
+140 Forester -> 141
+set knows_brother
+ru: А полиция твоя... Полиция сегодня — это мой Колька. Младший. Дежурит в районе.
+ru: Подружка твоя ему всю ночь звонит. Фотографии шлёт. А он мне пересказывает. Родная кровь.
+en: And your police... Tonight the police is my Kolka. My little brother. On duty at the district.
+en: Your friend's been ringing him all night. Sending photos. And he passes it all on to me. Blood's thicker.
+
+141 Forester -> 142
+ru: Гордеич меня за десяток вьюрков на два года упёк. Пятнадцать лет назад. Я с тех пор каждый день это помню.
+ru: Гроб для него готов. Без имени. Не заслужил он имени.
+en: Gordeich put me away for two years over a dozen finches. Fifteen years ago. I've remembered it every day since.
+en: His coffin's ready. No name on it. He hasn't earned a name.
+
+142 MainNpc -> 15
+ru: гроб без имени. для матвея гордеевича
+ru: это не про деньги. это месть. а деньги — так, сдача
+en: the coffin with no name. for matvey gordeevich
+en: it's not about money. it's revenge. the money's just the change
+
+120 MainNpc -> 121
+ru: остановилась. не могу больше. лежу за кочкой
+ru: кто-то шуршит ко мне по листьям
+en: stopped. i can't go on. lying behind a tussock
+en: something's rustling towards me through the leaves
+
+121 MainNpc -> 122
+ru: собака. афанасиева. лизнула мне лицо
+ru: значит...
+en: the dog. afanasy's. licked my face
+en: so that means...
+
+122 VoiceUndertaker -> 123
+need promised_matvey
+ru: Живой я, девка! Он мне фонарь прострелил, а не голову. Стрелок.
+ru: Утёк к машине твой лесник. Сапоги новые, а бегает как старые.
+ru: Гордеич где? Ты ж его нашла, по глазам вижу.
+en: I'm alive, girl! He shot my lantern, not my head. Some marksman.
+en: Your forester's made off to his car. New boots, but he runs like old ones.
+en: Where's Gordeich? You found him, I can see it in your eyes.
+
+123 MainNpc -> 124
+ru: крикнула ему: за баней, под пихтой, под лапником
+ru: «найду, — говорит. — я тридцать лет его баню топлю по субботам»
+en: shouted to him: behind the bathhouse, under the fir, under spruce boughs
+en: "i'll find him," he says. "thirty years i've been firing up that bathhouse of his on saturdays"
+
+124 MainNpc -> 26
+clear promised_matvey
+set afanasy_safe
+ru: он ушёл. собака ушла с ним
+ru: старик жив. матвея найдут. а этот уехал. с клетками
+en: he's gone. the dog went with him
+en: the old man's alive. matvey will be found. and that one's driven off. with the cages
+
+150 Player -> 151 | 152
+ru: Скажи ему про Матвея Гордеевича. Ты обещала. | Сначала Хельга. Матвей подождёт ещё полчаса.
+en: Tell him about Matvey Gordeevich. You promised. | Helga first. Matvey can wait another half hour.
+react 0 Magpie Heart 2
+react 1 Magpie Dislike -1
+
+152 MainNpc -> 151
+ru: полчаса. он там уже неделю «ещё полчаса»
+ru: нет. сейчас
+en: half an hour. he's been "another half hour" for a week
+en: no. now
+
+151 MainNpc -> 153
+need promised_matvey
+ru: «афанасий, матвей гордеевич живой. за баней, под пихтой. я его лапником укрыла. обещала вернуться»
+en: "afanasy, matvey gordeevich is alive. behind the bathhouse, under the fir. i covered him in spruce boughs. i promised to come back"
+
+153 Undertaker -> 154
+ru: Живой Гордеич. Ну. Значит, гроб подождёт. Гробы ждать умеют.
+ru: Вернёшься, раз обещала. Вместе пойдём, как рассветёт. А этого сторожить будем — вон он, глазами хлопает.
+en: Gordeich alive. Well then. The coffin can wait. Coffins are good at waiting.
+en: You'll go back, since you promised. We'll go together at first light. And we'll keep an eye on this one meanwhile. Look at him, blinking.
+
+154 MainNpc -> 37
+clear promised_matvey
+ru: на рассвете — к бане. вместе. я сдержу слово
+en: at first light, to the bathhouse. together. i'll keep my word

@@ -12,7 +12,7 @@ en: high enough means the rusty mast over the quarry
 en: they say fire watchers used to sit up there
 
 4 Madman -> 5
-ru: Антенна — вот. Мачта — вон. Лезть — тебе.
+ru: Антенна — вот. Мачта — вон. Лезть — вам.
 ru: Я высоты боюсь с семьдесят девятого года.
 en: Here's the aerial. There's the mast. You're climbing.
 en: I've been afraid of heights since nineteen seventy-nine.
@@ -36,7 +36,7 @@ en: the spruce was soft. this is iron
 en: climbing
 
 8 Madman -> 10
-ru: Я лезу — я падаю. Ты лезешь — ты лезешь. Математика.
+ru: Я лезу — я падаю. Вы лезете — вы лезете. Математика.
 en: I climb, I fall. You climb, you climb. Mathematics.
 
 10 MainNpc -> 9
@@ -55,13 +55,23 @@ react 1 Magpie Like 1
 
 12 MainNpc -> 14
 ru: посмотрела вниз
-ru: зачем ты написал «вниз»
+ru: ну зачем было писать «вниз»
+ru: земля далеко. карьер под ногами как блюдце
+ru: руки вспотели. перекладина скользкая
+ru: ладно. вдох. я на ёлку лазила. ёлка выше. ёлка не выше, но я так решила
 en: looked down
 en: why did you have to write "down"
+en: the ground's a long way down. the quarry under my feet like a saucer
+en: my hands are sweating. the rung's slippery
+en: right. breathe. i climbed a spruce. the spruce was higher. it wasn't, but i've decided it was
 
 13 MainNpc -> 14
 ru: перекладина. перекладина. перекладина
+ru: считаю перекладины. двадцать две. двадцать три
+ru: ветер свистит в растяжках. мачта поёт. низко, как виолончель
 en: rung. rung. rung
+en: counting rungs. twenty-two. twenty-three
+en: the wind's whistling in the guy wires. the mast's singing. low, like a cello
 
 14 MainNpc -> 15
 ru: прикрутила!
@@ -149,13 +159,19 @@ react 1 Helga Heart 1
 
 771 Helga -> 780
 ru: Стоит. Поперёк. Я в кустах.
+ru: Мул стоит поперёк дороги. Если он поедет — ему придётся выбирать: Мул или кювет.
+ru: Я выбрала бы кювет. Мул тяжёлый.
 en: Done. Across the road. I'm in the bushes.
+en: The Mule's across the road. If he comes, he'll have to choose: the Mule or the ditch.
+en: I'd choose the ditch. The Mule's heavy.
 
 772 Helga -> 780
 ru: Опасно. Да.
 ru: Я всё равно поставлю. Я медсестра. Я знаю, что бывает с теми, кто ничего не сделал.
+ru: Поставила. Отошла в кусты. Считаю, как Вера. Раз. Два.
 en: Dangerous. Yes.
 en: I'm doing it anyway. I'm a nurse. I know what happens to people when nobody does anything.
+en: Done. Backed into the bushes. Counting, like Vera does. One. Two.
 
 753 Helga -> 780
 ru: Не волнуйтесь. Мул уже стоит поперёк дороги.
@@ -195,15 +211,23 @@ react 1 Magpie Like 1
 
 784 MainNpc -> 786
 ru: слезаю осторожно. героиня
+ru: ноги дрожат на каждой перекладине. руки не разжимаются
+ru: внизу карьер-семь стоит и держит лестницу, как будто это поможет
 en: climbing down carefully. hero
+en: my legs are shaking on every rung. my hands won't let go
+en: quarry seven's at the bottom holding the ladder, as if that will help
 
 785 MainNpc -> 786
 ru: мы это заслужили
+ru: мы. я, ты, карьер-семь, хельга в кустах
+ru: слезаю. по одной перекладине. как будто у меня вся жизнь впереди. а она, кажется, впереди
 en: we've earned it
+en: we. me, you, quarry seven, helga in the bushes
+en: climbing down. one rung at a time. as if i've got my whole life ahead of me. and i think i have
 
 786 Madman -> 787
 ru: Карьер-семь, конец связи.
-ru: Хорошая ты птица, Сорока. Позывной оставь себе.
+ru: Хорошая вы птица, Сорока. Позывной оставьте себе.
 en: Quarry Seven, over and out.
 en: You're a good bird, Magpie. Keep the call sign.
 

@@ -21,22 +21,32 @@ react 1 Magpie Heart 2
 
 5 MainNpc -> 7
 ru: всё пошло не так. вот что случилось
+ru: я сижу на пне. руки в глине. телефон в руках, как птенец
+ru: я всё сделала не так. или не всё. не знаю
+ru: ты тут. это уже что-то
 en: it all went wrong. that's what happened
+en: sitting on a stump. hands covered in clay. the phone in my hands like a fledgling
+en: i did it all wrong. or not all of it. i don't know
+en: you're here. that's something
 
 6 MainNpc -> 7
 ru: раз. два. три. четыре
 ru: пять сосен, одна берёза, одна я
 ru: ладно. дышу
+ru: восемь. девять. десять шишек у меня под ногами
+ru: откуда ты знаешь, что мне это помогает. а, ну да. погреб
 en: one. two. three. four
 en: five pines, one birch, one me
 en: okay. breathing
+en: eight. nine. ten cones at my feet
+en: how do you know that helps me. oh, right. the cellar
 
 7 MainNpc -> 8
 ru: он уехал
-ru: я слышала мотор. где-то за лесом, на старой дороге
+ru: я слышала мотор. где-то за лесом. уходит в объезд, по старой дороге
 ru: и клетки с ним. я знаю, что с ним
 en: he's gone
-en: i heard the engine. somewhere past the trees, on the old road
+en: i heard the engine. somewhere past the trees. going the long way round, by the old road
 en: and the cages are with him. i know they are
 
 8 MainNpc -> 9
@@ -61,15 +71,25 @@ react 1 Magpie Like 1
 ru: жива. да
 ru: только это «жива» какое-то серое. как небо
 ru: нет. подожди. дай подумать
+ru: жива и одна. и злая. злая — это хорошо, злая не ложится
+ru: злая и живая. бывает хуже
 en: alive. yes
 en: except "alive" feels grey too. like the sky
 en: no. wait. let me think
+en: alive and alone. and angry. angry's good. angry doesn't lie down
+en: angry and alive. it could be worse
 
 12 MainNpc -> 13
 ru: куда...
 ru: подожди. думаю
+ru: он не поедет через карьер, там полиция. не поедет через брод
+ru: значит, в объезд. значит...
+ru: карта. я помню карту на стене в домике у вышки
 en: where...
 en: wait. thinking
+en: he won't go through the quarry, there are police there. won't go through the ford
+en: so it's the long way round. so that means...
+en: the map. i remember the map on the wall in the hut by the tower
 
 13 MainNpc -> 14
 ru: из заповедника одна дорога. через старый мост на вороньей речке
@@ -93,15 +113,25 @@ react 1 Magpie Like 1
 ru: не перехватить. просто увидеть номер
 ru: сфотографировать. чтобы его потом нашли
 ru: я не полезу к нему, честно. я уже научилась
+ru: номер, марка, лицо. три пункта. как у хельги
+ru: с номером его найдут. без номера — нет
 en: not cut him off. just see the plate
 en: photograph it. so they can find him later
 en: i won't go near him, honest. i've learnt that much
+en: number, make, face. three points. like helga
+en: with the number they'll find him. without it, they won't
 
 17 MainNpc -> 18
 ru: успею. если не сверну шею в темноте
 ru: номер. мне нужен только номер машины
+ru: ноги гудят. но голова ясная. это от злости
+ru: он поедет медленно. а я побегу быстро
+ru: бегу. ты со мной?
 en: i'll make it. if i don't break my neck in the dark
 en: the plate. all i need is the number plate
+en: my legs are aching. but my head's clear. that's the anger
+en: he'll drive slowly. and i'll run fast
+en: running. are you with me?
 
 18 Helga ONLINE true -> 19
 ru: Хельга в сети
@@ -125,10 +155,10 @@ en: Of course. It's Vera. At six she climbed onto a roof after a cat.
 
 22 Helga -> 23
 ru: Жива — это хорошо. А где она? Что она делает?
-ru: Ладно, не отвечайте. Я знаю её двадцать лет. Она бежит за ним.
+ru: Ладно, не отвечайте. Я её знаю с первого класса. Она бежит за ним.
 ru: Она и в шесть лет за котом на крышу полезла.
 en: Alive is good. But where is she? What's she doing?
-en: Never mind, don't answer. I've known her twenty years. She's going after him.
+en: Never mind, don't answer. I've known her since we were seven. She's going after him.
 en: At six she climbed onto a roof after a cat.
 
 23 Helga -> 24
@@ -160,14 +190,24 @@ react 1 Magpie Lol 1
 27 MainNpc -> 29
 ru: три пункта. да? у неё всегда пункты
 ru: передай ей: я помню про третий
+ru: три пункта. я их повторяю на бегу, как считалку
+ru: и первый. и второй. но третий — главный
 en: three points. right? she always has points
 en: tell her: i remember number three
+en: three points. i say them over as i run, like a counting rhyme
+en: and the first. and the second. but the third's the main one
 
 28 MainNpc -> 29
 ru: за котом. рыжим. он потом сам слез, а меня снимали пожарные
 ru: ладно. поняла её
+ru: ей было шесть, а мне шесть с половиной. я её тогда и встретила. под крышей
+ru: она держала лестницу пожарным и командовала. уже тогда
+ru: ладно. на крышу я больше не полезу. на мост — пожалуй
 en: after a cat. a ginger one. he got down by himself, the fire brigade had to get me
 en: fine. i get her point
+en: she was six and i was six and a half. that's when i met her. under the roof
+en: she was holding the firemen's ladder and bossing them about. even then
+en: fine. i won't climb any more roofs. a bridge, maybe
 
 29 MainNpc KEY_POINT -> 30
 ru: всё. бегу. если замолчу — я бегу
@@ -262,12 +302,24 @@ react 1 Magpie Like 1
 46 MainNpc -> 48
 ru: не тороплюсь
 ru: сердце стучит громче речки
+ru: вдох. выдох. я не тороплюсь
+ru: речка шумит, как будто подбадривает
+ru: палец на кнопке. не дрожит
 en: not rushing
 en: my heart's louder than the brook
+en: in. out. i'm not rushing
+en: the brook's rushing like it's cheering me on
+en: finger on the button. not shaking
 
 47 MainNpc -> 48
 ru: помню. третий пункт
+ru: сниму. и сразу назад. в лес. в ту же секунду
+ru: хельга, я помню. я правда помню
+ru: и сразу назад. обещаю. третий пункт
 en: i remember. number three
+en: i'll take it. and straight back. into the trees. that very second
+en: helga, i remember. i really do
+en: and straight back. i promise. point three
 
 48 MainNpc -> 49
 ru: фары

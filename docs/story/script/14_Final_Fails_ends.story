@@ -47,7 +47,7 @@ ru: фонарь прошёл по иве. по моим ногам. дальш�
 en: frozen
 en: the torch went over the willow. over my feet. on past
 
-11 MainNpc -> 12
+11 MainNpc -> 110
 ru: не увидел. смотрит на воду
 ru: сейчас плюнет и уедет. давай, уезжай. уезжай
 en: didn't see me. he's looking at the water
@@ -98,9 +98,11 @@ ru: слишком поздно
 en: too late
 
 30 MainNpc -> 31
-ru: бросаю
+ru: бросаю. не от себя — на тот берег, в кусты. пусть жужжит там
+ru: он пойдёт на звук. а я под мост. в воду
 ru: пока, незнакомец. ну то есть... ты. пока, ты
-en: throwing it
+en: throwing it. not away from me, across to the far bank, into the bushes. let it buzz over there
+en: he'll go for the sound. and i'll go under the bridge. into the water
 en: bye, stranger. i mean... you. bye, you
 
 31 MainNpc ONLINE false -> 32
@@ -251,8 +253,10 @@ en: Found her.
 
 71 Helga -> 72
 ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
+ru: Говорит, он полез в кусты на том берегу, на жужжание, а она по сваям под мост и сидела в воде по пояс, пока он ругался и искал. Потом он плюнул и уехал.
 ru: Живая. Ругается птицами. Значит, живая по-настоящему.
 en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
+en: She says he went crashing into the bushes on the far bank after the buzzing, and she slid down the piles under the bridge and sat in the water up to her waist while he swore and searched. Then he gave up and drove off.
 en: Alive. Swearing in birds. So she's alive for real.
 
 72 Helga -> 73
@@ -320,3 +324,7 @@ en: Right. Taking her home. She's already asleep on my shoulder, right there on 
 902 Helga ENDING SUCCESS
 ru: Горький рассвет. Но рассвет.
 en: A bitter dawn. But a dawn.
+
+110 MainNpc WAIT 20 -> 12
+ru: Сорока не дышит
+en: Magpie is holding her breath

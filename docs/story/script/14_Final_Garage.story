@@ -89,9 +89,11 @@ react 1 Magpie Dislike -1
 ru: жду
 ru: покупатель смотрит птиц. кивает. конверт из рук в руки
 ru: незнакомец, они договорились
+ru: конверт толстый. птицы стоят на земле. покупатель закуривает
 en: waiting
 en: the buyer's looking at the birds. nodding. an envelope changes hands
 en: stranger, they've made the deal
+en: a fat envelope. the birds are on the ground. the buyer lights a cigarette
 
 17 Player -> 15 | 18
 ru: Давай! Сейчас! | Поздно. Сиди тихо.
@@ -127,7 +129,7 @@ ru: клетки стоят на земле!!
 ru: лесник ругается так, что даже я бы так не смогла
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
-en: the forester's swearing like even i never could
+en: the forester's swearing worse than even i ever could
 
 23 Forester -> 24
 ru: Ах ты, птичка!
@@ -181,11 +183,25 @@ react 1 Magpie Like 1
 
 31 MainNpc -> 33
 ru: гвозди. он поскользнулся и растянулся во весь рост
+ru: гвозди из банки «1208». карьер-семь рассыпал их по полу ещё вечером, «на всякий случай»
+ru: на всякий случай, который настал
+ru: он ругается на полу. сапоги новые, подошва скользкая
+ru: карьер-семь доволен: «эксперимент подтвердил гипотезу»
 en: nails. he slipped and went flat on his face
+en: nails from jar "1208". quarry seven scattered them over the floor in the evening, "just in case"
+en: just in case turned out to be now
+en: he's swearing on the floor. new boots, slippery soles
+en: quarry seven's pleased: "the experiment confirmed the hypothesis"
 
 32 MainNpc -> 33
 ru: держусь. он поскользнулся на гвоздях
+ru: держусь. за руль. за сигналку. за тебя
+ru: «волга» воет на весь карьер. эхо от стен, как от собора
+ru: сколько длится «ненадолго»? карьер-семь говорит: «девяносто секунд». он считает
 en: holding on. he's slipped on the nails
+en: holding on. to the wheel. to the alarm. to you
+en: the volga's howling over the whole quarry. echoing off the walls like a cathedral
+en: how long is "not long"? quarry seven says: "ninety seconds". he's counting
 
 33 MainNpc -> 34
 ru: и тут — мигалки
@@ -213,11 +229,19 @@ react 1 Helga Like 1
 
 37 Helga -> 39
 ru: Узнаю Веру.
+ru: Она и в детстве, если пугалась, начинала петь. Громко и мимо.
+ru: Ладно. Я уже вижу фары полиции. Мы на вой едем быстрее, чем по карте.
 en: That's Vera, all right.
+en: When she was little, if she got scared she'd start singing. Loudly and out of tune.
+en: All right. I can see the police headlights now. We're going faster following the howl than the map.
 
 38 Helga -> 39
 ru: Слава богу. И птицам тоже.
+ru: Птицы целы. Она цела. Остальное я переживу.
+ru: Скажите ей: я в трёх минутах. Пусть не вылезает из машины, пока меня не увидит.
 en: Thank God. For the birds too.
+en: The birds are fine. She's fine. The rest I can survive.
+en: Tell her I'm three minutes away. She's not to get out of that car till she sees me.
 
 39 Helga ONLINE false -> 40
 ru: Хельга не в сети
@@ -225,20 +249,21 @@ en: Helga is offline
 
 40 MainNpc -> 41
 ru: выключила сигналку. в ушах звенит
-ru: открываю клетки. одну за другой
-ru: птицы притихли и смотрят на меня
+ru: хотела открыть клетки прямо тут. лейтенант не дал: «вещдоки. в багажник, и к дороге»
+ru: птицы притихли и смотрят на меня сквозь прутья
 en: turned the alarm off. my ears are ringing
-en: opening the cages. one after another
-en: the birds have gone quiet and they're watching me
+en: i wanted to open the cages right here. the lieutenant wouldn't let me: "evidence. in the boot, and up to the road"
+en: the birds have gone quiet and they're watching me through the bars
 
 41 MainNpc -> 42
-ru: они улетают
-ru: двенадцать медных грудок в сером рассвете
-ru: последняя села мне на плечо и улетела
-en: they're flying away
-en: twelve copper breasts in the grey dawn
-en: the last one landed on my shoulder and flew off
+need !birds_released
+ru: клетки грузят обратно в его же багажник. его машину погонят наверх, к дороге
+ru: двенадцать медных грудок в темноте багажника. ничего. потерпите до рассвета
+ru: я еду с ними. сижу на заднем сиденье полицейской машины, как арестантка. только без наручников
+en: they're loading the cages back into his own boot. his car's being driven up to the road
+en: twelve copper breasts in the dark of a boot. it's all right. hold on till sunrise
+en: i'm going with them. sitting in the back of the police car like a prisoner. just without the handcuffs
 
 42 MainNpc ENDING 15_Final
-ru: смотри. рассвет
-en: look. the dawn
+ru: смотри. светает
+en: look. it's getting light

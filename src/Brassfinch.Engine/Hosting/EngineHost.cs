@@ -40,6 +40,7 @@ public sealed class EngineHost
         Scenes = new SceneManager(World);
         Templates = new TemplateRegistry(World);
         _pointer = new PointerRouter(World, Input, Time);
+        Focus = new FocusNavigator(World, Input, _pointer);
         Letterbox = Letterbox.ForWindow(backend.WindowSize, canvasSize);
     }
 
@@ -60,6 +61,9 @@ public sealed class EngineHost
     /// <summary>The pointer's routing to objects: what it is over, pressed or dragging.</summary>
     public PointerRouter Pointer => _pointer;
 
+    /// <summary>The keyboard's focus over the widgets of the top-most layer, and its ring.</summary>
+    public FocusNavigator Focus { get; }
+
     /// <summary>The font family texts use unless they are given another. Set once at start-up.</summary>
     public FontFamily? Fonts { get; set; }
 
@@ -67,6 +71,8 @@ public sealed class EngineHost
     public DrawList DrawList { get; } = new();
 
     /// <summary>How the canvas sits in the window this frame.</summary>
+    private readonly ShownFrame _shown = new();
+
     public Letterbox Letterbox { get; private set; }
 
     /// <summary>True while a frame runs; scene loads asked for meanwhile wait for its end.</summary>
@@ -90,13 +96,34 @@ public sealed class EngineHost
             Scenes.PerformPendingLoad();
             LayoutRebuilder.RebuildIfDirty(World);
             _drawListBuilder.Build(World, DrawList);
+            Focus.DrawRing(DrawList, CanvasRect);
         }
         finally
         {
             IsInFrame = false;
         }
+        if (RestsWhenUnchanged && _shown.Matches(DrawList, Letterbox))
+        {
+            LastFrameShown = false;
+            return;
+        }
         Backend.Present(DrawList, Letterbox);
+        LastFrameShown = true;
+        if (RestsWhenUnchanged)
+            _shown.Remember(DrawList, Letterbox);
     }
+
+    /// <summary>
+    /// A frame that would look exactly like the one on screen is not drawn again (the window rests while
+    /// nothing moves). Off by default: tests and tools count every frame.
+    /// </summary>
+    public bool RestsWhenUnchanged { get; set; }
+
+    /// <summary>Whether the last frame was handed to the backend (false: it looked like the one on screen).</summary>
+    public bool LastFrameShown { get; private set; }
+
+    /// <summary>The next frame is drawn even if nothing changed (a screenshot is wanted).</summary>
+    public void ShowNextFrame() => _shown.Forget();
 
     /// <summary>
     /// Ends the run: every object is destroyed, the ones kept across scenes too, and each OnDestroy runs,
@@ -131,6 +158,7 @@ public sealed class EngineHost
         Input.BeginFrame(_rawInput, Letterbox);
         // Pointer handlers see the layout of the last drawn frame, as the player did.
         _pointer.Process();
+        Focus.Process();
     }
 
     private void RunFixedTicks()

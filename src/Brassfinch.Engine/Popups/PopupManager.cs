@@ -13,6 +13,12 @@ public sealed class PopupManager : Component
     private readonly List<Popup> _queue = [];
     private Tween? _animation;
 
+    /// <summary>A popup starts appearing on screen (the screen may sound it).</summary>
+    public event Action<Popup>? Appearing;
+
+    /// <summary>A popup on screen starts hiding.</summary>
+    public event Action<Popup>? Hiding;
+
     /// <summary>The popup being shown and those waiting, in order.</summary>
     public IReadOnlyList<Popup> Queue => _queue;
 
@@ -58,6 +64,27 @@ public sealed class PopupManager : Component
             Appear(popup);
     }
 
+    /// <summary>
+    /// Puts the popup right after the one on screen, ahead of those waiting: a popup that a popup opens
+    /// (a page its button reads) comes next. It appears at once when nothing is shown.
+    /// </summary>
+    public void ShowNext(Popup popup)
+    {
+        if (popup.Manager != this)
+            throw new InvalidOperationException($"Popup \"{popup.TemplateName}\" was not made by this manager.");
+        if (popup.State != PopupState.Waiting || _queue.Contains(popup))
+            return;
+        if (Current is null)
+        {
+            _queue.Insert(0, popup);
+            Appear(popup);
+        }
+        else
+        {
+            _queue.Insert(1, popup);
+        }
+    }
+
     internal void Hide(Popup popup)
     {
         switch (popup.State)
@@ -69,6 +96,7 @@ public sealed class PopupManager : Component
             case PopupState.Showing:
             case PopupState.Shown:
                 popup.State = PopupState.Hiding;
+                Hiding?.Invoke(popup);
                 _animation?.Kill();
                 _animation = popup.BuildHideAnimation(Host.Tweens)?.SetUpdate(true).OnComplete(() => Finish(popup)).Play();
                 if (_animation is null)
@@ -100,6 +128,7 @@ public sealed class PopupManager : Component
         popup.GameObject.SetActive(true);
         popup.GameObject.SetAsLastSibling();
         popup.State = PopupState.Showing;
+        Appearing?.Invoke(popup);
         _animation = popup.BuildShowAnimation(Host.Tweens)?.SetUpdate(true).OnComplete(() => Shown(popup)).Play();
         if (_animation is null)
             Shown(popup);

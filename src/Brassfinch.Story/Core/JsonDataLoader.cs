@@ -35,18 +35,20 @@ public static class JsonDataLoader
     /// Text outside printable ASCII is escaped as \uXXXX unless <paramref name="convertToUnicode"/> asks
     /// to keep it as readable characters. The folder must exist.
     /// </summary>
-    public static void Save<T>(IFileStore files, string path, T record, bool convertToUnicode = false, bool pretty = true)
+    public static void Save<T>(IFileStore files, string path, T record, bool convertToUnicode = false, bool pretty = true) =>
+        files.WriteAtomic(path, ToFileBytes(path, record, convertToUnicode, pretty));
+
+    /// <summary>The bytes <see cref="Save{T}"/> writes to <paramref name="path"/>; a record that cannot be written throws naming the file.</summary>
+    public static byte[] ToFileBytes<T>(string path, T record, bool convertToUnicode = false, bool pretty = true)
     {
-        byte[] bytes;
         try
         {
-            bytes = ToBytes(record, convertToUnicode, pretty);
+            return ToBytes(record, convertToUnicode, pretty);
         }
         catch (JsonException e)
         {
             throw new InvalidOperationException($"Cannot write \"{path}\": {StripLocation(e.Message)} (member {e.Path})", e);
         }
-        files.WriteAtomic(path, bytes);
     }
 
     /// <summary>The exact bytes <see cref="Save{T}"/> writes.</summary>

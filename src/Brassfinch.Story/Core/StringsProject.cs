@@ -29,6 +29,9 @@ public sealed class StringsProject
 
     public string CurrentLanguage { get; private set; } = StringData.EN_CODE;
 
+    /// <summary>The current language as a value of the game's two.</summary>
+    public Language Language => Language.TryParse(CurrentLanguage, out var language) ? language : Language.English;
+
     /// <summary>Raised after the current language changed.</summary>
     public event Action? OnLocalizationChanged;
 
@@ -64,6 +67,9 @@ public sealed class StringsProject
         return entry.Languages.TryGetValue(language.ToUpperInvariant(), out var text) ? text : NO_TRANSLATION_TEXT;
     }
 
+    /// <summary>Makes <paramref name="language"/> current and stores it, unless it is current already.</summary>
+    public void SetLanguage(Language language) => SetCurrentLanguage(language.Code);
+
     /// <summary>Makes <paramref name="lang"/> current and stores it, unless it is current already.</summary>
     public void SetCurrentLanguage(string lang)
     {
@@ -80,11 +86,9 @@ public sealed class StringsProject
     /// </summary>
     public void ForceLanguage(string lang)
     {
-        var code = lang.ToUpperInvariant();
-        if (code != StringData.RU_CODE && code != StringData.EN_CODE)
-            throw new ArgumentException($"Unknown language \"{lang}\": use RU or EN.", nameof(lang));
-        SetCurrentLanguage(code);
-        _preferences.SetString(LANGUAGE_PREFERENCE_KEY, code);
+        var language = Language.Parse(lang);
+        SetLanguage(language);
+        _preferences.SetString(LANGUAGE_PREFERENCE_KEY, language.Code);
     }
 
     private static bool IsRussianReader(string systemLanguageCode)

@@ -35,6 +35,9 @@ public sealed class GPGServices
 
     public bool IsSignedIn => _platform.IsAuthenticated;
 
+    /// <summary>True while the platform itself tells the signed-in player of a completed achievement.</summary>
+    public bool AnnouncesAchievements => IsSignedIn && _platform.AnnouncesAchievements;
+
     public void Subscribe(AchievementsSystem achievements)
     {
         _achievements = achievements;

@@ -4,19 +4,23 @@ namespace Brassfinch.Story.Services;
 
 /// <summary>
 /// The game's analytics facade: turns story happenings and menu actions into named events. Events are only
-/// written to the local <see cref="AnalyticsLog"/>; none is sent anywhere.
+/// written to the local <see cref="AnalyticsLog"/>; none is sent anywhere, and none is written before the
+/// player has consented (the consent is asked in the menu).
 /// </summary>
 public sealed class GameAnalytics : IEventListener
 {
     private readonly AnalyticsLog _log;
+    private readonly Func<bool> _isConsentGiven;
 
     /// <summary>The quest events the chat subscribes analytics to.</summary>
     public static QuestEventType[] SubscribedTypes =>
         [QuestEventType.BeginChapter, QuestEventType.Note, QuestEventType.GameOver, QuestEventType.EndMinigame];
 
-    public GameAnalytics(AnalyticsLog log)
+    /// <param name="isConsentGiven">Asked at every event; none: the events are always written.</param>
+    public GameAnalytics(AnalyticsLog log, Func<bool>? isConsentGiven = null)
     {
         _log = log;
+        _isConsentGiven = isConsentGiven ?? (() => true);
     }
 
     /// <summary>Subscribed to chapter beginnings, notes, game overs and minigame ends.</summary>
@@ -79,11 +83,27 @@ public sealed class GameAnalytics : IEventListener
     {
     }
 
-    public void LogEvent(string name) => _log.Write(name);
+    public void LogEvent(string name)
+    {
+        if (_isConsentGiven())
+            _log.Write(name);
+    }
 
-    public void LogEvent(string name, string parameter, string value) => _log.Write(name, parameter, value);
+    public void LogEvent(string name, string parameter, string value)
+    {
+        if (_isConsentGiven())
+            _log.Write(name, parameter, value);
+    }
 
-    public void LogEvent(string name, string parameter, int value) => _log.Write(name, parameter, value);
+    public void LogEvent(string name, string parameter, int value)
+    {
+        if (_isConsentGiven())
+            _log.Write(name, parameter, value);
+    }
 
-    public void LogEvent(string name, string parameter, bool value) => _log.Write(name, parameter, value);
+    public void LogEvent(string name, string parameter, bool value)
+    {
+        if (_isConsentGiven())
+            _log.Write(name, parameter, value);
+    }
 }

@@ -12,6 +12,9 @@ public interface IGameServicesPlatform
 
     bool IsAuthenticated { get; }
 
+    /// <summary>True when the platform shows its own notice of a completed achievement to a signed-in player (a phone's does).</summary>
+    bool AnnouncesAchievements { get; }
+
     void Authenticate(Action<bool> onDone);
 
     void ReportProgress(string achievementID, double percent, Action<bool>? onDone = null);

@@ -30,6 +30,9 @@ public sealed class LocalGameServicesPlatform : IGameServicesPlatform
 
     public bool IsAuthenticated { get; private set; }
 
+    /// <summary>The desktop has no notice of its own: the game's notice tells the player.</summary>
+    public bool AnnouncesAchievements => false;
+
     /// <summary>Raised when the platform's list is shown, with the list.</summary>
     public event Action<IReadOnlyList<PlatformAchievementStateData>>? AchievementsShown;
 

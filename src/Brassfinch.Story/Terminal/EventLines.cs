@@ -25,7 +25,7 @@ public sealed class EventLines(StringsProject strings)
             StartStandingByEvent s => $"{head} {SpeakerName(s.MessageType)}: {s.Message} ({s.StandingByTime} s)",
             OnlineStatusEvent o => $"{head} {SpeakerName(o.MessageType)}: {o.Message} ({(o.Value ? "online" : "offline")})",
             EndMinigameEvent m when m.Message.Length == 0 => $"{head} {m.FullName}" + (m.IsSkipped ? " (skipped)" : ""),
-            EndMinigameEvent m => $"{head} {SpeakerName(m.MessageType)}: {m.Message}" + (m.IsSkipped ? " (skipped)" : ""),
+            EndMinigameEvent m => $"{head} {SpeakerName(MessageType.Player)}: {m.Message}" + (m.IsSkipped ? " (skipped)" : ""),
             MessageEvent m => $"{head} {SpeakerName(m.MessageType)}: {m.Message}",
             ChoiceEvent c => $"{head} 1: {c.Choice1} | 2: {c.Choice2}",
             BeginChapterEvent b => $"{head} {b.ChapterID}",
@@ -55,6 +55,10 @@ public sealed class EventLines(StringsProject strings)
             // The chat shows these as badges and clocks, not as someone's words: no speaker before them.
             case OnlineStatusEvent or StartStandingByEvent when e is MessageEvent { Message.Length: > 0 } status:
                 yield return Text("terminal_status", status.Message);
+                break;
+            // A puzzle's answer (the word, the password) is the player's, as the chat draws it, whoever set the puzzle.
+            case EndMinigameEvent m when m.Message.Length > 0:
+                yield return $"{SpeakerName(MessageType.Player)}: {m.Message}";
                 break;
             case MessageEvent m when m.Message.Length > 0:
                 yield return $"{SpeakerName(m.MessageType)}: {m.Message}";

@@ -50,6 +50,7 @@ public static class TerminalFront
         var isAutoplay = options.AutoplaySeed is not null;
         var lines = new EventLines(strings);
         var presenter = new TranscriptPresenter(lines, environment.Output, isAutoplay);
+        var stored = new Settings().Load(preferences);
         var setup = new QuestDriverSetup
         {
             Files = files,
@@ -60,8 +61,9 @@ public static class TerminalFront
             StartChapter = StartChapter(files, options.DataFolder),
             Listeners = subsystems.Listeners,
             SnapshotChapters = subsystems.SnapshotChapters,
-            // The message speed the settings popup keeps.
-            IsFastMode = options.FastMode || new Settings().Load(preferences).MessageSpeedMode == Settings.MESSAGES_FAST_SPEED,
+            // The message speed and the wait pace the settings popup keeps.
+            IsFastMode = options.FastMode || stored.IsFastMode,
+            WaitPace = stored.WaitPace,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
@@ -77,17 +79,33 @@ public static class TerminalFront
             {
                 driver.QuestProgress.SaveAll();
                 saves.GameSave.Save();
+                saves.Drain();
             };
             if (!isAutoplay)
                 input.HandleCommand = environment.Commands?.Invoke(run, driver);
-            outcome = Play(driver, presenter, player, clock, options, environment.Cancel);
+            var notice = new SaveProblemNotice();
+            void TellSaveProblem()
+            {
+                if (notice.Take(saves.WriteProblem, strings) is not { } told)
+                    return;
+                // Autoplay's output is its transcript: the notice goes beside it.
+                if (isAutoplay)
+                    environment.Log.Warning($"{told.Header}. {told.Text}");
+                else
+                    environment.Output.WriteLine($"{told.Header}. {told.Text}");
+            }
+            outcome = Play(driver, presenter, player, clock, options, environment.Cancel, TellSaveProblem);
         }
         saves.GameSave.Save();
 
         if (isAutoplay)
             environment.Output.WriteLine(ResultLine(outcome, presenter));
         else if (outcome == TerminalOutcome.Stopped)
-            environment.Output.WriteLine(lines.Text("terminal_saved"));
+        {
+            // "Saved" only when it is: a disk that refuses the last writes says so instead.
+            saves.Drain();
+            environment.Output.WriteLine(lines.Text(saves.WriteProblem is null ? "terminal_saved" : SaveProblemNotice.HEADER));
+        }
         return 0;
     }
 
@@ -99,19 +117,22 @@ public static class TerminalFront
     }
 
     private static TerminalOutcome Play(QuestDriver driver, TranscriptPresenter presenter, ITerminalPlayer player,
-        ITerminalClock clock, TerminalOptions options, CancellationToken cancel)
+        ITerminalClock clock, TerminalOptions options, CancellationToken cancel, Action afterFrame)
     {
         var lastFrame = clock.Now;
         var idleFrames = 0;
         var shown = presenter.Count;
         while (!cancel.IsCancellationRequested)
         {
-            clock.Sleep(FRAME_TIME);
+            // Frames in which nothing can happen pass as one: a typing delay is not ticked through.
+            var frames = driver.FramesUntilDue(FRAME_TIME);
+            clock.Sleep(frames * (double)FRAME_TIME);
             var now = clock.Now;
-            driver.Frame((float)Math.Min(now - lastFrame, MAX_FRAME_TIME));
+            driver.Frame((float)Math.Min(now - lastFrame, frames * (double)MAX_FRAME_TIME));
             lastFrame = now;
+            afterFrame();
 
-            idleFrames = presenter.Count == shown ? idleFrames + 1 : 0;
+            idleFrames = presenter.Count == shown ? idleFrames + frames : 0;
             shown = presenter.Count;
             // A player may wait as long as the story asks; only autoplay gives up.
             if (options.AutoplaySeed is not null && idleFrames > MAX_IDLE_FRAMES)

@@ -64,20 +64,38 @@ public sealed class TextPlayer(TerminalInput input, TextWriter output, EventLine
 
     private void Wait(QuestDriver driver, QuestEvent? last)
     {
+        var quest = driver.Quest;
         if (last is StartStandingByEvent start && !ReferenceEquals(start, _announcedWait))
         {
             _announcedWait = start;
-            output.WriteLine(lines.Text("terminal_wait", lines.SpeakerName(start.MessageType), (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
+            output.WriteLine(WaitNotice(quest, start));
         }
-        // A wait that is over (or of no time at all) ends at the next frame: nothing to skip.
-        if (driver.Quest.StandbyTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
+        // A wait that is over (or of no time at all, or passing at once) ends at the next frame: nothing to skip.
+        if (quest.StandbyPlayTimeLeft <= 0 || !input.HasLine() || input.ReadLine() is null)
             return;
-        output.WriteLine(lines.Text("terminal_wait_left", (int)Math.Ceiling(driver.Quest.StandbyTimeLeft)));
+        // Only a wait as long as the story's asks before it is cut short.
+        if (quest.WaitPace != WaitPace.AsTheyHappen)
+        {
+            driver.SkipWaiting();
+            return;
+        }
+        output.WriteLine(lines.Text("terminal_wait_left", Seconds(quest.StandbyTimeLeft)));
         output.WriteLine(lines.Text("terminal_skip_question"));
         var answer = input.ReadLine();
         if (TerminalInput.IsYes(answer))
             driver.SkipWaiting();
     }
+
+    /// <summary>What is left of the wait on its clock, and when shortened how long it really lasts (a wait that does not last is told as it is shown).</summary>
+    private string WaitNotice(Quest quest, StartStandingByEvent start)
+    {
+        var speaker = lines.SpeakerName(start.MessageType);
+        return quest.WaitPace == WaitPace.Shortened
+            ? lines.Text("terminal_wait_shortened", speaker, Seconds(quest.StandbyTimeLeft), Seconds(quest.StandbyPlayTimeLeft))
+            : lines.Text("terminal_wait", speaker, Seconds(quest.StandbyTimeLeft));
+    }
+
+    private static int Seconds(float time) => (int)Math.Ceiling(time);
 
     private void Play(Minigame minigame)
     {

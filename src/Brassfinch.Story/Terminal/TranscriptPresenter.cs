@@ -45,6 +45,9 @@ public sealed class TranscriptPresenter(EventLines lines, TextWriter output, boo
         }
         foreach (var line in lines.Player(questEvent))
             output.WriteLine(line);
+        // A wait that does not last is over before the player is asked anything: it is told as it is shown.
+        if (questEvent is StartStandingByEvent wait && quest.WaitPace == WaitPace.NoWaiting)
+            output.WriteLine(lines.Text("terminal_wait_none", lines.SpeakerName(wait.MessageType), wait.StandingByTime));
     }
 
     public void UpdateStandingByMessage(float timeLeft)

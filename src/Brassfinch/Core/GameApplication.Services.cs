@@ -1,5 +1,6 @@
 using Brassfinch.Achievements.Views;
 using Brassfinch.Engine.IO;
+using Brassfinch.Menu;
 using Brassfinch.Services;
 using Brassfinch.Story.Achievements;
 using Brassfinch.Story.Chapters;
@@ -22,6 +23,9 @@ public sealed partial class GameApplication
 
     /// <summary>The store the donation is bought from; empty before start-up.</summary>
     public static IInAppStore? InAppStore { get; private set; }
+
+    /// <summary>The desktop notifications of partners who write while the window is in the background; none without a desktop.</summary>
+    public static DesktopNotifier? Notifier { get; private set; }
 
     /// <summary>Analytics reporting; empty until the application's first frame.</summary>
     public static GameAnalytics? Analytics { get; private set; }
@@ -68,6 +72,17 @@ public sealed partial class GameApplication
         InAppStore = services.InAppStore ?? new DesktopInAppStore(services.Log);
     }
 
+    partial void InitializeNotifier()
+    {
+        var services = Services;
+        Notifier = null;
+        if (services.Notifications is null)
+            return;
+        Notifier = GameObject.AddComponent<DesktopNotifier>();
+        Notifier.Notifications = services.Notifications;
+        Notifier.Window = services.Window;
+    }
+
     partial void InitializeAnalytics()
     {
         var services = Services;
@@ -75,7 +90,9 @@ public sealed partial class GameApplication
         if (services.Files is not ITextAppender appender)
             return;
         var log = new AnalyticsLog(appender, Path.Join(services.Folders.SaveFolder, AnalyticsLog.FILE_NAME), () => services.Device.LocalNow);
-        Analytics = new GameAnalytics(log);
+        // Nothing is recorded until the player has accepted the privacy policy; the answer is stored, so it is read each time.
+        var preferences = services.Preferences;
+        Analytics = new GameAnalytics(log, () => PrivacyPolicy.IsAccepted(preferences));
         Achievements.OnCompleted += Analytics.OnAchievementCompleted;
     }
 

@@ -4,6 +4,7 @@ using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
+using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Core;
 
@@ -23,6 +24,7 @@ public sealed partial class GameApplication : Component
 
     private static GameApplication? _instance;
     private bool _isDuplicate;
+    private readonly SaveProblemNotice _saveProblemNotice = new();
 
     /// <summary>What the host gave the game; set by the scene that creates this object.</summary>
     public GameServices? StartupServices;
@@ -43,6 +45,9 @@ public sealed partial class GameApplication : Component
     public static SavesManager Saves { get; private set; } = null!;
     public static StringsProject Strings { get; private set; } = null!;
     public static ResourceManager ResourceManager { get; private set; } = null!;
+
+    /// <summary>The settings in use, which the mixer, the chat and the settings screens follow.</summary>
+    public static LiveSettings LiveSettings { get; private set; } = null!;
 
     /// <summary>The current scene's back-key watcher and touch blocker; empty while no scene holds one.</summary>
     public static UserInput? UserInput { get; private set; }
@@ -67,6 +72,7 @@ public sealed partial class GameApplication : Component
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
+        LiveSettings = new LiveSettings(services.Preferences);
         InitializeUser(services);
         InitializeStrings(services);
         InitializeNotepad();
@@ -75,6 +81,7 @@ public sealed partial class GameApplication : Component
         InitializeAchievements();
         InitializeGPG();
         InitializeInAppStore();
+        InitializeNotifier();
         DontDestroyOnLoad(GameObject);
         services.Device.SleepTimeout = SCREEN_SLEEP_TIMEOUT;
     }
@@ -85,13 +92,34 @@ public sealed partial class GameApplication : Component
             return;
         if (!IsInitialized)
         {
-            var settings = new Settings();
-            settings.SetToDefault();
-            ApplySettings(settings.Load(Services.Preferences));
+            // The mixer follows the sound and music switches from the first frame on.
+            LiveSettings.Follow(this, settings => AudioSettings.Apply(Mixer, settings));
             InitializeAnalytics();
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        StepAudio(Time.UnscaledDeltaTime);
+        TellSaveProblem();
+    }
+
+    // The mixer's blends and every voice's gain move on with the frame, here and only here, so a mood
+    // changes over its own time whatever scene is up; without a sound output the mixer still blends.
+    private void StepAudio(float deltaSeconds)
+    {
+        var services = Services;
+        if (services.Audio is { } audio)
+            audio.Update(deltaSeconds);
+        else
+            Mixer?.Update(deltaSeconds);
+    }
+
+    // Shown over whatever scene is open, once each time saving starts to fail; kept for a scene with popups.
+    private void TellSaveProblem()
+    {
+        if (Saves?.WriteProblem is not { } problem || Popups is null)
+            return;
+        if (_saveProblemNotice.Take(problem, Strings) is { } told)
+            OkPopup.Show(told.Text, told.Header, null);
     }
 
     protected override void OnDestroy()
@@ -112,8 +140,11 @@ public sealed partial class GameApplication : Component
 
     public static void ExitGame() => Services.Device.Quit();
 
-    /// <summary>The sound and music switches on the mixer: 0 / -80 dB and -10 / -80 dB; skipped without a mixer.</summary>
-    public static void ApplySettings(Settings settings) => AudioSettings.Apply(_instance?.Mixer, settings);
+    /// <summary>
+    /// Puts <paramref name="settings"/> in use without storing them: the mixer (0 / -80 dB and -10 / -80 dB),
+    /// the chat's pace and the screens that show a setting follow.
+    /// </summary>
+    public static void ApplySettings(Settings settings) => LiveSettings.Set(settings);
 
     /// <summary>True keeps the screen awake; false lets it sleep after 15 seconds.</summary>
     public static void DontTurnOffScreen(bool value) =>
@@ -164,6 +195,8 @@ public sealed partial class GameApplication : Component
     partial void InitializeGPG();
 
     partial void InitializeInAppStore();
+
+    partial void InitializeNotifier();
 
     partial void InitializeAnalytics();
 }

@@ -3,6 +3,7 @@ using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.Engine.Notifications;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Story.Services;
 
@@ -35,6 +36,9 @@ public sealed class GameServices
     /// <summary>The mixer the sound settings act on; none means the settings are not applied.</summary>
     public AudioMixer? Mixer { get; init; }
 
+    /// <summary>The sound output the music plays through, stepped by the game every frame; none: no music.</summary>
+    public AudioSystem? Audio { get; init; }
+
     /// <summary>Plays the game's named sounds; none means the game is silent.</summary>
     public ISoundPlayer? Sounds { get; init; }
 
@@ -43,6 +47,12 @@ public sealed class GameServices
 
     /// <summary>The platform's in-app store; none: the desktop stand-in, which sends a donation to the browser.</summary>
     public IInAppStore? InAppStore { get; init; }
+
+    /// <summary>The desktop's notifications; none: the game sends none.</summary>
+    public IDesktopNotifications? Notifications { get; init; }
+
+    /// <summary>The game's window as the desktop sees it (focus, minimised); none: no window, so never in the background.</summary>
+    public IDesktopWindow? Window { get; init; }
 
     /// <summary>The language asked for on the command line ("RU" or "EN"); stored like a player's choice.</summary>
     public string? LanguageOverride { get; init; }

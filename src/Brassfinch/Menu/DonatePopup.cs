@@ -1,7 +1,8 @@
 using Brassfinch.Core;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Engine;
+using Brassfinch.Services;
 using Brassfinch.Story.Services;
 using Brassfinch.Ui.Popups;
 
@@ -29,6 +30,12 @@ public sealed class DonatePopup : Component
 
     /// <summary>True once the store has delivered the donation while this popup existed.</summary>
     public bool IsBought { get; private set; }
+
+    /// <summary>
+    /// True when a donation can be made: the platform has a store, or (on the desktop, which has none) the
+    /// deployment gives a donation page. Otherwise the buttons that open this popup are not shown.
+    /// </summary>
+    public static bool IsAvailable() => GameApplication.Services.InAppStore is not null || DeploymentLinks.Has(links => links.Donate);
 
     /// <summary>Queues a fresh popup; <paramref name="callback"/> gets <see cref="IsBought"/> once it has hidden.</summary>
     public static DonatePopup Show(Action<bool>? callback)

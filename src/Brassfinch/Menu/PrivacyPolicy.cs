@@ -1,4 +1,5 @@
 using Brassfinch.Core;
+using Brassfinch.Engine.Preferences;
 
 namespace Brassfinch.Menu;
 
@@ -9,11 +10,15 @@ public sealed class PrivacyPolicy
 
     /// <summary>Read from the stored preferences when the object is made.</summary>
     public PrivacyPolicy() =>
-        IsPrivacyPolicyAccepted = GameApplication.Services.Preferences.GetInt(PRIVACY_POLICY_STATUS, 0) == 1;
+        IsPrivacyPolicyAccepted = IsAccepted(GameApplication.Services.Preferences);
+
+    /// <summary>True once the player has accepted, at this start or an earlier one.</summary>
+    public static bool IsAccepted(IPreferences preferences) => preferences.GetInt(PRIVACY_POLICY_STATUS, 0) == 1;
 
     public bool IsPrivacyPolicyAccepted { get; private set; }
 
-    public void ShowPrivacyPolicy() => ExternalLinks.Open(links => links.PrivacyPolicy, "the privacy policy");
+    /// <summary>The policy shipped with the game, on its own page inside it.</summary>
+    public void ShowPrivacyPolicy() => PrivacyPolicyPage.Show();
 
     public void Accept()
     {

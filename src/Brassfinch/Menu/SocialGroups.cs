@@ -1,4 +1,5 @@
 using Brassfinch.Core;
+using Brassfinch.Services;
 using Brassfinch.Story.Core;
 
 namespace Brassfinch.Menu;
@@ -8,6 +9,9 @@ public sealed class SocialGroups
 {
     public const string RU_GROUP = "SocialGroupRU";
     public const string GROUP = "SocialGroup";
+
+    /// <summary>True when the deployment gives a group page for either language: the menu's button shows.</summary>
+    public static bool HasGroup() => DeploymentLinks.Has(links => links.SocialGroupRU) || DeploymentLinks.Has(links => links.SocialGroup);
 
     public void OpenGroup()
     {

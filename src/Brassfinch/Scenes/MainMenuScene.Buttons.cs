@@ -1,10 +1,11 @@
 using System.Numerics;
 using Brassfinch.Core;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.UI;
+using Brassfinch.Engine;
 using Brassfinch.Menu;
+using Brassfinch.Services;
 
 namespace Brassfinch.Scenes;
 
@@ -23,15 +24,26 @@ internal static partial class MainMenuScene
         var support = LinkRow(grid, "Support", expand: false);
         var top = LinkRow(grid, "Top");
         var bottom = LinkRow(grid, "Bottom");
-        return
+        List<RectTransform> links =
         [
-            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent),
+            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent, DonatePopup.IsAvailable()),
             Link(support, "SaveStory", "menu_save_story", menu.SaveStory),
-            Link(top, "Rate", "menu_rate", menu.RateMyApp),
-            Link(top, "MoreGames", "menu_more_games", menu.MoreGames),
-            Link(bottom, "Community", "menu_community", menu.OpenGroup),
+            Link(top, "Rate", "menu_rate", menu.RateMyApp, shown: RateMyApp.HasStorePage()),
+            Link(top, "MoreGames", "menu_more_games", menu.MoreGames, shown: DeploymentLinks.Has(l => l.MoreGames)),
+            Link(bottom, "Community", "menu_community", menu.OpenGroup, shown: SocialGroups.HasGroup()),
+            // Shipped with the game: always there.
             Link(bottom, "PrivacyPolicy", "menu_privacy_policy", menu.ShowPrivacyPolicy),
         ];
+        // A button whose address the deployment does not give is not shown, nor a row left empty by that.
+        // A button alone in its row keeps its own width instead of stretching across the row.
+        foreach (var row in new[] { support, top, bottom })
+        {
+            var shown = row.Children.Count(button => button.ActiveSelf);
+            row.SetActive(shown > 0);
+            if (shown == 1)
+                row.GetComponent<HorizontalLayoutGroup>()!.ChildForceExpandWidth = false;
+        }
+        return links;
     }
 
     private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
@@ -42,9 +54,10 @@ internal static partial class MainMenuScene
         return row;
     }
 
-    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null)
+    private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null, bool shown = true)
     {
         var button = UiKit.Button(row, name, text, primary: false, onClick);
+        button.GameObject.SetActive(shown);
         UiKit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
         var label = button.GameObject.FindChild("Text")!.GetComponent<Label>()!;
         label.FontSize = MainMenuLook.LINK_TEXT_SIZE;

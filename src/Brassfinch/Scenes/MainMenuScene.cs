@@ -40,6 +40,7 @@ internal static partial class MainMenuScene
         var ui = canvas.AddComponent<MainMenuUI>();
         var menu = canvas.AddComponent<InGameMenuView>();
         ui.Music = canvas.AddComponent<MusicMixer>();
+        Music.Create(world);
 
         var safe = UiKit.Stretched(canvas, SAFE_ZONE);
         safe.AddComponent<SafeZoneAdjuster>();

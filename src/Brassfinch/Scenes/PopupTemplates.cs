@@ -13,6 +13,9 @@ namespace Brassfinch.Scenes;
 /// <summary>The templates of the general popups: a dimmed screen with a rounded window in its middle.</summary>
 internal static class PopupTemplates
 {
+    // The policy's page scrolls within this height, leaving the popup's header and button on screen.
+    private const float POLICY_PAGE_HEIGHT = 1200f;
+
     public static void Register(TemplateRegistry templates)
     {
         templates.Register(OkPopup.PopupName, (world, parent) => BuildMessage(world, parent, OkPopup.PopupName, ["ui_button_ok"]));
@@ -20,6 +23,7 @@ internal static class PopupTemplates
         templates.Register(ZoomPopup.PopupName, BuildZoom);
         templates.Register(SettingsPopup.PopupName, SettingsPopupTemplate.Build);
         templates.Register(DonatePopup.PopupName, DonatePopupTemplate.Build);
+        templates.Register(PrivacyPolicyPage.PopupName, BuildPolicyPage);
         ContentPopupTemplate.Register(templates);
         AchievementTemplates.Register(templates);
     }
@@ -62,12 +66,30 @@ internal static class PopupTemplates
         return popup.GameObject;
     }
 
+    /// <summary>The privacy policy's header, its text in a scrolling area, and a close button.</summary>
+    private static GameObject BuildPolicyPage(World world, GameObject? parent)
+    {
+        var (popup, window) = Frame(world, parent, PrivacyPolicyPage.PopupName);
+        popup.Labels.Add(UiKit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        var area = window.CreateChild("Page");
+        UiKit.Size(area, height: POLICY_PAGE_HEIGHT);
+        var (_, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 0f, 0f, 0f));
+        var body = UiKit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
+        body.Wrap = true;
+        popup.Labels.Add(body);
+        var close = UiKit.Button(window, "Close", PrivacyPolicyPage.CLOSE, primary: true);
+        UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        popup.AddButton(close);
+        return popup.GameObject;
+    }
+
     /// <summary>A picture in the middle of the dimmed screen; a tap anywhere closes it.</summary>
     private static GameObject BuildZoom(World world, GameObject? parent)
     {
         var root = world.CreateObject(ZoomPopup.PopupName, parent);
         root.RectTransform.Stretch();
-        root.AddComponent<Image>().Color = Theme.Dim;
+        // A viewer's near-black backdrop: the picture alone, not the chat through it.
+        root.AddComponent<Image>().Color = Theme.ZoomBackdrop;
         var popup = root.AddComponent<Popup>();
         popup.Group = root.AddComponent<CanvasGroup>();
         popup.ShowDuration = Theme.POPUP_SHOW;
@@ -84,6 +106,17 @@ internal static class PopupTemplates
         var zoom = root.AddComponent<ZoomPopup>();
         zoom.Image = image;
         zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Theme.ZOOM_MARGIN);
+
+        // Over the picture's top right corner of the screen, as a phone's viewer has it.
+        var close = UiKit.Panel(root, ZoomPopup.CLOSE_NAME, Theme.SurfaceRaised, Theme.ZOOM_CLOSE / 2f);
+        UiKit.Place(close.RectTransform, Vector2.One, new Vector2(-Theme.ZOOM_MARGIN / 2f, -Theme.ZOOM_MARGIN / 2f), new Vector2(Theme.ZOOM_CLOSE));
+        var closeButton = close.GameObject.AddComponent<Engine.UI.Button>();
+        closeButton.TargetGraphic = close;
+        var icon = ChatTemplates.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Theme.ZOOM_CLOSE * 0.55f);
+        icon.RaycastTarget = false;
+        UiKit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.ZOOM_CLOSE * 0.55f));
+        popup.AddButton(closeButton);
+        popup.SetButtonAction(1, popup.Hide);
         return root;
     }
 }

@@ -9,7 +9,7 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Scenes;
 
-/// <summary>The settings popup: four switch rows, the language button, then Save (first) and Cancel (second).</summary>
+/// <summary>The settings popup: five switch rows, the language button, then Save (first) and Cancel (second).</summary>
 internal static class SettingsPopupTemplate
 {
     public static GameObject Build(World world, GameObject? parent)
@@ -49,6 +49,12 @@ internal static class SettingsPopupTemplate
         settings.FastModeIcon.Color = settings.FastModeIcon.Texture is null ? Theme.Accent : Color.White;
         settings.FastModeIsOnText = RowText(speed.Texts, "FastModeIsOnText", "ui_settings_fast_on");
         settings.FastModeIsOffText = RowText(speed.Texts, "FastModeIsOffText", "ui_settings_fast_off");
+
+        var pace = SwitchRow(window, "WaitPace", settings.ToggleWaitPace);
+        settings.WaitPaceIcon = Icon(pace.Icons, "WaitPaceIcon", round: true, "Chat/ClockIcon");
+        settings.WaitPaceAsTheyHappenText = RowText(pace.Texts, "WaitPaceAsTheyHappenText", "ui_settings_wait_pace_real");
+        settings.WaitPaceShortenedText = RowText(pace.Texts, "WaitPaceShortenedText", "ui_settings_wait_pace_short");
+        settings.WaitPaceNoWaitingText = RowText(pace.Texts, "WaitPaceNoWaitingText", "ui_settings_wait_pace_none");
 
         LanguageRow(window);
 

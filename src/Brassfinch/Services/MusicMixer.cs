@@ -86,9 +86,6 @@ public sealed class MusicMixer : Component, IEventListener
             Play(music.ID);
     }
 
-    /// <summary>The mixer blends over time; it is stepped here, with the frame.</summary>
-    protected override void Update() => Mixer?.Update(Time.UnscaledDeltaTime);
-
     private void MoveTo(AudioMixerSnapshot? snapshot, float seconds)
     {
         if (snapshot is not null)

@@ -26,7 +26,8 @@ public sealed class RateMyApp : IEventListener
 
     public void OnEvent(QuestEvent questEvent)
     {
-        if (questEvent is not BeginChapterEvent begin || !CanUserBeAskedForRate(begin.ChapterID))
+        // Without a store page the request's rate button would lead nowhere: the player is not asked.
+        if (questEvent is not BeginChapterEvent begin || !CanUserBeAskedForRate(begin.ChapterID) || !HasStorePage())
             return;
         var chapter = begin.ChapterID;
         Store(RMA_CHAPTER_PREFIX + chapter.ToLowerInvariant(), 0);
@@ -53,10 +54,13 @@ public sealed class RateMyApp : IEventListener
         });
     }
 
+    /// <summary>True when the deployment gives the application's store page to rate it on.</summary>
+    public static bool HasStorePage() => DeploymentLinks.Has(links => links.StorePage);
+
     public void Rate()
     {
         Store(RMA_SHOW, 0);
-        if (DeploymentLinks.Load().StorePage is { Length: > 0 } page)
+        if (DeploymentLinks.Load().StorePage is var page && DeploymentLinks.IsReal(page))
             GameApplication.Services.Device.OpenUrl(page);
     }
 

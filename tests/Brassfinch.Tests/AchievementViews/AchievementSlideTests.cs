@@ -58,15 +58,15 @@ public sealed class AchievementSlideTests
     }
 
     [Fact]
-    public void Signed_in_to_the_game_services_there_is_no_notice()
+    public void Signed_in_to_the_desktop_stand_in_which_announces_nothing_the_notice_still_shows()
     {
         GameApplication.GPG.SignIn();
+        Assert.True(GameApplication.GPG.IsSignedIn);
         Achievement(0).Complete();
-        _f.Game.StepFor(1f);
+        _f.Game.Step();
 
-        Assert.Null(_slide.Animation);
-        Assert.Empty(_slide.AchievementsToShow);
-        Assert.Equal(_slide.StartY, Y);
+        Assert.NotNull(_slide.Animation);
+        Assert.Equal(Achievement(0).Name, _slide.Name!.Text);
     }
 
     [Fact]

@@ -30,7 +30,8 @@ public sealed class ChatGame
 
     private static readonly Lazy<FontFamily> _fonts = new(() => FontFamily.Load(new RealFileStore(), Path.Join(TestGame.RepositoryData(), GameStartup.FONTS_FOLDER)));
 
-    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false)
+    public ChatGame(string chapter, string? reactions = null, string language = "en", bool askForRating = false,
+        Engine.Notifications.IDesktopNotifications? notifications = null, Engine.Notifications.IDesktopWindow? window = null)
     {
         if (!askForRating)
             Preferences.SetInt(RateMyApp.RMA_SHOW, 0);
@@ -50,6 +51,8 @@ public sealed class ChatGame
         {
             Mixer = Engine.Audio.AudioMixer.CreateDefault(),
             Sounds = Sounds,
+            Notifications = notifications,
+            Window = window,
         };
     }
 
@@ -114,8 +117,8 @@ public sealed class ChatGame
     public void WaitForReplies(float seconds = 15f) =>
         StepUntil(() => Transcript().LastOrDefault()?.StartsWith("choose:", StringComparison.Ordinal) == true && IsIdle, seconds, $"the replies; the chat has {string.Join(", ", Transcript())}");
 
-    /// <summary>The entries of the history, as "Type:text" lines.</summary>
-    public IReadOnlyList<string> Transcript() => List.History.Select(Describe).ToList();
+    /// <summary>The entries of the history, as "Type:text" lines, after the chapter's line the chat begins with.</summary>
+    public IReadOnlyList<string> Transcript() => List.History.Where(e => e is not HistoryChapterEntry).Select(Describe).ToList();
 
     public static string Describe(HistoryEntry entry) => entry switch
     {
@@ -126,6 +129,7 @@ public sealed class ChatGame
         HistoryEndMinigameEntry result => $"result:{result.Answer}",
         HistoryGameOverEntry over => over.IsWin ? "won" : "lost",
         HistoryOnlineStatusEntry status => $"status:{status.Message}",
+        HistoryChapterEntry chapter => $"chapter:{chapter.Message}",
         _ => entry.Type.ToString(),
     };
 

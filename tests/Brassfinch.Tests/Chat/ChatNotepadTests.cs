@@ -1,6 +1,7 @@
 using Brassfinch.Achievements.Views;
 using Brassfinch.Core;
 using Brassfinch.Engine.Input;
+using Brassfinch.Menu;
 using Brassfinch.Story.Services;
 using static Brassfinch.Tests.Chat.ChatStory;
 
@@ -16,7 +17,9 @@ public sealed class ChatNotepadTests
     [Fact]
     public void The_notepad_button_appears_with_the_first_note_opens_the_notepad_and_back_returns_to_the_chat()
     {
-        var game = new ChatGame(_noteChapter).Start();
+        var game = new ChatGame(_noteChapter);
+        game.Preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
+        game.Start();
         var window = game.Window;
         var button = window.NotepadButton!;
         Assert.False(button.GameObject.ActiveSelf);
@@ -32,9 +35,10 @@ public sealed class ChatNotepadTests
         Assert.Same(notepad, window.ViewManager!.TopView);
         Assert.Equal(["magpie"], notepad.Groups.Select(c => c.Group!.ID));
         Assert.False(button.GameObject.ActiveSelf);
+        Assert.Contains("\"Event\":\"OnOpenNotepad\"", game.Files.Text(Path.Join(ChatGame.SAVE, AnalyticsLog.FILE_NAME)));
         // Behind the notepad the replies are not the player's to pick, by key or by clock.
         game.PressKey(Key.Digit1);
-        game.PressKey(Key.Left);
+        game.PressKey(Key.Digit2);
         game.StepFor(1f);
         Assert.True(game.Quest.IsWaitingForPlayer);
 

@@ -6,6 +6,8 @@ using Brassfinch.Engine.Input;
 using Brassfinch.Menu;
 using Brassfinch.Minigames.Host;
 using Brassfinch.Scenes;
+using Brassfinch.Services;
+using Brassfinch.Story.Minigames.Word;
 using Brassfinch.Story;
 using Brassfinch.Ui.Popups;
 using static Brassfinch.Tests.Chat.ChatStory;
@@ -22,6 +24,8 @@ public sealed class ChatPlayTests
     public void A_typing_bubble_turns_into_the_message_in_place_and_the_quest_waits_while_it_animates()
     {
         var game = new ChatGame(_twoMessages).Start();
+        // The chapter's line comes first, then the first typing bubble.
+        game.StepUntil(() => game.Transcript().Count == 1, 2f, "the typing bubble");
         Assert.Equal(["typing:Magpie"], game.Transcript());
         var bubble = game.LastWidget<ChatNpcWidget>();
 
@@ -43,8 +47,9 @@ public sealed class ChatPlayTests
         Assert.Equal(["Magpie:hello", "Magpie:second", "choose:yes|no"], game.Transcript());
         Assert.Equal(Quest.QuestMode.Choosing, game.Quest.Mode);
         // Two messages by one author: only the newest keeps the avatar.
-        Assert.False(((HistoryNpcEntry)game.List.History[0]).IsAvatarVisibile);
-        Assert.True(((HistoryNpcEntry)game.List.History[1]).IsAvatarVisibile);
+        var messages = game.List.History.OfType<HistoryNpcEntry>().ToList();
+        Assert.False(messages[0].IsAvatarVisibile);
+        Assert.True(messages[1].IsAvatarVisibile);
     }
 
     [Fact]
@@ -104,7 +109,7 @@ public sealed class ChatPlayTests
     public void The_photo_zoom_holds_the_chat_until_it_is_closed()
     {
         var game = new ChatGame(_twoMessages).Start();
-        game.StepUntil(() => game.Transcript()[0] == "Magpie:hello" && !game.List.IsAnimationInProgress, 5f);
+        game.StepUntil(() => game.Transcript().FirstOrDefault() == "Magpie:hello" && !game.List.IsAnimationInProgress, 5f);
         game.List.ZoomIn(null);
         Assert.True(game.Window.IsPaused);
         var left = game.Quest.TimeLeft;
@@ -149,11 +154,30 @@ public sealed class ChatPlayTests
         Assert.Equal(live, tweens.ActiveCount);
     }
 
+    [Theory]
+    [InlineData("", false)]
+    [InlineData("https://example.org/brassfinch/donate", false)]
+    [InlineData("https://links.test/donate", true)]
+    public void A_won_games_support_button_shows_only_when_a_donation_can_be_made(string donate, bool shown)
+    {
+        var game = new ChatGame(Chapter(1, Say(1, "first", 2), End(2, "made it", "SUCCESS")));
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, $$"""{ "Donate": "{{donate}}" }""");
+        game.Start();
+        game.WaitFor("won");
+
+        var won = game.LastWidget<ChatGameOverWidget>();
+        Assert.True(won.Choice1Button!.GameObject.ActiveInHierarchy);
+        Assert.Equal(shown, won.Choice2Button!.GameObject.ActiveInHierarchy);
+    }
+
     [Fact]
     public void A_lost_game_shows_the_game_over_and_its_restart_resumes_from_the_key_point()
     {
         var chapter = Chapter(1, Say(1, "first", 2), Say(2, "key", 3, "KEY_POINT"), Reply(3, "lose", 4, "win", 5), End(4, "lost it", "FAIL"), End(5, "made it", "SUCCESS"));
-        var game = new ChatGame(chapter).Start();
+        var game = new ChatGame(chapter);
+        // The desktop has no store: a donation goes through the deployment's page, which this one gives.
+        game.Files.Add(ChatGame.DATA + "/" + DeploymentLinks.FILE_NAME, """{ "Donate": "https://links.test/donate" }""");
+        game.Start();
         game.WaitForReplies();
         game.PressKey(Key.Digit1);
         game.WaitFor("lost");
@@ -171,6 +195,7 @@ public sealed class ChatPlayTests
         game.WaitFor("won");
         var won = game.LastWidget<ChatGameOverWidget>();
         Assert.Equal(game.Text("chat_game_over_support"), won.Choice2!.Text);
+        Assert.True(won.Choice2Button!.GameObject.ActiveInHierarchy);
         var supported = false;
         game.Window.SupportRequested += () => supported = true;
         won.PressSecond();
@@ -252,6 +277,38 @@ public sealed class ChatPlayTests
     }
 
     [Fact]
+    public void An_unknown_minigame_right_before_a_real_one_gives_one_invitation_for_the_real_one()
+    {
+        var chapter = Chapter(1, Say(1, "a puzzle", 2), Say(2, "nothing", 3, "M.NOTHING"), Say(3, "x", 4, "M.PASSWORD", "SECRET"),
+            Say(4, "done", 5), End(5, "bye", "FAIL"));
+        var game = new ChatGame(chapter).Start();
+        game.StepUntil(() => game.Transcript().Contains("minigame") && game.IsIdle, 15f, "the invitation");
+        game.StepFor(2f);
+
+        Assert.Single(game.Transcript(), line => line == "minigame");
+        Assert.IsType<PasswordMinigame>(game.Window.Minigames!.Minigame);
+    }
+
+    [Theory]
+    [InlineData("dangling Next")]
+    [InlineData("KARMA without a level")]
+    public void A_path_that_ends_without_an_ending_shows_an_end_panel_that_leads_to_the_menu(string how)
+    {
+        var last = how == "dangling Next" ? Say(2, "lost thread", 99) : End(2, "lost thread", "KARMA");
+        var game = new ChatGame(Chapter(1, Say(1, "hello", 2), last, Say(3, "unreached", 4))).Start();
+        game.StepUntil(() => GameApplication.Popups?.Current is { State: Engine.Popups.PopupState.Shown }, 20f, "the end panel");
+
+        Assert.Contains("Magpie:hello", game.Transcript());
+        Assert.DoesNotContain("Magpie:unreached", game.Transcript());
+        var panel = GameApplication.Popups!.Current!;
+        Assert.Equal([game.Text("chat_path_end_header"), game.Text("chat_path_end_text")], panel.Labels.Select(l => l.Text));
+        Assert.Contains(game.Log.Messages(Engine.Logging.LogLevel.Warning), m => m.Contains($"Chapter \"{ChatStory.CHAPTER}\", node 2", StringComparison.Ordinal));
+
+        game.Host.Click(panel.Buttons[0].GameObject);
+        game.StepUntil(() => game.Host.World.Find("Canvas/SafeZone/Menu") is not null, 5f, "the main menu");
+    }
+
+    [Fact]
     public void Reply_keys_pick_only_while_the_chat_is_on_top_not_behind_the_notepad()
     {
         var game = new ChatGame(_twoMessages).Start();
@@ -260,14 +317,14 @@ public sealed class ChatPlayTests
         game.StepFor(1.5f);
         Assert.Same(game.Window.NotepadView, game.Window.ViewManager!.TopView);
         game.PressKey(Key.Digit1);
-        game.PressKey(Key.Right);
+        game.PressKey(Key.Digit2);
         game.Step(3);
         Assert.True(game.Quest.IsWaitingForPlayer);
 
         game.Host.PressBack();
         game.StepFor(1.5f);
         Assert.Same(game.List, game.Window.ViewManager.TopView);
-        game.PressKey(Key.Right);
+        game.PressKey(Key.Digit2);
         game.StepUntil(() => game.Transcript().Contains("me:no"), 5f, "the second reply");
     }
 

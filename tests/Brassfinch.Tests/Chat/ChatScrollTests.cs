@@ -17,23 +17,28 @@ public sealed class ChatScrollTests
         Chapter(1, [.. Enumerable.Range(1, MESSAGES).Select(i => Say(i, $"line {i}: a longer message that wraps over three or four lines of the bubble, so that the chat is much taller than the screen", i + 1, type: i % 3 == 0 ? "Helga" : "MainNpc")), End(MESSAGES + 1, "bye", "FAIL")]);
 
     /// <summary>Plays fast until <paramref name="shown"/> messages are in the chat, then opens the chat anew on that record.</summary>
-    private static ChatGame Restored(int shown)
+    private static ChatGame Restored(int shown, bool normalSpeedAfter = false)
     {
         var game = new ChatGame(LongChapter());
-        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, Settings.MESSAGES_FAST_SPEED);
+        game.Preferences.SetInt(Settings.MESSAGES_SPEED_KEY, (int)Settings.MESSAGES_FAST_SPEED);
         game.Start();
         game.StepUntil(() => game.Transcript().Count(l => l.Contains(":line ", StringComparison.Ordinal)) >= shown && game.IsIdle, 120f, "the messages");
+        // The restored chat types at the speed in use, its resumed typing bubble too.
+        if (normalSpeedAfter)
+            GameApplication.LiveSettings.Change(settings => settings.MessageSpeedMode = MessageSpeed.Normal);
         GameApplication.StartGame();
         game.AfterSceneLoad();
         return game;
     }
 
     [Fact]
-    public void A_restored_long_chat_shows_the_newest_entries_in_at_most_the_pool_of_slots()
+    public void A_restored_long_chat_shows_the_newest_entries_in_a_pool_of_slots_sized_from_the_view()
     {
         var game = Restored(16);
         var list = game.List;
-        Assert.Equal(list.MaxPoolSize, list.PoolSize);
+        Assert.InRange(list.PoolSize, 2, list.History.Count - 1);
+        // The slots overfill the view by the loading margin above and below it.
+        Assert.True(list.MessagesTransform!.Rect.Height >= list.RectTransform.Rect.Height + 2f * list.ChatCachingThreshold, $"content {list.MessagesTransform.Rect.Height}");
         Assert.Equal(list.History.Count - list.PoolSize, list.HistoryStartIndex);
         var shown = list.Pool.Select(s => s.Entry).ToList();
         Assert.Equal(list.History.Skip(list.HistoryStartIndex).Take(list.PoolSize), shown);
@@ -70,9 +75,10 @@ public sealed class ChatScrollTests
     }
 
     [Fact]
-    public void A_new_message_waits_while_the_player_reads_older_entries_and_shows_once_scrolled_to()
+    public void A_new_message_while_the_player_reads_older_entries_arrives_finished_and_the_story_goes_on()
     {
-        var game = Restored(14);
+        // At the normal speed, so the typing lasts while the player scrolls away.
+        var game = Restored(14, normalSpeedAfter: true);
         var list = game.List;
         game.StepUntil(() => game.Transcript()[^1].StartsWith("typing:", StringComparison.Ordinal), 5f, "the typing bubble again");
         var count = game.Transcript().Count;
@@ -85,15 +91,18 @@ public sealed class ChatScrollTests
             game.StepFor(0.5f);
         }
         Assert.False(list.IsLastMessageVisible);
-        game.StepFor(5f);
-        Assert.Equal(count, game.Transcript().Count);
-        Assert.Equal(ChatElementAnimationStatus.Pending, list.History[^1].AnimationStatus);
-        Assert.Contains(":line ", game.Transcript()[^1]);
+        // The story does not wait for a message the player cannot see; the marker says there is more below.
+        game.StepUntil(() => game.Transcript().Count > count + 2, 10f, "the story going on");
+        Assert.Equal(ChatElementAnimationStatus.NotRequired, list.History[^1].AnimationStatus);
+        Assert.True(list.NewMessages!.IsShown);
 
-        // The wheel brings the end back: the message animates, then the story goes on.
-        for (var i = 0; i < 60 && !list.IsLastMessageVisible; i++)
+        // The wheel brings the end back and the list follows the story again.
+        for (var i = 0; i < 200 && !list.IsFollowing; i++)
             game.Host.Scroll(centre, new Vector2(0f, -1f));
-        game.StepUntil(() => game.Transcript().Count > count, 10f, "the story going on");
+        Assert.True(list.IsFollowing);
+        Assert.False(list.NewMessages.IsShown);
+        count = game.Transcript().Count;
+        game.StepUntil(() => game.Transcript().Count > count && list.History[^1].AnimationStatus == ChatElementAnimationStatus.InProgress, 10f, "a new message animating");
     }
 
     [Fact]

@@ -50,6 +50,20 @@ public sealed class ChatServicesTests
         Assert.Equal(MusicSnapshots.ALONE, game.Window.Music!.Mixer!.CurrentSnapshot!.Name);
     }
 
+    [Fact]
+    public void A_popup_sounds_as_it_opens_and_as_it_closes()
+    {
+        var game = new ChatGame(_story).Start();
+        int Count(string sound) => game.Sounds.Played.Count(s => s == "General/" + sound);
+
+        game.Window.ShowSettings();
+        game.WaitShown();
+        Assert.Equal((1, 0), (Count("PopupOpen"), Count("PopupClose")));
+        game.Host.PressBack();
+        game.StepFor(1f);
+        Assert.Equal((1, 1), (Count("PopupOpen"), Count("PopupClose")));
+    }
+
     [Theory]
     [InlineData("01_Cellar", 1, false)]
     [InlineData("02_CELLAR", 1, false)]
@@ -108,7 +122,12 @@ public sealed class ChatServicesTests
 
             Press(activation, CheatsActivationWidget.CODE_CHEATS);
             Assert.True(Cheats.IsEnabled());
-            Assert.True(activation.BugIcon is null || activation.BugIcon.ActiveSelf);
+            Assert.True(activation.BugIcon!.ActiveInHierarchy);
+            game.StepFor(8.1f);
+
+            Assert.False(activation.CrashIcon!.ActiveSelf);
+            Press(activation, CheatsActivationWidget.CODE_TEST_CRASH);
+            Assert.True(activation.CrashIcon.ActiveInHierarchy);
         }
         finally
         {

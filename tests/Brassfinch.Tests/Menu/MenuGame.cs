@@ -21,7 +21,6 @@ public static class MenuGame
         {
           "StorePage": "https://links.test/store",
           "MoreGames": "https://links.test/games",
-          "PrivacyPolicy": "https://links.test/privacy",
           "SocialGroupRU": "https://links.test/group-ru",
           "SocialGroup": "https://links.test/group"
         }

@@ -49,6 +49,24 @@ public class PasswordMinigameWidgetTests
     }
 
     [Fact]
+    public void After_Enter_on_a_wrong_password_the_field_keeps_the_focus_and_a_second_try_types()
+    {
+        var (game, widget) = Open();
+
+        game.Chat.Host.Type("dog");
+        game.Chat.Host.PressKey(Key.Enter);
+        Assert.Contains("Minigames/IncorrectAnswer", game.Sounds);
+        Assert.True(widget.Input!.IsFocused);
+
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.PressKey(Key.Backspace);
+        game.Chat.Host.Type("magpie");
+        game.Chat.Host.PressKey(Key.Enter);
+        Assert.True(widget.Minigame!.Completed);
+    }
+
+    [Fact]
     public void The_password_in_any_letter_case_opens_the_lock_and_the_story_goes_on()
     {
         var (game, widget) = Open();

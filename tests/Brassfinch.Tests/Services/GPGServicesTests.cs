@@ -59,6 +59,20 @@ public class GPGServicesTests
         Assert.Equal(succeeds, _appender.Text("/save/Analytics.log").Contains("\"Event\":\"OnGPGLogin\""));
     }
 
+    [Theory]
+    [InlineData(true, false, false)]
+    [InlineData(false, true, false)]
+    [InlineData(true, true, true)]
+    public void OnlyAPlatformThatAnnouncesAchievementsItselfAndIsSignedInTakesOverTheNotice(bool signedIn, bool platformAnnounces, bool announced)
+    {
+        _platform.AnnouncesAchievements = platformAnnounces;
+        var services = Create();
+        if (signedIn)
+            services.SignIn();
+
+        Assert.Equal(announced, services.AnnouncesAchievements);
+    }
+
     [Fact]
     public void ASignInSendsEverythingEarnedWhileSignedOut()
     {
@@ -135,6 +149,7 @@ public class GPGServicesTests
         public List<string> Calls { get; } = [];
         public bool SignInSucceeds { get; set; } = true;
         public bool IsAuthenticated { get; private set; }
+        public bool AnnouncesAchievements { get; set; }
 
         public void Activate() => Calls.Add("activate");
 

@@ -20,6 +20,7 @@ internal sealed class QuestScript
     private readonly List<string> _recorded = [];
     private Quest _quest = null!;
     private float _delay = 1f;
+    private WaitPace _pace;
 
     public QuestScript(string caseJson)
     {
@@ -73,7 +74,7 @@ internal sealed class QuestScript
             StartChapter = StartChapter,
         };
         var progress = new QuestProgress(_saves.Storage, TestSaves.ROOT);
-        _quest = new Quest(data, progress, _saves.Log) { MessagesDelay = _delay };
+        _quest = new Quest(data, progress, _saves.Log) { MessagesDelay = _delay, WaitPace = _pace };
         _quest.EventManager.StatePushed += e => _recorded.Add(Describe(e));
         _quest.OnKarma += (partner, attitude) => _recorded.Add($"karma reported: {partner} {attitude}");
     }
@@ -110,6 +111,11 @@ internal sealed class QuestScript
             case "delay":
                 _delay = float.Parse(argument, CultureInfo.InvariantCulture);
                 _quest.MessagesDelay = _delay;
+                break;
+            case "pace":
+                // The pace is a setting, not part of the save: it stays across a restart.
+                _pace = Enum.Parse<WaitPace>(argument);
+                _quest.WaitPace = _pace;
                 break;
             case "restart":
                 // As the chat screen closing and opening again: everything saved, everything rebuilt.

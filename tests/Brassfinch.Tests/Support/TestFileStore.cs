@@ -6,9 +6,10 @@ namespace Brassfinch.Tests.Support;
 /// <summary>
 /// A small in-memory file store that behaves like the real one where the game depends on it:
 /// writing needs the folder to exist, copying and moving refuse to overwrite unless told.
-/// It records every write so tests can tell which frame wrote what.
+/// It records every write so tests can tell which frame wrote what. It appends too, so the game's
+/// analytics log has somewhere to go.
 /// </summary>
-public sealed class TestFileStore : IFileStore
+public sealed class TestFileStore : IFileStore, ITextAppender
 {
     private readonly Dictionary<string, byte[]> _files = new(StringComparer.Ordinal);
     private readonly HashSet<string> _directories = new(StringComparer.Ordinal);
@@ -36,6 +37,13 @@ public sealed class TestFileStore : IFileStore
     public void WriteAllBytes(string path, byte[] data) => Put(Normalize(path), data.ToArray());
 
     public void WriteAtomic(string path, byte[] data) => Put(Normalize(path), data.ToArray());
+
+    public void AppendAllText(string path, string text)
+    {
+        var normalized = Normalize(path);
+        var before = _files.TryGetValue(normalized, out var data) ? data : [];
+        Put(normalized, [.. before, .. Encoding.UTF8.GetBytes(text)]);
+    }
 
     /// <summary>Puts a text file in place, creating its folders, for fixtures built in one expression.</summary>
     public TestFileStore Add(string path, string text)

@@ -149,16 +149,16 @@ public class TerminalFrontTests
         Assert.Contains("Magpie: [photo: Article_basetesting_EN]", lines);
         Assert.Contains("Magpie is away for 5 s. Press Enter to skip the wait.", lines);
         Assert.Contains("The wait is over.", lines);
-        Assert.Equal(["Type the word:", "Not right. Try again, or type an empty line to skip.", "Solved.", "Magpie: CAT"],
+        Assert.Equal(["Type the word:", "Not right. Try again, or type an empty line to skip.", "Solved.", "You: CAT"],
             lines.SkipWhile(l => l != "Type the word:").Take(4));
         Assert.Equal("Progress saved.", lines[^1]);
 
         // The next run shows the last lines said and goes on from the saved progress: the password comes next.
         var (_, resumed) = Run(options, "magpie\n");
         var password = resumed.IndexOf("The password is my name.");
-        Assert.Contains("Magpie: CAT", resumed.Take(password));
+        Assert.Contains("You: CAT", resumed.Take(password));
         Assert.Equal("The wait is over.", resumed[password - 2]);
-        Assert.Equal(["Type the password:", "Solved.", "Magpie: magpie"], resumed.Skip(password + 1).Take(3));
+        Assert.Equal(["Type the password:", "Solved.", "You: magpie"], resumed.Skip(password + 1).Take(3));
     }
 
     [Fact]
@@ -194,14 +194,28 @@ public class TerminalFrontTests
             Assert.Contains(letter.ToString(), tiles);
     }
 
+    [Theory]
+    [InlineData(WaitPace.AsTheyHappen, "Magpie is away for 5 s. Press Enter to skip the wait.", true)]
+    [InlineData(WaitPace.Shortened, "Magpie is away for 5 s, shortened to 5 s for you. Press Enter to skip the wait.", false)]
+    [InlineData(WaitPace.NoWaiting, "Magpie is away for 5 s, but you do not wait.", false)]
+    public void TheTextFrontWaitsAtThePaceTheSettingsKeepAndAsksBeforeASkipOnlyAsTheyHappen(WaitPace pace, string notice, bool asks)
+    {
+        _files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.WAIT_PACE_KEY}\": {(int)pace} }}");
+
+        var (_, lines) = Run(new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" }, "1\n\n");
+
+        Assert.Contains(notice, lines);
+        Assert.Equal(asks, lines.Contains("Skip the wait? (y/n)"));
+    }
+
     [Fact]
     public void TheTextFrontTypesAtTheMessageSpeedTheSettingsKeep()
     {
         // The story time until the first reply is asked for, with the speed stored as the settings popup stores it.
-        double TimeToFirstChoice(int speed)
+        double TimeToFirstChoice(MessageSpeed speed)
         {
             var files = TestBed.Load();
-            files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.MESSAGES_SPEED_KEY}\": {speed} }}");
+            files.Add(TestBed.SAVE + "/Preferences.json", $"{{ \"{Settings.MESSAGES_SPEED_KEY}\": {(int)speed} }}");
             var clock = new ManualTerminalClock();
             TerminalFront.Run(new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" },
                 new TerminalEnvironment { Files = files, Input = new StringReader(""), Output = new StringWriter(), Log = _log, Clock = clock });

@@ -34,8 +34,9 @@ public sealed class SettingsPopupTests
 
         Assert.Equal(AudioSettings.MUSIC_ON_DB, f.Game.MixerDb(AudioMixer.MUSIC_VOLUME));
         Assert.Equal(keysBefore, f.Game.Preferences.HasKey(Settings.IS_MUSIC_ON_KEY));
+        // The callback hears the settings in use after the cancel, not the edits given up.
         var result = Assert.Single(results);
-        Assert.False(result.IsMusicOn);
+        Assert.True(result.IsMusicOn);
     }
 
     [Fact]
@@ -97,7 +98,7 @@ public sealed class SettingsPopupTests
 
         popup.ToggleFastMode();
 
-        Assert.Equal(1, popup.Settings.MessageSpeedMode);
+        Assert.Equal(MessageSpeed.Fast, popup.Settings.MessageSpeedMode);
         Assert.True(popup.FastModeIcon.GameObject.ActiveSelf);
         Assert.True(popup.FastModeIsOnText!.ActiveSelf);
         Assert.False(popup.FastModeIsOffText!.ActiveSelf);

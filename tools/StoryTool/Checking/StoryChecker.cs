@@ -8,7 +8,8 @@ internal static class StoryChecker
 {
     public sealed record Result(IReadOnlyList<Fault> Faults, IReadOnlyList<string> Warnings, StoryFolder? Story);
 
-    public static Result Check(Brassfinch.Engine.IO.IFileStore files, string root, bool pendingArt = false)
+    /// <summary>Checks the data folder; with a folder of chapter scripts also the continuity facts they state.</summary>
+    public static Result Check(Brassfinch.Engine.IO.IFileStore files, string root, bool pendingArt = false, string? scripts = null)
     {
         var faults = new FaultList();
         var story = StoryFolder.Load(files, root, faults);
@@ -34,6 +35,8 @@ internal static class StoryChecker
         NotepadCheck.Run(story, pictures, faults);
         AchievementsCheck.Run(story, graphs, faults);
         MapCheck.Run(story, faults);
+        if (scripts is not null && files.DirectoryExists(scripts))
+            FactCheck.Run(graphs, FactCheck.ReadScripts(files, scripts, faults), faults);
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);
         return new Result(faults.All, pictures.Warnings, story);
     }

@@ -8,7 +8,7 @@ internal static class CheckCommand
 {
     public static int Run(IFileStore files, CommandOptions options, TextWriter output)
     {
-        var result = StoryChecker.Check(files, options.DataFolder, options.PendingArt);
+        var result = StoryChecker.Check(files, options.DataFolder, options.PendingArt, options.ScriptsFolder);
         foreach (var warning in result.Warnings)
             output.WriteLine("warning: " + warning);
         foreach (var fault in result.Faults)

@@ -1,9 +1,13 @@
 namespace StoryTool.Commands;
 
 /// <summary>The options after the command word.</summary>
-internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1, string OutFolder = "graphs", string? ReportFile = null)
+internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Runs = 100, int Seed = 1, string OutFolder = "graphs", string? ReportFile = null,
+    string? ScriptsFolder = null)
 {
     public const string DEFAULT_DATA = "data";
+
+    /// <summary>The chapter scripts whose continuity facts `check` proves; skipped when the folder is absent.</summary>
+    public const string DEFAULT_SCRIPTS = "docs/story/script";
 
     /// <summary>The options, or nothing when one is not understood.</summary>
     public static CommandOptions? Parse(string[] args)
@@ -14,6 +18,7 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
         var seed = 1;
         var outFolder = "graphs";
         string? report = null;
+        var scripts = DEFAULT_SCRIPTS;
         for (var i = 0; i < args.Length; i++)
         {
             switch (args[i])
@@ -33,6 +38,9 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                 case "--report" when i + 1 < args.Length:
                     report = args[++i];
                     break;
+                case "--scripts" when i + 1 < args.Length:
+                    scripts = args[++i];
+                    break;
                 case "--pending-art":
                     pendingArt = true;
                     break;
@@ -40,6 +48,7 @@ internal sealed record CommandOptions(string DataFolder, bool PendingArt, int Ru
                     return null;
             }
         }
-        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed, Path.GetFullPath(outFolder), report is null ? null : Path.GetFullPath(report));
+        return new CommandOptions(Path.GetFullPath(data), pendingArt, runs, seed, Path.GetFullPath(outFolder), report is null ? null : Path.GetFullPath(report),
+            Path.GetFullPath(scripts));
     }
 }

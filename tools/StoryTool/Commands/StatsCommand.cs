@@ -3,10 +3,15 @@ using Brassfinch.Story;
 using Brassfinch.Story.Core;
 using StoryTool.Checking;
 using StoryTool.Loading;
+using StoryTool.Stats;
 
 namespace StoryTool.Commands;
 
-/// <summary>`stats`: how much story there is, per chapter and language, and which features it uses.</summary>
+/// <summary>
+/// `stats`: how much story there is, per chapter and language, and which features it uses; how its
+/// choices branch, per chapter and in all; and what a typical play-through shows (the median of
+/// --runs seeded runs). The last line is "choices C, differing D (P %), median path M messages".
+/// </summary>
 internal static class StatsCommand
 {
     private static readonly char[] _wordBreaks = [' ', '\n', '\t'];
@@ -59,7 +64,33 @@ internal static class StatsCommand
         output.WriteLine($"photos ({photos.Count}): " + string.Join(", ", photos));
         output.WriteLine($"notes handed out ({notes.Count} of {story.Notepad.Entries.Count}): " + string.Join(", ", notes));
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);
+
+        var graphs = story.Chapters.ToDictionary(c => c.Key, c => new ChapterGraph(story, c.Key, c.Value), StringComparer.Ordinal);
+        var all = WriteBranching(graphs, output);
+        var path = TypicalPath.Measure(story, graphs, options.Runs, options.Seed);
+        output.WriteLine($"typical path (median of {path.Runs} runs): {path.Messages} messages, {path.Choices} replies chosen, {path.Waits} waits of {path.SecondsWaited} s in all");
+        var matters = all.Count(k => k.Matters);
+        var percent = all.Count == 0 ? 0 : (int)Math.Round(100.0 * matters / all.Count);
+        output.WriteLine($"choices {all.Count}, differing {matters} ({percent} %), median path {path.Messages} messages");
         return 0;
+    }
+
+    // The branching table: per chapter and for the whole story; returns every choice point's kind.
+    private static List<ChoiceKind> WriteBranching(IReadOnlyDictionary<string, ChapterGraph> graphs, TextWriter output)
+    {
+        output.WriteLine($"branching                choices  same  merge<={ChoiceKind.MERGE_MESSAGES}  differ>={ChoiceKind.MERGE_MESSAGES + 1}  losing  chapter/ending  matter");
+        var all = new List<ChoiceKind>();
+        void Row(string name, IReadOnlyCollection<ChoiceKind> kinds) =>
+            output.WriteLine($"{name,-22} {kinds.Count,9} {kinds.Count(k => k.SameNode),5} {kinds.Count(k => k.Merges),9} {kinds.Count(k => k.Differs),10} " +
+                $"{kinds.Count(k => k.Losing),7} {kinds.Count(k => k.ChangesOutcome),15} {kinds.Count(k => k.Matters),7}");
+        foreach (var (name, graph) in graphs)
+        {
+            var kinds = graph.Facts.Values.Where(f => f.Node.IsPlayer && f.Node.Messages.Count >= 2).Select(f => ChoiceKind.Of(graph, f.Node.ID)).ToList();
+            Row(name, kinds);
+            all.AddRange(kinds);
+        }
+        Row("total", all);
+        return all;
     }
 
     // The phrases a node shows: a character's phrases, or the player's two replies. The empty text of a

@@ -29,9 +29,28 @@ internal sealed class ScriptNode
 
     public List<ScriptReaction> Reactions { get; } = [];
 
+    /// <summary>The continuity facts the node sets, clears or relies on, in script order (checked only, never written).</summary>
+    public List<FactUse> Facts { get; } = [];
+
     /// <summary>Where the node's header is, for the messages.</summary>
     public int Line { get; set; }
 }
+
+/// <summary>What a script line does with a fact.</summary>
+internal enum FactAction
+{
+    Set,
+    Clear,
+
+    /// <summary>The fact must hold on every path that reaches the node.</summary>
+    Need,
+
+    /// <summary>The fact must not hold on any path that reaches the node.</summary>
+    NeedNot,
+}
+
+/// <summary>One "set", "clear" or "need" line of a node.</summary>
+internal sealed record FactUse(FactAction Action, string Name, int Line);
 
 internal sealed record ScriptReaction(int MessageIndex, int Interlocutor, int Type, int Value);
 

@@ -12,6 +12,7 @@ namespace StoryTool.Script;
 /// en: first phrase
 /// 2 Player -> 3 | 4
 /// react 0 Magpie Like 1   (reply or phrase, partner, reaction, attitude change)
+/// set with_matvey         (continuity facts: "set F", "clear F", "need F", "need !F")
 /// </code>
 /// and strings scripts of "string ID" blocks with one "ru:" and one "en:" line.
 /// </summary>
@@ -41,6 +42,8 @@ internal static class ScriptReader
                 throw new ScriptException(file, lineNumber, "a text before the first node");
             else if (line.StartsWith("react ", StringComparison.Ordinal))
                 node.Reactions.Add(ReadReaction(file, lineNumber, line));
+            else if (FactLine.TryRead(file, lineNumber, line) is { } fact)
+                node.Facts.Add(fact);
             else if (TryReadText(line, out var language, out var phrase))
                 AddText(file, lineNumber, node, language, phrase);
             else

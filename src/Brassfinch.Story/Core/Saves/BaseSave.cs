@@ -13,6 +13,8 @@ public abstract class BaseSave<T> where T : class, new()
 
     public bool IsDirty { get; set; }
 
+    private byte[]? _lastSaved;
+
     protected BaseSave(SaveStorage storage, string path)
         : this(storage, path, new T())
     {
@@ -31,6 +33,7 @@ public abstract class BaseSave<T> where T : class, new()
     /// <summary>As <see cref="Load"/> from another file; <see cref="PathToFile"/> stays.</summary>
     public void LoadFrom(string path)
     {
+        _lastSaved = null;
         State = Storage.LoadOrNew<T>(path);
         OnDataLoaded();
     }
@@ -38,11 +41,24 @@ public abstract class BaseSave<T> where T : class, new()
     /// <summary>Puts a record read elsewhere (and checked by the caller) in place of the state.</summary>
     public void ReplaceState(T state)
     {
+        _lastSaved = null;
         State = state;
         OnDataLoaded();
     }
 
-    public void Save() => SaveTo(PathToFile);
+    public void Save() => _lastSaved = Storage.SaveAndKeep(PathToFile, State);
+
+    /// <summary>
+    /// Writes the bytes of the last <see cref="Save"/> again, for a periodic save of a record that has not
+    /// changed since (the owner knows it from <see cref="IsDirty"/>): no second serialisation of the same state.
+    /// </summary>
+    public void SaveUnchanged()
+    {
+        if (_lastSaved is { } bytes)
+            Storage.SaveBytes(PathToFile, bytes);
+        else
+            Save();
+    }
 
     /// <summary>Writes the state to another file (creating its folder); <see cref="PathToFile"/> stays.</summary>
     public void SaveTo(string path) => Storage.Save(path, State);

@@ -53,10 +53,40 @@ public sealed class SaveStorage
     /// <summary>Writes the record atomically, creating its folder.</summary>
     public void Save<T>(string path, T record)
     {
+        CreateFolderOf(path);
+        JsonDataLoader.Save(Files, path, record, convertToUnicode: false, pretty: true);
+    }
+
+    /// <summary>As <see cref="Save{T}"/>, and gives back the bytes written.</summary>
+    public byte[] SaveAndKeep<T>(string path, T record)
+    {
+        var bytes = JsonDataLoader.ToFileBytes(path, record, convertToUnicode: false, pretty: true);
+        SaveBytes(path, bytes);
+        return bytes;
+    }
+
+    /// <summary>Writes bytes made earlier by the record writer atomically, creating the folder.</summary>
+    public void SaveBytes(string path, byte[] bytes)
+    {
+        CreateFolderOf(path);
+        Files.WriteAtomic(path, bytes);
+    }
+
+    /// <summary>Writes bytes made on the file store's writer (see <see cref="IDeferredWrites"/>) atomically, creating the folder now.</summary>
+    public void SaveLater(string path, Func<byte[]> produce)
+    {
+        CreateFolderOf(path);
+        Files.WriteAtomicLater(path, produce);
+    }
+
+    /// <summary>Waits until everything saved so far is on disk (or could not be written).</summary>
+    public void Drain() => Files.Drain();
+
+    private void CreateFolderOf(string path)
+    {
         var folder = Path.GetDirectoryName(path);
         if (!string.IsNullOrEmpty(folder))
             Files.CreateDirectory(folder);
-        JsonDataLoader.Save(Files, path, record, convertToUnicode: false, pretty: true);
     }
 
     /// <summary>Renames the file to "name.corrupt-yyyyMMdd-HHmmss" (with a counter if that is taken) and returns the new path.</summary>

@@ -1,3 +1,4 @@
+using Brassfinch.Engine.IO;
 using Brassfinch.Story.Achievements;
 using Brassfinch.Story.Chapters;
 using Brassfinch.Story.Notes;
@@ -66,7 +67,10 @@ public sealed class SavesManager : IEventListener
         if (expired || GameSave.IsDirty)
         {
             SaveTimer = SAVE_TIME_PERIOD;
-            GameSave.Save();
+            if (GameSave.IsDirty)
+                GameSave.Save();
+            else
+                GameSave.SaveUnchanged();
             GameSave.IsDirty = false;
         }
         if (IsQuestProgressDirty)
@@ -96,12 +100,19 @@ public sealed class SavesManager : IEventListener
     /// <summary>A fresh copy of the saved story that nobody monitors (the chapter list moves it to a chapter).</summary>
     public QuestProgress LoadQuestProgress() => new(_storage, SavesRoot);
 
-    /// <summary>When the chat screen closes: everything is written and the progress let go.</summary>
+    /// <summary>When the chat screen closes: everything is written, on disk before the next scene, and the progress let go.</summary>
     public void StopProgressMonitoring()
     {
         QuestProgress?.SaveAll();
         QuestProgress = null;
+        _storage.Drain();
     }
+
+    /// <summary>Waits until everything saved so far is on disk (or could not be written).</summary>
+    public void Drain() => _storage.Drain();
+
+    /// <summary>Why saving fails just now (the disk is full, the folder read-only), or nothing while it works.</summary>
+    public SaveWriteProblem? WriteProblem => _storage.Files.WriteProblem();
 
     /// <summary>A presented event of the types the chat subscribed the manager to.</summary>
     public void OnEvent(QuestEvent questEvent)

@@ -9,7 +9,8 @@ namespace Brassfinch.Achievements.Views;
 /// <summary>
 /// The notice that drops in from the top of the screen when an achievement is completed and leaves after a
 /// few seconds, one at a time in the order of completion. Tapping it opens the achievement list. Players
-/// signed in to the game services get the platform's own notice instead.
+/// signed in to a platform that announces achievements itself (a phone's) get its notice instead; the
+/// desktop's stand-in announces nothing, so there the game's notice always shows.
 /// </summary>
 public sealed class AchievementSlideWidget : Component
 {
@@ -33,7 +34,7 @@ public sealed class AchievementSlideWidget : Component
 
     public void Show(Achievement achievement)
     {
-        if (GameApplication.GPG?.IsSignedIn == true)
+        if (GameApplication.GPG?.AnnouncesAchievements == true)
             return;
         AchievementsToShow.Enqueue(achievement);
     }

@@ -4,7 +4,7 @@ using Brassfinch.Story.Core;
 namespace Brassfinch.Chat.History;
 
 /// <summary>The line that Magpie or Helga came online or went offline.</summary>
-public sealed class HistoryOnlineStatusEntry : HistoryEntry
+public sealed class HistoryOnlineStatusEntry : HistoryEntry, IChatLine
 {
     public const string MAGPIE_ONLINE = "ui_chat_magpie_online";
     public const string MAGPIE_OFFLINE = "ui_chat_magpie_offline";
@@ -20,11 +20,17 @@ public sealed class HistoryOnlineStatusEntry : HistoryEntry
             MessageType.Helga => status.Value ? HELGA_ONLINE : HELGA_OFFLINE,
             _ => null,
         };
+        _id = id;
         Message = id is null ? "" : strings.GetById(id);
         IsOnline = status.Value;
     }
 
-    public string Message { get; }
+    private readonly string? _id;
+
+    public string Message { get; private set; }
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings) =>
+        Message = _id is null ? "" : strings.GetById(_id);
 
     public bool IsOnline { get; }
 }

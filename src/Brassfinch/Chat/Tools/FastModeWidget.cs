@@ -8,8 +8,8 @@ using Brassfinch.Ui.Popups;
 namespace Brassfinch.Chat.Tools;
 
 /// <summary>
-/// The chat's speed button: switches the message speed between normal and fast, keeps the choice in the
-/// settings and warns once per installation the first time fast mode is chosen.
+/// The chat's speed button: switches the message speed between normal and fast, puts the choice in use and
+/// stores it, and warns once per installation the first time fast mode is chosen.
 /// </summary>
 public sealed class FastModeWidget : Component
 {
@@ -24,16 +24,14 @@ public sealed class FastModeWidget : Component
 
     public Tween? Animation { get; private set; }
 
-    protected override void Start() => UpdateIconForSettings(LoadSettings());
+    protected override void Start() => GameApplication.LiveSettings.Follow(this, UpdateIconForSettings);
 
     public void Toggle()
     {
         var preferences = GameApplication.Services.Preferences;
-        var settings = LoadSettings();
-        settings.MessageSpeedMode = settings.MessageSpeedMode != Settings.MESSAGES_FAST_SPEED ? Settings.MESSAGES_FAST_SPEED : Settings.MESSAGES_DEFAULT_SPEED;
-        settings.Save(preferences);
-        UpdateIconForSettings(settings);
-        OnMessageSpeedChanged?.Invoke(settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED);
+        var live = GameApplication.LiveSettings;
+        live.Change(settings => settings.MessageSpeedMode = settings.IsFastMode ? MessageSpeed.Normal : MessageSpeed.Fast);
+        OnMessageSpeedChanged?.Invoke(live.Value.IsFastMode);
         if (preferences.GetInt(FAST_SPEED_WARNING) != 0)
             return;
         var strings = GameApplication.Strings;
@@ -59,12 +57,10 @@ public sealed class FastModeWidget : Component
             Animation.Complete();
     }
 
-    /// <summary>Shows the icon for the speed the chat runs at; also when it was changed elsewhere (the settings popup).</summary>
+    /// <summary>Shows the icon for the speed the chat runs at; it follows the settings in use (the settings popup too).</summary>
     public void UpdateIconForSettings(Settings settings)
     {
-        FastModeIcon?.SetActive(settings.MessageSpeedMode == Settings.MESSAGES_DEFAULT_SPEED);
-        SlowModeIcon?.SetActive(settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED);
+        FastModeIcon?.SetActive(settings.MessageSpeedMode == MessageSpeed.Normal);
+        SlowModeIcon?.SetActive(settings.MessageSpeedMode == MessageSpeed.Fast);
     }
-
-    private static Settings LoadSettings() => new Settings().Load(GameApplication.Services.Preferences);
 }

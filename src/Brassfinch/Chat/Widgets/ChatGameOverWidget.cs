@@ -2,11 +2,12 @@ using System.Numerics;
 using Brassfinch.Chat.Animation;
 using Brassfinch.Chat.History;
 using Brassfinch.Core;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Tweens;
 using Brassfinch.Engine.UI;
+using Brassfinch.Engine;
+using Brassfinch.Menu;
 
 namespace Brassfinch.Chat.Widgets;
 
@@ -52,6 +53,8 @@ public sealed class ChatGameOverWidget : ChatElementWidget
             GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
         Bind(Choice1Button, () => MainMenu?.Invoke());
         Bind(Choice2Button, gameOver.IsWin ? () => Support?.Invoke() : () => Restart?.Invoke());
+        // A won game's support button leads to a donation, which a deployment without a store or page cannot take.
+        Choice2Button?.GameObject.SetActive(!gameOver.IsWin || DonatePopup.IsAvailable());
         DoTransition();
         RebuildLayoutImmediate();
     }

@@ -11,6 +11,7 @@ internal static class ChatQuestSetup
         var services = GameApplication.Services;
         var achievements = GameApplication.Achievements;
         var analytics = GameApplication.Analytics;
+        var settings = GameApplication.LiveSettings.Value;
         var listeners = new QuestListeners
         {
             Notepad = GameApplication.Notepad,
@@ -23,6 +24,7 @@ internal static class ChatQuestSetup
         window.RateMyApp.ListenTo(listeners);
         window.Music?.ListenTo(listeners);
         window.OnlineStatusPanel?.ListenTo(listeners);
+        GameApplication.Notifier?.ListenTo(listeners);
         return new QuestDriverSetup
         {
             Files = services.Files,
@@ -33,6 +35,8 @@ internal static class ChatQuestSetup
             SnapshotChapters = () => GameApplication.Content.GetFirstChapterIDs(),
             StartChapter = GameApplication.Content.Chapters.Count > 0 ? GameApplication.Content.Chapters[0].FirstChapterID : "01_Cellar",
             DefaultMessageDelay = window.DefaultMessageDelay,
+            IsFastMode = settings.IsFastMode,
+            WaitPace = settings.WaitPace,
             Listeners = listeners,
         };
     }

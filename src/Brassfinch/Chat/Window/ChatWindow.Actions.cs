@@ -17,10 +17,13 @@ public sealed partial class ChatWindow
 
     public void RightChoice() => _driver?.RightChoice();
 
-    /// <summary>Ends a real-time wait, after asking when <paramref name="confirmation"/>.</summary>
+    /// <summary>
+    /// Ends a real-time wait, after asking when <paramref name="confirmation"/> and the waits run as they happen
+    /// (a player who chose a shorter pace has already said not to wait).
+    /// </summary>
     public void SkipWaiting(bool confirmation)
     {
-        if (!confirmation)
+        if (!confirmation || GameApplication.LiveSettings.Value.WaitPace != WaitPace.AsTheyHappen)
         {
             _driver?.SkipWaiting();
             return;
@@ -55,6 +58,7 @@ public sealed partial class ChatWindow
     {
         if (ViewManager is null || NotepadView is null || MessageList is null || ViewManager.TopView != MessageList)
             return;
+        GameApplication.Analytics?.OnOpenNotepad();
         var list = MessageList;
         var hide = SlideAwayAnimation();
         list.Pause(true);
@@ -74,7 +78,7 @@ public sealed partial class ChatWindow
         PlaySlideSound();
     }
 
-    public void ShowSettings() => SettingsPopup.Show(ApplySettings);
+    public void ShowSettings() => SettingsPopup.Show();
 
     public void ExitToMainMenu(bool askForConfirmation)
     {
@@ -129,13 +133,8 @@ public sealed partial class ChatWindow
 
     public void EnableFastMode(bool value) => _driver?.EnableFastMode(value);
 
-    public void ApplySettings(Settings settings)
-    {
-        GameApplication.ApplySettings(settings);
-        EnableFastMode(settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED);
-        // The header's speed button follows, or it would offer the speed already chosen.
-        FastMode?.UpdateIconForSettings(settings);
-    }
+    /// <summary>Puts <paramref name="settings"/> in use; the chat's pace, its speed button and the mixer follow.</summary>
+    public void ApplySettings(Settings settings) => GameApplication.ApplySettings(settings);
 
     private Tween SlideAwayAnimation() =>
         Host.Tweens.Sequence().AppendInterval(0.3f).Append(ViewDefaultAnimations.SlideLeft(ViewManager!.TopView!.RectTransform));

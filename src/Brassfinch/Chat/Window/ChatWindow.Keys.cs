@@ -6,8 +6,8 @@ using Brassfinch.Engine.Input;
 namespace Brassfinch.Chat.Window;
 
 /// <summary>
-/// The keyboard: 1 and 2 (or Left and Right) pick a reply while the chat is on top and the replies are
-/// offered. S, A and W (save, complete an achievement, show them all) are developer keys: they work only
+/// The keyboard: 1 and 2 pick a reply while the chat is on top and the replies are offered (the arrow
+/// keys move the focus ring, on the replies as on every other button, and Enter presses). S, A and W (save, complete an achievement, show them all) are developer keys: they work only
 /// in developer mode, since for a player A would complete achievements at a key press.
 /// </summary>
 public sealed partial class ChatWindow
@@ -17,9 +17,9 @@ public sealed partial class ChatWindow
         var input = Input;
         if (IsReplyOffered())
         {
-            if (input.GetKeyUp(Key.Digit1) || input.GetKeyUp(Key.Left))
+            if (input.GetKeyUp(Key.Digit1))
                 LeftChoice();
-            else if (input.GetKeyUp(Key.Digit2) || input.GetKeyUp(Key.Right))
+            else if (input.GetKeyUp(Key.Digit2))
                 RightChoice();
         }
         if (!Brassfinch.Chat.Tools.Cheats.IsEnabled())

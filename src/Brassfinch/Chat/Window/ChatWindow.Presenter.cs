@@ -29,8 +29,9 @@ public sealed partial class ChatWindow
         switch (questEvent.Type)
         {
             case QuestEventType.StartMinigame:
-                // A name no minigame answers to is passed over by the quest: no invitation that leads nowhere.
-                if (quest.Minigame is not { } minigame)
+                // A name no minigame answers to is passed over by the quest: no invitation that leads nowhere,
+                // nor one for the next node's minigame, which the quest may already have made.
+                if (quest.MinigameOf(questEvent) is not { } minigame)
                     return;
                 Minigames?.Initialize(minigame);
                 break;

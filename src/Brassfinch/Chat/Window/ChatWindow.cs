@@ -71,7 +71,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
     /// <summary>The last game over delivered to the chat, won or lost; none before.</summary>
     public GameOverEvent? LastGameOver => _lastGameOver;
 
-    public float GetTimeLeft() => _driver?.Quest.StandbyTimeLeft ?? 0f;
+    public float GetTimeLeft() => _driver?.StandbyClockTime ?? 0f;
 
     protected override void Awake()
     {
@@ -90,6 +90,8 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             LayoutRebuilder.ForceRebuildLayoutImmediate(views.RectTransform);
         FadeOutWidget.FadeIn(GameObject, Theme.CHAT_FADE_IN, true, null);
         StartGame();
+        // The pace follows the settings in use: a popup's toggle is felt at once, and its Cancel puts it back.
+        GameApplication.LiveSettings.Follow(this, FollowSettings);
     }
 
     /// <summary>Builds the chat from the saved progress and starts the quest.</summary>
@@ -103,7 +105,6 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         NotepadButton?.Initialize(GameApplication.Notepad, Quest.Interlocutors);
         if (Quest.Interlocutors.Count >= 2)
             OnlineStatusPanel?.Initialize(Quest.Interlocutors[0], Quest.Interlocutors[1]);
-        ApplySettings(new Settings().Load(GameApplication.Services.Preferences));
         if (GameApplication.IsBotActive)
             Cheats?.ToggleBot();
     }
@@ -120,6 +121,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             _driver.IsPaused = IsPaused;
         ReturnFromMinigame();
         OpenViewAskedAtStart();
+        ShowPathEndWhenReached();
         if (!IsPaused)
             ReadKeys();
     }
@@ -136,8 +138,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn -= Pause;
             zoom.ZoomedOut -= Unpause;
         }
-        if (FastMode is not null)
-            FastMode.OnMessageSpeedChanged -= EnableFastMode;
+        GameApplication.Strings.OnLocalizationChanged -= OnLanguageChanged;
         NotepadButton?.Deinitialize();
         _driver?.Dispose();
         _driver = null;
@@ -161,13 +162,27 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn += Pause;
             zoom.ZoomedOut += Unpause;
         }
-        if (FastMode is not null)
-            FastMode.OnMessageSpeedChanged += EnableFastMode;
+        GameApplication.Strings.OnLocalizationChanged += OnLanguageChanged;
+    }
+
+    /// <summary>A language chosen in the settings: the chat on screen and the offered replies are shown again in it.</summary>
+    private void OnLanguageChanged()
+    {
+        if (_driver is null)
+            return;
+        var localize = Quest.Relocalize();
+        MessageList?.Relocalize(localize);
     }
 
     // The tween runner keeps every tween until it is played out or killed, and the chat's paused
     // animations would keep the whole screen with them (the view manager frees its views' slides).
     private void KillAnimations() => Host.Tweens.KillByTag(ChatAnimations.ID);
+
+    private void FollowSettings(Settings settings)
+    {
+        EnableFastMode(settings.IsFastMode);
+        _driver?.SetWaitPace(settings.WaitPace);
+    }
 
     private void Pause() => SetPaused(true);
 

@@ -19,7 +19,7 @@ public sealed class LangSwitchButton : LanguageFollower
     public void ToggleLang()
     {
         var strings = GameApplication.Strings;
-        strings.SetCurrentLanguage(strings.GetCurrentLanguage() == StringData.RU_CODE ? StringData.EN_CODE : StringData.RU_CODE);
+        strings.SetLanguage(strings.Language.Other);
         UpdateLabel();
     }
 
@@ -28,6 +28,6 @@ public sealed class LangSwitchButton : LanguageFollower
     private void UpdateLabel()
     {
         if (Text is not null)
-            Text.Text = GameApplication.Strings.GetCurrentLanguage() == StringData.RU_CODE ? StringData.EN_CODE : StringData.RU_CODE;
+            Text.Text = GameApplication.Strings.Language.Other.Code;
     }
 }

@@ -2,14 +2,16 @@ using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Story;
 using Brassfinch.Story.Core;
 
 namespace Brassfinch.Ui.Popups;
 
 /// <summary>
-/// The popup in which the player changes the settings. Sound and music are heard at once; the first
-/// button saves, the second cancels (the mixer goes back to the opening values, nothing is written).
-/// The callback gets the popup's working settings once it has hidden, after a cancel too.
+/// The popup in which the player changes the settings. Every change is put in use at once (heard, and felt
+/// in the chat's pace); the first button stores them, the second cancels: the settings of the opening
+/// moment are put back in use everywhere and nothing is written. The callback gets the settings in use once
+/// the popup has hidden.
 /// </summary>
 public sealed class SettingsPopup : Component
 {
@@ -33,6 +35,10 @@ public sealed class SettingsPopup : Component
     public Image? FastModeIcon;
     public GameObject? FastModeIsOnText;
     public GameObject? FastModeIsOffText;
+    public Image? WaitPaceIcon;
+    public GameObject? WaitPaceAsTheyHappenText;
+    public GameObject? WaitPaceShortenedText;
+    public GameObject? WaitPaceNoWaitingText;
 
     /// <summary>The working copy being edited.</summary>
     public Settings Settings { get; private set; } = new();
@@ -46,12 +52,12 @@ public sealed class SettingsPopup : Component
         var popup = popups.Get(PopupName);
         var settingsPopup = popup.GetComponent<SettingsPopup>()
             ?? throw new InvalidOperationException($"Popup template \"{PopupName}\" has no SettingsPopup on its root.");
-        settingsPopup.Initialize(new Settings().Load(GameApplication.Services.Preferences));
+        settingsPopup.Initialize(GameApplication.LiveSettings.Value);
         popup.SetButtonAction(0, settingsPopup.Save);
         popup.SetButtonAction(1, settingsPopup.Cancel);
         // Closing by the back key is a cancel: otherwise the mixer would keep sounds the player never saved.
         popup.BackAction = settingsPopup.Cancel;
-        popup.HideFinished += () => callback?.Invoke(settingsPopup.Settings);
+        popup.HideFinished += () => callback?.Invoke(GameApplication.LiveSettings.Value);
         popups.Show(popup);
         GameApplication.Analytics?.OnOpenSettings();
         return settingsPopup;
@@ -90,15 +96,25 @@ public sealed class SettingsPopup : Component
 
     public void ToggleFastMode()
     {
-        Settings.MessageSpeedMode = Settings.MessageSpeedMode != Settings.MESSAGES_FAST_SPEED
-            ? Settings.MESSAGES_FAST_SPEED
-            : Settings.MESSAGES_DEFAULT_SPEED;
+        Settings.MessageSpeedMode = Settings.MessageSpeedMode != MessageSpeed.Fast ? MessageSpeed.Fast : MessageSpeed.Normal;
+        Changed();
+    }
+
+    /// <summary>As they happen, then shortened, then no waiting, then as they happen again.</summary>
+    public void ToggleWaitPace()
+    {
+        Settings.WaitPace = Settings.WaitPace switch
+        {
+            WaitPace.AsTheyHappen => WaitPace.Shortened,
+            WaitPace.Shortened => WaitPace.NoWaiting,
+            _ => WaitPace.AsTheyHappen,
+        };
         Changed();
     }
 
     public void Save()
     {
-        Settings.Save(GameApplication.Services.Preferences);
+        GameApplication.LiveSettings.SetAndStore(Settings);
         Hide();
     }
 
@@ -140,12 +156,19 @@ public sealed class SettingsPopup : Component
         NotificationIsOffText?.SetActive(!enabled);
         NotificationIsGroupedText?.SetActive(grouped);
 
-        var fast = Settings.MessageSpeedMode == Settings.MESSAGES_FAST_SPEED;
-        var normal = Settings.MessageSpeedMode == Settings.MESSAGES_DEFAULT_SPEED;
+        var fast = Settings.MessageSpeedMode == MessageSpeed.Fast;
+        var normal = Settings.MessageSpeedMode == MessageSpeed.Normal;
         FastModeIcon?.GameObject.SetActive(fast);
         FastModeIsOnText?.SetActive(fast);
         SlowModeIcon?.GameObject.SetActive(normal);
         FastModeIsOffText?.SetActive(normal);
+
+        var pace = Settings.WaitPace;
+        if (WaitPaceIcon is not null)
+            WaitPaceIcon.Color = pace == WaitPace.NoWaiting ? DisabledIconColor : EnabledIconColor;
+        WaitPaceAsTheyHappenText?.SetActive(pace == WaitPace.AsTheyHappen);
+        WaitPaceShortenedText?.SetActive(pace == WaitPace.Shortened);
+        WaitPaceNoWaitingText?.SetActive(pace == WaitPace.NoWaiting);
     }
 
     private void ShowSwitch(Image? icon, GameObject? onText, GameObject? offText, bool isOn)

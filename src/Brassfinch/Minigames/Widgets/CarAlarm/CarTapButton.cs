@@ -1,15 +1,18 @@
 using Brassfinch.Engine;
 using Brassfinch.Engine.Input;
+using Brassfinch.Engine.UI;
 
 namespace Brassfinch.Minigames.Widgets.CarAlarm;
 
 /// <summary>
 /// A touch area of the car alarm that tells a tap, a double tap and a hold apart. A tap or a
 /// double tap is known only once the double-tap window, counted from the first press, has passed;
-/// a hold fires while the finger is still down, once.
+/// a hold fires while the finger is still down, once. Enter or Space on it is the finger.
 /// </summary>
-public sealed class CarTapButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler
+public sealed class CarTapButton : Component, IPointerDownHandler, IPointerUpHandler, IPointerExitHandler, IKeyboardPressable
 {
+    public bool IsKeyboardPressable => true;
+
     public float TimeRequiredForHold = 0.5f;
     public float TimeRequiredForDoubleTap = 0.3f;
 

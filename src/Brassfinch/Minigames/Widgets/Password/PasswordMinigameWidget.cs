@@ -36,6 +36,7 @@ public sealed class PasswordMinigameWidget : BaseMinigameWidget
     public IRandomSource? Random;
 
     private Tween? _shake;
+    private bool _refocus;
 
     public PasswordMinigame? Minigame { get; private set; }
 
@@ -75,6 +76,17 @@ public sealed class PasswordMinigameWidget : BaseMinigameWidget
             MakeAttempt();
     }
 
+    // The field ends its editing on the same Enter that made the attempt, in its own Update, whichever
+    // runs first; the focus comes back after every Update of the frame, so the next try types at once.
+    protected override void LateUpdate()
+    {
+        if (!_refocus)
+            return;
+        _refocus = false;
+        if (Minigame is { Completed: false })
+            Input?.ActivateInputField();
+    }
+
     private void ShowCorrect(PasswordMinigame model)
     {
         Sounds.PlaySound(CorrectSound);
@@ -106,6 +118,6 @@ public sealed class PasswordMinigameWidget : BaseMinigameWidget
             _shake = PanelAnimations.ShakeWrong(Prompt, Random ?? GameApplication.Services.Random).Play();
         }
         Sounds.PlaySound(IncorrectSound);
-        Input?.ActivateInputField();
+        _refocus = true;
     }
 }

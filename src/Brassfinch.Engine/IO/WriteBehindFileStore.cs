@@ -1,0 +1,465 @@
+using System.Diagnostics;
+
+namespace Brassfinch.Engine.IO;
+
+/// <summary>
+/// Atomic writes handed to background writers that keep, for each file, only the newest bytes not yet
+/// written, and write them through the inner store (temporary file, flush, rename), so a burst of save
+/// points costs one write of each file and the frame never waits for a disk. Everything else goes to the
+/// inner store at once, in order with the writes: a read sees the newest bytes handed over, and an
+/// operation that touches a file still being written waits for that write first.
+/// A write that fails (the disk is full, the folder became read-only) keeps its bytes in memory, where the
+/// game reads them back, and is tried again with every later write; the file on disk stays as it was.
+/// </summary>
+public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredWrites, IDisposable
+{
+    /// <summary>
+    /// How long a file waits after it is first handed over, so the save points of a burst become one write;
+    /// what a killed process can lose is the save points of about this long.
+    /// </summary>
+    public static readonly TimeSpan DefaultGathering = TimeSpan.FromMilliseconds(4);
+
+    private readonly IFileStore _inner;
+    private readonly int _maxWriters;
+    private readonly long _gatheringTicks;
+    private readonly object _gate = new();
+
+    // Folders made so far: a save into a known folder does not ask the system again.
+    private readonly HashSet<string> _knownFolders = new(StringComparer.Ordinal);
+
+    // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
+    private readonly LinkedList<string> _queue = new();
+    private readonly Dictionary<string, Entry> _entries = new(StringComparer.Ordinal);
+    private int _writers;
+    private int _idleWriters;
+    private int _writing;
+    private int _draining;
+    private bool _isDisposed;
+    private SaveWriteProblem? _problem;
+    private int _episodes;
+
+    public WriteBehindFileStore(IFileStore inner, int maxWriters = 4, TimeSpan? gathering = null)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(maxWriters, 1);
+        _inner = inner;
+        _maxWriters = maxWriters;
+        _gatheringTicks = (long)((gathering ?? DefaultGathering).TotalSeconds * Stopwatch.Frequency);
+    }
+
+    /// <summary>Files written to the inner store so far (each one write of a temporary file, a flush and a rename).</summary>
+    public int WritesDone { get; private set; }
+
+    public SaveWriteProblem? Problem
+    {
+        get
+        {
+            lock (_gate)
+                return _problem;
+        }
+    }
+
+    public void WriteAtomic(string path, byte[] data)
+    {
+        var copy = (byte[])data.Clone();
+        Hand(path, new Content(copy, null));
+    }
+
+    public void WriteAtomicLater(string path, Func<byte[]> produce) => Hand(path, new Content(null, produce));
+
+    public void Drain()
+    {
+        lock (_gate)
+        {
+            // Nothing gathers while someone waits for the disk.
+            _draining++;
+            Monitor.PulseAll(_gate);
+            while (_queue.Count > 0 || _writing > 0)
+                Monitor.Wait(_gate);
+            _draining--;
+        }
+    }
+
+    /// <summary>Writes what is left (failed writes are tried once more) and stops the writers.</summary>
+    public void Dispose()
+    {
+        lock (_gate)
+        {
+            if (_isDisposed)
+                return;
+        }
+        // Writes still on their way may fail meanwhile: those are tried again after them.
+        Drain();
+        lock (_gate)
+        {
+            RequeueFailed();
+            if (_queue.Count > 0)
+                Wake();
+        }
+        Drain();
+        lock (_gate)
+        {
+            _isDisposed = true;
+            Monitor.PulseAll(_gate);
+        }
+    }
+
+    public bool FileExists(string path)
+    {
+        lock (_gate)
+        {
+            if (_entries.ContainsKey(Key(path)))
+                return true;
+        }
+        return _inner.FileExists(path);
+    }
+
+    public bool DirectoryExists(string path)
+    {
+        var folder = FolderKey(path);
+        lock (_gate)
+        {
+            foreach (var key in _entries.Keys)
+            {
+                if (key.StartsWith(folder, StringComparison.Ordinal))
+                    return true;
+            }
+        }
+        return _inner.DirectoryExists(path);
+    }
+
+    public string ReadAllText(string path) => FileText.Decode(ReadAllBytes(path));
+
+    public byte[] ReadAllBytes(string path)
+    {
+        Entry? entry;
+        lock (_gate)
+            _entries.TryGetValue(Key(path), out entry);
+        return entry is null ? _inner.ReadAllBytes(path) : (byte[])entry.Newest.Bytes().Clone();
+    }
+
+    public void WriteAllText(string path, string text) => WriteAllBytes(path, FileText.Encode(text));
+
+    public void WriteAllBytes(string path, byte[] data)
+    {
+        Settle(Key(path));
+        _inner.WriteAllBytes(path, data);
+    }
+
+    public void AppendAllText(string path, string text)
+    {
+        if (_inner is not ITextAppender appender)
+            throw new NotSupportedException($"The file store below cannot append to \"{path}\".");
+        Settle(Key(path));
+        try
+        {
+            appender.AppendAllText(path, text);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            // A line of a log is not worth stopping the game for; the player is told saving fails.
+            Note(path, e);
+        }
+    }
+
+    public void Delete(string path)
+    {
+        Settle(Key(path));
+        _inner.Delete(path);
+    }
+
+    /// <summary>
+    /// A copy is a write of the source's bytes (the newest handed over, or those on disk now), handed over like
+    /// any other: atomic, after the writes before it, and kept in memory when the disk refuses it.
+    /// </summary>
+    public void Copy(string sourcePath, string destinationPath, bool overwrite)
+    {
+        Entry? source;
+        lock (_gate)
+            _entries.TryGetValue(Key(sourcePath), out source);
+        var content = source?.Newest ?? new Content(_inner.ReadAllBytes(sourcePath), null);
+        if (!overwrite && FileExists(destinationPath))
+            throw new IOException($"The file \"{destinationPath}\" already exists.");
+        Hand(destinationPath, content);
+    }
+
+    public void Move(string sourcePath, string destinationPath, bool overwrite)
+    {
+        Settle(Key(sourcePath));
+        Settle(Key(destinationPath));
+        _inner.Move(sourcePath, destinationPath, overwrite);
+    }
+
+    /// <summary>A folder the disk refuses is noted as a problem, not thrown: the writes into it fail and are tried again.</summary>
+    public void CreateDirectory(string path)
+    {
+        var key = Key(path);
+        lock (_gate)
+        {
+            if (_knownFolders.Contains(key))
+                return;
+        }
+        try
+        {
+            _inner.CreateDirectory(path);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Note(path, e);
+            return;
+        }
+        lock (_gate)
+            _knownFolders.Add(key);
+    }
+
+    public void DeleteDirectory(string path, bool recursive)
+    {
+        SettleFolder(FolderKey(path), dropFailed: true);
+        lock (_gate)
+            _knownFolders.Clear();
+        _inner.DeleteDirectory(path, recursive);
+    }
+
+    public IEnumerable<string> EnumerateFiles(string directory, string searchPattern = "*")
+    {
+        SettleFolder(FolderKey(directory), dropFailed: false);
+        return _inner.EnumerateFiles(directory, searchPattern);
+    }
+
+    public IEnumerable<string> EnumerateDirectories(string directory)
+    {
+        SettleFolder(FolderKey(directory), dropFailed: false);
+        return _inner.EnumerateDirectories(directory);
+    }
+
+    private void Hand(string path, Content content)
+    {
+        lock (_gate)
+        {
+            ObjectDisposedException.ThrowIf(_isDisposed, this);
+            var key = Key(path);
+            if (_entries.TryGetValue(key, out var entry))
+            {
+                entry.Newest = content;
+                entry.Path = path;
+            }
+            else
+            {
+                entry = new Entry(path, content);
+                _entries[key] = entry;
+            }
+            if (entry.Node is null && !entry.IsWriting)
+                Enqueue(key, entry);
+            // A save after a failure is the moment to try the failed files again.
+            RequeueFailed();
+            Wake();
+        }
+    }
+
+    private void RequeueFailed()
+    {
+        foreach (var (key, entry) in _entries)
+        {
+            if (entry.HasFailed && entry.Node is null && !entry.IsWriting)
+            {
+                entry.HasFailed = false;
+                Enqueue(key, entry);
+            }
+        }
+    }
+
+    private void Wake()
+    {
+        if (_idleWriters > 0)
+        {
+            Monitor.Pulse(_gate);
+            return;
+        }
+        if (_writers >= _maxWriters)
+            return;
+        _writers++;
+        new Thread(WriterLoop) { IsBackground = true, Name = "Save writer" }.Start();
+    }
+
+    private void WriterLoop()
+    {
+        while (true)
+        {
+            string key;
+            Entry entry;
+            Content content;
+            lock (_gate)
+            {
+                while (true)
+                {
+                    if (_queue.Count == 0)
+                    {
+                        if (_isDisposed)
+                        {
+                            _writers--;
+                            return;
+                        }
+                        _idleWriters++;
+                        Monitor.Wait(_gate);
+                        _idleWriters--;
+                        continue;
+                    }
+                    var wait = _draining > 0 ? 0 : _entries[_queue.First!.Value].QueuedAt + _gatheringTicks - Stopwatch.GetTimestamp();
+                    if (wait <= 0)
+                        break;
+                    Monitor.Wait(_gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency));
+                }
+                key = _queue.First!.Value;
+                _queue.RemoveFirst();
+                entry = _entries[key];
+                entry.Node = null;
+                entry.IsWriting = true;
+                content = entry.Newest;
+                _writing++;
+            }
+            Exception? failure = null;
+            try
+            {
+                Write(entry.Path, content.Bytes());
+            }
+            catch (Exception e)
+            {
+                // Whatever stopped this write, the bytes stay in memory and the game goes on.
+                failure = e;
+            }
+            lock (_gate)
+            {
+                entry.IsWriting = false;
+                _writing--;
+                Finish(key, entry, content, failure);
+                Monitor.PulseAll(_gate);
+            }
+        }
+    }
+
+    private void Finish(string key, Entry entry, Content written, Exception? failure)
+    {
+        var isNewerHandedOver = !ReferenceEquals(entry.Newest, written);
+        if (failure is null)
+        {
+            WritesDone++;
+            if (!isNewerHandedOver)
+                _entries.Remove(key);
+            ClearProblemWhenAllWritten();
+        }
+        else
+        {
+            NoteLocked(entry.Path, failure);
+            // Without newer bytes the file waits for the next save to be tried again.
+            entry.HasFailed = !isNewerHandedOver;
+        }
+        // Bytes handed over while this write ran go next.
+        if (isNewerHandedOver)
+            Enqueue(key, entry);
+    }
+
+    private void Note(string path, Exception failure)
+    {
+        lock (_gate)
+            NoteLocked(path, failure);
+    }
+
+    private void NoteLocked(string path, Exception failure)
+    {
+        if (_problem is null)
+            _episodes++;
+        _problem = new SaveWriteProblem(path, SaveWriteProblem.Classify(failure), failure.Message, _episodes);
+    }
+
+    private void Enqueue(string key, Entry entry)
+    {
+        entry.Node = _queue.AddLast(key);
+        entry.QueuedAt = Stopwatch.GetTimestamp();
+    }
+
+    private void Write(string path, byte[] bytes)
+    {
+        try
+        {
+            _inner.WriteAtomic(path, bytes);
+        }
+        catch (DirectoryNotFoundException) when (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            // The folder went away under the game (a player tidying up): it is made again.
+            _inner.CreateDirectory(folder);
+            _inner.WriteAtomic(path, bytes);
+        }
+    }
+
+    /// <summary>Waits until the file is neither queued nor being written; what was queued for it is dropped.</summary>
+    private void Settle(string key)
+    {
+        lock (_gate)
+        {
+            if (!_entries.TryGetValue(key, out var entry))
+                return;
+            while (entry.IsWriting)
+                Monitor.Wait(_gate);
+            Drop(key, entry);
+        }
+    }
+
+    /// <summary>
+    /// Every file below the folder written first (an operation on the folder must find them on disk); a
+    /// deleted folder also takes the files below it that could not be written.
+    /// </summary>
+    private void SettleFolder(string folder, bool dropFailed)
+    {
+        lock (_gate)
+        {
+            while (_entries.Any(e => e.Key.StartsWith(folder, StringComparison.Ordinal) && (e.Value.Node is not null || e.Value.IsWriting)))
+                Monitor.Wait(_gate);
+            if (!dropFailed)
+                return;
+            foreach (var (key, entry) in _entries.Where(e => e.Key.StartsWith(folder, StringComparison.Ordinal)).ToList())
+                Drop(key, entry);
+            ClearProblemWhenAllWritten();
+        }
+    }
+
+    private void ClearProblemWhenAllWritten()
+    {
+        if (_problem is not null && !_entries.Values.Any(e => e.HasFailed))
+            _problem = null;
+    }
+
+    private void Drop(string key, Entry entry)
+    {
+        if (entry.Node is not null)
+            _queue.Remove(entry.Node);
+        _entries.Remove(key);
+        Monitor.PulseAll(_gate);
+    }
+
+    private static string Key(string path) => Path.GetFullPath(path);
+
+    private static string FolderKey(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) + Path.DirectorySeparatorChar;
+
+    /// <summary>Bytes handed over, or a recipe for them run by the writer.</summary>
+    private sealed class Content(byte[]? bytes, Func<byte[]>? produce)
+    {
+        private readonly object _making = new();
+        private byte[]? _bytes = bytes;
+
+        public byte[] Bytes()
+        {
+            // Made once, by whichever thread asks first (a writer, or a read of the file on the main thread).
+            lock (_making)
+                return _bytes ??= produce!();
+        }
+    }
+
+    private sealed class Entry(string path, Content newest)
+    {
+        public string Path = path;
+        public Content Newest = newest;
+        public LinkedListNode<string>? Node;
+        public long QueuedAt;
+        public bool IsWriting;
+        public bool HasFailed;
+    }
+}
