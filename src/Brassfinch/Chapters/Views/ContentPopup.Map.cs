@@ -70,7 +70,9 @@ public sealed partial class ContentPopup
         OfferPlay(null);
     }
 
-    private string ChapterName(string dialogueChapter) => ChapterHeadings.From(_content!, GameApplication.Strings)(dialogueChapter) ?? dialogueChapter;
+    // A box has room for the chapter's name alone.
+    private string ChapterName(string dialogueChapter) =>
+        _content?.Chapters.FirstOrDefault(c => c.ContainsChapter(dialogueChapter)) is { } chapter ? GameApplication.Strings.GetById(chapter.Name) : dialogueChapter;
 
     private void OnMapTapped(StoryMapBox box) =>
         OfferPlay(_content?.Chapters.FirstOrDefault(c => c.ContainsChapter(box.Chapter) && c.IsOpened));
