@@ -4,7 +4,6 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.UI;
 using Brassfinch.Engine;
-using Brassfinch.History;
 using Brassfinch.Map.Views;
 using Brassfinch.Story.Chapters;
 using Brassfinch.Story.Core;
