@@ -12,6 +12,8 @@ namespace Brassfinch.History;
 public sealed class StoryHistory
 {
     public const string LOST_TEXT = "history_lost_branch";
+    public const string ENDING_WON = "history_ending_won";
+    public const string ENDING_LOST = "history_ending_lost";
 
     private readonly List<HistoryRow> _rows;
 
@@ -121,7 +123,4 @@ public sealed class StoryHistory
             }
         }
     }
-
-    public const string ENDING_WON = "history_ending_won";
-    public const string ENDING_LOST = "history_ending_lost";
 }
