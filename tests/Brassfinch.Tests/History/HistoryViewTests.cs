@@ -157,7 +157,7 @@ public class HistoryViewTests
     }
 
     [Fact]
-    public void APhotoTappedZoomsTheBackKeyClosesTheZoomFirstAndADragScrollsBack()
+    public void APhotoTappedZoomsTheBackKeyClosesTheZoomFirstAndAFlickScrollsBackAndGlides()
     {
         var (game, view) = PlayedAndOpened();
         var list = view.List!;
@@ -178,6 +178,12 @@ public class HistoryViewTests
         var end = list.Position;
         var centre = list.RectTransform.WorldCenter;
         game.Host.Drag(centre, centre + new System.Numerics.Vector2(0f, -300f));
-        Assert.True(list.Position.First < end.First || list.Position.Offset < end.Offset, $"{list.Position} after {end}");
+        var dropped = list.Position;
+        Assert.True(dropped.First < end.First || dropped.Offset < end.Offset, $"{dropped} after {end}");
+        // The flick glides on a little further, slows and stops.
+        Assert.True(list.IsGliding);
+        game.StepFor(3f);
+        Assert.False(list.IsGliding);
+        Assert.True(list.Position.First < dropped.First || (list.Position.First == dropped.First && list.Position.Offset < dropped.Offset), $"{list.Position} after {dropped}");
     }
 }

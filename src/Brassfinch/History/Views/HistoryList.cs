@@ -12,11 +12,15 @@ namespace Brassfinch.History.Views;
 /// and how far that row is scrolled past the top, so it scrolls alike through ten rows or ten thousand.
 /// A drag or the wheel scrolls it; a tap on a photo zooms it, a tap on a lost try opens or folds it.
 /// </summary>
-public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IPointerClickHandler
+public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IPointerClickHandler
 {
     public const float GAP = 16f;
     public const float PADDING = ChatLook.LIST_PADDING;
     public const float WHEEL_STEP = 120f;
+
+    /// <summary>A flick glides on at its speed (canvas units a second, at most this), slowing by this rate a second.</summary>
+    public const float MAX_GLIDE = 8000f;
+    public const float GLIDE_DECAY = 4f;
 
     public static readonly Color MatchColor = Theme.Accent.WithAlpha(0.35f);
     public static readonly Color CurrentMatchColor = Theme.Accent.WithAlpha(0.8f);
@@ -41,6 +45,8 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
     private float _lastDragY;
     private bool _isDirty;
     private float _laidHeight;
+    private float _dragSpeed;
+    private float _glide;
 
     public StoryHistory? History => _history;
 
@@ -139,18 +145,34 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
         _isDirty = true;
     }
 
-    public void OnBeginDrag(PointerEventData eventData) => _lastDragY = eventData.PositionIn(RectTransform).Y;
+    /// <summary>A touch stops a glide.</summary>
+    public void OnPointerDown(PointerEventData eventData) => _glide = 0f;
+
+    public void OnBeginDrag(PointerEventData eventData)
+    {
+        _lastDragY = eventData.PositionIn(RectTransform).Y;
+        _dragSpeed = 0f;
+        _glide = 0f;
+    }
 
     public void OnDrag(PointerEventData eventData)
     {
         var y = eventData.PositionIn(RectTransform).Y;
-        Move(y - _lastDragY);
+        var moved = y - _lastDragY;
+        Move(moved);
         _lastDragY = y;
+        // The speed of the last moves, so a flick's end is what glides on.
+        if (eventData.DeltaTime > 0f)
+            _dragSpeed = 0.5f * _dragSpeed + 0.5f * moved / eventData.DeltaTime;
     }
 
-    public void OnEndDrag(PointerEventData eventData) { }
+    public void OnEndDrag(PointerEventData eventData) => _glide = Math.Clamp(_dragSpeed, -MAX_GLIDE, MAX_GLIDE);
 
-    public void OnScroll(PointerEventData eventData) => Move(-eventData.ScrollDelta.Y * WHEEL_STEP);
+    public void OnScroll(PointerEventData eventData)
+    {
+        _glide = 0f;
+        Move(-eventData.ScrollDelta.Y * WHEEL_STEP);
+    }
 
     public void OnPointerClick(PointerEventData eventData)
     {
@@ -183,6 +205,21 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
 
     public bool IsOpen(int foldRow) => _openFolds.Contains(foldRow);
 
+    /// <summary>Whether a flick is still carrying the list on.</summary>
+    public bool IsGliding => _glide != 0f;
+
+    private void Glide(float seconds)
+    {
+        if (_glide == 0f || seconds <= 0f)
+            return;
+        var before = Position;
+        Move(_glide * seconds);
+        _glide *= MathF.Exp(-GLIDE_DECAY * seconds);
+        // Slow enough to be still, or stopped at an end.
+        if (MathF.Abs(_glide) < 20f || Position == before)
+            _glide = 0f;
+    }
+
     protected override void LateUpdate()
     {
         if (_looks is null || Content is null)
@@ -193,6 +230,7 @@ public sealed class HistoryList : Component, IBeginDragHandler, IDragHandler, IE
             _laidHeight = ViewHeight;
             Move(0f);
         }
+        Glide(Time.UnscaledDeltaTime);
         if (!_isDirty)
             return;
         _isDirty = false;
