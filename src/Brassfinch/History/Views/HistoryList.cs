@@ -23,7 +23,7 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
     public const float GLIDE_DECAY = 4f;
 
     public static readonly Color MatchColor = Theme.Accent.WithAlpha(0.35f);
-    public static readonly Color CurrentMatchColor = Theme.Accent.WithAlpha(0.8f);
+    public static readonly Color CurrentMatchColor = Theme.Accent.WithAlpha(0.6f);
 
     public RectTransform? Content;
 
