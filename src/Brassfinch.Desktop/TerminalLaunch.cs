@@ -3,6 +3,7 @@ using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.History;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Story.Terminal;
@@ -60,6 +61,7 @@ public static class TerminalLaunch
             SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,
             Cancel = cancel.Token,
             JoinSubsystems = run => TerminalJoin.Build(run, saveFiles, options.SaveFolder, () => DateTime.Now),
+            Commands = (run, driver) => TerminalHistory.For(run, driver, saveFiles, Console.Out),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.

@@ -73,7 +73,8 @@ public sealed partial class GameApplication : Component
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
-        LiveSettings = new LiveSettings(services.Preferences);
+        LiveSettings = new LiveSettings(services.Preferences, services.Device.PrefersReducedMotion);
+        LiveSettings.Follow(this, settings => AccessSettings.Apply(Host, settings));
         InitializeUser(services);
         InitializeStrings(services);
         InitializeNotepad();
@@ -139,6 +140,13 @@ public sealed partial class GameApplication : Component
     }
 
     public static void ExitToMainMenu() => LoadScene(MAIN_MENU_SCENE);
+
+    /// <summary>Builds the screen on view again (after a change of the text size or the palette), as a return to it would.</summary>
+    public static void RebuildScreen()
+    {
+        if (_instance?.Host.Scenes.ActiveScene is { } scene)
+            LoadScene(scene);
+    }
 
     public static void ExitGame() => Services.Device.Quit();
 
