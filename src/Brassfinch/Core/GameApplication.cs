@@ -2,6 +2,7 @@ using Brassfinch.Engine;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Story;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
 using Brassfinch.Ui.Popups;
@@ -99,6 +100,7 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        SaveNoticePopups.ShowWaiting(Strings);
         StepAudio(Time.UnscaledDeltaTime);
         TellSaveProblem();
     }
@@ -171,6 +173,8 @@ public sealed partial class GameApplication : Component
     private static void LoadScene(string name)
     {
         var app = _instance ?? throw new InvalidOperationException($"Cannot load \"{name}\": the game has not started.");
+        // A scene change is a moment the saves are on disk (the chat, closing, waits again for its own).
+        Saves?.Drain();
         app.Host.Scenes.LoadScene(name);
     }
 
@@ -188,6 +192,9 @@ public sealed partial class GameApplication : Component
         Strings = StringsProject.Load(services.Files, GameFiles.GetPath(STRINGS_FILE_NAME), services.Preferences, services.Device.SystemLanguage);
         if (!string.IsNullOrEmpty(services.LanguageOverride))
             Strings.ForceLanguage(services.LanguageOverride);
+        // From here on a saved story is checked against the chapters the data has.
+        _storage!.Rules = new SaveRules(new DialoguesManager(services.Files, GameFiles.Root, Strings));
+        SaveNoticePopups.Listen(_storage, Strings);
     }
 
     private static void InitializeResourceManager(GameServices services) =>

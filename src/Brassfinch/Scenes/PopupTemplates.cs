@@ -1,12 +1,13 @@
 using System.Numerics;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.Text;
+using Brassfinch.Engine;
 using Brassfinch.Menu;
 using Brassfinch.Ui.Popups;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Scenes;
 
@@ -84,7 +85,11 @@ internal static class PopupTemplates
         popup.Labels.Add(UiKit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
         var area = window.CreateChild("Page");
         UiKit.Size(area, height: POLICY_PAGE_HEIGHT);
-        var (_, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 0f, 0f, 0f));
+        var (scroll, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 3f * ScrollIndicator.WIDTH, 0f, 0f));
+        var indicator = area.AddComponent<ScrollIndicator>();
+        indicator.Scroll = scroll;
+        indicator.Bar = UiKit.Panel(area, "ScrollBar", Theme.TextSecondary, ScrollIndicator.WIDTH / 2f);
+        indicator.Bar.RaycastTarget = false;
         var body = UiKit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
         body.Wrap = true;
         popup.Labels.Add(body);
