@@ -26,21 +26,10 @@ public sealed class KeyboardMinigameTests
         var game = new MinigameWidgetGame(tag, testBedData: true);
         game.Open<BaseMinigameWidget>();
         game.StepFor(1f);
-        var host = game.Host.GameObject;
-        var pointer = game.Chat.Host.Engine.Pointer;
-        var pressable = new List<Component>();
-        host.GetComponentsInChildren(pressable);
-        var underMouse = pressable
-            .Where(c => c is Selectable { IsInteractable: true } || c is IKeyboardPressable { IsKeyboardPressable: true } && c.IsActiveAndEnabled)
-            .Select(c => c.GameObject)
-            .Where(o => pointer.Raycast(o.RectTransform.WorldBounds.Center) is { } hit && hit.IsChildOf(o))
-            .Distinct()
-            .ToList();
-
-        var targets = game.Chat.Host.Engine.Focus.Targets();
+        var (underMouse, missed) = KeyboardParity.Check(game.Chat.Host.Engine, game.Host.GameObject);
 
         Assert.NotEmpty(underMouse);
-        Assert.Empty(underMouse.Where(o => !targets.Contains(o)).Select(o => o.Path));
+        Assert.Empty(missed);
     }
 
     [Fact]
