@@ -35,6 +35,9 @@ public sealed class FocusNavigator
         _pointer = pointer;
     }
 
+    /// <summary>The text field being edited, wherever the ring is: its keys are its own.</summary>
+    public InputField? Editing { get; internal set; }
+
     /// <summary>The widget the keyboard is on, or none.</summary>
     public GameObject? Focused { get; private set; }
 
@@ -89,11 +92,12 @@ public sealed class FocusNavigator
             else if (FocusTargets.IsReachable(_covered, _pointer)) (Focused, _covered) = (_covered, null);
         }
 
-        bool editing = Focused?.GetComponent<InputField>() is { IsFocused: true };
+        if (Editing is { IsFocused: false } or { IsDestroyed: true }) Editing = null;
+        bool editing = Editing is not null;
         if (_input.GetKeyDown(Key.Tab))
         {
             bool back = _input.GetKey(Key.LeftShift) || _input.GetKey(Key.RightShift);
-            if (editing) Focused!.GetComponent<InputField>()!.DeactivateInputField();
+            Editing?.DeactivateInputField();
             Step(back ? -1 : 1);
             return;
         }

@@ -163,6 +163,12 @@ public class FocusNavigatorTests
         _kit.Host.PressKey(Key.Tab);
         Assert.False(field.IsFocused);
         Assert.Equal("after", FocusedName);
+
+        // Edited while the ring is on a button (a field that takes the typing by itself): Enter and Space stay the field's.
+        field.ActivateInputField();
+        _kit.Host.PressKey(Key.Space);
+        _kit.Host.PressKey(Key.Enter);
+        Assert.Empty(_pressed);
     }
 
     [Fact]
