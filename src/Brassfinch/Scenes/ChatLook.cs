@@ -2,18 +2,9 @@ using Brassfinch.Engine;
 
 namespace Brassfinch.Scenes;
 
-/// <summary>The chat's own look on top of the theme: bubble colours of the generated art, sizes and paddings.</summary>
+/// <summary>The chat's own look on top of the theme: the player's and the lines' colours, sizes and paddings (the characters' bubbles are in the cast's table).</summary>
 public static class ChatLook
 {
-    public static readonly Color Magpie = Color.FromHex("#2E4E6E");
-    public static readonly Color Helga = Color.FromHex("#6B3F52");
-    public static readonly Color Undertaker = Color.FromHex("#3D4149");
-    public static readonly Color Witch = Color.FromHex("#4E3D6B");
-    public static readonly Color Forester = Color.FromHex("#3F5B3A");
-    public static readonly Color Madman = Color.FromHex("#6B4A2E");
-    public static readonly Color RealForester = Color.FromHex("#2F5A55");
-    public static readonly Color DefaultMale = Color.FromHex("#3A4A56");
-    public static readonly Color DefaultFemale = Color.FromHex("#56434E");
     public static readonly Color Player = Color.FromHex("#24625E");
     public static readonly Color SystemLine = new(1f, 1f, 1f, 0.07f);
     public static readonly Color Header = new(0.05f, 0.12f, 0.14f, 0.96f);

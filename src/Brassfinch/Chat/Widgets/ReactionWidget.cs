@@ -14,10 +14,8 @@ public sealed class ReactionWidget : Component
     public Image? Avatar;
     public Image? Reaction;
     public Image? Background;
-    public Texture? MagpieAvatar;
-    public Color MagpieColor;
-    public Texture? HelgaAvatar;
-    public Color HelgaColor;
+    /// <summary>Each partner's small avatar and colour, set by the builder from the cast; the first stands in for a partner it lacks.</summary>
+    public readonly List<(InterlocutorType Partner, ChatSkin Skin)> Partners = [];
     public Texture? Like;
     public Texture? Dislike;
     public Texture? Lol;
@@ -30,11 +28,11 @@ public sealed class ReactionWidget : Component
 
     public void SetReaction(InterlocutorType author, ReactionType type)
     {
-        var isHelga = author == InterlocutorType.Helga;
+        var skin = Partners.Count == 0 ? default : Partners.FirstOrDefault(p => p.Partner == author, Partners[0]).Skin;
         if (Avatar is not null)
-            Avatar.ShowPicture(isHelga ? HelgaAvatar : MagpieAvatar);
+            Avatar.ShowPicture(skin.Avatar);
         if (Background is not null)
-            Background.Color = isHelga ? HelgaColor : MagpieColor;
+            Background.Color = skin.Color;
         if (Reaction is not null)
         {
             Reaction.ShowPicture(type switch
