@@ -17,7 +17,7 @@ using Brassfinch.Story.Core.Saves;
 namespace Brassfinch.Bench;
 
 /// <summary>
-/// The chat screen of the real game on the headless host. One frame with the pool of slots full and the
+/// The chat screen of the real game on the headless host. One frame with the pool of slots at its working size and the
 /// replies offered (nothing changes: update, layout check, draw commands), and opening the chat on a saved
 /// chapter of 10,000 events (the record's replay and the list's rebuild, with the scene around them).
 /// </summary>
@@ -48,8 +48,9 @@ public class ChatFrameBench
         // The application rewrites the user save once a second in every scene; the figure is the chat's own frame.
         typeof(SavesManager).GetProperty(nameof(SavesManager.SaveTimer))!.SetValue(GameApplication.Saves, float.MaxValue);
         var list = _idle.Find<MessageList>("Canvas/SafeZone/Chat/ChatViews/MessageList");
-        if (list.PoolSize != list.MaxPoolSize)
-            throw new InvalidOperationException($"The pool holds {list.PoolSize} slots, not {list.MaxPoolSize}.");
+        // The pool is sized from the view: at its working size it holds fewer slots than the chat has entries.
+        if (list.PoolSize >= list.History.Count)
+            throw new InvalidOperationException($"The pool holds all {list.History.Count} entries in {list.PoolSize} slots: the chat is too short to fill it.");
     }
 
     [GlobalSetup(Target = nameof(OpenLongChat))]

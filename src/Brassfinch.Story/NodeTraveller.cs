@@ -37,6 +37,15 @@ public sealed class NodeTraveller
         SetMessageIndex(messageIndex);
     }
 
+    /// <summary>Resolves the current position's texts again, in the language now in use.</summary>
+    public void Relocalize()
+    {
+        if (Current is null)
+            return;
+        Messages = Current.GetPhrases();
+        SetMessageIndex(MessageIndex);
+    }
+
     /// <summary>Selects reply 0 or 1 of the current player node.</summary>
     public void MakeChoice(int index) => SetMessageIndex(index);
 

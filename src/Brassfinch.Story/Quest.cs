@@ -54,6 +54,16 @@ public sealed partial class Quest
 
     public QuestMode Mode { get; private set; } = QuestMode.Idle;
 
+    /// <summary>
+    /// After a change of language: the cursor's texts and the recorded events are resolved again; the
+    /// result gives any event of the story in the new language.
+    /// </summary>
+    public Func<QuestEvent, QuestEvent> Relocalize()
+    {
+        NodeIterator?.Relocalize();
+        return EventManager.Relocalize();
+    }
+
     /// <summary>Seconds a character types each message.</summary>
     public float MessagesDelay { get; set; } = 1f;
 

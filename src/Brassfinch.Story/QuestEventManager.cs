@@ -73,6 +73,30 @@ public sealed partial class QuestEventManager
         chapter.IsLoaded = true;
     }
 
+    /// <summary>
+    /// After a change of language: every loaded chapter is rebuilt from its saved states, so its events
+    /// carry the texts of the new language, and the returned function gives any event of the story again
+    /// in the new language (itself when its position cannot be rebuilt).
+    /// </summary>
+    public Func<QuestEvent, QuestEvent> Relocalize()
+    {
+        for (var i = 0; i < Chapters.Count; i++)
+        {
+            if (!Chapters[i].IsLoaded || Progress.GetChapterState(Chapters[i].ID) is not { Count: > 0 })
+                continue;
+            Chapters[i].IsLoaded = false;
+            LoadChapter(i);
+        }
+        var cursors = new Dictionary<string, NodeTraveller>();
+        return questEvent =>
+        {
+            if (!cursors.TryGetValue(questEvent.Chapter, out var cursor))
+                cursors[questEvent.Chapter] = cursor = new NodeTraveller(Data.Dialogues.GetByName(questEvent.Chapter), Data.Reactions);
+            cursor.SetNode(questEvent.State.ID, questEvent.State.Index);
+            return cursor.EventData is { } data && GameEventFactory.Create(questEvent.Type, data) is { } rebuilt ? rebuilt : questEvent;
+        };
+    }
+
     private QuestEvent? Rebuild(NodeTraveller cursor, string chapterName, QuestEventState state)
     {
         cursor.SetNode(state.ID, state.Index);

@@ -45,6 +45,8 @@ public sealed class DesktopSoundTests : IDisposable
     public void The_menu_and_the_chat_play_music_and_the_message_sound_and_the_settings_silence_them()
     {
         Boot();
+        _host.Step();
+        Music.instance!.WaitForTracks();
         StepFor(6f);
         Assert.Contains("Music/Adventure", _device.Started);
         _device.Listen();

@@ -28,6 +28,8 @@ internal static partial class ChatTemplates
         npc.TypingAnimation = Dots(npc.Background.GameObject);
         npc.TextSizeCalculator = Measure(root, "Measure", ChatLook.MESSAGE_SIZE, BubblePadding, photo: true);
         npc.MaxBubbleWidth = ChatLook.MAX_BUBBLE_WIDTH;
+        // The next bubble of the same author waits for this fold, so it is kept short.
+        npc.AvatarDisappearingDuration = ChatLook.AVATAR_FOLD;
         SetSkins(npc);
         return root;
     }

@@ -39,16 +39,23 @@ internal static partial class ChatTemplates
         return root;
     }
 
-    private static GameObject BuildOnlineStatus(World world, GameObject? parent)
+    private static GameObject BuildOnlineStatus(World world, GameObject? parent) =>
+        BuildLine(world, parent, ONLINE_STATUS, Theme.TextSecondary, ChatLook.SystemLine, FontStyle.Regular);
+
+    /// <summary>The chapter's line: the status line's shape in the accent colour, in bold.</summary>
+    private static GameObject BuildChapter(World world, GameObject? parent) =>
+        BuildLine(world, parent, CHAPTER, Theme.Accent, ChatLook.ChapterLine, FontStyle.Bold);
+
+    private static GameObject BuildLine(World world, GameObject? parent, string name, Color text, Color background, FontStyle style)
     {
-        var line = Widget<ChatOnlineStatusWidget>(world, parent, ONLINE_STATUS, out var root);
+        var line = Widget<ChatOnlineStatusWidget>(world, parent, name, out var root);
         var bottom = new Vector2(0.5f, 0f);
-        line.Background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, ChatLook.SystemLine).RectTransform;
+        line.Background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, background).RectTransform;
         At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
         line.Content = At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.MessageText = Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter);
+        line.MessageText = Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, text, TextAlignment.UpperCenter, style);
         Inset(line.MessageText.RectTransform, LinePadding);
-        line.TextSizeCalculator = Measure(root, "Measure", ChatLook.LINE_SIZE, LinePadding);
+        line.TextSizeCalculator = Measure(root, "Measure", ChatLook.LINE_SIZE, LinePadding, style: style);
         line.MaxLineWidth = ChatLook.MAX_LINE_WIDTH;
         return root;
     }

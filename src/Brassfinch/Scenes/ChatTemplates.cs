@@ -26,6 +26,7 @@ internal static partial class ChatTemplates
     public const string MINIGAME_ANSWER = "ChatMinigameAnswerSample";
     public const string ONLINE_STATUS = "ChatOnlineStatusSample";
     public const string GAME_OVER = "ChatGameOverSample";
+    public const string CHAPTER = "ChatChapterSample";
     public const string TEST_MINIGAME = "TestMinigameSample";
     public const string UNSUPPORTED_MINIGAME = "UnsupportedMinigameSample";
 
@@ -47,6 +48,7 @@ internal static partial class ChatTemplates
         templates.Register(MINIGAME_ANSWER, BuildMinigameAnswer);
         templates.Register(ONLINE_STATUS, BuildOnlineStatus);
         templates.Register(GAME_OVER, BuildGameOver);
+        templates.Register(CHAPTER, BuildChapter);
         templates.Register(TEST_MINIGAME, BuildTestMinigame);
         templates.Register(UNSUPPORTED_MINIGAME, BuildUnsupportedMinigame);
         MinigameTemplates.RegisterWord(templates);

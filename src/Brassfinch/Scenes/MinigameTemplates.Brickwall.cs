@@ -4,6 +4,7 @@ using Brassfinch.Core.ExtensionMethods;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
+using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
 using Brassfinch.Minigames.Widgets.Brickwall;
 using Brassfinch.Story.Minigames.Brickwall;
@@ -39,6 +40,13 @@ internal static partial class MinigameTemplates
         background.RaycastTarget = false;
         background.RectTransform.Stretch();
         widget.Background = background;
+
+        var panel = Panel(root, "InstructionPanel", _top, new Vector2(0f, -40f), new Vector2(960f, 180f));
+        panel.RaycastTarget = false;
+        widget.Instruction = ChatTemplates.Label(panel.GameObject, "Instruction", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter);
+        widget.Instruction.RectTransform.Stretch();
+        widget.Instruction.RectTransform.OffsetMin = new Vector2(40f, 20f);
+        widget.Instruction.RectTransform.OffsetMax = new Vector2(-40f, -20f);
 
         var wall = root.CreateChild("Wall");
         wall.RectTransform.Stretch();

@@ -88,7 +88,8 @@ internal static class PopupTemplates
     {
         var root = world.CreateObject(ZoomPopup.PopupName, parent);
         root.RectTransform.Stretch();
-        root.AddComponent<Image>().Color = Theme.Dim;
+        // A viewer's near-black backdrop: the picture alone, not the chat through it.
+        root.AddComponent<Image>().Color = Theme.ZoomBackdrop;
         var popup = root.AddComponent<Popup>();
         popup.Group = root.AddComponent<CanvasGroup>();
         popup.ShowDuration = Theme.POPUP_SHOW;
@@ -105,6 +106,17 @@ internal static class PopupTemplates
         var zoom = root.AddComponent<ZoomPopup>();
         zoom.Image = image;
         zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Theme.ZOOM_MARGIN);
+
+        // Over the picture's top right corner of the screen, as a phone's viewer has it.
+        var close = UiKit.Panel(root, ZoomPopup.CLOSE_NAME, Theme.SurfaceRaised, Theme.ZOOM_CLOSE / 2f);
+        UiKit.Place(close.RectTransform, Vector2.One, new Vector2(-Theme.ZOOM_MARGIN / 2f, -Theme.ZOOM_MARGIN / 2f), new Vector2(Theme.ZOOM_CLOSE));
+        var closeButton = close.GameObject.AddComponent<Engine.UI.Button>();
+        closeButton.TargetGraphic = close;
+        var icon = ChatTemplates.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Theme.ZOOM_CLOSE * 0.55f);
+        icon.RaycastTarget = false;
+        UiKit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.ZOOM_CLOSE * 0.55f));
+        popup.AddButton(closeButton);
+        popup.SetButtonAction(1, popup.Hide);
         return root;
     }
 }

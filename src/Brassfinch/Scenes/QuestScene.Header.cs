@@ -31,9 +31,11 @@ internal static partial class QuestScene
         var header = bar.GameObject;
 
         panel = header.AddComponent<OnlineStatusPanelWidget>();
-        panel.Player = Badge(header, "Player", "Avatars/Player", 0);
-        panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1);
-        panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2);
+        panel.FirstBadgeX = ChatLook.BADGE_FIRST_X;
+        panel.BadgeSpacing = ChatLook.BADGE_SPACING;
+        panel.Player = Badge(header, "Player", "Avatars/Player", 0, PLAYER_NAME, withStatus: false);
+        panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1, "story_speaker_magpie", withStatus: true);
+        panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2, "story_speaker_helga", withStatus: true);
 
         var top = new Vector2(0f, 95f);
         var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
@@ -75,21 +77,35 @@ internal static partial class QuestScene
         header.Cheats.OnClick.AddListener(window.ShowCheats);
     }
 
-    /// <summary>An avatar of the online panel with its online and offline dots.</summary>
-    private static OnlineStatusWidget Badge(GameObject header, string name, string avatar, int index)
+    private const string PLAYER_NAME = "ui_chat_you";
+
+    /// <summary>An avatar of the online panel with its online and offline dots, the name under it and, for a partner, the status.</summary>
+    private static OnlineStatusWidget Badge(GameObject header, string name, string avatar, int index, string nameID, bool withStatus)
     {
+        const float A = ChatLook.BADGE_AVATAR;
         var obj = header.CreateChild(name);
-        ChatTemplates.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(84f + index * 104f, 0f), new Vector2(96f));
-        var picture = ChatTemplates.Picture(obj, "Avatar", avatar, 96f);
+        ChatTemplates.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(ChatLook.BADGE_FIRST_X + index * ChatLook.BADGE_SPACING, 0f),
+            new Vector2(ChatLook.BADGE_SPACING, ChatLook.HEADER_HEIGHT));
+        var top = new Vector2(0.5f, 1f);
+        var picture = ChatTemplates.Picture(obj, "Avatar", avatar, A);
         picture.ShowPicture(picture.Texture);
-        ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(96f));
-        var online = ChatTemplates.Picture(obj, "OnlineBadge", "Chat/OnlineBadge", 36f);
-        ChatTemplates.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));
-        var offline = ChatTemplates.Picture(obj, "OfflineBadge", "Chat/OfflineBadge", 36f);
-        ChatTemplates.At(offline.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(36f));
+        ChatTemplates.At(picture.GameObject, top, top, new Vector2(0f, -20f), new Vector2(A));
+        var online = ChatTemplates.Picture(picture.GameObject, "OnlineBadge", "Chat/OnlineBadge", 32f);
+        ChatTemplates.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(32f));
+        var offline = ChatTemplates.Picture(picture.GameObject, "OfflineBadge", "Chat/OfflineBadge", 32f);
+        ChatTemplates.At(offline.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(32f));
+        var label = UiKit.Text(obj, "Name", nameID, ChatLook.BADGE_NAME_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        ChatTemplates.At(label.GameObject, top, top, new Vector2(0f, -24f - A), new Vector2(ChatLook.BADGE_SPACING, 36f));
         var badge = obj.AddComponent<OnlineStatusWidget>();
         badge.OnlineBadge = online;
         badge.OfflineBadge = offline;
+        if (withStatus)
+        {
+            badge.StatusText = UiKit.Text(obj, "Status", OnlineStatusWidget.AWAY_ID, ChatLook.BADGE_STATUS_SIZE, Theme.TextSecondary, follow: false);
+            ChatTemplates.At(badge.StatusText.GameObject, top, top, new Vector2(0f, -58f - A), new Vector2(ChatLook.BADGE_SPACING + 20f, 32f));
+            badge.StatusColor = Theme.TextSecondary;
+            badge.TypingColor = Theme.Accent;
+        }
         return badge;
     }
 

@@ -1,13 +1,14 @@
 using System.Numerics;
 using Brassfinch.Chat.Animation;
 using Brassfinch.Chat.Messages;
+using Brassfinch.Chat.Widgets;
 using Brassfinch.Chat.Window;
 using Brassfinch.Core;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
+using Brassfinch.Engine;
 using Brassfinch.Minigames.Host;
 using Brassfinch.Services;
 using Brassfinch.Ui.Views;
@@ -42,6 +43,7 @@ internal static partial class QuestScene
         var notepad = NotepadTemplates.Create(views);
         notepad.PlaySound = list.Sounds.Play;
         var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
+        list.ChapterCard = BuildChapterCard(chat);
         var zoom = BuildZoom(chat);
         list.Zoom = zoom;
         var (cheats, bot) = BuildCheats(chat, cheatButton);
@@ -54,6 +56,7 @@ internal static partial class QuestScene
         window.NotepadView = notepad;
         window.NotepadButton = notepadButton;
         window.OnlineStatusPanel = panel;
+        panel.List = list;
         window.FastMode = fastMode;
         window.Cheats = cheats;
         window.Bot = bot;
@@ -83,7 +86,39 @@ internal static partial class QuestScene
         // A drag moves the content by the pointer; the glide after it is counted per frame.
         list.DragVelocityRatio = 1f / 60f;
         list.MaxDragVelocity = 60f;
+        list.NewMessages = BuildNewMessagesMarker(obj, list);
         return list;
+    }
+
+    /// <summary>A pill at the bottom of the list, over the messages, shown while new ones wait below the view.</summary>
+    private static NewMessagesMarker BuildNewMessagesMarker(GameObject list, MessageList owner)
+    {
+        var button = UiKit.Button(list, "NewMessages", NewMessagesMarker.STRING_ID, primary: true);
+        UiKit.Place(button.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f),
+            new Vector2(ChatLook.NEW_MESSAGES_WIDTH, ChatLook.NEW_MESSAGES_HEIGHT));
+        var marker = button.GameObject.AddComponent<NewMessagesMarker>();
+        marker.List = owner;
+        button.OnClick.AddListener(marker.JumpToEnd);
+        button.GameObject.SetActive(false);
+        return marker;
+    }
+
+    /// <summary>The chapter's title card, over the messages and under the header's tools and the popups.</summary>
+    private static ChapterCardWidget BuildChapterCard(GameObject chat)
+    {
+        var card = UiKit.Panel(chat, "ChapterCard", ChatLook.Card, Theme.CORNER_RADIUS);
+        card.RaycastTarget = false;
+        UiKit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(ChatLook.CARD_WIDTH, ChatLook.CARD_HEIGHT));
+        var widget = card.GameObject.AddComponent<ChapterCardWidget>();
+        widget.Group = card.GameObject.AddComponent<CanvasGroup>();
+        widget.Group.BlocksRaycasts = false;
+        widget.Number = UiKit.Text(card.GameObject, "Number", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false);
+        UiKit.Place(widget.Number.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(ChatLook.CARD_WIDTH - 80f, 64f));
+        widget.Title = UiKit.Text(card.GameObject, "Title", "", Theme.TITLE_SIZE * 0.8f, Theme.Accent, style: FontStyle.Bold, follow: false);
+        UiKit.Place(widget.Title.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(ChatLook.CARD_WIDTH - 80f, 160f));
+        widget.Number.RaycastTarget = widget.Title.RaycastTarget = false;
+        card.GameObject.SetActive(false);
+        return widget;
     }
 
     private static MinigameHostWidget BuildMinigameHost(GameObject views)

@@ -21,6 +21,7 @@ public static class Theme
     public static readonly Color IconEnabled = Accent;
     public static readonly Color IconDisabled = new(0.6f, 0.7f, 0.68f, 0.35f);
     public static readonly Color Dim = new(0f, 0f, 0f, 0.62f);
+    public static readonly Color ZoomBackdrop = new(0f, 0f, 0f, 0.94f);
 
     // Sizes, in canvas units of the 1080 x 1920 canvas.
     public const float SCREEN_PADDING = 72f;
@@ -39,6 +40,7 @@ public static class Theme
     public const float SETTINGS_ROW_HEIGHT = 112f;
     public const float ICON_SIZE = 64f;
     public const float ZOOM_MARGIN = 60f;
+    public const float ZOOM_CLOSE = 112f;
     public const int POPUP_SORTING_ORDER = 100;
 
     // Durations, in seconds.

@@ -2,12 +2,15 @@ using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
 
 namespace Brassfinch.Services;
 
 /// <summary>
 /// The object holding the music: every track loops all the time in its own mixer group, so a change of
-/// mood is only a mixer snapshot. It survives scene loads, and a second one removes itself.
+/// mood is only a mixer snapshot. It survives scene loads, and a second one removes itself. The tracks
+/// (several megabytes) are read on a worker thread while the first frames are shown, and start together
+/// on the first frame after; a track that cannot be read is logged, naming its file, and left out.
 /// </summary>
 public sealed class Music : Component
 {
@@ -16,6 +19,7 @@ public sealed class Music : Component
 
     private static Music? _instance;
     private readonly List<AudioSource> _sources = [];
+    private Task<List<(AudioClip? Clip, string? Problem)>>? _reading;
 
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006")]
     public static Music? instance => _instance is { IsDestroyed: false } live ? live : null;
@@ -44,6 +48,28 @@ public sealed class Music : Component
         StartTracks();
     }
 
+    /// <summary>Blocks until the tracks have been read (they start on the next frame); for checks that cannot wait frames.</summary>
+    public void WaitForTracks() => _reading?.Wait();
+
+    protected override void Update()
+    {
+        if (_reading is not { IsCompleted: true } reading)
+            return;
+        _reading = null;
+        foreach (var (clip, problem) in reading.Result)
+        {
+            if (clip is null)
+            {
+                GameApplication.Services.Log.Error($"A music track cannot be played: {problem}");
+                continue;
+            }
+            var source = Audio!.CreateSource(clip.Name, clip);
+            source.Loop = true;
+            source.Play();
+            _sources.Add(source);
+        }
+    }
+
     protected override void OnDestroy()
     {
         foreach (var source in _sources)
@@ -62,15 +88,23 @@ public sealed class Music : Component
             return;
         MusicSnapshots.Ensure(Audio.Mixer);
         var files = GameApplication.Services.Files;
-        foreach (var track in MusicSnapshots.TRACKS)
+        var tracks = MusicSnapshots.TRACKS
+            .Select(track => (Name: track, Path: GameApplication.GameFiles.GetPath(MUSIC_FOLDER, track + ".wav")))
+            .Where(track => files.FileExists(track.Path))
+            .ToList();
+        _reading = Task.Run(() => tracks.Select(track => Read(files, track.Name, track.Path)).ToList());
+    }
+
+    private static (AudioClip? Clip, string? Problem) Read(IFileStore files, string name, string path)
+    {
+        try
         {
-            var path = GameApplication.GameFiles.GetPath(MUSIC_FOLDER, track + ".wav");
-            if (!files.FileExists(path))
-                continue;
-            var source = Audio.CreateSource(track, AudioClip.FromWav(track, MUSIC_FOLDER, files.ReadAllBytes(path), path));
-            source.Loop = true;
-            source.Play();
-            _sources.Add(source);
+            return (AudioClip.FromWav(name, MUSIC_FOLDER, files.ReadAllBytes(path), path), null);
+        }
+        catch (Exception e) when (e is IOException or InvalidDataException or UnauthorizedAccessException)
+        {
+            // The decoder names the file in its message; a failed read may not.
+            return (null, e.Message.Contains(path, StringComparison.Ordinal) ? e.Message : $"{path}: {e.Message}");
         }
     }
 }

@@ -41,8 +41,9 @@ public sealed class TestGame
 
     /// <param name="privacyAccepted">Whether the player accepted the privacy policy at an earlier start, so the menu asks nothing.</param>
     /// <param name="inAppStore">The platform's store; none: the desktop stand-in.</param>
+    /// <param name="audioOutput">A sound output for the music and sounds; none: no music object plays.</param>
     public TestGame(string deviceLanguage = "en", bool withMixer = true, string? languageOverride = null, string? strings = null, bool privacyAccepted = true,
-        IInAppStore? inAppStore = null)
+        IInAppStore? inAppStore = null, IAudioOutput? audioOutput = null)
     {
         if (privacyAccepted)
             Preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
@@ -62,9 +63,11 @@ public sealed class TestGame
         Host = new HeadlessHost(Log, canvasSize: GameCanvas.Size);
         Host.Engine.Fonts = _fonts.Value;
         Mixer = withMixer ? AudioMixer.CreateDefault() : null;
+        Audio = audioOutput is null || Mixer is null ? null : new AudioSystem(audioOutput, Mixer);
         Services = new GameServices(Files, new GameFolders(DATA, SAVE), Preferences, Device, Log, new Engine.Device.SeededRandom(7))
         {
             Mixer = Mixer,
+            Audio = Audio,
             LanguageOverride = languageOverride,
             SetTargetFrameRate = FrameRates.Add,
             InAppStore = inAppStore,
@@ -79,6 +82,9 @@ public sealed class TestGame
     public FakeDevice Device { get; }
     public MemoryLog Log { get; } = new();
     public AudioMixer? Mixer { get; }
+
+    /// <summary>The sound output the music plays through, when the test gave one.</summary>
+    public AudioSystem? Audio { get; }
     public GameServices Services { get; }
     public HeadlessHost Host { get; }
     public World World => Host.World;

@@ -37,7 +37,9 @@ public sealed class ChatBadInputTests
         string[] nodes = [Say(1, "music", 2, "MUSIC", "alarm"), Say(2, "a note", 3, "ADD_NOTE", "test_helga_1"),
             Say(3, "a key point", 4, "KEY_POINT"), Reply(4, "yes", 5, "no", 5), End(5, "bye", "FAIL")];
         var game = new ChatGame(Chapter(1, nodes)).Start();
-        game.List.AddEventToQueue(new ChatEvents(nodes).Make<BeginChapterEvent>(QuestEventType.BeginChapter, 1));
+        var events = new ChatEvents(nodes);
+        game.List.AddEventToQueue(events.Make<EndChapterEvent>(QuestEventType.EndChapter, 1));
+        game.List.AddEventToQueue(events.Make<KeyPointEvent>(QuestEventType.KeyPoint, 3));
         Assert.Equal(0, game.List.QueuedEvents);
 
         game.WaitForReplies();

@@ -117,8 +117,8 @@ public sealed class ChatGame
     public void WaitForReplies(float seconds = 15f) =>
         StepUntil(() => Transcript().LastOrDefault()?.StartsWith("choose:", StringComparison.Ordinal) == true && IsIdle, seconds, $"the replies; the chat has {string.Join(", ", Transcript())}");
 
-    /// <summary>The entries of the history, as "Type:text" lines.</summary>
-    public IReadOnlyList<string> Transcript() => List.History.Select(Describe).ToList();
+    /// <summary>The entries of the history, as "Type:text" lines, after the chapter's line the chat begins with.</summary>
+    public IReadOnlyList<string> Transcript() => List.History.Where(e => e is not HistoryChapterEntry).Select(Describe).ToList();
 
     public static string Describe(HistoryEntry entry) => entry switch
     {
@@ -129,6 +129,7 @@ public sealed class ChatGame
         HistoryEndMinigameEntry result => $"result:{result.Answer}",
         HistoryGameOverEntry over => over.IsWin ? "won" : "lost",
         HistoryOnlineStatusEntry status => $"status:{status.Message}",
+        HistoryChapterEntry chapter => $"chapter:{chapter.Message}",
         _ => entry.Type.ToString(),
     };
 

@@ -24,6 +24,8 @@ public sealed class ChatPlayTests
     public void A_typing_bubble_turns_into_the_message_in_place_and_the_quest_waits_while_it_animates()
     {
         var game = new ChatGame(_twoMessages).Start();
+        // The chapter's line comes first, then the first typing bubble.
+        game.StepUntil(() => game.Transcript().Count == 1, 2f, "the typing bubble");
         Assert.Equal(["typing:Magpie"], game.Transcript());
         var bubble = game.LastWidget<ChatNpcWidget>();
 
@@ -45,8 +47,9 @@ public sealed class ChatPlayTests
         Assert.Equal(["Magpie:hello", "Magpie:second", "choose:yes|no"], game.Transcript());
         Assert.Equal(Quest.QuestMode.Choosing, game.Quest.Mode);
         // Two messages by one author: only the newest keeps the avatar.
-        Assert.False(((HistoryNpcEntry)game.List.History[0]).IsAvatarVisibile);
-        Assert.True(((HistoryNpcEntry)game.List.History[1]).IsAvatarVisibile);
+        var messages = game.List.History.OfType<HistoryNpcEntry>().ToList();
+        Assert.False(messages[0].IsAvatarVisibile);
+        Assert.True(messages[1].IsAvatarVisibile);
     }
 
     [Fact]
@@ -106,7 +109,7 @@ public sealed class ChatPlayTests
     public void The_photo_zoom_holds_the_chat_until_it_is_closed()
     {
         var game = new ChatGame(_twoMessages).Start();
-        game.StepUntil(() => game.Transcript()[0] == "Magpie:hello" && !game.List.IsAnimationInProgress, 5f);
+        game.StepUntil(() => game.Transcript().FirstOrDefault() == "Magpie:hello" && !game.List.IsAnimationInProgress, 5f);
         game.List.ZoomIn(null);
         Assert.True(game.Window.IsPaused);
         var left = game.Quest.TimeLeft;

@@ -32,11 +32,13 @@ public sealed class ChatScrollTests
     }
 
     [Fact]
-    public void A_restored_long_chat_shows_the_newest_entries_in_at_most_the_pool_of_slots()
+    public void A_restored_long_chat_shows_the_newest_entries_in_a_pool_of_slots_sized_from_the_view()
     {
         var game = Restored(16);
         var list = game.List;
-        Assert.Equal(list.MaxPoolSize, list.PoolSize);
+        Assert.InRange(list.PoolSize, 2, list.History.Count - 1);
+        // The slots overfill the view by the loading margin above and below it.
+        Assert.True(list.MessagesTransform!.Rect.Height >= list.RectTransform.Rect.Height + 2f * list.ChatCachingThreshold, $"content {list.MessagesTransform.Rect.Height}");
         Assert.Equal(list.History.Count - list.PoolSize, list.HistoryStartIndex);
         var shown = list.Pool.Select(s => s.Entry).ToList();
         Assert.Equal(list.History.Skip(list.HistoryStartIndex).Take(list.PoolSize), shown);
@@ -73,7 +75,7 @@ public sealed class ChatScrollTests
     }
 
     [Fact]
-    public void A_new_message_waits_while_the_player_reads_older_entries_and_shows_once_scrolled_to()
+    public void A_new_message_while_the_player_reads_older_entries_arrives_finished_and_the_story_goes_on()
     {
         // At the normal speed, so the typing lasts while the player scrolls away.
         var game = Restored(14, normalSpeedAfter: true);
@@ -89,15 +91,18 @@ public sealed class ChatScrollTests
             game.StepFor(0.5f);
         }
         Assert.False(list.IsLastMessageVisible);
-        game.StepFor(5f);
-        Assert.Equal(count, game.Transcript().Count);
-        Assert.Equal(ChatElementAnimationStatus.Pending, list.History[^1].AnimationStatus);
-        Assert.Contains(":line ", game.Transcript()[^1]);
+        // The story does not wait for a message the player cannot see; the marker says there is more below.
+        game.StepUntil(() => game.Transcript().Count > count + 2, 10f, "the story going on");
+        Assert.Equal(ChatElementAnimationStatus.NotRequired, list.History[^1].AnimationStatus);
+        Assert.True(list.NewMessages!.IsShown);
 
-        // The wheel brings the end back: the message animates, then the story goes on.
-        for (var i = 0; i < 60 && !list.IsLastMessageVisible; i++)
+        // The wheel brings the end back and the list follows the story again.
+        for (var i = 0; i < 200 && !list.IsFollowing; i++)
             game.Host.Scroll(centre, new Vector2(0f, -1f));
-        game.StepUntil(() => game.Transcript().Count > count, 10f, "the story going on");
+        Assert.True(list.IsFollowing);
+        Assert.False(list.NewMessages.IsShown);
+        count = game.Transcript().Count;
+        game.StepUntil(() => game.Transcript().Count > count && list.History[^1].AnimationStatus == ChatElementAnimationStatus.InProgress, 10f, "a new message animating");
     }
 
     [Fact]

@@ -24,8 +24,12 @@ internal static class ChatStory
         $"{{ \"ID\": {id}, \"NodeType\": {Q(type)}, \"Tag\": {Q(tag)}, \"Extra\": {Q(extra)}, \"IsEnd\": {B(isEnd)}, " +
         $"\"IsPlayer\": {B(isPlayer)}, \"Texts\": [ {string.Join(", ", texts.Select(t => $"{{ \"Text\": {Q(t.Text)}, \"Next\": {t.Next} }}"))} ] }}";
 
+    /// <summary>The catalogue: the test chapter opens catalogue chapter 2, so the chat begins with its line.</summary>
     public static string Content() =>
-        $"[ {{ \"ID\": \"Test\", \"Name\": \"chapter_name_test\", \"OrderNumber\": 1, \"Chapters\": [ {{ \"ID\": {Q(CHAPTER)}, \"Endings\": [ {{ \"NodeID\": 90, \"Success\": false }}, {{ \"NodeID\": 91, \"Success\": true }} ] }} ] }} ]";
+        $"[ {{ \"ID\": \"Test\", \"Name\": {Q(CHAPTER_NAME)}, \"OrderNumber\": 2, \"Chapters\": [ {{ \"ID\": {Q(CHAPTER)}, \"Endings\": [ {{ \"NodeID\": 90, \"Success\": false }}, {{ \"NodeID\": 91, \"Success\": true }} ] }} ] }} ]";
+
+    /// <summary>A catalogue name of the shipped string table, so that it has both languages.</summary>
+    public const string CHAPTER_NAME = "content_name_forest";
 
     /// <summary>Reactions of both partners to the first reply of node <paramref name="nodeID"/>.</summary>
     public static string Reactions(int nodeID) =>

@@ -35,6 +35,19 @@ public class BrickwallMinigameWidgetTests
     }
 
     [Fact]
+    public void The_instruction_is_shown_on_the_puzzle_above_the_wall()
+    {
+        var (_, widget) = Open();
+
+        var instruction = widget.Instruction!;
+        Assert.Equal("Find the safe bricks.", instruction.Text);
+        Assert.True(instruction.IsActiveAndEnabled);
+        var top = widget.Bricks.Max(b => b.RectTransform.WorldBounds.Max.Y);
+        Assert.True(instruction.RectTransform.WorldBounds.Y > top, "the instruction stands clear of the wall");
+        Assert.True(instruction.RectTransform.WorldBounds.Max.Y <= widget.RectTransform.WorldBounds.Max.Y, "and inside the page");
+    }
+
+    [Fact]
     public void Each_brick_grows_in_at_its_own_moment_between_half_a_second_and_one_point_three()
     {
         var (game, widget) = Open();

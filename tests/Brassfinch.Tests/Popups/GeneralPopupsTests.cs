@@ -88,10 +88,11 @@ public sealed class GeneralPopupsTests
     }
 
     [Theory]
-    [InlineData(400, 300, 400f, 300f)]
+    [InlineData(400, 300, 960f, 720f)]
     [InlineData(3000, 1500, 960f, 480f)]
     [InlineData(1000, 4000, 450f, 1800f)]
-    public void A_zoomed_picture_keeps_its_size_or_shrinks_to_fit_keeping_its_shape(int width, int height, float shownWidth, float shownHeight)
+    [InlineData(200, 400, 900f, 1800f)]
+    public void A_zoomed_picture_fills_the_screen_keeping_its_shape(int width, int height, float shownWidth, float shownHeight)
     {
         var f = new PopupFixture();
         var picture = new Texture("test", width, height, new byte[width * height * 4]);
@@ -102,8 +103,34 @@ public sealed class GeneralPopupsTests
         var image = popup.GetComponent<ZoomPopup>()!.Image!;
 
         Assert.Same(picture, image.Texture);
-        Assert.Equal(new Vector2(shownWidth, shownHeight), image.RectTransform.Rect.Size);
+        Assert.Equal(shownWidth, image.RectTransform.Rect.Width, 0.01f);
+        Assert.Equal(shownHeight, image.RectTransform.Rect.Height, 0.01f);
         f.Click(0);
+        Assert.Equal(1, closed);
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_zoomed_picture_closes_with_its_close_button_or_the_back_key(bool button)
+    {
+        var f = new PopupFixture();
+        var closed = 0;
+        ZoomPopup.Show(new Texture("test", 4, 3, new byte[4 * 3 * 4]), () => closed++);
+        var popup = f.WaitShown();
+        var close = popup.GameObject.FindChild(ZoomPopup.CLOSE_NAME)!;
+        Assert.True(close.ActiveInHierarchy);
+        // The button sits inside the screen, in the top right corner.
+        Assert.True(close.RectTransform.WorldBounds.Max.X <= f.Game.Host.Engine.CanvasSize.X / 2f && close.RectTransform.WorldBounds.Center.X > 0f);
+        if (button)
+        {
+            f.Game.Host.Click(close);
+            f.Game.StepFor(1f);
+        }
+        else
+        {
+            f.PressBackAndWait();
+        }
         Assert.Equal(1, closed);
     }
 

@@ -88,8 +88,12 @@ public static class InterfaceIcons
             for (var x = -20f; x < W + 20; x += rng.RangeF(28, 48))
                 Scenery.Pine(c, x, H * 0.885f + rng.RangeF(-6, 6), rng.RangeF(120, 200), Palette.Woods);
             Scenery.Mist(c, W, H * 0.86f, 60, 0.15f);
-            using (var ground = Paints.Vertical(Palette.Hex("#12262A"), Palette.Night, H * 0.87f, H))
-                c.DrawRect(0, H * 0.87f, W, H * 0.13f, ground);
+            // The ground rises out of the trees' feet instead of cutting them off with a straight edge.
+            var soil = Palette.Hex("#12262A");
+            using (var rise = Paints.Vertical(soil.WithAlpha(0), soil, H * 0.85f, H * 0.905f))
+                c.DrawRect(0, H * 0.85f, W, H * 0.055f, rise);
+            using (var ground = Paints.Vertical(soil, Palette.Night, H * 0.905f, H))
+                c.DrawRect(0, H * 0.905f, W, H * 0.095f, ground);
             // A bare branch reaching in from the right under the moon, and the magpie on it.
             using (var branch = Paints.Stroke(Palette.Hex("#0E1A1C"), 8))
             {

@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using Brassfinch.Story;
 
 namespace Brassfinch.Chat.History;
@@ -13,6 +14,28 @@ public sealed class HistoryEndMinigameEntry : HistoryEntry
     public HistoryEndMinigameEntry(EndMinigameEvent endMinigame, string sample)
         : base(HistoryEntryType.MinigameAnswer, sample)
     {
+        _source = endMinigame;
+        Read(endMinigame);
+    }
+
+    private EndMinigameEvent _source;
+
+    public string Answer { get; private set; } = "";
+
+    public string PhotoID { get; private set; } = "";
+
+    public bool WithPhoto { get; private set; }
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)
+    {
+        if (localize(_source) is not EndMinigameEvent endMinigame)
+            return;
+        _source = endMinigame;
+        Read(endMinigame);
+    }
+
+    private void Read(EndMinigameEvent endMinigame)
+    {
         var text = endMinigame.Message ?? "";
         Answer = text;
         if (!text.StartsWith(PHOTO_PREFIX, StringComparison.Ordinal))
@@ -23,10 +46,4 @@ public sealed class HistoryEndMinigameEntry : HistoryEntry
         Answer = pieces.Length > 1 ? pieces[1] : "";
         WithPhoto = true;
     }
-
-    public string Answer { get; }
-
-    public string PhotoID { get; } = "";
-
-    public bool WithPhoto { get; }
 }

@@ -1,3 +1,6 @@
+using Brassfinch.Story.Core;
+using Brassfinch.Story;
+
 namespace Brassfinch.Chat.History;
 
 /// <summary>
@@ -27,4 +30,12 @@ public abstract class HistoryEntry
     public bool IsAnimating => AnimationStatus is ChatElementAnimationStatus.Pending or ChatElementAnimationStatus.InProgress;
 
     public virtual void SetPrevious(HistoryEntry? previous) => Previous = previous;
+
+    /// <summary>
+    /// Takes its texts again in the language now in use; <paramref name="localize"/> gives an event of the
+    /// story in that language. Entries without texts keep what they have.
+    /// </summary>
+    public virtual void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)
+    {
+    }
 }

@@ -11,4 +11,5 @@ public enum HistoryEntryType
     MinigameAnswer = 5,
     GameOver = 6,
     OnlineStatus = 7,
+    Chapter = 8,
 }

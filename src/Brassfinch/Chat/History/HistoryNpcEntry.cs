@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using Brassfinch.Story;
 
 namespace Brassfinch.Chat.History;
@@ -26,6 +27,7 @@ public sealed class HistoryNpcEntry : HistoryEntry
         Author = message.MessageType;
         Message = message.Message;
         State = NpcState.Message;
+        _source = message;
         if (message is PhotoEvent photo)
         {
             PhotoID = photo.ImageID;
@@ -33,15 +35,17 @@ public sealed class HistoryNpcEntry : HistoryEntry
         }
     }
 
+    private readonly MessageEvent? _source;
+
     public MessageType Author { get; }
 
-    public string Message { get; } = "";
+    public string Message { get; private set; } = "";
 
     public NpcState State { get; }
 
     public bool IsAvatarVisibile { get; private set; } = true;
 
-    public string PhotoID { get; } = "";
+    public string PhotoID { get; private set; } = "";
 
     public bool WithPhoto { get; }
 
@@ -54,4 +58,14 @@ public sealed class HistoryNpcEntry : HistoryEntry
     }
 
     public void ShowAvatar(bool value) => IsAvatarVisibile = value;
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)
+    {
+        if (_source is null || localize(_source) is not MessageEvent message)
+            return;
+        Message = message.Message;
+        // Article photos hold text and exist once per language.
+        if (message is PhotoEvent photo)
+            PhotoID = photo.ImageID;
+    }
 }

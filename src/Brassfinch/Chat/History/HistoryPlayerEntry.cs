@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using Brassfinch.Story;
 
 namespace Brassfinch.Chat.History;
@@ -17,6 +18,7 @@ public sealed class HistoryPlayerEntry : HistoryEntry
         Status = PlayerStatus.Choosing;
         Choice1 = choice.Choice1;
         Choice2 = choice.Choice2;
+        _choice = choice;
     }
 
     public HistoryPlayerEntry(AnswerEvent answer, string sample)
@@ -27,13 +29,16 @@ public sealed class HistoryPlayerEntry : HistoryEntry
         MakeChoice(answer);
     }
 
+    private ChoiceEvent? _choice;
+    private AnswerEvent? _answer;
+
     public PlayerStatus Status { get; private set; }
 
     public string Answer { get; private set; } = "";
 
-    public string Choice1 { get; }
+    public string Choice1 { get; private set; }
 
-    public string Choice2 { get; }
+    public string Choice2 { get; private set; }
 
     public int Index { get; private set; }
 
@@ -49,5 +54,19 @@ public sealed class HistoryPlayerEntry : HistoryEntry
         SkipPrinting = answer.SkipPrinting;
         Reactions = answer.Reactions ?? [];
         Answer = answer.Message;
+        _answer = answer;
+    }
+
+    public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)
+    {
+        if (_choice is not null && localize(_choice) is ChoiceEvent choice)
+            (_choice, Choice1, Choice2) = (choice, choice.Choice1, choice.Choice2);
+        if (_answer is null || localize(_answer) is not AnswerEvent answer)
+            return;
+        _answer = answer;
+        Answer = answer.Message;
+        // Restored from the record, the element knows only the chosen reply.
+        if (_choice is null)
+            Choice1 = Choice2 = answer.Message;
     }
 }

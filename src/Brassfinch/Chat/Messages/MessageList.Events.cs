@@ -23,8 +23,20 @@ public sealed partial class MessageList
             case EndMinigameEvent endMinigame:
                 OnEndMinigame(endMinigame);
                 break;
+            case OnlineStatusEvent status when IsRepeatedOnline(status):
+                break;
             case OnlineStatusEvent status:
                 Append(new HistoryOnlineStatusEntry(status, GameApplication.Strings, OnlineStatus) { Sound = status.Value ? OnlineSound : OfflineSound });
+                break;
+            case BeginChapterEvent begin:
+                if (ChapterEntry(begin) is { } chapter)
+                {
+                    // The card is for the player watching the chapter begin, not for one reading older entries.
+                    var watched = IsFollowing;
+                    Append(chapter);
+                    if (watched)
+                        ChapterCard?.Show(chapter);
+                }
                 break;
             case StartStandingByEvent:
                 Append(new HistoryStandingByEntry(StandingByTimeProvider, StandingBy));
@@ -52,10 +64,20 @@ public sealed partial class MessageList
 
     private string TemplateOf(MessageType author) => author == MessageType.System ? System : Npc;
 
+    private HistoryChapterEntry? ChapterEntry(BeginChapterEvent begin) =>
+        HistoryChapterEntry.For(begin, GameApplication.Content, GameApplication.Strings, Chapter);
+
+    /// <summary>"Is online" for a partner who was online already says nothing; the chapter's line stands in for it.</summary>
+    private bool IsRepeatedOnline(OnlineStatusEvent status) => status.Value && Iterator?.Parent.WasOnlineBefore(status) == true;
+
     private void AppendTyping(TypingEvent typing)
     {
         var entry = new HistoryNpcEntry(typing, TemplateOf(typing.MessageType));
-        var last = LastNonEmptySlot();
+        // Only the bubble just above the new one gives up its avatar; a slot of older entries keeps its own.
+        var last = IsLastMessageVisible ? LastNonEmptySlot() : null;
+        // Known before its widget starts, so that the bubble can wait for the avatar above it to fold.
+        if (Newest is { } newest)
+            entry.SetPrevious(newest);
         Append(entry);
         if (last is { Entry: HistoryNpcEntry { IsAvatarVisibile: false }, Element: ChatNpcWidget npc })
             npc.DismissAvatar();
@@ -76,11 +98,20 @@ public sealed partial class MessageList
         if (last.State == HistoryNpcEntry.NpcState.Message)
             return;
         var replacedOnScreen = IsLastMessageVisible && LastSlot?.Entry == last;
+        var following = IsFollowing;
         entry.SetPrevious(last.Previous);
         _history[^1] = entry;
+        if (!following)
+        {
+            // Read later, when the player comes back down: the story goes on meanwhile.
+            entry.AnimationStatus = ChatElementAnimationStatus.NotRequired;
+            ShowNewMessagesMarker();
+        }
         if (!replacedOnScreen)
             return;
-        LastSlot!.UpdateEntry(entry);
+        KeepViewStill(following, () => LastSlot!.UpdateEntry(entry));
+        if (!following)
+            return;
         IsAnimationInProgress = true;
         PlaySound(CHAT_MESSAGE_SOUND);
     }
@@ -94,6 +125,17 @@ public sealed partial class MessageList
                 PopEnd();
                 ClearLastPlacement();
             });
+            return;
+        }
+        // The offered replies were scrolled away (the autoplay bot answers without looking): their entry
+        // takes the answer, shown finished when the player comes back; a silent answer leaves nothing.
+        if (Newest is HistoryPlayerEntry { Status: HistoryPlayerEntry.PlayerStatus.Choosing } offered)
+        {
+            offered.MakeChoice(answer);
+            offered.AnimationStatus = ChatElementAnimationStatus.NotRequired;
+            if (answer.SkipPrinting)
+                PopEnd();
+            ShowNewMessagesMarker();
             return;
         }
         Append(new HistoryPlayerEntry(answer, Player));

@@ -10,13 +10,18 @@ public sealed partial class MessageList
     public void LoadHistory(QuestEventManager.QuestIterator iterator)
     {
         Iterator = iterator;
-        var events = PollEventsFromGame(HistoryChunkSize);
+        PollEventsFromGame(HistoryChunkSize);
+        FillFromEnd();
+    }
+
+    /// <summary>Shows the newest entries from the bottom up until they overfill the view or the chat's beginning is reached.</summary>
+    private void FillFromEnd()
+    {
         HistoryStartIndex = _history.Count;
-        var entries = Math.Min(_history.Count, MaxPoolSize);
-        for (var i = 0; i < entries; i++)
-            LoadPreviousMessage();
+        do
+            RebuildLayout();
+        while (ContentHeight < FilledHeight && PoolSize < MaxPoolSize && LoadPreviousMessage());
         RebuildLayout();
-        _ = events;
     }
 
     /// <summary>Reads up to <paramref name="count"/> earlier events and puts their entries in front of the history.</summary>
@@ -43,7 +48,9 @@ public sealed partial class MessageList
         PhotoEvent photo => new HistoryNpcEntry(photo, Npc),
         AnswerEvent answer => new HistoryPlayerEntry(answer, Player),
         EndMinigameEvent endMinigame => new HistoryEndMinigameEntry(endMinigame, MinigameAnswer),
+        OnlineStatusEvent status when IsRepeatedOnline(status) => null,
         OnlineStatusEvent status => new HistoryOnlineStatusEntry(status, GameApplication.Strings, OnlineStatus),
+        BeginChapterEvent begin => ChapterEntry(begin),
         MessageEvent message when questEvent.Type == QuestEventType.Message => new HistoryNpcEntry(message, TemplateOf(message.MessageType)),
         _ => null,
     };
@@ -69,9 +76,7 @@ public sealed partial class MessageList
         if (_history.Count == 0 || HistoryStartIndex + PoolSize >= _history.Count)
             return false;
         var index = HistoryStartIndex + PoolSize;
-        var slot = GetNewOrLast();
-        slot.SetEntry(_history[index]);
-        HistoryStartIndex++;
+        GetNewOrLast().SetEntry(_history[index]);
         return true;
     }
 }

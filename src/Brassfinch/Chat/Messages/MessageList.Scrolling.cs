@@ -82,29 +82,18 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
         if (MessagesTransform is not { } content || float.IsNaN(delta))
             return;
         content.AnchoredPosition = content.AnchoredPosition with { Y = content.AnchoredPosition.Y + delta };
-        var view = RectTransform.WorldBounds;
-        if (_pool.Count > 0)
+        // Entries load on the side the content moves towards, so a chat only a little taller than the
+        // screen does not load at both edges in turn; a long move loads as many as it uncovers.
+        if (delta < 0f)
         {
-            var first = _pool[0].RectTransform.WorldBounds;
-            var last = _pool[^1].RectTransform.WorldBounds;
-            // Entries load on the side the content moves towards, so a chat only a little taller than
-            // the screen does not load at both edges in turn.
-            if (delta < 0f && first.Max.Y - view.Max.Y < ChatCachingThreshold)
+            while (NearTop() && KeepViewStill(LoadPreviousMessage))
             {
-                var height = _pool[^1].RectTransform.Rect.Height;
-                if (LoadPreviousMessage())
-                {
-                    RebuildLayout();
-                    Shift(content, height);
-                }
             }
-            else if (delta > 0f && last.Y - view.Y > -ChatCachingThreshold)
+        }
+        else if (delta > 0f)
+        {
+            while (NearBottom() && KeepViewStill(LoadNextMessage))
             {
-                if (LoadNextMessage())
-                {
-                    RebuildLayout();
-                    Shift(content, -_pool[^1].RectTransform.Rect.Height);
-                }
             }
         }
         var lower = RectTransform.Rect.Height - content.Rect.Height;
@@ -114,6 +103,33 @@ public sealed partial class MessageList : IPointerDownHandler, IBeginDragHandler
         else if (y < lower)
             y = lower;
         content.AnchoredPosition = content.AnchoredPosition with { Y = y };
+        HideMarkerWhenFollowing();
+    }
+
+    private bool NearTop() =>
+        _pool.Count > 0 && _pool[0].RectTransform.WorldBounds.Max.Y - RectTransform.WorldBounds.Max.Y < ChatCachingThreshold;
+
+    private bool NearBottom() =>
+        _pool.Count > 0 && _pool[^1].RectTransform.WorldBounds.Y - RectTransform.WorldBounds.Y > -ChatCachingThreshold;
+
+    /// <summary>
+    /// Runs a change of the slots at an edge (an entry loaded, added or grown) and moves the content so that a
+    /// slot in the middle, which no such change recycles, stays where it was on screen; false when the change
+    /// did nothing.
+    /// </summary>
+    private bool KeepViewStill(Func<bool> change)
+    {
+        if (MessagesTransform is not { } content || _pool.Count == 0)
+            return change();
+        var anchor = _pool[_pool.Count / 2];
+        var before = anchor.RectTransform.WorldBounds.Y;
+        if (!change())
+            return false;
+        RebuildLayout();
+        var at = _pool.IndexOf(anchor);
+        if (at > 0 && at < _pool.Count - 1)
+            Shift(content, before - anchor.RectTransform.WorldBounds.Y);
+        return true;
     }
 
     private static void Shift(RectTransform content, float delta) =>

@@ -5,17 +5,21 @@ namespace Brassfinch.Chat.Messages;
 
 public sealed partial class MessageList
 {
-    /// <summary>Adds an entry at the end: shown in a bottom slot when the player looks at the end of the chat.</summary>
+    /// <summary>
+    /// Adds an entry at the end: shown in a bottom slot when the slots reach the end of the chat. While the
+    /// player reads older entries it comes in finished, so the story never waits for a message off screen,
+    /// and the "new messages" marker offers the way down.
+    /// </summary>
     private void Append(HistoryEntry entry)
     {
+        var following = IsFollowing;
+        if (!following)
+            entry.AnimationStatus = ChatElementAnimationStatus.NotRequired;
         if (IsLastMessageVisible)
-        {
-            var slot = GetNewOrLast();
-            slot.SetEntry(entry);
-            if (_history.Count >= PoolSize)
-                HistoryStartIndex++;
-        }
+            KeepViewStill(following, () => GetNewOrLast().SetEntry(entry));
         PushEnd(entry);
+        if (!following)
+            ShowNewMessagesMarker();
     }
 
     private void PushEnd(HistoryEntry entry)
@@ -45,11 +49,12 @@ public sealed partial class MessageList
             LastSlot?.SetEntry(null);
     }
 
+    /// <summary>A slot at the bottom: the empty last one, a new one while the slots do not overfill the view, else the top one recycled.</summary>
     private MessagePlacement GetNewOrLast()
     {
         if (LastSlot is { Entry: null } empty)
             return empty;
-        if (PoolSize < MaxPoolSize)
+        if (!CanRecycle(_pool.Count > 0 ? _pool[0] : null))
         {
             _pool.Add(CreateSlot());
             RebuildLayout();
@@ -59,15 +64,18 @@ public sealed partial class MessageList
             var first = _pool[0];
             _pool.RemoveAt(0);
             _pool.Add(first);
+            // The first slot now shows the entry after the recycled one.
+            HistoryStartIndex++;
         }
         var last = _pool[^1];
         last.GameObject.SetAsLastSibling();
         return last;
     }
 
+    /// <summary>A slot at the top: a new one while the slots do not overfill the view, else the bottom one recycled.</summary>
     private MessagePlacement GetNewOrFirst()
     {
-        if (PoolSize < MaxPoolSize)
+        if (!CanRecycle(LastSlot))
         {
             _pool.Insert(0, CreateSlot());
             RebuildLayout();
@@ -82,6 +90,25 @@ public sealed partial class MessageList
         first.GameObject.SetAsFirstSibling();
         return first;
     }
+
+    /// <summary>
+    /// A slot may leave its edge only while the rest still overfill the view by a loading margin on each side;
+    /// so the pool is sized from the view and the smallest bubbles, and never grows past <see cref="MaxPoolSize"/>.
+    /// </summary>
+    private bool CanRecycle(MessagePlacement? slot)
+    {
+        if (slot is null)
+            return false;
+        if (PoolSize >= MaxPoolSize)
+            return true;
+        RebuildLayout();
+        return ContentHeight - slot.RectTransform.Rect.Height >= FilledHeight;
+    }
+
+    /// <summary>The height the slots fill: the view and a loading margin above and below it.</summary>
+    private float FilledHeight => RectTransform.Rect.Height + 2f * ChatCachingThreshold;
+
+    private float ContentHeight => MessagesTransform?.Rect.Height ?? 0f;
 
     private MessagePlacement CreateSlot()
     {

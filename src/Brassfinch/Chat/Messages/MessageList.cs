@@ -39,12 +39,17 @@ public sealed partial class MessageList : View
     public string MinigameAnswer = ChatTemplates.MINIGAME_ANSWER;
     public string OnlineStatus = ChatTemplates.ONLINE_STATUS;
     public string GameOver = ChatTemplates.GAME_OVER;
+    public string Chapter = ChatTemplates.CHAPTER;
+
+    /// <summary>The title card drawn over the chat when a chapter begins; set in the layout.</summary>
+    public ChapterCardWidget? ChapterCard;
     public (string Category, string Name) OnlineSound = (GENERAL_SOUNDS, "Online");
     public (string Category, string Name) OfflineSound = (GENERAL_SOUNDS, "Offline");
     public ImageZoomWidget? Zoom;
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
 
-    public int MaxPoolSize = 12;
+    /// <summary>The most slots that exist at once; below it the pool is sized from the view (see <c>CanRecycle</c>).</summary>
+    public int MaxPoolSize = 64;
     public int HistoryChunkSize = 100;
     public float ChatCachingThreshold = 200f;
     public float DragVelocityDuration = 1f;
@@ -102,16 +107,12 @@ public sealed partial class MessageList : View
     {
         _history.Clear();
         _events.Clear();
-        foreach (var slot in _pool)
-        {
-            slot.GameObject.DetachFromParent();
-            Destroy(slot.GameObject);
-        }
-        _pool.Clear();
+        RemoveSlots();
         HistoryStartIndex = 0;
         IsAnimationInProgress = false;
         if (MessagesTransform is { } content)
             content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
+        NewMessages?.Hide();
     }
 
     public void AddEventToQueue(QuestEvent? questEvent)
@@ -126,7 +127,7 @@ public sealed partial class MessageList : View
 
     /// <summary>The types the record's read-back turns into entries.</summary>
     public static bool IsHistoryType(QuestEventType type) => type is QuestEventType.Message or QuestEventType.Answer
-        or QuestEventType.Photo or QuestEventType.EndMinigame or QuestEventType.OnlineStatus;
+        or QuestEventType.Photo or QuestEventType.EndMinigame or QuestEventType.OnlineStatus or QuestEventType.BeginChapter;
 
     public void Pause(bool value)
     {
@@ -161,6 +162,9 @@ public sealed partial class MessageList : View
                 IsAnimationInProgress = true;
         }
     }
+
+    /// <summary>The author of the typing bubble at the end of the chat, if the newest entry is one.</summary>
+    public MessageType? TypingAuthor => Newest is HistoryNpcEntry { State: HistoryNpcEntry.NpcState.Typing } typing ? typing.Author : null;
 
     private MessagePlacement? LastSlot => _pool.Count > 0 ? _pool[^1] : null;
 

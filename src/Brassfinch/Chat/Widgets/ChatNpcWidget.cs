@@ -134,6 +134,9 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
         var expanderTarget = new Vector2(0f, avatarHeight);
         Entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         ShowAvatar(true);
+        // The avatar starts folded, so it never shows in full for the frame before its animation.
+        Avatar.FillAmount = 0f;
+        Avatar.RectTransform.LocalScale = Vector3.Zero;
         MessageText?.GameObject.SetActive(false);
         PhotoHolder?.GameObject.SetActive(false);
         var half = new Vector2(0f, avatarHeight / 2f);
@@ -152,6 +155,9 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
                 entry.AnimationStatus = ChatElementAnimationStatus.Completed;
                 RebuildLayoutImmediate();
             });
+        // After a bubble of the same author its avatar folds away first: one avatar beside the run at a time.
+        if (entry.Previous is HistoryNpcEntry previous && previous.Author == entry.Author)
+            animation.PrependInterval(AvatarDisappearingDuration);
         Animation = animation;
         ChatAnimations.Play(animation);
     }

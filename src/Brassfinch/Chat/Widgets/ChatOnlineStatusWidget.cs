@@ -9,7 +9,7 @@ using Brassfinch.Engine.Tweens;
 
 namespace Brassfinch.Chat.Widgets;
 
-/// <summary>The centred line that a character came online or went offline, with its sound.</summary>
+/// <summary>A centred line across the chat: a character came online or went offline (with its sound), a chapter began.</summary>
 public sealed class ChatOnlineStatusWidget : ChatElementWidget
 {
     public TextSizeCalculator? TextSizeCalculator;
@@ -25,7 +25,7 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
 
     public Color DefaultTextColor { get; private set; } = Color.White;
 
-    public HistoryOnlineStatusEntry? Entry { get; private set; }
+    public HistoryEntry? Entry { get; private set; }
 
     protected override void Awake()
     {
@@ -37,11 +37,12 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
     {
         if (MessageText is null || Content is null || Background is null)
             return;
-        var status = (HistoryOnlineStatusEntry)entry;
+        var status = entry;
+        var text = ((IChatLine)entry).Message;
         Entry = status;
-        var size = TextSizeCalculator?.CalculateContainerSize(MaxLineWidth, status.Message, false) ?? Vector2.Zero;
+        var size = TextSizeCalculator?.CalculateContainerSize(MaxLineWidth, text, false) ?? Vector2.Zero;
         MessageText.Color = DefaultTextColor.WithAlpha(0f);
-        MessageText.Text = status.Message;
+        MessageText.Text = text;
         Content.GameObject.SetActive(true);
         if (status.AnimationStatus != ChatElementAnimationStatus.Pending)
         {

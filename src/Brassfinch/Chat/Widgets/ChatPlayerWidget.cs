@@ -4,6 +4,7 @@ using Brassfinch.Chat.History;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Text;
 using Brassfinch.Engine.Tweens;
 using Brassfinch.Story;
 
@@ -32,6 +33,10 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     public float AvatarAppearingDuration = 0.5f;
     public float ChoiceAppearingDuration = 0.5f;
     public float AvatarMovingDuration = 1f;
+
+    /// <summary>Where a reply's text sits in its button while offered, and in the bubble once sent.</summary>
+    public TextAlignment ChoiceAlignment = TextAlignment.MiddleCenter;
+    public TextAlignment AnswerAlignment = TextAlignment.UpperLeft;
 
     /// <summary>Room under the answer for the reaction badges, when there are any.</summary>
     public float ReactionsRoom = 44f;
@@ -83,6 +88,9 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         var h = Math.Max(ReplyHeight(entry.Choice1, w), ReplyHeight(entry.Choice2, w));
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         SetInteractable(true);
+        // The buttons share the taller reply's height: each text sits in the middle of its own.
+        SetAlignment(Choice1, ChoiceAlignment);
+        SetAlignment(Choice2, ChoiceAlignment);
         entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         var replySize = new Vector2(w, h);
         var avatar = new Vector2(ChoiceAvatarSize);
@@ -119,6 +127,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         var chosen = entry.Index == 1 ? Choice2 : Choice1;
         if (chosen.Text is not null)
             chosen.Text.Text = entry.Answer;
+        SetAlignment(chosen, AnswerAlignment);
         var reactions = entry.Reactions.Length > 0 ? ReactionsRoom : 0f;
         entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         var right = new Vector2(1f, 1f);
@@ -202,6 +211,12 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
             animation.Join(tween);
         else
             animation.Append(tween);
+    }
+
+    private static void SetAlignment(ChoiceButton choice, TextAlignment alignment)
+    {
+        if (choice.Text is { } text)
+            text.Alignment = alignment;
     }
 
     private void SetInteractable(bool value)

@@ -1,15 +1,23 @@
 using System.Numerics;
+using Brassfinch.Chat.Messages;
 using Brassfinch.Engine;
 using Brassfinch.Story;
+using Brassfinch.Ui.Localization;
 
 namespace Brassfinch.Chat.Widgets;
 
-/// <summary>The chat's header badges: the player always online, Magpie and Helga once they have joined.</summary>
-public sealed class OnlineStatusPanelWidget : Component, IEventListener
+/// <summary>
+/// The chat's header badges: the player always online, Magpie and Helga once they have joined, each partner's
+/// status under the name: "typing…" while the chat shows that partner's typing bubble.
+/// </summary>
+public sealed class OnlineStatusPanelWidget : LanguageFollower, IEventListener
 {
     public OnlineStatusWidget? Player;
     public OnlineStatusWidget? Magpie;
     public OnlineStatusWidget? Helga;
+
+    /// <summary>The chat's list, whose newest bubble tells who is typing; set in the layout.</summary>
+    public MessageList? List;
 
     /// <summary>Where the first shown badge stands and how far apart they are; a partner not yet in the chat leaves no gap.</summary>
     public float FirstBadgeX = 84f;
@@ -35,6 +43,19 @@ public sealed class OnlineStatusPanelWidget : Component, IEventListener
         else if (status.MessageType == MessageType.Helga)
             Helga?.SetOnline(status.Value, false);
         Arrange();
+    }
+
+    protected override void LateUpdate()
+    {
+        var typing = List?.TypingAuthor;
+        Magpie?.SetTyping(typing == MessageType.Magpie);
+        Helga?.SetTyping(typing == MessageType.Helga);
+    }
+
+    protected override void OnLanguageChanged()
+    {
+        Magpie?.ShowStatus();
+        Helga?.ShowStatus();
     }
 
     // The badges shown stand side by side in the order player, Magpie, Helga.

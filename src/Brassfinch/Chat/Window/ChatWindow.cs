@@ -137,6 +137,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn -= Pause;
             zoom.ZoomedOut -= Unpause;
         }
+        GameApplication.Strings.OnLocalizationChanged -= OnLanguageChanged;
         NotepadButton?.Deinitialize();
         _driver?.Dispose();
         _driver = null;
@@ -160,6 +161,16 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             zoom.ZoomedIn += Pause;
             zoom.ZoomedOut += Unpause;
         }
+        GameApplication.Strings.OnLocalizationChanged += OnLanguageChanged;
+    }
+
+    /// <summary>A language chosen in the settings: the chat on screen and the offered replies are shown again in it.</summary>
+    private void OnLanguageChanged()
+    {
+        if (_driver is null)
+            return;
+        var localize = Quest.Relocalize();
+        MessageList?.Relocalize(localize);
     }
 
     // The tween runner keeps every tween until it is played out or killed, and the chat's paused

@@ -7,10 +7,13 @@ using Brassfinch.Engine.Layout;
 
 namespace Brassfinch.Ui.Popups;
 
-/// <summary>A picture shown large: at its own size, or shrunk to fit the popup's area when larger.</summary>
+/// <summary>A picture shown large: as big as the popup's area allows, keeping its shape; a close button and the back key end it.</summary>
 public sealed class ZoomPopup : Component
 {
     public static readonly string PopupName = "ZoomPopup";
+
+    /// <summary>The name of the popup's close button.</summary>
+    public const string CLOSE_NAME = "Close";
 
     /// <summary>The image area; set by the template.</summary>
     public Image? Image;
@@ -30,12 +33,12 @@ public sealed class ZoomPopup : Component
         popups.Show(popup);
     }
 
-    /// <summary>The size a picture of <paramref name="picture"/> pixels takes: kept when it fits, else scaled down keeping its shape.</summary>
+    /// <summary>The size a picture of <paramref name="picture"/> pixels takes: scaled up or down to fill the room, keeping its shape.</summary>
     public static Vector2 FitInside(Vector2 picture, Vector2 room)
     {
         if (picture.X <= 0f || picture.Y <= 0f)
             return Vector2.Zero;
-        var scale = MathF.Min(1f, MathF.Min(room.X / picture.X, room.Y / picture.Y));
+        var scale = MathF.Min(room.X / picture.X, room.Y / picture.Y);
         return picture * scale;
     }
 

@@ -33,6 +33,9 @@ public sealed class BrickwallMinigameWidget : BaseMinigameWidget
     public (string Category, string Name)? BrickTap = MinigameSounds.BrickTap;
     public (string Category, string Name)? BrickAppear = MinigameSounds.BrickAppear;
     public Image? Background;
+
+    /// <summary>The puzzle's instruction over the wall, as the other puzzles show theirs.</summary>
+    public Label? Instruction;
     public ISoundPlayer Sounds = SilentSoundPlayer.Instance;
     public IRandomSource? Random;
 
@@ -50,6 +53,8 @@ public sealed class BrickwallMinigameWidget : BaseMinigameWidget
         Minigame = minigame as BrickwallMinigame
             ?? throw new ArgumentException($"The brick wall cannot show a {minigame.Type} minigame.", nameof(minigame));
         Minigame.Initialize(SafeRoute);
+        if (Instruction is not null)
+            Instruction.Text = Minigame.Description;
     }
 
     public override Tween? ShowAnimation

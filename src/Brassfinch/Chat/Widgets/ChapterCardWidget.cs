@@ -1,0 +1,50 @@
+using Brassfinch.Chat.Animation;
+using Brassfinch.Chat.History;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Tweens;
+using Brassfinch.Engine;
+
+namespace Brassfinch.Chat.Widgets;
+
+/// <summary>
+/// The title card of a chapter that begins: "Chapter N" and the chapter's name drawn over the chat for a
+/// moment, fading in and out with the chat's animations (so a popup or the notepad holds it too).
+/// </summary>
+public sealed class ChapterCardWidget : Component
+{
+    public Label? Number;
+    public Label? Title;
+    public CanvasGroup? Group;
+    public float FadeDuration = 0.5f;
+    public float HoldDuration = 2f;
+
+    private Tween? _animation;
+
+    public bool IsShown => GameObject.ActiveSelf;
+
+    public void Show(HistoryChapterEntry entry)
+    {
+        if (Number is not null)
+            Number.Text = entry.NumberText;
+        if (Title is not null)
+            Title.Text = entry.Title;
+        _animation?.Kill();
+        GameObject.SetActive(true);
+        if (Group is null)
+            return;
+        Group.Alpha = 0f;
+        _animation = ChatAnimations.Create(this)
+            .Append(Group.FadeTo(1f, FadeDuration).SetEase(Ease.OutCubic))
+            .AppendInterval(HoldDuration)
+            .Append(Group.FadeTo(0f, FadeDuration).SetEase(Ease.InCubic))
+            .AppendCallback(() => GameObject.SetActive(false));
+        ChatAnimations.Play(_animation);
+    }
+
+    public void Hide()
+    {
+        _animation?.Kill();
+        _animation = null;
+        GameObject.SetActive(false);
+    }
+}
