@@ -14,16 +14,23 @@ public class WiredFieldTests
         protected override void Awake() => WasAwake = Icon is not null;
     }
 
-    [Fact]
-    public void A_template_that_leaves_a_wired_field_empty_fails_naming_the_field_and_the_object()
+    /// <summary>A host with a template of one badge whose builder sets nothing.</summary>
+    private static HeadlessHost WithBadgeTemplate(string name)
     {
         var host = new HeadlessHost();
-        host.Engine.Templates.Register("Forgetful", (world, parent) =>
+        host.Engine.Templates.Register(name, (world, parent) =>
         {
             var root = world.CreateObject("Badge", parent);
             root.AddComponent<Badge>();
             return root;
         });
+        return host;
+    }
+
+    [Fact]
+    public void A_template_that_leaves_a_wired_field_empty_fails_naming_the_field_and_the_object()
+    {
+        var host = WithBadgeTemplate("Forgetful");
 
         var error = Assert.Throws<InvalidOperationException>(() => host.Engine.Templates.Instantiate("Forgetful", host.Canvas()));
 
@@ -34,13 +41,7 @@ public class WiredFieldTests
     [Fact]
     public void The_check_waits_for_the_outermost_builder_and_comes_before_Awake()
     {
-        var host = new HeadlessHost();
-        host.Engine.Templates.Register("Inner", (world, parent) =>
-        {
-            var root = world.CreateObject("Badge", parent);
-            root.AddComponent<Badge>();
-            return root;
-        });
+        var host = WithBadgeTemplate("Inner");
         // The outer template wires the inner template's badge after building it.
         host.Engine.Templates.Register("Outer", (world, parent) =>
         {
