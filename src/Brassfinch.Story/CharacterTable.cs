@@ -12,25 +12,25 @@ public sealed class CharacterTable
     public static readonly CharacterTable Game = new(
     [
         new(MessageType.Player, "Player", SPEAKER + "player"),
-        Partner(MessageType.Magpie, "MainNpc", "magpie", InterlocutorType.Magpie, "#2E4E6E"),
-        Partner(MessageType.Helga, "Helga", "helga", InterlocutorType.Helga, "#6B3F52"),
-        Shown(MessageType.Madman, "Madman", "Avatars/Madman", "#6B4A2E"),
-        Shown(MessageType.Forester, "Forester", "Avatars/Forester", "#3F5B3A"),
-        Shown(MessageType.Witch, "Witch", "Avatars/Witch", "#4E3D6B"),
-        Shown(MessageType.Undertaker, "Undertaker", "Avatars/Undertaker", "#3D4149"),
+        Partner(MessageType.Magpie, "MainNpc", "magpie", InterlocutorType.Magpie, "Magpie"),
+        Partner(MessageType.Helga, "Helga", "helga", InterlocutorType.Helga, "Helga"),
+        Shown(MessageType.Madman, "Madman", "Avatars/Madman", "Madman"),
+        Shown(MessageType.Forester, "Forester", "Avatars/Forester", "Forester"),
+        Shown(MessageType.Witch, "Witch", "Avatars/Witch", "Witch"),
+        Shown(MessageType.Undertaker, "Undertaker", "Avatars/Undertaker", "Undertaker"),
         new(MessageType.System, "System", SPEAKER + "system"),
-        Shown(MessageType.RealForester, "RealForester", "Avatars/RealForester", "#2F5A55"),
+        Shown(MessageType.RealForester, "RealForester", "Avatars/RealForester", "RealForester"),
         // Voices are heard without the character being shown.
         Shown(MessageType.VoiceMadman, "VoiceMadman", MALE_VOICE, MALE_VOICE_COLOUR),
         Shown(MessageType.VoiceForester, "VoiceForester", MALE_VOICE, MALE_VOICE_COLOUR),
-        Shown(MessageType.VoiceWitch, "VoiceWitch", "Avatars/DefaultFemale", "#56434E"),
+        Shown(MessageType.VoiceWitch, "VoiceWitch", "Avatars/DefaultFemale", "DefaultFemale"),
         Shown(MessageType.VoiceUndertaker, "VoiceUndertaker", MALE_VOICE, MALE_VOICE_COLOUR),
         Shown(MessageType.VoiceRealForester, "VoiceRealForester", MALE_VOICE, MALE_VOICE_COLOUR),
         new(MessageType.Unknown, "Unknown", SPEAKER + "unknown"),
     ]);
 
     private const string MALE_VOICE = "Avatars/DefaultMale";
-    private const string MALE_VOICE_COLOUR = "#3A4A56";
+    private const string MALE_VOICE_COLOUR = "DefaultMale";
 
     private readonly Dictionary<MessageType, Character> _byType;
     private readonly Dictionary<string, Character> _byNodeType;

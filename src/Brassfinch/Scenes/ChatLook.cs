@@ -2,14 +2,23 @@ using Brassfinch.Engine;
 
 namespace Brassfinch.Scenes;
 
-/// <summary>The chat's own look on top of the theme: the player's and the lines' colours, sizes and paddings (the characters' bubbles are in the cast's table).</summary>
+/// <summary>The chat's own look on top of the theme: bubble colours of the generated art, sizes and paddings.</summary>
 public static class ChatLook
 {
-    public static readonly Color Player = Color.FromHex("#24625E");
-    public static readonly Color SystemLine = new(1f, 1f, 1f, 0.07f);
-    public static readonly Color ChapterLine = new(0.91f, 0.66f, 0.34f, 0.12f);
-    public static readonly Color Card = new(0.08f, 0.17f, 0.18f, 0.96f);
-    public static readonly Color Header = new(0.05f, 0.12f, 0.14f, 0.96f);
+    public static Color Magpie => Palette.Current.Magpie;
+    public static Color Helga => Palette.Current.Helga;
+    public static Color Undertaker => Palette.Current.Undertaker;
+    public static Color Witch => Palette.Current.Witch;
+    public static Color Forester => Palette.Current.Forester;
+    public static Color Madman => Palette.Current.Madman;
+    public static Color RealForester => Palette.Current.RealForester;
+    public static Color DefaultMale => Palette.Current.DefaultMale;
+    public static Color DefaultFemale => Palette.Current.DefaultFemale;
+    public static Color Player => Palette.Current.Player;
+    public static Color SystemLine => Palette.Current.SystemLine;
+    public static Color ChapterLine => Palette.Current.ChapterLine;
+    public static Color Card => Palette.Current.Card;
+    public static Color Header => Palette.Current.Header;
 
     public const float LIST_PADDING = 24f;
     public const float AVATAR = 96f;

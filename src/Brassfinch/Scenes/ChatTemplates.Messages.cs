@@ -42,7 +42,7 @@ internal static partial class ChatTemplates
 
     private static Character FirstPartner => CharacterTable.Game.Partners[0];
 
-    internal static Color ColourOf(Character character) => Color.FromHex(character.BubbleColour ?? "#000000");
+    private static Color ColourOf(Character character) => BubbleColours.Of(character);
 
     /// <summary>The text and the photo area of a bubble; the photo opens the zoom.</summary>
     private static void BuildBubbleContent(GameObject background, out RectTransform content, out Label text, out RectTransform photoHolder,

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Scenes;
 using Brassfinch.Story;
 using Brassfinch.Story.Core;
 using Brassfinch.Tests.App;
@@ -6,7 +7,7 @@ using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.Story;
 
-/// <summary>The game's cast names only texts and pictures the game ships; its partners are the quest's.</summary>
+/// <summary>The game's cast names only texts, pictures and bubble colours the game has; its partners are the quest's.</summary>
 public class CharacterTableTests
 {
     [Fact]
@@ -26,6 +27,16 @@ public class CharacterTableTests
 
         Assert.NotEmpty(pictures);
         Assert.All(pictures, picture => Assert.True(File.Exists(Path.Join(TestGame.RepositoryData(), "Images", picture + ".png")), picture));
+    }
+
+    [Fact]
+    public void EveryCharacterTheChatShowsHasABubbleInEachPalette()
+    {
+        var shown = CharacterTable.Game.Rows.Where(c => c.Avatar is not null).ToList();
+
+        Assert.NotEmpty(shown);
+        Assert.All(shown, c => Assert.True(c.BubbleColour is { } name && BubbleColours.Exists(name), c.Type.ToString()));
+        Assert.NotEqual(BubbleColours.Of(shown[0], Palette.Standard), BubbleColours.Of(shown[0], Palette.HighContrast));
     }
 
     [Fact]
