@@ -26,12 +26,16 @@ public sealed class QuestProgress
         Root = root;
         _paths = new QuestProgressFiles(root);
         QuestSave = new QuestSave(storage, _paths.QuestState);
+        Lost = new LostBranches(storage, root);
         Load();
     }
 
     public string Root { get; }
 
     public QuestSave QuestSave { get; }
+
+    /// <summary>The tries a restart after a lost game cut away, kept for the history.</summary>
+    public LostBranches Lost { get; }
 
     /// <summary>Chapter name to its event states; null until the chapter's file is read.</summary>
     public Dictionary<string, ChapterProgressState?> Chapters { get; } = new(StringComparer.Ordinal);
@@ -147,11 +151,13 @@ public sealed class QuestProgress
     /// </summary>
     public bool HasUnsavedEvents { get; private set; }
 
-    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save.</summary>
-    public void SaveNewEvents()
+    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save; true when it did.</summary>
+    public bool SaveNewEvents()
     {
-        if (HasUnsavedEvents)
-            SaveAll();
+        if (!HasUnsavedEvents)
+            return false;
+        SaveAll();
+        return true;
     }
 
     public void AddSnapshotTag(string chapterName) => SnapshotChapters.Add(chapterName);
@@ -167,8 +173,12 @@ public sealed class QuestProgress
             return;
 
         var states = chapter.States;
-        while (states.Count > 0 && states[^1].Type is not (QuestEventType.KeyPoint or QuestEventType.BeginChapter))
-            states.RemoveAt(states.Count - 1);
+        var kept = states.Count;
+        while (kept > 0 && states[kept - 1].Type is not (QuestEventType.KeyPoint or QuestEventType.BeginChapter))
+            kept--;
+        if (kept > 0)
+            Lost.Add(name, kept, states.GetRange(kept, states.Count - kept));
+        states.RemoveRange(kept, states.Count - kept);
 
         if (states.Count > 0)
             RestoreKeyPoint(name, states[^1].ID);
@@ -178,6 +188,10 @@ public sealed class QuestProgress
     /// <summary>Prepares a replay from a chapter: from its snapshot when there is a complete one, otherwise by cutting the chapter list.</summary>
     public void GoToChapter(string chapterName)
     {
+        // The chapter and those after it are played anew: their lost tries belong to the old run.
+        var index = ChaptersNames.IndexOf(chapterName);
+        foreach (var name in index < 0 ? [chapterName] : ChaptersNames.Skip(index))
+            Lost.Forget(name);
         if (new QuestSnapshots(_storage, _paths).TryRestore(chapterName))
         {
             Load();
