@@ -41,8 +41,8 @@ internal static partial class QuestScene
         panel.FirstBadgeX = ChatLook.BADGE_FIRST_X;
         panel.BadgeSpacing = ChatLook.BADGE_SPACING;
         panel.Player = Badge(header, "Player", "Avatars/Player", 0, PLAYER_NAME, withStatus: false);
-        panel.Magpie = PartnerBadge(header, MessageType.Magpie, 1);
-        panel.Helga = PartnerBadge(header, MessageType.Helga, 2);
+        foreach (var (character, index) in CharacterTable.Game.Partners.Select((c, i) => (c, i)))
+            panel.Partners.Add((character.Type, PartnerBadge(header, character, index + 1)));
 
         var top = new Vector2(0f, 95f);
         var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
@@ -79,11 +79,8 @@ internal static partial class QuestScene
     }
 
     /// <summary>A partner's badge, with the avatar and the name of the cast.</summary>
-    private static OnlineStatusWidget PartnerBadge(GameObject header, MessageType partner, int index)
-    {
-        var character = CharacterTable.Game.Of(partner)!;
-        return Badge(header, partner.ToString(), character.Avatar!, index, character.NameId, withStatus: true);
-    }
+    private static OnlineStatusWidget PartnerBadge(GameObject header, Character character, int index) =>
+        Badge(header, character.Type.ToString(), character.Avatar!, index, character.NameId, withStatus: true);
 
     private static void WireHeader(HeaderButtons header, ChatWindow window)
     {
