@@ -236,11 +236,43 @@ en: i told him everything. the cellar, the cages, the wormwood tea, the real for
 en: and the buyer: he's coming for the birds at dawn. which is very soon
 en: he's listening with his head on one side. like a bird
 
-704 Madman -> 38
+704 Madman -> 180
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
 ru: Передам на пост ДПС у моста, как только поймаю его в эфире. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
 en: A buyer, at dawn. There's one road out of the reserve, to the main road. That's data. Data I can work with.
 en: I'll pass it to the traffic police post by the bridge, as soon as I raise them. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
+
+180 Madman -> 181
+ru: Принято. Лжелесничий. Неделю мне сигнал глушит, дилетант. Из гаража я бью только до края карьера, дальше — через ретранслятор на старой вышке.
+ru: Микрофон вам не дам. Вы скажете «меня зовут», а в эфире имён не называют.
+ru: С такими данными я сам. Кодом. Цифрами. Цифры он читать не умеет.
+en: Copy. A fake forester. He's been jamming me for a week, the amateur. From the garage I only reach the edge of the quarry; beyond that it's the relay on the old mast.
+en: I'm not giving you the microphone. You'd say "my name is", and on air nobody gives names.
+en: With data like this I'll do it myself. In code. In numbers. He can't read numbers.
+
+181 MainNpc ADD_NOTE madman_numbers -> 184
+
+184 MainNpc WAIT 45 -> 182
+ru: Карьер-семь вызывает «Шлагбаум»
+en: Quarry Seven is calling "Barrier"
+
+182 MainNpc -> 183
+ru: он крутит ручки и бормочет: «сто сорок шесть и пять»
+ru: в наушниках треск. он говорит в микрофон одни числа. девять, двенадцать, ноль-ноль, три-три
+ru: кто-то басом: «принял, карьер. три-три». и ещё числа
+ru: я ничего не поняла. и тот, в лесу, со сканером, тоже ничего не понял. в этом и смысл
+en: he's twiddling knobs and muttering: "one four six five"
+en: crackling in the headphones. he talks into the mic in nothing but numbers. nine, twelve, zero-zero, three-three
+en: a deep voice: "copy, quarry. three-three". and more numbers
+en: i didn't understand a thing. and neither did the one in the forest with the scanner. that's the point
+
+183 Madman -> 51
+ru: Девять — заповедник. Двенадцать — птицы. Ноль-ноль — рассвет. Три-три — «нужна машина, тихо».
+ru: «Шлагбаум» принял. Пост у моста будет ждать. Вы рассказали всё, я передал всё. Так и работают.
+ru: Код я придумал в девяносто восьмом. Его знают четыре человека. Теперь пять.
+en: Nine is the reserve. Twelve is the birds. Zero-zero is dawn. Three-three is "need a car, quietly".
+en: "Barrier" has copied. The post at the bridge will be waiting. You told me everything, I passed on everything. That's how it's done.
+en: I made the code up in ninety-eight. Four people know it. Now five.
 
 38 Madman -> 39
 ru: Принято. Лжелесничий. Я его видел. Он мне сигнал глушил неделю, дилетант.
