@@ -424,7 +424,7 @@ ru: Я тебе говорил — не связывайся с нездешни
 en: On the forest road, in a red heap. She's rung me three times. I told her: "wait till morning".
 en: I told you, don't mess with outsiders.
 
-124 MainNpc -> 125
+124 MainNpc -> 190
 set knows_brother
 ru: щелчок. тишина
 ru: незнакомец. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
@@ -432,6 +432,10 @@ ru: это его брат. всё, что хельга посылала в по
 en: a click. silence
 en: stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
 en: it's his brother. everything helga sent to the police went straight to him
+
+190 MainNpc ADD_NOTE forester_rudakov -> 191
+
+191 MainNpc ADD_NOTE forester_brother -> 125
 
 125 MainNpc -> 126
 ru: вот почему в лесу он знал про хельгу и про мула
@@ -560,6 +564,7 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 67 MainNpc -> 63
+set quarry_seven_alone
 ru: иду напрямик, через кусты. фары за спиной свернули к карьеру
 ru: карьер-семь, держись. у тебя ворота и сигнализация
 ru: трасса где-то рядом. я слышу её. как море
@@ -605,12 +610,16 @@ ru: Голос сытый, довольный. Как будто чай с мё�
 en: Thanks, little brother. I'm in place. The buyer's due at dawn.
 en: A well-fed, satisfied voice. As if he's drinking tea with honey.
 
-173 Madman -> 174
+173 Madman -> 192
 set knows_brother
 ru: Рудаков Николай. Дежурный районного участка. Брат вашего «лесника».
 ru: Вот вам и легенда про заблудившуюся студентку. У него легенда лучше.
 en: Rudakov, Nikolai. Duty officer at the district station. Your "forester's" brother.
 en: So much for your lost student story. His is better.
+
+192 MainNpc ADD_NOTE forester_rudakov -> 193
+
+193 MainNpc ADD_NOTE forester_brother -> 174
 
 174 MainNpc -> 175
 need promised_matvey
