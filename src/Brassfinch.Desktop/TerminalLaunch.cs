@@ -3,6 +3,7 @@ using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.History;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Story.Terminal;
@@ -19,10 +20,11 @@ public static class TerminalLaunch
     public static int Run(IReadOnlyList<string> args)
     {
         var log = new ConsoleLog(Console.Error, LogLevel.Warning);
-        var files = new RealFileStore();
+        IFileStore files;
         TerminalOptions options;
         try
         {
+            files = KillSwitchFileStore.Wrap(new RealFileStore(), Environment.GetEnvironmentVariable(KillSwitchFileStore.VARIABLE), Console.Error);
             options = ToTerminalOptions(CommandLine.Parse(args), files);
             Folders.Prepare(new GameFolders(options.DataFolder, options.SaveFolder), files);
         }
@@ -31,9 +33,9 @@ public static class TerminalLaunch
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException)
+        catch (Exception e) when (e is CommandLineException or GameDataException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             Console.Error.WriteLine(CommandLine.USAGE);
             return 2;
         }
@@ -41,10 +43,14 @@ public static class TerminalLaunch
         using var cancel = new CancellationTokenSource();
         // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
         using var saveFiles = new WriteBehindFileStore(files);
-        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time.
+        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
+        // except under the crash test's kill switch, which must know every line shown before the kill.
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16) { AutoFlush = false };
+            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
+            {
+                AutoFlush = files is KillSwitchFileStore,
+            };
         var environment = new TerminalEnvironment
         {
             Files = saveFiles,
@@ -55,6 +61,7 @@ public static class TerminalLaunch
             SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,
             Cancel = cancel.Token,
             JoinSubsystems = run => TerminalJoin.Build(run, saveFiles, options.SaveFolder, () => DateTime.Now),
+            Commands = (run, driver) => TerminalHistory.For(run, driver, saveFiles, Console.Out),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.
@@ -67,10 +74,10 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or MinigameDataException or FileNotFoundException)
+        catch (Exception e) when (GameErrors.IsDataOrSaveError(e))
         {
-            // A broken data file: its message names the file and the place.
-            Console.Error.WriteLine(e.Message);
+            // A broken data file, or a save folder the game cannot use: the message names the file and the place.
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             return 1;
         }
     }

@@ -35,11 +35,14 @@ public sealed class Dialogue
     public static Dialogue Load(IFileStore files, string dialogueFilePath, StringsProject strings)
     {
         if (!files.FileExists(dialogueFilePath))
-            throw new FileNotFoundException($"Chapter file \"{dialogueFilePath}\" was not found.", dialogueFilePath);
+            throw new GameDataException($"Chapter file \"{dialogueFilePath}\" was not found.", dialogueFilePath);
         return Parse(files.ReadAllBytes(dialogueFilePath), dialogueFilePath, strings);
     }
 
     /// <summary>Builds a dialogue from the UTF-8 text of a chapter file; <paramref name="fileName"/> is for errors.</summary>
-    public static Dialogue Parse(ReadOnlySpan<byte> utf8Json, string fileName, StringsProject strings) =>
-        new ChapterFileReader(fileName, strings).Read(utf8Json);
+    public static Dialogue Parse(ReadOnlySpan<byte> utf8Json, string fileName, StringsProject strings)
+    {
+        using var region = LargeLoadRegion.For(utf8Json.Length);
+        return new ChapterFileReader(fileName, strings).Read(utf8Json);
+    }
 }

@@ -29,6 +29,12 @@ public sealed class TerminalEnvironment
     /// <summary>Joins the notepad, the catalogue, the achievements and analytics to the story, once the saves exist.</summary>
     public Func<TerminalRun, TerminalSubsystems>? JoinSubsystems { get; init; }
 
+    /// <summary>
+    /// Answers the lines a player types that are commands rather than replies ("/history", "/search WORD");
+    /// the game gives it, since the history is the game's. True when a line was a command.
+    /// </summary>
+    public Func<TerminalRun, QuestDriver, Func<string, bool>>? Commands { get; init; }
+
     /// <summary>Set while the game waits for a typed line (everything is saved then).</summary>
     public ReadingFlag Reading { get; } = new();
 

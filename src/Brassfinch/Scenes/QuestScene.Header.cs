@@ -16,8 +16,14 @@ internal static partial class QuestScene
     private const float NOTEPAD_BUTTON = 120f;
     private const float CONFIRMATION_SIZE = 40f;
 
+    // Beside the notepad: the history of the whole run.
+    private const string HISTORY_ICON = "Chat/HistoryIcon";
+
     /// <summary>The header's buttons, bound to the window once it exists.</summary>
-    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation);
+    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation)
+    {
+        public Button? History { get; init; }
+    }
 
     private static HeaderButtons BuildHeader(GameObject chat, out OnlineStatusPanelWidget panel, out FastModeWidget fastMode,
         out NotepadButton notepadButton, out GameObject cheatButton)
@@ -53,7 +59,9 @@ internal static partial class QuestScene
         var exit = IconButton(header, "Exit", "Chat/CloseIcon", top, () => { }, 104f);
         ChatTemplates.At(exit.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-66f, 95f), new Vector2(104f));
         ChatTemplates.At(settings.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-186f, 95f), new Vector2(104f));
-        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-436f, 95f), new Vector2(NOTEPAD_BUTTON));
+        var history = IconButton(header, "History", HISTORY_ICON, top, () => { }, 104f);
+        ChatTemplates.At(history.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-426f, 95f), new Vector2(104f));
+        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-556f, 95f), new Vector2(NOTEPAD_BUTTON));
         ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-306f, 95f), new Vector2(104f));
 
         var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
@@ -66,12 +74,13 @@ internal static partial class QuestScene
         // The confirmations of the two sequences, small in the corners that were pressed, above the avatars.
         activation.BugIcon = Confirmation(header, "BugConfirmation", "Chat/BugIcon", new Vector2(0f, 1f), new Vector2(30f, -24f));
         activation.CrashIcon = Confirmation(header, "CrashConfirmation", "Chat/CrashIcon", Vector2.One, new Vector2(-30f, -24f));
-        return new HeaderButtons(notepad, settings, exit, cheats, speed, activation);
+        return new HeaderButtons(notepad, settings, exit, cheats, speed, activation) { History = history };
     }
 
     private static void WireHeader(HeaderButtons header, ChatWindow window)
     {
         header.Notepad.Button!.OnClick.AddListener(window.OpenNotepad);
+        header.History?.OnClick.AddListener(window.OpenHistory);
         header.Settings.OnClick.AddListener(window.ShowSettings);
         header.Exit.OnClick.AddListener(() => window.ExitToMainMenu(true));
         header.Cheats.OnClick.AddListener(window.ShowCheats);

@@ -41,11 +41,15 @@ internal static partial class QuestScene
         var list = BuildMessageList(views);
         var host = BuildMinigameHost(views);
         var notepad = NotepadTemplates.Create(views);
+        // The chat's messages and replies and the notepad are reading text: they grow with the player's text size.
+        list.GameObject.AddComponent<TextScaleRegion>();
+        notepad.GameObject.AddComponent<TextScaleRegion>();
         notepad.PlaySound = list.Sounds.Play;
         var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
         list.ChapterCard = BuildChapterCard(chat);
         var zoom = BuildZoom(chat);
         list.Zoom = zoom;
+        var history = HistoryTemplates.Create(views, zoom);
         var (cheats, bot) = BuildCheats(chat, cheatButton);
         // Over the chat and its tools, under the popups: a completed achievement drops in from the top.
         AchievementTemplates.CreateSlide(chat);
@@ -55,6 +59,7 @@ internal static partial class QuestScene
         window.Minigames = host;
         window.NotepadView = notepad;
         window.NotepadButton = notepadButton;
+        window.HistoryView = history;
         window.OnlineStatusPanel = panel;
         panel.List = list;
         window.FastMode = fastMode;

@@ -61,10 +61,16 @@ public class WriteBehindTests
         files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: true);
         Assert.Throws<IOException>(() => files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: false));
         _disk.Open();
+        // A move takes the newest bytes along.
+        files.WriteAtomic(Saved("Moved.json"), Bytes("moved"));
+        files.Move(Saved("Moved.json"), Saved("Aside.json"), overwrite: false);
+        Assert.False(files.FileExists(Saved("Moved.json")));
         files.Delete(Saved("Gone.json"));
         files.Drain();
 
         Assert.Equal("a", OnDisk("Snapshot/A.json"));
+        Assert.Equal("moved", OnDisk("Aside.json"));
+        Assert.False(_disk.FileExists(Saved("Moved.json")));
         Assert.False(_disk.FileExists(Saved("Gone.json")));
         Assert.Equal([Path.GetFullPath(Saved("Chapters/A.json"))], files.EnumerateFiles(Saved("Chapters")));
     }
@@ -114,6 +120,26 @@ public class WriteBehindTests
         files.WriteAtomic(Saved("Quest.json"), Bytes("quest 4"));
         files.Drain();
         Assert.Equal(2, files.Problem?.Episode);
+    }
+
+    [Theory]
+    [InlineData(FileFault.DiskFull, SaveWriteReason.DiskFull)]
+    [InlineData(FileFault.ReadOnly, SaveWriteReason.ReadOnly)]
+    public void The_faults_a_disk_gives_are_told_apart(FileFault fault, SaveWriteReason reason)
+    {
+        if (OperatingSystem.IsWindows())
+            return; // The injected faults carry the errno of Linux and macOS.
+        var faulty = new FaultyFileStore(new MemoryFileStore());
+        var disk = new SlowDisk(faulty);
+        disk.CreateDirectory(SAVES);
+        using var files = new WriteBehindFileStore(disk);
+        faulty.Fail(SAVES, fault);
+
+        files.WriteAtomic(Saved("User.json"), Bytes("user"));
+        files.Drain();
+
+        Assert.Equal(reason, files.Problem?.Reason);
+        Assert.Equal("user", files.ReadAllText(Saved("User.json")));
     }
 
     [Fact]

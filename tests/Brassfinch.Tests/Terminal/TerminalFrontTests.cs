@@ -22,6 +22,8 @@ public class TerminalFrontTests
             Clock = new ManualTerminalClock(),
             Random = new Brassfinch.Engine.Device.SeededRandom(7),
             LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
+            // The game's commands, as the desktop's terminal gives them.
+            Commands = (run, driver) => Brassfinch.History.TerminalHistory.For(run, driver, _files, output),
         });
         return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
     }
@@ -106,6 +108,16 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void AFolderInTheFirstChaptersPlaceIsAnErrorNamingItNotAStartAtTheNextChapter()
+    {
+        _files.CreateDirectory(TestBed.DATA + "/01_Cellar.json");
+
+        var error = Assert.Throws<GameDataException>(() => Run(Autoplay()));
+
+        Assert.Contains("01_Cellar.json\" is missing (a folder has its name)", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LeavingAndStartingAgainOnTheSameSavesRepeatsOnlyTheLastEventAndMissesNone()
     {
         int[] choices = [2, 1, 2, 1, 2, 2];
@@ -133,6 +145,26 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void AStopJustAfterAChapterEndWasSavedGoesOnIntoTheNextChapter()
+    {
+        int[] choices = [1, 2, 2, 1];
+        var whole = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: choices)).Lines;
+        var (_, first) = Run(Autoplay(choices: choices));
+        // The files as a process killed between saving the first chapter's end and beginning the second leaves them.
+        var quest = TestBed.SAVE + "/Saves/States/Quest.json";
+        _files.Add(quest, _files.Text(quest).Replace(",\n    \"00_BaseTesting2\"", "", StringComparison.Ordinal));
+        _files.Delete(TestBed.SAVE + "/Saves/Chapters/00_BaseTesting2.json");
+        var answered = first.TakeWhile(l => l != "[EndChapter] 00_BaseTesting2").Count(l => l.StartsWith("[Answer]", StringComparison.Ordinal));
+
+        var (_, again) = Run(Autoplay(choices: choices[answered..]));
+
+        Assert.Equal("[EndChapter] 00_BaseTesting2", again[0]);
+        Assert.Equal("[BeginChapter] 00_BaseTesting2", again[1]);
+        Assert.Equal(whole[^1].Split(" events=")[0], again[^1].Split(" events=")[0]);
+        Assert.DoesNotContain(_log.Entries, e => e.Level >= Brassfinch.Engine.Logging.LogLevel.Warning && e.Message.Contains("Invalid chapter index", StringComparison.Ordinal));
+    }
+
+    [Fact]
     public void TheTextFrontShowsTheChatTakesRepliesAndWordsAndSavesWhenTheInputEnds()
     {
         var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
@@ -157,6 +189,22 @@ public class TerminalFrontTests
         Assert.Contains("You: CAT", resumed.Take(password));
         Assert.Equal("The wait is over.", resumed[password - 2]);
         Assert.Equal(["Type the password:", "Solved.", "You: magpie"], resumed.Skip(password + 1).Take(3));
+    }
+
+    [Fact]
+    public void HistoryAndSearchAreAnsweredAtAnyPromptAndTheReplyIsStillAskedFor()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "/history\n/search HELGA\n/search zebra\n1\n");
+
+        var prompt = lines.IndexOf("Your reply (1 or 2):");
+        var history = lines.Skip(prompt + 1).TakeWhile(l => !l.StartsWith("1 of", StringComparison.Ordinal)).ToList();
+        Assert.Equal("[Magpie is online]", history[1]);
+        Assert.Contains("Helga: Hi from Helga.", history);
+        Assert.Equal(["1 of 2: [Helga is online]", "2 of 2: Helga: Hi from Helga."], lines.Where(l => l.Contains(" of 2: ", StringComparison.Ordinal)));
+        Assert.Contains("Nothing found", lines);
+        Assert.Contains("You: Glad to meet you both.", lines);
     }
 
     [Fact]

@@ -120,6 +120,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         if (_driver is not null)
             _driver.IsPaused = IsPaused;
         ReturnFromMinigame();
+        OpenViewAskedAtStart();
         ShowPathEndWhenReached();
         if (!IsPaused)
             ReadKeys();
