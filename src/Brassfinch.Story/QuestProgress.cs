@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
 
 namespace Brassfinch.Story;
@@ -19,6 +20,9 @@ public sealed class QuestProgress
     // The active chapter's file, encoded as its events come (a long chapter is saved after every reply).
     private ChapterFileBytes _activeChapterBytes = new();
     private string? _encodedChapter;
+
+    // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
+    private List<string>? _savedChapterNames;
 
     public QuestProgress(SaveStorage storage, string root)
     {
@@ -114,12 +118,13 @@ public sealed class QuestProgress
     /// <summary>
     /// Writes the quest state file. A story not begun yet (no chapter entered) has nothing to save and
     /// leaves the file as it is: the game never writes a quest state without a chapter, so one that has
-    /// none is a damaged file.
+    /// none is a damaged file. It is saved every second and its chapter list grows with the story: a copy
+    /// is handed over and serialised by the writer, only when it writes (a newer save makes it unneeded).
     /// </summary>
     public void SaveState()
     {
         if (ChaptersNames.Count > 0)
-            QuestSave.Save();
+            SaveStateLater(QuestSave.PathToFile);
     }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
@@ -209,6 +214,14 @@ public sealed class QuestProgress
         SaveAll();
     }
 
+    /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
+    private void SaveStateLater(string path)
+    {
+        var copy = QuestSave.State.Copy(_savedChapterNames);
+        _savedChapterNames = copy.Chapters;
+        _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
+    }
+
     /// <summary>
     /// The quest state was unreadable and the story starts again: the old story's chapter records would
     /// be overwritten as its chapters are entered anew, so they are kept aside with it.
@@ -253,7 +266,7 @@ public sealed class QuestProgress
         QuestSave.ReplaceState(state);
     }
 
-    private void TakeKeyPoint(string chapterName, int nodeID) => QuestSave.SaveTo(_paths.KeyPoint(chapterName, nodeID));
+    private void TakeKeyPoint(string chapterName, int nodeID) => SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
 
     private void TakeSnapshot(string chapterName)
     {

@@ -81,4 +81,30 @@ public class ChapterFileBytesTests
         Assert.Equal([BeginChapter, KeyPoint], reread.GetChapterState("02_Cellar")!.Select(s => s.Type));
         Assert.Empty(log.Entries);
     }
+
+    [Fact]
+    public void The_quest_state_handed_to_the_writer_is_the_one_of_that_moment_whatever_changes_before_it_is_written()
+    {
+        var disk = new SlowDisk(new MemoryFileStore());
+        var story = new TestStory(new TestFileStore(), "01_Cellar", "02_Cellar");
+        using var files = new WriteBehindFileStore(disk);
+        var progress = new QuestProgress(new SaveStorage(files, new TestLog(), () => DateTime.UnixEpoch), TestSaves.ROOT);
+        progress.PushEvent(story.Event("01_Cellar", BeginChapter, 1));
+        progress.Reactions.Interlocutors.Add(new InterlocutorState { InterlocutorType = InterlocutorType.Magpie, AttitudeValue = 3, OnlineStatus = Brassfinch.Story.OnlineStatus.Online });
+        progress.TimePassed = 12.5f;
+        progress.MusicID = "alone";
+        files.Drain();
+        disk.Hold();
+        progress.SaveState();
+        var expected = JsonDataLoader.ToBytes(progress.QuestSave.State);
+
+        progress.TimePassed = 1f;
+        progress.MusicID = null;
+        progress.Reactions.Interlocutors[0].AttitudeValue = -9;
+        progress.ChaptersNames.Add("02_Cellar");
+        disk.Open();
+        files.Drain();
+
+        Assert.Equal(expected, disk.ReadAllBytes(progress.QuestSave.PathToFile));
+    }
 }
