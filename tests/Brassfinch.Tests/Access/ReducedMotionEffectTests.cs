@@ -1,5 +1,6 @@
 using System.Numerics;
 using Brassfinch.Engine;
+using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Minigames.Effects;
@@ -47,7 +48,7 @@ public sealed class ReducedMotionEffectTests
     {
         var tiles = Enumerable.Range(0, 3).Select(i => Tile("Tile " + i, new Color(0.2f, 0.2f, 0.2f))).ToList();
         var effect = _host.World.CreateObject("Effect").AddComponent<ShootUpEffect>();
-        effect.Random = new Support.SeededRandom(3);
+        effect.Random = new SeededRandom(3);
         effect.Objects = [.. tiles.Select(t => t.Obj.RectTransform)];
         var lit = new HashSet<int>();
         effect.Play();
