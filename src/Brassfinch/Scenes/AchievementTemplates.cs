@@ -39,17 +39,17 @@ public static class AchievementTemplates
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, AchievementPopup.PopupName);
         var list = popup.GameObject.AddComponent<AchievementPopup>();
-        UiKit.Text(window, "Header", "achievements_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        list.Total = ScreenKit.Value(window, "Total", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter);
+        Kit.Text(window, "Header", "achievements_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        list.Total = Kit.Value(window, "Total", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter);
 
         var area = window.CreateChild("List");
-        UiKit.Size(area, height: LIST_HEIGHT);
-        var (scroll, rows) = ScreenKit.ScrollColumn(area, 0f, 16f, new RectOffset(0f, 0f, 0f, 0f));
+        Kit.Size(area, height: LIST_HEIGHT);
+        var (scroll, rows) = Kit.ScrollColumn(area, 0f, 16f, new RectOffset(0f, 0f, 0f, 0f));
         list.Scroll = scroll;
         list.AchievementsContainer = rows.RectTransform;
 
-        var close = UiKit.Button(window, "Close", "achievements_ui_close", primary: true);
-        UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        var close = Kit.Button(window, "Close", "achievements_ui_close", primary: true);
+        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -65,14 +65,14 @@ public static class AchievementTemplates
         widget.CompleteColor = CompleteColor;
         widget.HiddenColor = HiddenColor;
         widget.DefaultIcon = GameApplication.ResourceManager.Load(DEFAULT_ICON);
-        UiKit.Row(root, Theme.SPACING).Padding = RectOffset.All(24f);
+        Kit.Row(root, Theme.SPACING).Padding = RectOffset.All(24f);
 
-        widget.Icon = ScreenKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
+        widget.Icon = Kit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         widget.Icon.Color = Color.White;
-        var texts = ScreenKit.FlexibleColumn(root, "Texts", 4f);
-        widget.Title = ScreenKit.Value(texts, "Title", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Description = ScreenKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextSecondary);
-        widget.Status = ScreenKit.Value(texts, "Status", Theme.SMALL_SIZE, Theme.Accent);
+        var texts = Kit.FlexibleColumn(root, "Texts", 4f);
+        widget.Title = Kit.Value(texts, "Title", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.Description = Kit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Status = Kit.Value(texts, "Status", Theme.SMALL_SIZE, Theme.Accent);
         return root;
     }
 
@@ -93,13 +93,13 @@ public static class AchievementTemplates
         var button = root.AddComponent<Engine.UI.Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(slide.OnClick);
-        UiKit.Row(root, Theme.SPACING).Padding = RectOffset.All(28f);
+        Kit.Row(root, Theme.SPACING).Padding = RectOffset.All(28f);
 
-        slide.Icon = ScreenKit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
+        slide.Icon = Kit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         slide.Icon.Color = Color.White;
-        var texts = ScreenKit.FlexibleColumn(root, "Texts", 4f);
-        slide.Name = ScreenKit.Value(texts, "Name", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
-        slide.Description = ScreenKit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextPrimary);
+        var texts = Kit.FlexibleColumn(root, "Texts", 4f);
+        slide.Name = Kit.Value(texts, "Name", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
+        slide.Description = Kit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextPrimary);
         return root;
     }
 }

@@ -18,11 +18,11 @@ internal static partial class ChatTemplates
     private static GameObject BuildNpc(World world, GameObject? parent)
     {
         var npc = Widget<ChatNpcWidget>(world, parent, NPC, out var root);
-        npc.Expander = At(root.CreateChild("Expander"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, A));
-        npc.Avatar = Avatar(root, FirstPartner.Avatar!, A);
-        At(npc.Avatar.GameObject, Vector2.Zero, new Vector2(0.5f), new Vector2(A / 2f), new Vector2(A));
-        npc.Background = Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ColourOf(FirstPartner));
-        At(npc.Background.GameObject, Vector2.Zero, Vector2.Zero, new Vector2(A + ChatLook.AVATAR_GAP, 0f), Vector2.Zero);
+        npc.Expander = Kit.At(root.CreateChild("Expander"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, A));
+        npc.Avatar = Kit.Avatar(root, FirstPartner.Avatar!, A);
+        Kit.At(npc.Avatar.GameObject, Vector2.Zero, new Vector2(0.5f), new Vector2(A / 2f), new Vector2(A));
+        npc.Background = Kit.Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ColourOf(FirstPartner));
+        Kit.At(npc.Background.GameObject, Vector2.Zero, Vector2.Zero, new Vector2(A + ChatLook.AVATAR_GAP, 0f), Vector2.Zero);
         npc.Background.RaycastTarget = false;
         BuildBubbleContent(npc.Background.GameObject, out npc.Content, out npc.MessageText, out npc.PhotoHolder, out npc.Photo, out npc.ZoomHolder, out npc.ZoomIcon, npc.Zoom);
         npc.TypingAnimation = Dots(npc.Background.GameObject);
@@ -37,7 +37,7 @@ internal static partial class ChatTemplates
     private static void SetSkins(ChatNpcWidget npc)
     {
         foreach (var character in CharacterTable.Game.Rows.Where(c => c.Avatar is not null))
-            npc.Skins[character.Type] = new ChatSkin(Picture(character.Avatar!), ColourOf(character));
+            npc.Skins[character.Type] = new ChatSkin(Kit.Picture(character.Avatar!), ColourOf(character));
     }
 
     private static Character FirstPartner => CharacterTable.Game.Partners[0];
@@ -62,25 +62,25 @@ internal static partial class ChatTemplates
         photo.RectTransform.Stretch();
         photo.PreserveAspect = true;
         photo.GameObject.AddComponent<Button>().OnClick.AddListener(zoom);
-        zoomHolder = Picture(holder.GameObject, "ZoomHolder", "Chat/ZoomHolder", 84f);
-        At(zoomHolder.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-12f, 12f), new Vector2(84f));
-        zoomIcon = Picture(zoomHolder.GameObject, "ZoomIcon", "Chat/ZoomIcon", 48f);
+        zoomHolder = Kit.Picture(holder.GameObject, "ZoomHolder", "Chat/ZoomHolder", 84f);
+        Kit.At(zoomHolder.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-12f, 12f), new Vector2(84f));
+        zoomIcon = Kit.Picture(zoomHolder.GameObject, "ZoomIcon", "Chat/ZoomIcon", 48f);
         holder.GameObject.SetActive(false);
-        text = Label(contentObject, "MessageText", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
-        Inset(text.RectTransform, BubblePadding);
+        text = Kit.Label(contentObject, "MessageText", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
+        Kit.Inset(text.RectTransform, BubblePadding);
     }
 
     private static TextTypingWidget Dots(GameObject background)
     {
         var holder = background.CreateChild("TypingAnimation");
-        At(holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(120f, 40f));
+        Kit.At(holder, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(120f, 40f));
         var dots = holder.AddComponent<TextTypingWidget>();
         dots.JumpDistance = 6f;
         for (var i = 0; i < 3; i++)
         {
-            var dot = Picture(holder, "Dot " + i, "Chat/TypingDot", 20f);
+            var dot = Kit.Picture(holder, "Dot " + i, "Chat/TypingDot", 20f);
             dot.CornerRadius = 10f;
-            At(dot.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2((i - 1) * 34f, -8f), new Vector2(20f));
+            Kit.At(dot.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2((i - 1) * 34f, -8f), new Vector2(20f));
             dots.Dots.Add(dot);
         }
         holder.SetActive(false);
@@ -91,14 +91,14 @@ internal static partial class ChatTemplates
     {
         var line = Widget<ChatSystemWidget>(world, parent, SYSTEM, out var root);
         var bottom = new Vector2(0.5f, 0f);
-        line.Background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, ChatLook.SystemLine);
-        At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.Content = At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.MessageText = Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter, FontStyle.Italic);
-        Inset(line.MessageText.RectTransform, LinePadding);
-        line.SpinnerContainer = At(root.CreateChild("SpinnerContainer"), bottom, bottom, Vector2.Zero, new Vector2(120f, 110f));
-        line.Spinner = Picture(line.SpinnerContainer.GameObject, "Spinner", "Chat/Spinner", 72f);
-        At(line.Spinner.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(72f));
+        line.Background = Kit.Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, ChatLook.SystemLine);
+        Kit.At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
+        line.Content = Kit.At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
+        line.MessageText = Kit.Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter, FontStyle.Italic);
+        Kit.Inset(line.MessageText.RectTransform, LinePadding);
+        line.SpinnerContainer = Kit.At(root.CreateChild("SpinnerContainer"), bottom, bottom, Vector2.Zero, new Vector2(120f, 110f));
+        line.Spinner = Kit.Picture(line.SpinnerContainer.GameObject, "Spinner", "Chat/Spinner", 72f);
+        Kit.At(line.Spinner.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(72f));
         line.SpinnerContainer.GameObject.SetActive(false);
         line.TextSizeCalculator = Measure(root, "Measure", ChatLook.LINE_SIZE, LinePadding, FontStyle.Italic);
         line.MaxLineWidth = ChatLook.MAX_LINE_WIDTH;
@@ -117,9 +117,9 @@ internal static partial class ChatTemplates
         player.Choice2.Other = player.Choice1.Background;
         player.Choice1.Button!.OnClick.AddListener(() => root.GetComponentInParent<ChatWindow>()?.LeftChoice());
         player.Choice2.Button!.OnClick.AddListener(() => root.GetComponentInParent<ChatWindow>()?.RightChoice());
-        player.Avatar = Avatar(root, "Avatars/Player", player.ChoiceAvatarSize);
+        player.Avatar = Kit.Avatar(root, "Avatars/Player", player.ChoiceAvatarSize);
         // A little below the row's top, so it does not touch the avatar of the message above.
-        At(player.Avatar.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -CHOICE_AVATAR_DROP), new Vector2(player.ChoiceAvatarSize));
+        Kit.At(player.Avatar.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -CHOICE_AVATAR_DROP), new Vector2(player.ChoiceAvatarSize));
         player.ChoiceCalculator = Measure(root, "ChoiceMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
         player.AnswerCalculator = Measure(root, "AnswerMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
         player.AnswerTextPaddigRight = BubblePadding.Right;
@@ -130,14 +130,14 @@ internal static partial class ChatTemplates
 
     private static ChatPlayerWidget.ChoiceButton Reply(GameObject root, string name, Vector2 anchor, Vector2 position)
     {
-        var background = Bubble(root, name, "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Player);
-        At(background.GameObject, anchor, new Vector2(0f, 1f), position, Vector2.Zero);
+        var background = Kit.Bubble(root, name, "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Player);
+        Kit.At(background.GameObject, anchor, new Vector2(0f, 1f), position, Vector2.Zero);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
-        var text = Label(background.GameObject, "Text", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
-        Inset(text.RectTransform, BubblePadding);
+        var text = Kit.Label(background.GameObject, "Text", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
+        Kit.Inset(text.RectTransform, BubblePadding);
         var reactions = background.GameObject.CreateChild("Reactions");
-        At(reactions, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-16f, -6f), new Vector2(420f, 56f));
+        Kit.At(reactions, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-16f, -6f), new Vector2(420f, 56f));
         var row = reactions.AddComponent<HorizontalLayoutGroup>();
         row.Spacing = 8f;
         row.ChildAlignment = Alignment.MiddleRight;
@@ -162,21 +162,21 @@ internal static partial class ChatTemplates
         element.PreferredHeight = element.MinHeight = 56f;
         var badge = root.AddComponent<ReactionWidget>();
         // The pill picture's round ends are 48 pixels; drawn 28 units high, the badge is a pill too.
-        badge.Background = Bubble(root, "Background", "Reactions/Badge", 48f, ColourOf(FirstPartner));
+        badge.Background = Kit.Bubble(root, "Background", "Reactions/Badge", 48f, ColourOf(FirstPartner));
         badge.Background.PixelsPerUnit = 48f / 28f;
         badge.Background.CornerRadius = 28f;
-        At(badge.Background.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(112f, 56f));
-        badge.Avatar = Picture(root, "Avatar", FirstPartner.SmallAvatar!, 40f);
-        At(badge.Avatar.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(30f, 0f), new Vector2(40f));
-        badge.Reaction = Picture(root, "Reaction", "Reactions/Like", 40f);
-        At(badge.Reaction.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(80f, 0f), new Vector2(40f));
+        Kit.At(badge.Background.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(112f, 56f));
+        badge.Avatar = Kit.Picture(root, "Avatar", FirstPartner.SmallAvatar!, 40f);
+        Kit.At(badge.Avatar.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(30f, 0f), new Vector2(40f));
+        badge.Reaction = Kit.Picture(root, "Reaction", "Reactions/Like", 40f);
+        Kit.At(badge.Reaction.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(80f, 0f), new Vector2(40f));
         foreach (var partner in CharacterTable.Game.Partners)
-            badge.Partners.Add((partner.Partner!.Value, new ChatSkin(Picture(partner.SmallAvatar!), ColourOf(partner))));
-        badge.Like = Picture("Reactions/Like");
-        badge.Dislike = Picture("Reactions/Dislike");
-        badge.Lol = Picture("Reactions/Lol");
-        badge.Heart = Picture("Reactions/Heart");
-        badge.Thinking = Picture("Reactions/Thinking");
+            badge.Partners.Add((partner.Partner!.Value, new ChatSkin(Kit.Picture(partner.SmallAvatar!), ColourOf(partner))));
+        badge.Like = Kit.Picture("Reactions/Like");
+        badge.Dislike = Kit.Picture("Reactions/Dislike");
+        badge.Lol = Kit.Picture("Reactions/Lol");
+        badge.Heart = Kit.Picture("Reactions/Heart");
+        badge.Thinking = Kit.Picture("Reactions/Thinking");
         return root;
     }
 }

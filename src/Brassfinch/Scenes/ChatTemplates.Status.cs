@@ -24,18 +24,18 @@ internal static partial class ChatTemplates
     {
         var clock = Widget<ChatStandingByWidget>(world, parent, STANDING_BY, out var root);
         clock.Element!.PreferredHeight = clock.Element.MinHeight = 250f;
-        var background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, Theme.Surface);
-        clock.Background = At(background.GameObject, _centre, _centre, Vector2.Zero, new Vector2(640f, 220f));
+        var background = Kit.Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, Theme.Surface);
+        clock.Background = Kit.At(background.GameObject, _centre, _centre, Vector2.Zero, new Vector2(640f, 220f));
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(clock.AskToSkip);
-        clock.ClockIcon = Picture(background.GameObject, "ClockIcon", "Chat/ClockIcon", 104f).RectTransform;
-        At(clock.ClockIcon.GameObject, new Vector2(0f, 0.5f), _centre, new Vector2(100f, 18f), new Vector2(104f));
-        clock.Text = Label(background.GameObject, "Text", 84f, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
-        At(clock.Text.GameObject, _centre, _centre, new Vector2(60f, 24f), new Vector2(400f, 110f));
-        var hint = Label(background.GameObject, "HintText", 30f, Theme.TextSecondary, TextAlignment.MiddleCenter);
+        clock.ClockIcon = Kit.Picture(background.GameObject, "ClockIcon", "Chat/ClockIcon", 104f).RectTransform;
+        Kit.At(clock.ClockIcon.GameObject, new Vector2(0f, 0.5f), _centre, new Vector2(100f, 18f), new Vector2(104f));
+        clock.Text = Kit.Label(background.GameObject, "Text", 84f, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
+        Kit.At(clock.Text.GameObject, _centre, _centre, new Vector2(60f, 24f), new Vector2(400f, 110f));
+        var hint = Kit.Label(background.GameObject, "HintText", 30f, Theme.TextSecondary, TextAlignment.MiddleCenter);
         hint.Text = GameApplication.Strings.GetById(STANDING_BY_HINT);
-        clock.HintText = At(hint.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(600f, 50f));
+        clock.HintText = Kit.At(hint.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0f, 18f), new Vector2(600f, 50f));
         return root;
     }
 
@@ -50,11 +50,11 @@ internal static partial class ChatTemplates
     {
         var line = Widget<ChatOnlineStatusWidget>(world, parent, name, out var root);
         var bottom = new Vector2(0.5f, 0f);
-        line.Background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, background).RectTransform;
-        At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.Content = At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.MessageText = Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, text, TextAlignment.UpperCenter, style);
-        Inset(line.MessageText.RectTransform, LinePadding);
+        line.Background = Kit.Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, background).RectTransform;
+        Kit.At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
+        line.Content = Kit.At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
+        line.MessageText = Kit.Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, text, TextAlignment.UpperCenter, style);
+        Kit.Inset(line.MessageText.RectTransform, LinePadding);
         line.TextSizeCalculator = Measure(root, "Measure", ChatLook.LINE_SIZE, LinePadding, style: style);
         line.MaxLineWidth = ChatLook.MAX_LINE_WIDTH;
         return root;
@@ -67,12 +67,12 @@ internal static partial class ChatTemplates
         panel.MainMenyText = GAME_OVER_MENU;
         panel.RestartText = GAME_OVER_RESTART;
         panel.SupportText = GAME_OVER_SUPPORT;
-        panel.WinIcon = Picture("Chat/WinIcon");
-        panel.LoseIcon = Picture("Chat/LoseIcon");
-        panel.GameOverIconBackground = Picture(root, "GameOverIconBackground", "Chat/GameOverIconBackground", 230f);
-        At(panel.GameOverIconBackground.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(230f));
-        panel.GameOverIcon = Picture(panel.GameOverIconBackground.GameObject, "GameOverIcon", "Chat/LoseIcon", 150f);
-        At(panel.GameOverIcon.GameObject, _centre, _centre, Vector2.Zero, new Vector2(150f));
+        panel.WinIcon = Kit.Picture("Chat/WinIcon");
+        panel.LoseIcon = Kit.Picture("Chat/LoseIcon");
+        panel.GameOverIconBackground = Kit.Picture(root, "GameOverIconBackground", "Chat/GameOverIconBackground", 230f);
+        Kit.At(panel.GameOverIconBackground.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(230f));
+        panel.GameOverIcon = Kit.Picture(panel.GameOverIconBackground.GameObject, "GameOverIcon", "Chat/LoseIcon", 150f);
+        Kit.At(panel.GameOverIcon.GameObject, _centre, _centre, Vector2.Zero, new Vector2(150f));
         (panel.Choice1Button, panel.Choice1) = GameOverButton(root, "Choice1", new Vector2(1f, 0f), new Vector2(-12f, 20f), false);
         (panel.Choice2Button, panel.Choice2) = GameOverButton(root, "Choice2", new Vector2(0f, 0f), new Vector2(12f, 20f), true);
         var window = () => root.GetComponentInParent<ChatWindow>();
@@ -88,9 +88,9 @@ internal static partial class ChatTemplates
         var image = root.CreateChild(name + "Button").AddComponent<Image>();
         image.Color = primary ? Theme.Accent : Theme.SurfaceRaised;
         image.CornerRadius = Theme.BUTTON_RADIUS;
-        At(image.GameObject, new Vector2(0.5f, 0f), pivot, position, new Vector2(440f, 116f));
+        Kit.At(image.GameObject, new Vector2(0.5f, 0f), pivot, position, new Vector2(440f, 116f));
         image.GameObject.AddComponent<Button>().TargetGraphic = image;
-        var label = Label(image.GameObject, name, Theme.BUTTON_TEXT_SIZE, primary ? Theme.OnAccent : Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        var label = Kit.Label(image.GameObject, name, Theme.BUTTON_TEXT_SIZE, primary ? Theme.OnAccent : Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         label.RectTransform.Stretch();
         return (image, label);
     }
@@ -99,12 +99,12 @@ internal static partial class ChatTemplates
     {
         var invitation = Widget<ChatMinigameWidget>(world, parent, MINIGAME, out var root);
         invitation.Element!.PreferredHeight = invitation.Element.MinHeight = 150f;
-        var background = Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, Theme.Accent);
-        invitation.Background = At(background.GameObject, _centre, _centre, Vector2.Zero, new Vector2(640f, 120f));
+        var background = Kit.Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, Theme.Accent);
+        invitation.Background = Kit.At(background.GameObject, _centre, _centre, Vector2.Zero, new Vector2(640f, 120f));
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(invitation.Open);
-        var text = Label(background.GameObject, "Text", Theme.BUTTON_TEXT_SIZE, Theme.OnAccent, TextAlignment.MiddleCenter, FontStyle.Bold);
+        var text = Kit.Label(background.GameObject, "Text", Theme.BUTTON_TEXT_SIZE, Theme.OnAccent, TextAlignment.MiddleCenter, FontStyle.Bold);
         text.Text = GameApplication.Strings.GetById(MINIGAME_PLAY);
         invitation.Text = text.RectTransform;
         text.RectTransform.Stretch();
@@ -115,11 +115,11 @@ internal static partial class ChatTemplates
     {
         var answer = Widget<ChatMinigameAnswerWidget>(world, parent, MINIGAME_ANSWER, out var root);
         var right = new Vector2(1f, 0f);
-        answer.Expander = At(root.CreateChild("Expander"), right, right, Vector2.Zero, new Vector2(0f, A));
-        answer.Avatar = Avatar(root, "Avatars/Player", A);
-        At(answer.Avatar.GameObject, right, new Vector2(0.5f), new Vector2(-A / 2f, A / 2f), new Vector2(A));
-        answer.Background = Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Player);
-        At(answer.Background.GameObject, right, right, new Vector2(-(A + ChatLook.AVATAR_GAP), 0f), Vector2.Zero);
+        answer.Expander = Kit.At(root.CreateChild("Expander"), right, right, Vector2.Zero, new Vector2(0f, A));
+        answer.Avatar = Kit.Avatar(root, "Avatars/Player", A);
+        Kit.At(answer.Avatar.GameObject, right, new Vector2(0.5f), new Vector2(-A / 2f, A / 2f), new Vector2(A));
+        answer.Background = Kit.Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Player);
+        Kit.At(answer.Background.GameObject, right, right, new Vector2(-(A + ChatLook.AVATAR_GAP), 0f), Vector2.Zero);
         answer.Background.RaycastTarget = false;
         BuildBubbleContent(answer.Background.GameObject, out answer.Content, out answer.MessageText, out answer.PhotoHolder, out answer.Photo, out answer.ZoomHolder, out answer.ZoomIcon, answer.Zoom);
         answer.TextSizeCalculator = Measure(root, "Measure", ChatLook.MESSAGE_SIZE, BubblePadding, photo: true);

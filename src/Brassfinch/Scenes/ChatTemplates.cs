@@ -85,85 +85,15 @@ internal static partial class ChatTemplates
         return widget;
     }
 
-    internal static Texture? Picture(string path) => GameApplication.ResourceManager.Load(path);
-
-    /// <summary>A rectangle anchored and pivoted at one point of its parent.</summary>
-    internal static RectTransform At(GameObject obj, Vector2 anchor, Vector2 pivot, Vector2 position, Vector2 size)
-    {
-        var rect = obj.RectTransform;
-        rect.AnchorMin = anchor;
-        rect.AnchorMax = anchor;
-        rect.Pivot = pivot;
-        rect.AnchoredPosition = position;
-        rect.SizeDelta = size;
-        return rect;
-    }
-
-    internal static void Inset(RectTransform rect, RectOffset padding)
-    {
-        rect.AnchorMin = Vector2.Zero;
-        rect.AnchorMax = Vector2.One;
-        rect.OffsetMin = new Vector2(padding.Left, padding.Bottom);
-        rect.OffsetMax = new Vector2(-padding.Right, -padding.Top);
-    }
-
-    /// <summary>A tinted bubble: the generated mask sliced at its corners, or a rounded rectangle without it.</summary>
-    internal static Image Bubble(GameObject parent, string name, string mask, float slice, Color color)
-    {
-        var image = parent.CreateChild(name).AddComponent<Image>();
-        image.Color = color;
-        image.CornerRadius = ChatLook.BUBBLE_RADIUS;
-        if (Picture(mask) is { } texture)
-        {
-            image.Texture = texture;
-            image.Type = ImageType.Sliced;
-            image.SliceBorder = new Vector4(slice);
-        }
-        return image;
-    }
-
-    internal static Image Picture(GameObject parent, string name, string path, float size)
-    {
-        var image = parent.CreateChild(name).AddComponent<Image>();
-        image.Texture = Picture(path);
-        image.PreserveAspect = true;
-        image.RectTransform.SizeDelta = new Vector2(size);
-        image.RaycastTarget = false;
-        return image;
-    }
-
-    /// <summary>A round avatar shown with a radial fill.</summary>
-    internal static Image Avatar(GameObject parent, string path, float size)
-    {
-        var avatar = Picture(parent, "Avatar", path, size);
-        avatar.Type = ImageType.Filled;
-        avatar.FillMethod = FillMethod.Radial360;
-        avatar.FillAmount = 1f;
-        // A missing avatar shows nothing rather than a white disc.
-        avatar.ShowPicture(avatar.Texture);
-        return avatar;
-    }
-
-    internal static Label Label(GameObject parent, string name, float size, Color color, TextAlignment alignment = TextAlignment.UpperLeft, FontStyle style = FontStyle.Regular)
-    {
-        var label = parent.CreateChild(name).AddComponent<Label>();
-        label.FontSize = size;
-        label.Color = color;
-        label.Alignment = alignment;
-        label.Style = style;
-        label.Wrap = true;
-        return label;
-    }
-
     /// <summary>A hidden copy of a bubble's text that measures it.</summary>
     internal static TextSizeCalculator Measure(GameObject parent, string name, float size, RectOffset padding, FontStyle style = FontStyle.Regular, bool photo = false)
     {
         var obj = parent.CreateChild(name);
         var calculator = obj.AddComponent<TextSizeCalculator>();
-        calculator.Text = Label(obj, "Text", size, Color.Clear, style: style);
+        calculator.Text = Kit.Label(obj, "Text", size, Color.Clear, style: style);
         calculator.Padding = padding;
         if (photo)
-            calculator.PhotoHolder = At(obj.CreateChild("Photo"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, ChatLook.PHOTO_HEIGHT));
+            calculator.PhotoHolder = Kit.At(obj.CreateChild("Photo"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, ChatLook.PHOTO_HEIGHT));
         calculator.PhotoSpacing = padding.Top;
         obj.SetActive(false);
         return calculator;

@@ -25,22 +25,22 @@ internal static class ContentPopupTemplate
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, ContentPopup.PopupName);
         var list = popup.GameObject.AddComponent<ContentPopup>();
-        UiKit.Text(window, "Header", "chapters_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        Kit.Text(window, "Header", "chapters_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
 
         var totals = window.CreateChild("Endings");
-        UiKit.Row(totals, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
-        UiKit.Size(totals, height: 88f);
+        Kit.Row(totals, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Size(totals, height: 88f);
         list.GoodEndingsStatus = Total(totals, "Good", GOOD_ICON, Theme.Accent, "chapters_ui_good_endings");
         list.BadEndingsStatus = Total(totals, "Bad", BAD_ICON, Theme.AccentSoft, "chapters_ui_bad_endings");
 
         StoryMapTemplate.BuildTabs(window, list);
         var chapters = window.CreateChild("Chapters");
-        UiKit.Column(chapters, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
+        Kit.Column(chapters, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
         list.ChaptersContainer = chapters;
         StoryMapTemplate.BuildMap(window, list);
 
-        var close = UiKit.Button(window, "Close", "chapters_ui_close", primary: true);
-        UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        var close = Kit.Button(window, "Close", "chapters_ui_close", primary: true);
+        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -49,12 +49,12 @@ internal static class ContentPopupTemplate
     private static Label Total(GameObject totals, string name, string picture, Color standIn, string titleId)
     {
         var cell = totals.CreateChild(name);
-        UiKit.Row(cell, 14f, Alignment.MiddleCenter);
-        UiKit.Size(cell, height: 88f).FlexibleWidth = 1f;
-        ScreenKit.Picture(cell, "Icon", picture, standIn, 64f, 32f);
-        var title = UiKit.Text(cell, "Title", titleId, Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        Kit.Row(cell, 14f, Alignment.MiddleCenter);
+        Kit.Size(cell, height: 88f).FlexibleWidth = 1f;
+        Kit.Picture(cell, "Icon", picture, standIn, 64f, 32f);
+        var title = Kit.Text(cell, "Title", titleId, Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
         title.Wrap = false;
-        var value = ScreenKit.Value(cell, "Value", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        var value = Kit.Value(cell, "Value", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
         value.Wrap = false;
         return value;
     }
@@ -65,15 +65,15 @@ internal static class ContentPopupTemplate
         var background = root.AddComponent<Image>();
         background.Color = Theme.SurfaceRaised;
         background.CornerRadius = Theme.CORNER_RADIUS;
-        UiKit.Size(root, height: ROW_HEIGHT);
+        Kit.Size(root, height: ROW_HEIGHT);
         var widget = root.AddComponent<LogicalChapterWidget>();
         var button = root.AddComponent<Engine.UI.Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(widget.Click);
         widget.Button = button;
-        UiKit.Column(root, 4f, new RectOffset(40f, 40f, 16f, 16f), Alignment.MiddleLeft);
-        widget.Name = ScreenKit.Value(root, "Name", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Status = ScreenKit.Value(root, "Status", Theme.SMALL_SIZE, Theme.TextSecondary);
+        Kit.Column(root, 4f, new RectOffset(40f, 40f, 16f, 16f), Alignment.MiddleLeft);
+        widget.Name = Kit.Value(root, "Name", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.Status = Kit.Value(root, "Status", Theme.SMALL_SIZE, Theme.TextSecondary);
         root.RectTransform.SizeDelta = new Vector2(0f, ROW_HEIGHT);
         return root;
     }

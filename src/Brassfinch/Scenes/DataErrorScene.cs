@@ -52,10 +52,10 @@ public static class DataErrorScene
 
     private static void Build(World world, string message)
     {
-        var canvas = UiKit.Canvas(world, SceneShell.CANVAS_NAME);
-        UiKit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
-        var column = UiKit.Stretched(canvas, "Message");
-        UiKit.Column(column, 48f, new RectOffset(90, 90, 300, 300), Alignment.UpperCenter);
+        var canvas = Kit.Canvas(world, SceneShell.CANVAS_NAME);
+        Kit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
+        var column = Kit.Stretched(canvas, "Message");
+        Kit.Column(column, 48f, new RectOffset(90, 90, 300, 300), Alignment.UpperCenter);
         Line(column, "Title", Text(TITLE_ID), Theme.TITLE_SIZE * 0.6f, Theme.Accent, FontStyle.Bold);
         Line(column, "Text", Text(TEXT_ID), Theme.BUTTON_TEXT_SIZE, Theme.TextPrimary, FontStyle.Regular);
         Line(column, "File", message, Theme.BUTTON_TEXT_SIZE * 0.8f, Theme.TextPrimary, FontStyle.Regular);

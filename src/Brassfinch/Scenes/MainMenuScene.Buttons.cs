@@ -18,9 +18,9 @@ internal static partial class MainMenuScene
     private static List<RectTransform> Links(GameObject safe, InGameMenuView menu)
     {
         var grid = safe.CreateChild(LINKS);
-        UiKit.Place(grid.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.LINKS_BOTTOM),
+        Kit.Place(grid.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.LINKS_BOTTOM),
             new Vector2(2f * MainMenuLook.LINK_WIDTH + Theme.SPACING, 3f * MainMenuLook.LINK_HEIGHT + 2f * MainMenuLook.LINK_SPACING));
-        UiKit.Column(grid, MainMenuLook.LINK_SPACING, new RectOffset(0f, 0f, 0f, 0f));
+        Kit.Column(grid, MainMenuLook.LINK_SPACING, new RectOffset(0f, 0f, 0f, 0f));
         var support = LinkRow(grid, "Support", expand: false);
         var top = LinkRow(grid, "Top");
         var bottom = LinkRow(grid, "Bottom");
@@ -49,16 +49,16 @@ internal static partial class MainMenuScene
     private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
     {
         var row = grid.CreateChild(name);
-        UiKit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
-        UiKit.Size(row, height: MainMenuLook.LINK_HEIGHT);
+        Kit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
+        Kit.Size(row, height: MainMenuLook.LINK_HEIGHT);
         return row;
     }
 
     private static RectTransform Link(GameObject row, string name, string text, Action onClick, Color? textColor = null, bool shown = true)
     {
-        var button = UiKit.Button(row, name, text, primary: false, onClick);
+        var button = Kit.Button(row, name, text, primary: false, onClick);
         button.GameObject.SetActive(shown);
-        UiKit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
+        Kit.Size(button.GameObject, MainMenuLook.LINK_WIDTH, MainMenuLook.LINK_HEIGHT);
         var label = button.GameObject.FindChild("Text")!.GetComponent<Label>()!;
         label.FontSize = MainMenuLook.LINK_TEXT_SIZE;
         if (textColor is { } color)
@@ -71,12 +71,12 @@ internal static partial class MainMenuScene
     private static List<RectTransform> Corners(GameObject safe)
     {
         var corner = new Vector2(Theme.SCREEN_PADDING, -Theme.SCREEN_PADDING * 0.75f);
-        var background = UiKit.Panel(safe, GPG_BUTTON, MainMenuLook.LinkColor, MainMenuLook.CORNER_BUTTON / 2f);
-        UiKit.Place(background.RectTransform, new Vector2(0f, 1f), corner, new Vector2(MainMenuLook.CORNER_BUTTON));
-        var icon = UiKit.Panel(background.GameObject, "Icon", Theme.TextPrimary);
+        var background = Kit.Panel(safe, GPG_BUTTON, MainMenuLook.LinkColor, MainMenuLook.CORNER_BUTTON / 2f);
+        Kit.Place(background.RectTransform, new Vector2(0f, 1f), corner, new Vector2(MainMenuLook.CORNER_BUTTON));
+        var icon = Kit.Panel(background.GameObject, "Icon", Theme.TextPrimary);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
-        UiKit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(MainMenuLook.CORNER_BUTTON * 0.6f));
+        Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(MainMenuLook.CORNER_BUTTON * 0.6f));
         var gpg = background.GameObject.AddComponent<GPGButton>();
         gpg.ButtonImage = icon;
         gpg.LoginIcon = GameApplication.ResourceManager.Load(MainMenuLook.LOGIN_ICON);
@@ -86,7 +86,7 @@ internal static partial class MainMenuScene
         button.OnClick.AddListener(gpg.Click);
 
         var lang = SettingsPopupTemplate.LangButton(safe, MainMenuLook.LangSize);
-        UiKit.Place(lang.RectTransform, new Vector2(1f, 1f), corner with { X = -corner.X }, MainMenuLook.LangSize);
+        Kit.Place(lang.RectTransform, new Vector2(1f, 1f), corner with { X = -corner.X }, MainMenuLook.LangSize);
         lang.GetComponent<Image>()!.Color = MainMenuLook.LinkColor;
         return [background.RectTransform, lang.RectTransform];
     }

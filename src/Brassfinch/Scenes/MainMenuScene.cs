@@ -31,7 +31,7 @@ internal static partial class MainMenuScene
         GameStartup.CreateApplication(world);
         MainMenuTemplates.EnsureRegistered(world.Host.Templates);
         var canvas = SceneShell.Build(world);
-        var backdrop = UiKit.Panel(canvas, "Backdrop", Color.White);
+        var backdrop = Kit.Panel(canvas, "Backdrop", Color.White);
         backdrop.Texture = GameApplication.ResourceManager.Load(BACKGROUND_PICTURE);
         backdrop.RectTransform.Stretch();
         backdrop.RaycastTarget = false;
@@ -42,7 +42,7 @@ internal static partial class MainMenuScene
         ui.Music = canvas.AddComponent<MusicMixer>();
         Music.Create(world);
 
-        var safe = UiKit.Stretched(canvas, SAFE_ZONE);
+        var safe = Kit.Stretched(canvas, SAFE_ZONE);
         safe.AddComponent<SafeZoneAdjuster>();
         animation.Light = Picture(safe, "Light", LIGHT_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LIGHT_SIZE);
         animation.Logo = Picture(safe, "Logo", LOGO_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LOGO_SIZE);
@@ -56,20 +56,20 @@ internal static partial class MainMenuScene
         animation.Items = [heading, .. entries];
         animation.BottomButtons = [.. corners, .. links];
 
-        var version = UiKit.Text(safe, "Version", "", Theme.SMALL_SIZE, Theme.TextSecondary, follow: false);
+        var version = Kit.Text(safe, "Version", "", Theme.SMALL_SIZE, Theme.TextSecondary, follow: false);
         version.GameObject.AddComponent<VersionWidget>();
-        UiKit.Place(version.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.VERSION_BOTTOM), new Vector2(600f, 50f));
+        Kit.Place(version.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.VERSION_BOTTOM), new Vector2(600f, 50f));
     }
 
     /// <summary>The game's title and its line beneath the logo, appearing as the first entry.</summary>
     private static CanvasGroup Heading(GameObject safe)
     {
         var heading = safe.CreateChild("Heading");
-        UiKit.Place(heading.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.HEADING_TOP), new Vector2(960f, 190f));
-        var title = UiKit.Text(heading, "Title", "menu_title", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
-        UiKit.Place(title.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(960f, 120f));
-        var subtitle = UiKit.Text(heading, "Subtitle", "menu_subtitle", Theme.BODY_SIZE, Theme.TextPrimary);
-        UiKit.Place(subtitle.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -122f), new Vector2(960f, 64f));
+        Kit.Place(heading.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.HEADING_TOP), new Vector2(960f, 190f));
+        var title = Kit.Text(heading, "Title", "menu_title", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
+        Kit.Place(title.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(960f, 120f));
+        var subtitle = Kit.Text(heading, "Subtitle", "menu_subtitle", Theme.BODY_SIZE, Theme.TextPrimary);
+        Kit.Place(subtitle.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -122f), new Vector2(960f, 64f));
         return heading.AddComponent<CanvasGroup>();
     }
 
@@ -77,8 +77,8 @@ internal static partial class MainMenuScene
     private static List<CanvasGroup> Entries(GameObject safe, MainMenuUI ui, InGameMenuView menu, out Localizer play)
     {
         var column = safe.CreateChild(MENU);
-        UiKit.Place(column.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.MENU_TOP), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
-        UiKit.Column(column, MainMenuLook.ENTRY_SPACING, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
+        Kit.Place(column.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.MENU_TOP), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
+        Kit.Column(column, MainMenuLook.ENTRY_SPACING, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
         column.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var buttons = new[]
         {
@@ -94,18 +94,18 @@ internal static partial class MainMenuScene
 
     private static Button Entry(GameObject column, string name, string text, bool primary, Action onClick)
     {
-        var button = UiKit.Button(column, name, text, primary, onClick);
-        UiKit.Size(button.GameObject, height: MainMenuLook.ENTRY_HEIGHT);
+        var button = Kit.Button(column, name, text, primary, onClick);
+        Kit.Size(button.GameObject, height: MainMenuLook.ENTRY_HEIGHT);
         return button;
     }
 
     private static Image Picture(GameObject parent, string name, string path, Vector2 centre, float size)
     {
-        var image = UiKit.Panel(parent, name, Color.White);
+        var image = Kit.Panel(parent, name, Color.White);
         image.Texture = GameApplication.ResourceManager.Load(path);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
-        UiKit.Place(image.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size));
+        Kit.Place(image.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size));
         image.RectTransform.Pivot = new Vector2(0.5f);
         image.RectTransform.AnchoredPosition = centre;
         return image;

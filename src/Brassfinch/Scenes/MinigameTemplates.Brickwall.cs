@@ -43,7 +43,7 @@ internal static partial class MinigameTemplates
 
         var panel = Panel(root, "InstructionPanel", _top, new Vector2(0f, -40f), new Vector2(960f, 180f));
         panel.RaycastTarget = false;
-        widget.Instruction = ChatTemplates.Label(panel.GameObject, "Instruction", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter);
+        widget.Instruction = Kit.Label(panel.GameObject, "Instruction", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter);
         widget.Instruction.RectTransform.Stretch();
         widget.Instruction.RectTransform.OffsetMin = new Vector2(40f, 20f);
         widget.Instruction.RectTransform.OffsetMax = new Vector2(-40f, -20f);
@@ -68,7 +68,7 @@ internal static partial class MinigameTemplates
         image.Texture = GameApplication.ResourceManager.Load("Minigames/Brickwall/Brick");
         image.CornerRadius = image.Texture is null ? 8f : 0f;
         image.Color = _brickDefault;
-        Centred(image.RectTransform, position, _brickSize);
+        Kit.Centred(image.RectTransform, position, _brickSize);
         var button = image.GameObject.AddComponent<Button>();
         // The brick's colour says what it is, so the button takes the tap without tinting it.
         button.TargetGraphic = null;
@@ -90,15 +90,15 @@ internal static partial class MinigameTemplates
             case BrickMark.Scratch:
                 foreach (var (x, angle) in new[] { (-14f, 24f), (14f, 24f) })
                 {
-                    var line = UiKit.Panel(brick, "Scratch", _scratch, 3f);
+                    var line = Kit.Panel(brick, "Scratch", _scratch, 3f);
                     line.RaycastTarget = false;
-                    Centred(line.RectTransform, new Vector2(x, 0f), new Vector2(6f, 64f)).LocalRotation = angle;
+                    Kit.Centred(line.RectTransform, new Vector2(x, 0f), new Vector2(6f, 64f)).LocalRotation = angle;
                 }
                 break;
             case BrickMark.Moss:
-                var moss = UiKit.Panel(brick, "Moss", _moss, 22f);
+                var moss = Kit.Panel(brick, "Moss", _moss, 22f);
                 moss.RaycastTarget = false;
-                At(moss.RectTransform, new Vector2(1f, 0f), new Vector2(-10f, 10f), new Vector2(70f, 44f));
+                Kit.Place(moss.RectTransform, new Vector2(1f, 0f), new Vector2(-10f, 10f), new Vector2(70f, 44f));
                 break;
         }
     }

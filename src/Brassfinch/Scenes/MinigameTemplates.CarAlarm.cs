@@ -42,7 +42,7 @@ static partial class MinigameTemplates
         widget.InputTimerReduceDifficultyStep = settings.InputTimerReduceDifficultyStep;
 
         var car = CarPicture(root, "CarImage", "Minigames/Car/Car", new Vector2(640f, 400f));
-        ChatTemplates.At(car.GameObject, _carTop, _carTop, new Vector2(0f, -40f), new Vector2(640f, 400f));
+        Kit.At(car.GameObject, _carTop, _carTop, new Vector2(0f, -40f), new Vector2(640f, 400f));
         widget.CarImage = car.RectTransform;
         widget.KeyImage = CarPicture(car.GameObject, "KeyImage", "Minigames/Car/Key", new Vector2(180f));
         // Beside the rear of the car, not over its lamp.
@@ -58,7 +58,7 @@ static partial class MinigameTemplates
 
         widget.StartPanel = CarPanel(root, "StartPanel", -1020f, 300f, withBackground: false);
         var start = CarButton(widget.StartPanel.GameObject, "Start", CAR_START, widget.StartGame);
-        ChatTemplates.At(start.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 150f));
+        Kit.At(start.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(560f, 150f));
 
         widget.InputPanel = CarPanel(root, "InputPanel", -1020f, 420f, withBackground: false);
         widget.Button = CarPad(widget.InputPanel.GameObject, "Button", -230f, settings);
@@ -75,24 +75,24 @@ static partial class MinigameTemplates
         {
             var y = -110f - i * 140f;
             var icon = CarPicture(legend, $"Icon {i}", CarGesturePath(tasks[i].Gesture), new Vector2(110f));
-            ChatTemplates.At(icon.GameObject, _carTop, new Vector2(0.5f), new Vector2(-340f, y), new Vector2(110f));
-            var text = ChatTemplates.Label(legend, $"Line {i}", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+            Kit.At(icon.GameObject, _carTop, new Vector2(0.5f), new Vector2(-340f, y), new Vector2(110f));
+            var text = Kit.Label(legend, $"Line {i}", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
             text.Text = GameApplication.Strings.GetById(tasks[i].Text);
             text.GameObject.AddComponent<Localizer>().ID = tasks[i].Text;
-            ChatTemplates.At(text.GameObject, _carTop, new Vector2(0f, 0.5f), new Vector2(-250f, y), new Vector2(660f, 120f));
+            Kit.At(text.GameObject, _carTop, new Vector2(0f, 0.5f), new Vector2(-250f, y), new Vector2(660f, 120f));
         }
     }
 
     // The countdown and the progress above the icon of the gesture wanted now.
     private static void BuildCarTask(CarMinigameWidget widget, GameObject task)
     {
-        widget.TimeLeft = ChatTemplates.Label(task, "TimeLeft", 64f, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
-        ChatTemplates.At(widget.TimeLeft.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(50f, -30f), new Vector2(360f, 90f));
-        widget.KeysLeft = ChatTemplates.Label(task, "KeysLeft", 64f, Theme.TextPrimary, TextAlignment.MiddleRight, FontStyle.Bold);
-        ChatTemplates.At(widget.KeysLeft.GameObject, Vector2.One, Vector2.One, new Vector2(-50f, -30f), new Vector2(360f, 90f));
+        widget.TimeLeft = Kit.Label(task, "TimeLeft", 64f, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        Kit.At(widget.TimeLeft.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(50f, -30f), new Vector2(360f, 90f));
+        widget.KeysLeft = Kit.Label(task, "KeysLeft", 64f, Theme.TextPrimary, TextAlignment.MiddleRight, FontStyle.Bold);
+        Kit.At(widget.KeysLeft.GameObject, Vector2.One, Vector2.One, new Vector2(-50f, -30f), new Vector2(360f, 90f));
 
         var iconObj = task.CreateChild("CurrentTapIcon");
-        ChatTemplates.At(iconObj, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -50f), new Vector2(260f));
+        Kit.At(iconObj, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, -50f), new Vector2(260f));
         var icon = iconObj.AddComponent<CarAlarmTapIconWidget>();
         icon.Colors = _carGestureColors;
         icon.Tap = CarPicture(iconObj, "Tap", CarGesturePath(CarMinigame.TapType.Tap), new Vector2(260f));
@@ -106,7 +106,7 @@ static partial class MinigameTemplates
     private static CanvasGroup CarPanel(GameObject root, string name, float top, float height, bool withBackground = true)
     {
         var obj = root.CreateChild(name);
-        ChatTemplates.At(obj, _carTop, _carTop, new Vector2(0f, top), new Vector2(920f, height));
+        Kit.At(obj, _carTop, _carTop, new Vector2(0f, top), new Vector2(920f, height));
         if (withBackground)
             SlicedPanelPicture(obj.AddComponent<Image>(), "Minigames/Panel", 44f, Theme.Surface);
         return obj.AddComponent<CanvasGroup>();
@@ -116,7 +116,7 @@ static partial class MinigameTemplates
     {
         var pad = CarPicture(panel, name, "Minigames/Car/InputPad", new Vector2(380f));
         pad.RaycastTarget = true;
-        ChatTemplates.At(pad.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(x, 0f), new Vector2(380f));
+        Kit.At(pad.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(x, 0f), new Vector2(380f));
         var button = pad.GameObject.AddComponent<CarTapButton>();
         button.TimeRequiredForHold = settings.TimeRequiredForHold;
         button.TimeRequiredForDoubleTap = settings.TimeRequiredForDoubleTap;
@@ -125,7 +125,7 @@ static partial class MinigameTemplates
 
     private static Button CarButton(GameObject parent, string name, string stringId, Action onClick)
     {
-        var button = UiKit.Button(parent, name, stringId, primary: true, onClick);
+        var button = Kit.Button(parent, name, stringId, primary: true, onClick);
         if (button.TargetGraphic is Image background)
             SlicedPanelPicture(background, "Minigames/Button", 44f, Color.White);
         return button;
@@ -133,7 +133,7 @@ static partial class MinigameTemplates
 
     private static Image CarPicture(GameObject parent, string name, string path, Vector2 size)
     {
-        var image = ChatTemplates.Picture(parent, name, path, size.X);
+        var image = Kit.Picture(parent, name, path, size.X);
         image.RectTransform.SizeDelta = size;
         return image;
     }
@@ -142,7 +142,7 @@ static partial class MinigameTemplates
     private static void SlicedPanelPicture(Image image, string path, float border, Color fallback)
     {
         image.CornerRadius = Theme.CORNER_RADIUS;
-        if (ChatTemplates.Picture(path) is { } texture)
+        if (Kit.Picture(path) is { } texture)
         {
             image.Texture = texture;
             image.Type = ImageType.Sliced;

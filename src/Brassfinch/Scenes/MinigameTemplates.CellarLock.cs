@@ -36,7 +36,7 @@ internal static partial class MinigameTemplates
         root.RectTransform.SizeDelta = new Vector2(CELLAR_SLOT);
         var content = root.AddComponent<SpinContentWidget>();
         content.Group = root.AddComponent<CanvasGroup>();
-        content.Text = Label(root, "Text", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
+        content.Text = Kit.Caption(root, "Text", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
         content.Text.RectTransform.Stretch();
         return root;
     }
@@ -50,7 +50,7 @@ internal static partial class MinigameTemplates
         widget.Code = settings.Code;
         widget.Sounds = Sounds();
 
-        var tasks = UiKit.Stretched(root, "Tasks");
+        var tasks = Kit.Stretched(root, "Tasks");
         tasks.AddComponent<CanvasGroup>();
         widget.Tasks = tasks.AddComponent<View>();
         widget.TasksList = BuildCellarTasks(tasks, settings);
@@ -65,11 +65,11 @@ internal static partial class MinigameTemplates
     private static RectTransform BuildCellarTasks(GameObject tasks, CellarLockSettingsData settings)
     {
         var panel = Panel(tasks, "TasksList", _top, new Vector2(0f, -30f), new Vector2(960f, 760f));
-        UiKit.Column(panel.GameObject, 28f, new RectOffset(56f, 56f, 48f, 48f), Alignment.UpperLeft).ChildForceExpandHeight = false;
+        Kit.Column(panel.GameObject, 28f, new RectOffset(56f, 56f, 48f, 48f), Alignment.UpperLeft).ChildForceExpandHeight = false;
         // Each clue as tall as its own lines, so one-line and two-line clues keep the same gaps.
         for (var i = 0; i < settings.Tasks.Count; i++)
         {
-            var line = UiKit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
+            var line = Kit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
             line.Wrap = true;
         }
         return panel.RectTransform;
@@ -85,8 +85,8 @@ internal static partial class MinigameTemplates
         {
             var x = (i - (count - 1) / 2f) * pitch;
             answers[i] = SymbolButton(panel.GameObject, $"Slot {i}", "Minigames/CellarLock/Slot", null, new Vector2(x, 40f), CELLAR_SLOT);
-            var check = Picture(panel.GameObject, $"Check {i}", "Minigames/CellarLock/Check", new Vector2(64f));
-            Centred(check.RectTransform, new Vector2(x, -120f), new Vector2(64f));
+            var check = Kit.Picture(panel.GameObject, $"Check {i}", "Minigames/CellarLock/Check", new Vector2(64f));
+            Kit.Centred(check.RectTransform, new Vector2(x, -120f), new Vector2(64f));
             check.Alpha = 0f;
             checks[i] = check;
         }
@@ -97,22 +97,22 @@ internal static partial class MinigameTemplates
 
     private static CellarLockOptionsView BuildCellarOptions(GameObject root, CellarLockSettingsData settings, CellarLockMinigameUI widget)
     {
-        var obj = UiKit.Stretched(root, "Options");
+        var obj = Kit.Stretched(root, "Options");
         obj.AddComponent<CanvasGroup>();
         var panel = Panel(obj, "Panel", _centre, new Vector2(0f, 40f), new Vector2(960f, 1180f));
-        var header = UiKit.Text(panel.GameObject, "Header", CELLAR_OPTIONS_HEADER, Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
-        At(header.RectTransform, _top, new Vector2(0f, -50f), new Vector2(860f, 90f));
+        var header = Kit.Text(panel.GameObject, "Header", CELLAR_OPTIONS_HEADER, Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
+        Kit.Place(header.RectTransform, _top, new Vector2(0f, -50f), new Vector2(860f, 90f));
         var options = new CellarLockOptionWidget[settings.Symbols.Count];
         for (var i = 0; i < options.Length; i++)
         {
             var symbol = settings.Symbols[i];
             var position = new Vector2((i % 3 - 1) * 290f, 290f - i / 3 * 330f);
             options[i] = SymbolButton(panel.GameObject, $"Option {i}", "Minigames/CellarLock/Slot", "Minigames/" + symbol.Image, position, CELLAR_OPTION + 40f);
-            var name = UiKit.Text(options[i].GameObject, "Name", symbol.Name, Theme.SMALL_SIZE, Theme.TextSecondary);
-            At(name.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, -64f), new Vector2(280f, 56f));
+            var name = Kit.Text(options[i].GameObject, "Name", symbol.Name, Theme.SMALL_SIZE, Theme.TextSecondary);
+            Kit.Place(name.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, -64f), new Vector2(280f, 56f));
         }
-        var close = UiKit.Button(panel.GameObject, "Close", CELLAR_OPTIONS_CLOSE, primary: false, widget.CloseOptions);
-        At(close.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(480f, Theme.BUTTON_HEIGHT));
+        var close = Kit.Button(panel.GameObject, "Close", CELLAR_OPTIONS_CLOSE, primary: false, widget.CloseOptions);
+        Kit.Place(close.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(480f, Theme.BUTTON_HEIGHT));
         var view = obj.AddComponent<CellarLockOptionsView>();
         view.Options = options;
         view.CloseWhenBackIsPressed = false;
@@ -129,12 +129,12 @@ internal static partial class MinigameTemplates
             image.Color = Theme.SurfaceRaised;
             image.CornerRadius = 24f;
         }
-        Centred(image.RectTransform, position, new Vector2(size));
+        Kit.Centred(image.RectTransform, position, new Vector2(size));
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
         var option = image.GameObject.AddComponent<CellarLockOptionWidget>();
-        option.Icon = Picture(image.GameObject, "Icon", null, new Vector2(size * 0.85f));
-        Centred(option.Icon.RectTransform, Vector2.Zero, new Vector2(size * 0.85f));
+        option.Icon = Kit.Picture(image.GameObject, "Icon", null, new Vector2(size * 0.85f));
+        Kit.Centred(option.Icon.RectTransform, Vector2.Zero, new Vector2(size * 0.85f));
         option.SetIcon(icon is null ? null : GameApplication.ResourceManager.Load(icon));
         button.OnClick.AddListener(option.Select);
         return option;

@@ -58,10 +58,10 @@ static partial class MinigameTemplates
         (widget.SuspectsPanel, widget.SuspectContainer) = InvestigationPanel(root, "Suspects");
         (widget.LettersPanel, widget.LettersContainer) = InvestigationPanel(root, "Letters");
 
-        widget.ShowLettersButton = UiKit.Button(root, "ShowLetters", INVESTIGATION_SHOW_LETTERS, primary: true, widget.ShowLetters);
-        ChatTemplates.At(widget.ShowLettersButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
-        widget.ShowFactsButton = UiKit.Button(root, "ShowFacts", INVESTIGATION_SHOW_FACTS, primary: true, widget.ShowFacts);
-        ChatTemplates.At(widget.ShowFactsButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
+        widget.ShowLettersButton = Kit.Button(root, "ShowLetters", INVESTIGATION_SHOW_LETTERS, primary: true, widget.ShowLetters);
+        Kit.At(widget.ShowLettersButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
+        widget.ShowFactsButton = Kit.Button(root, "ShowFacts", INVESTIGATION_SHOW_FACTS, primary: true, widget.ShowFacts);
+        Kit.At(widget.ShowFactsButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
         widget.ShowFactsButton.GameObject.SetActive(false);
 
         widget.Hook(BuildOptions(root));
@@ -71,7 +71,7 @@ static partial class MinigameTemplates
     // A full panel below the buttons that scrolls its column of cards or letters.
     private static (View Panel, GameObject Container) InvestigationPanel(GameObject root, string name)
     {
-        var obj = UiKit.Stretched(root, name);
+        var obj = Kit.Stretched(root, name);
         obj.RectTransform.OffsetMin = new Vector2(0f, 200f);
         obj.RectTransform.OffsetMax = new Vector2(0f, -160f);
         obj.AddComponent<CanvasGroup>();
@@ -83,7 +83,7 @@ static partial class MinigameTemplates
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
         content.SizeDelta = Vector2.Zero;
-        UiKit.Column(content.GameObject, Theme.SPACING, new RectOffset(40f, 40f, 10f, 40f), Alignment.UpperCenter);
+        Kit.Column(content.GameObject, Theme.SPACING, new RectOffset(40f, 40f, 10f, 40f), Alignment.UpperCenter);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var scroll = obj.AddComponent<ScrollRect>();
         scroll.Content = content;
@@ -104,7 +104,7 @@ static partial class MinigameTemplates
         var paper = holder.AddComponent<Image>();
         paper.CornerRadius = Theme.CORNER_RADIUS;
         paper.Color = Theme.TextPrimary;
-        if (ChatTemplates.Picture("Minigames/Investigation/Card") is { } texture)
+        if (Kit.Picture("Minigames/Investigation/Card") is { } texture)
         {
             paper.Texture = texture;
             paper.Type = ImageType.Sliced;
@@ -113,12 +113,12 @@ static partial class MinigameTemplates
         }
         card.Holder = holder.RectTransform;
 
-        card.Portrait = ChatTemplates.Picture(holder, "Portrait", "Minigames/Investigation/Default", 110f);
-        ChatTemplates.At(card.Portrait.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(30f, -22f), new Vector2(110f));
-        card.Name = ChatTemplates.Label(holder, "Name", Theme.HEADER_SIZE, _paperInk, TextAlignment.MiddleLeft, FontStyle.Bold);
-        ChatTemplates.At(card.Name.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(164f, -22f), new Vector2(560f, 110f));
-        card.CheckImage = ChatTemplates.Picture(holder, "Check", "Minigames/Investigation/Check", 150f);
-        ChatTemplates.At(card.CheckImage.GameObject, Vector2.One, new Vector2(0.5f), new Vector2(-100f, -80f), new Vector2(150f));
+        card.Portrait = Kit.Picture(holder, "Portrait", "Minigames/Investigation/Default", 110f);
+        Kit.At(card.Portrait.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(30f, -22f), new Vector2(110f));
+        card.Name = Kit.Label(holder, "Name", Theme.HEADER_SIZE, _paperInk, TextAlignment.MiddleLeft, FontStyle.Bold);
+        Kit.At(card.Name.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(164f, -22f), new Vector2(560f, 110f));
+        card.CheckImage = Kit.Picture(holder, "Check", "Minigames/Investigation/Check", 150f);
+        Kit.At(card.CheckImage.GameObject, Vector2.One, new Vector2(0.5f), new Vector2(-100f, -80f), new Vector2(150f));
         card.CheckImage.Alpha = 0f;
         card.CheckImage.RectTransform.LocalScale = Vector3.Zero;
 
@@ -128,7 +128,7 @@ static partial class MinigameTemplates
         facts.Pivot = new Vector2(0.5f, 1f);
         facts.OffsetMin = new Vector2(24f, 0f);
         facts.OffsetMax = new Vector2(-24f, -INVESTIGATION_CARD_HEAD);
-        UiKit.Column(facts.GameObject, 10f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
+        Kit.Column(facts.GameObject, 10f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
         facts.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         card.FactsContainer = facts.GameObject;
         return root;
@@ -141,40 +141,40 @@ static partial class MinigameTemplates
         var background = obj.AddComponent<Image>();
         background.Color = onCard ? _paperRow : Theme.SurfaceRaised;
         background.CornerRadius = 24f;
-        UiKit.Size(obj, height: INVESTIGATION_ROW);
+        Kit.Size(obj, height: INVESTIGATION_ROW);
         var row = obj.AddComponent<SuspectAttributeWidget>();
         row.Button = obj.AddComponent<Button>();
         row.Button.TargetGraphic = background;
-        row.DefaultIcon = ChatTemplates.Picture("Minigames/Investigation/Default");
-        row.Icon = ChatTemplates.Picture(obj, "Icon", "Minigames/Investigation/Default", 76f);
-        ChatTemplates.At(row.Icon.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(76f));
+        row.DefaultIcon = Kit.Picture("Minigames/Investigation/Default");
+        row.Icon = Kit.Picture(obj, "Icon", "Minigames/Investigation/Default", 76f);
+        Kit.At(row.Icon.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(76f));
 
         var ink = onCard ? _paperInk : Theme.TextPrimary;
-        row.Label = ChatTemplates.Label(obj, "Label", onCard ? Theme.SMALL_SIZE : Theme.BODY_SIZE, onCard ? _paperInkSoft : ink, TextAlignment.MiddleLeft);
+        row.Label = Kit.Label(obj, "Label", onCard ? Theme.SMALL_SIZE : Theme.BODY_SIZE, onCard ? _paperInkSoft : ink, TextAlignment.MiddleLeft);
         if (!onCard)
         {
-            ChatTemplates.At(row.Label.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(640f, INVESTIGATION_ROW));
+            Kit.At(row.Label.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(640f, INVESTIGATION_ROW));
             return row;
         }
-        ChatTemplates.At(row.Label.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(110f, -6f), new Vector2(640f, 40f));
-        row.ValueLabel = ChatTemplates.Label(obj, "Value", Theme.BODY_SIZE * 0.9f, ink, TextAlignment.MiddleLeft, FontStyle.Bold);
-        ChatTemplates.At(row.ValueLabel.GameObject, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(110f, 6f), new Vector2(640f, 52f));
+        Kit.At(row.Label.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(110f, -6f), new Vector2(640f, 40f));
+        row.ValueLabel = Kit.Label(obj, "Value", Theme.BODY_SIZE * 0.9f, ink, TextAlignment.MiddleLeft, FontStyle.Bold);
+        Kit.At(row.ValueLabel.GameObject, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(110f, 6f), new Vector2(640f, 52f));
         return row;
     }
 
     // The list of values over the cards: a header, one row per value, and the clear control.
     private static InvestigationOptionsView BuildOptions(GameObject root)
     {
-        var obj = UiKit.Stretched(root, "Options");
+        var obj = Kit.Stretched(root, "Options");
         obj.AddComponent<CanvasGroup>();
         obj.AddComponent<Image>().Color = Theme.Dim;
         var view = obj.AddComponent<InvestigationOptionsView>();
-        var window = UiKit.Panel(obj, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
-        UiKit.Place(window.RectTransform, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(Theme.POPUP_WIDTH, 0f));
-        UiKit.Column(window, Theme.SPACING, RectOffset.All(Theme.POPUP_PADDING));
+        var window = Kit.Panel(obj, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
+        Kit.Place(window.RectTransform, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(Theme.POPUP_WIDTH, 0f));
+        Kit.Column(window, Theme.SPACING, RectOffset.All(Theme.POPUP_PADDING));
         window.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
-        view.Header = UiKit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false);
+        view.Header = Kit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false);
         var options = new SuspectAttributeWidget[INVESTIGATION_OPTION_ROWS];
         for (var k = 0; k < options.Length; k++)
         {
@@ -182,7 +182,7 @@ static partial class MinigameTemplates
             options[k].GameObject.Name = $"Option {k}";
         }
         view.Options = options;
-        UiKit.Button(window, "Clear", INVESTIGATION_CLEAR, primary: false, view.Clear);
+        Kit.Button(window, "Clear", INVESTIGATION_CLEAR, primary: false, view.Clear);
         return view;
     }
 
@@ -190,10 +190,10 @@ static partial class MinigameTemplates
     {
         var root = world.CreateObject(INVESTIGATION_LETTER, parent);
         var paper = root.AddComponent<Image>();
-        paper.Texture = ChatTemplates.Picture("Minigames/Investigation/Letter");
+        paper.Texture = Kit.Picture("Minigames/Investigation/Letter");
         paper.Color = paper.Texture is null ? Theme.TextPrimary : Color.White;
         paper.CornerRadius = 12f;
-        var column = UiKit.Column(root, 10f, new RectOffset(56f, 56f, 48f, 56f), Alignment.UpperLeft);
+        var column = Kit.Column(root, 10f, new RectOffset(56f, 56f, 48f, 56f), Alignment.UpperLeft);
         column.ChildForceExpandWidth = true;
         var letter = root.AddComponent<InvestigationLetterWidget>();
 
@@ -209,16 +209,16 @@ static partial class MinigameTemplates
     }
 
     private static Label LetterLine(GameObject letter, string name, float size, TextAlignment alignment, FontStyle style) =>
-        ChatTemplates.Label(letter, name, size, _paperInk, alignment, style);
+        Kit.Label(letter, name, size, _paperInk, alignment, style);
 
     // A caption and its text side by side; the object holding both is the row.
     private static Label LetterRow(GameObject letter, string name, string caption, FontStyle style = FontStyle.Regular)
     {
         var row = letter.CreateChild(name + "Row");
-        UiKit.Row(row, 16f, Alignment.UpperLeft);
-        var label = UiKit.Text(row, "Caption", caption, Theme.SMALL_SIZE, _paperInkSoft, TextAlignment.UpperLeft);
-        UiKit.Size(label.GameObject, width: 170f);
-        var text = ChatTemplates.Label(row, name, Theme.SMALL_SIZE * 1.1f, _paperInk, TextAlignment.UpperLeft, style);
+        Kit.Row(row, 16f, Alignment.UpperLeft);
+        var label = Kit.Text(row, "Caption", caption, Theme.SMALL_SIZE, _paperInkSoft, TextAlignment.UpperLeft);
+        Kit.Size(label.GameObject, width: 170f);
+        var text = Kit.Label(row, name, Theme.SMALL_SIZE * 1.1f, _paperInk, TextAlignment.UpperLeft, style);
         text.GameObject.AddComponent<LayoutElement>().FlexibleWidth = 1f;
         return text;
     }

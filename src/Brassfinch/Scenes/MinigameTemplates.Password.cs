@@ -23,24 +23,24 @@ internal static partial class MinigameTemplates
         widget.Sounds = Sounds();
 
         var padlock = root.CreateChild("Lock");
-        widget.Lock = At(padlock.RectTransform, _top, new Vector2(0f, -80f), new Vector2(420f, 420f));
-        Centred(Picture(padlock, "Padlock", "Minigames/Password/Lock", new Vector2(360f)).RectTransform, Vector2.Zero, new Vector2(360f));
-        var check = Picture(padlock, "Check", "Minigames/Password/Check", new Vector2(192f));
-        Centred(check.RectTransform, new Vector2(120f, -120f), new Vector2(192f));
+        widget.Lock = Kit.Place(padlock.RectTransform, _top, new Vector2(0f, -80f), new Vector2(420f, 420f));
+        Kit.Centred(Kit.Picture(padlock, "Padlock", "Minigames/Password/Lock", new Vector2(360f)).RectTransform, Vector2.Zero, new Vector2(360f));
+        var check = Kit.Picture(padlock, "Check", "Minigames/Password/Check", new Vector2(192f));
+        Kit.Centred(check.RectTransform, new Vector2(120f, -120f), new Vector2(192f));
         check.GameObject.SetActive(false);
         widget.Check = check.GameObject;
 
         var prompt = Panel(root, "Prompt", _top, new Vector2(0f, -560f), new Vector2(920f, 560f));
         widget.Prompt = prompt.RectTransform;
-        widget.HintMessage = Label(prompt.GameObject, "HintMessage", Theme.BODY_SIZE, Theme.TextPrimary);
-        At(widget.HintMessage.RectTransform, _top, new Vector2(0f, -40f), new Vector2(820f, 180f));
+        widget.HintMessage = Kit.Caption(prompt.GameObject, "HintMessage", Theme.BODY_SIZE, Theme.TextPrimary);
+        Kit.Place(widget.HintMessage.RectTransform, _top, new Vector2(0f, -40f), new Vector2(820f, 180f));
 
-        var field = UiKit.Panel(prompt.GameObject, "Input", Theme.SurfaceRaised, 24f);
-        At(field.RectTransform, _top, new Vector2(0f, -250f), new Vector2(760f, 110f));
-        var text = Label(field.GameObject, "Text", Theme.HEADER_SIZE, Theme.TextPrimary);
+        var field = Kit.Panel(prompt.GameObject, "Input", Theme.SurfaceRaised, 24f);
+        Kit.Place(field.RectTransform, _top, new Vector2(0f, -250f), new Vector2(760f, 110f));
+        var text = Kit.Caption(field.GameObject, "Text", Theme.HEADER_SIZE, Theme.TextPrimary);
         text.Wrap = false;
         text.RectTransform.Stretch();
-        var placeholder = UiKit.Text(field.GameObject, "Placeholder", PASSWORD_PLACEHOLDER, Theme.BODY_SIZE, Theme.TextSecondary);
+        var placeholder = Kit.Text(field.GameObject, "Placeholder", PASSWORD_PLACEHOLDER, Theme.BODY_SIZE, Theme.TextSecondary);
         placeholder.RectTransform.Stretch();
         var input = field.GameObject.AddComponent<InputField>();
         input.TargetGraphic = field;
@@ -49,8 +49,8 @@ internal static partial class MinigameTemplates
         input.CaretColor = Theme.Accent;
         widget.Input = input;
 
-        var confirm = UiKit.Button(prompt.GameObject, "Confirm", PASSWORD_CONFIRM, primary: true, widget.MakeAttempt);
-        At(confirm.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(520f, Theme.BUTTON_HEIGHT));
+        var confirm = Kit.Button(prompt.GameObject, "Confirm", PASSWORD_CONFIRM, primary: true, widget.MakeAttempt);
+        Kit.Place(confirm.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(520f, Theme.BUTTON_HEIGHT));
         return root;
     }
 }

@@ -57,10 +57,10 @@ static partial class MinigameTemplates
         var holder = root.CreateChild("MapHolder");
         // A little smaller and lower than the page, so the names over the pins at the top spots
         // stay clear of the time limit above the map.
-        ChatTemplates.At(holder, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 15f), _pathMapSize);
+        Kit.At(holder, new Vector2(0.5f), new Vector2(0.5f), new Vector2(0f, 15f), _pathMapSize);
         holder.RectTransform.LocalScale = new Vector3(PATH_MAP_SCALE);
-        var map = ChatTemplates.Picture(holder, "Map", "Minigames/Pathfinding/Map", _pathMapSize.X);
-        ChatTemplates.At(map.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, _pathMapSize);
+        var map = Kit.Picture(holder, "Map", "Minigames/Pathfinding/Map", _pathMapSize.X);
+        Kit.At(map.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, _pathMapSize);
         map.PreserveAspect = false;
 
         var spots = settings.Spots.ToDictionary(spot => spot.Index, spot => BuildPathSpot(map.GameObject, spot));
@@ -70,19 +70,19 @@ static partial class MinigameTemplates
         widget.Magpie = BuildPathToken<PathfindingMagpieToken>(map.GameObject, "Magpie", "Minigames/Pathfinding/MagpieToken");
         widget.Helga = BuildPathToken<PathfindingHelgaToken>(map.GameObject, "Helga", "Minigames/Pathfinding/HelgaToken");
 
-        var limit = UiKit.Panel(root, "TimeLimit", Theme.Surface, Theme.CORNER_RADIUS);
-        ChatTemplates.At(limit.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(560f, 100f));
-        var caption = UiKit.Text(limit.GameObject, "Caption", PATH_ACCEPTABLE_TIME, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleRight);
-        ChatTemplates.At(caption.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(320f, 90f));
-        widget.AcceptableTimeText = ChatTemplates.Label(limit.GameObject, "AcceptableTime", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
-        ChatTemplates.At(widget.AcceptableTimeText.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(370f, 0f), new Vector2(180f, 90f));
+        var limit = Kit.Panel(root, "TimeLimit", Theme.Surface, Theme.CORNER_RADIUS);
+        Kit.At(limit.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(560f, 100f));
+        var caption = Kit.Text(limit.GameObject, "Caption", PATH_ACCEPTABLE_TIME, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleRight);
+        Kit.At(caption.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(320f, 90f));
+        widget.AcceptableTimeText = Kit.Label(limit.GameObject, "AcceptableTime", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        Kit.At(widget.AcceptableTimeText.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(370f, 0f), new Vector2(180f, 90f));
         return root;
     }
 
     private static PathfindingSpotWidget BuildPathSpot(GameObject map, PathfindingSpotData data)
     {
-        var image = ChatTemplates.Picture(map, $"Spot {data.Index}", "Minigames/Pathfinding/Spot", PATH_SPOT_SIZE);
-        ChatTemplates.At(image.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(data.X, data.Y), new Vector2(PATH_SPOT_SIZE));
+        var image = Kit.Picture(map, $"Spot {data.Index}", "Minigames/Pathfinding/Spot", PATH_SPOT_SIZE);
+        Kit.At(image.GameObject, new Vector2(0.5f), new Vector2(0.5f), new Vector2(data.X, data.Y), new Vector2(PATH_SPOT_SIZE));
         image.RaycastTarget = true;
         if (image.Texture is null)
             image.CornerRadius = PATH_SPOT_SIZE / 2f;
@@ -99,7 +99,7 @@ static partial class MinigameTemplates
     private static PathfindingStepWidget BuildPathStep(GameObject map, int index, PathfindingPathData data, Dictionary<int, PathfindingSpotWidget> spots)
     {
         var obj = map.CreateChild($"Path {index}");
-        ChatTemplates.At(obj, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        Kit.At(obj, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         var step = obj.AddComponent<PathfindingStepWidget>();
         step.Type = data.Type;
         step.Time = data.Time;
@@ -107,34 +107,34 @@ static partial class MinigameTemplates
         step.From = spots[data.From];
         step.To = spots[data.To];
         for (var i = 0; i < data.Waypoints.Count; i++)
-            ChatTemplates.At(obj.CreateChild($"Waypoint {i}"), new Vector2(0.5f), new Vector2(0.5f), new Vector2(data.Waypoints[i].X, data.Waypoints[i].Y), Vector2.Zero);
+            Kit.At(obj.CreateChild($"Waypoint {i}"), new Vector2(0.5f), new Vector2(0.5f), new Vector2(data.Waypoints[i].X, data.Waypoints[i].Y), Vector2.Zero);
 
         var points = new List<Vector2> { step.From.RectTransform.AnchoredPosition };
         points.AddRange(data.Waypoints.Select(point => new Vector2(point.X, point.Y)));
         points.Add(step.To.RectTransform.AnchoredPosition);
         var middle = points.Count % 2 == 1 ? points[points.Count / 2] : (points[points.Count / 2 - 1] + points[points.Count / 2]) / 2f;
-        var chip = ChatTemplates.Picture(map, $"Terrain {index}", "Minigames/Pathfinding/" + data.Type, 48f);
-        ChatTemplates.At(chip.GameObject, new Vector2(0.5f), new Vector2(0.5f), middle, new Vector2(48f));
+        var chip = Kit.Picture(map, $"Terrain {index}", "Minigames/Pathfinding/" + data.Type, 48f);
+        Kit.At(chip.GameObject, new Vector2(0.5f), new Vector2(0.5f), middle, new Vector2(48f));
         return step;
     }
 
     private static T BuildPathToken<T>(GameObject map, string name, string picture) where T : PathfindingNpcToken, new()
     {
         var obj = map.CreateChild(name);
-        var rect = ChatTemplates.At(obj, new Vector2(0.5f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(PATH_TOKEN_SIZE));
+        var rect = Kit.At(obj, new Vector2(0.5f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(PATH_TOKEN_SIZE));
         var token = obj.AddComponent<T>();
         token.Position = rect;
-        var pin = ChatTemplates.Picture(obj, "Pin", picture, PATH_TOKEN_SIZE);
+        var pin = Kit.Picture(obj, "Pin", picture, PATH_TOKEN_SIZE);
         pin.RectTransform.Stretch();
 
-        var pill = UiKit.Panel(obj, "Time", Theme.Dim, 22f);
+        var pill = Kit.Panel(obj, "Time", Theme.Dim, 22f);
         pill.RaycastTarget = false;
-        ChatTemplates.At(pill.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(130f, 48f));
-        token.TimeText = ChatTemplates.Label(pill.GameObject, "Text", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        Kit.At(pill.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(130f, 48f));
+        token.TimeText = Kit.Label(pill.GameObject, "Text", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         token.TimeText.RectTransform.Stretch();
 
-        token.Check = ChatTemplates.Picture(obj, "Check", "Minigames/Pathfinding/Check", 64f);
-        ChatTemplates.At(token.Check.GameObject, Vector2.One, new Vector2(0.5f), new Vector2(-8f, -8f), new Vector2(64f));
+        token.Check = Kit.Picture(obj, "Check", "Minigames/Pathfinding/Check", 64f);
+        Kit.At(token.Check.GameObject, Vector2.One, new Vector2(0.5f), new Vector2(-8f, -8f), new Vector2(64f));
         token.Check.Alpha = 0f;
         token.Check.RectTransform.LocalScale = Vector3.Zero;
         return token;
@@ -147,16 +147,16 @@ static partial class MinigameTemplates
         background.RaycastTarget = false;
         background.CornerRadius = 24f;
         background.Color = Theme.Dim;
-        if (ChatTemplates.Picture("Minigames/Pathfinding/Tooltip") is { } texture)
+        if (Kit.Picture("Minigames/Pathfinding/Tooltip") is { } texture)
         {
             background.Texture = texture;
             background.Type = ImageType.Sliced;
             background.SliceBorder = new Vector4(28f);
             background.Color = Color.White;
         }
-        ChatTemplates.At(root, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(128f, 72f));
+        Kit.At(root, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(128f, 72f));
         var tooltip = root.AddComponent<PathfindingTooltipWidget>();
-        tooltip.Time = ChatTemplates.Label(root, "Time", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        tooltip.Time = Kit.Label(root, "Time", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         tooltip.Time.RectTransform.Stretch();
         return root;
     }

@@ -42,11 +42,11 @@ internal static partial class MinigameTemplates
 
         var description = Panel(root, "DescriptionPanel", _top, new Vector2(0f, -30f), new Vector2(960f, 640f));
         widget.DescriptionTransform = description.RectTransform;
-        var column = UiKit.Column(description.GameObject, 24f, new RectOffset(48f, 48f, 40f, 40f), Alignment.UpperCenter);
+        var column = Kit.Column(description.GameObject, 24f, new RectOffset(48f, 48f, 40f, 40f), Alignment.UpperCenter);
         column.ChildForceExpandHeight = false;
-        widget.Photo = Picture(description.GameObject, "Photo", null, new Vector2(360f, 270f));
-        UiKit.Size(widget.Photo.GameObject, height: 270f);
-        widget.Description = Label(description.GameObject, "Description", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperCenter);
+        widget.Photo = Kit.Picture(description.GameObject, "Photo", null, new Vector2(360f, 270f));
+        Kit.Size(widget.Photo.GameObject, height: 270f);
+        widget.Description = Kit.Caption(description.GameObject, "Description", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperCenter);
         widget.Description.GameObject.AddComponent<LayoutElement>().FlexibleHeight = 1f;
 
         var answer = Panel(root, "AnswerPanel", _top, new Vector2(0f, -700f), new Vector2(960f, 180f));
@@ -54,7 +54,7 @@ internal static partial class MinigameTemplates
         answer.GameObject.AddComponent<NegativeShakingEffect>();
         var slots = answer.GameObject.CreateChild("AnswerContainer");
         slots.RectTransform.Stretch();
-        var slotRow = UiKit.Row(slots, SLOT_SPACING, Alignment.MiddleCenter);
+        var slotRow = Kit.Row(slots, SLOT_SPACING, Alignment.MiddleCenter);
         slotRow.ChildControlWidth = false;
         slotRow.ChildControlHeight = false;
         slots.AddComponent<ShootUpEffect>();
@@ -64,7 +64,7 @@ internal static partial class MinigameTemplates
         widget.SourceTransform = source.RectTransform;
         var rows = source.GameObject.CreateChild("SourceLettersContainer");
         rows.RectTransform.Stretch();
-        var rowColumn = UiKit.Column(rows, TILE_ROW_SPACING, new RectOffset(0f, 0f, 0f, 0f));
+        var rowColumn = Kit.Column(rows, TILE_ROW_SPACING, new RectOffset(0f, 0f, 0f, 0f));
         rowColumn.ChildControlWidth = false;
         rowColumn.ChildControlHeight = false;
         rowColumn.ChildForceExpandWidth = false;
@@ -82,16 +82,16 @@ internal static partial class MinigameTemplates
         root.RectTransform.SizeDelta = new Vector2(size);
         if (recess)
         {
-            var place = Sliced(root, "Recess", picture, 30f, Theme.SurfaceRaised);
+            var place = Kit.Sliced(root, "Recess", picture, 30f, Theme.SurfaceRaised);
             place.RectTransform.Stretch();
             place.Alpha = 0.35f;
             place.RaycastTarget = false;
         }
-        var image = Sliced(root, "Button", picture, 30f, Theme.SurfaceRaised);
+        var image = Kit.Sliced(root, "Button", picture, 30f, Theme.SurfaceRaised);
         image.RectTransform.Stretch();
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;
-        var text = Label(image.GameObject, "Text", size * 0.55f, textColor, style: FontStyle.Bold);
+        var text = Kit.Caption(image.GameObject, "Text", size * 0.55f, textColor, style: FontStyle.Bold);
         text.RectTransform.Stretch();
         var letter = root.AddComponent<MinigameLetter>();
         letter.Button = button;

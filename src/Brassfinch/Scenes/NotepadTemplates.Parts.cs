@@ -18,26 +18,26 @@ public static partial class NotepadTemplates
         background.CornerRadius = Theme.CORNER_RADIUS;
         var widget = root.AddComponent<NotepadEntryWidget>();
         widget.Group = root.AddComponent<CanvasGroup>();
-        UiKit.Column(root, 18f, RectOffset.All(NotepadLook.ENTRY_PADDING), Alignment.UpperLeft);
+        Kit.Column(root, 18f, RectOffset.All(NotepadLook.ENTRY_PADDING), Alignment.UpperLeft);
 
         var top = root.CreateChild("Top");
-        UiKit.Row(top, Theme.SPACING * 0.7f);
-        UiKit.Size(top, height: 56f);
-        widget.Number = ScreenKit.Value(top, "Number", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
+        Kit.Row(top, Theme.SPACING * 0.7f);
+        Kit.Size(top, height: 56f);
+        widget.Number = Kit.Value(top, "Number", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
         widget.Number.Wrap = false;
-        widget.Date = ScreenKit.Value(top, "Date", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Date = Kit.Value(top, "Date", Theme.SMALL_SIZE, Theme.TextSecondary);
         widget.Date.Wrap = false;
         var dateSize = widget.Date.GameObject.AddComponent<LayoutElement>();
         dateSize.PreferredWidth = 0f;
         dateSize.FlexibleWidth = 1f;
-        widget.UnreadMark = ScreenKit.Picture(top, "UnreadMark", NotepadLook.UNREAD_MARK, NotepadLook.Unread, NotepadLook.MARK, NotepadLook.MARK / 2f).GameObject;
+        widget.UnreadMark = Kit.Picture(top, "UnreadMark", NotepadLook.UNREAD_MARK, NotepadLook.Unread, NotepadLook.MARK, NotepadLook.MARK / 2f).GameObject;
 
-        widget.Text = ScreenKit.Value(root, "Text", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
+        widget.Text = Kit.Value(root, "Text", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
 
-        var holder = UiKit.Panel(root, "ImageHolder", new Color(0f, 0f, 0f, 0.25f), Theme.CORNER_RADIUS / 2f);
-        UiKit.Size(holder.GameObject, height: NotepadLook.PHOTO_HEIGHT);
+        var holder = Kit.Panel(root, "ImageHolder", new Color(0f, 0f, 0f, 0.25f), Theme.CORNER_RADIUS / 2f);
+        Kit.Size(holder.GameObject, height: NotepadLook.PHOTO_HEIGHT);
         widget.ImageHolder = holder.GameObject;
-        var photo = UiKit.Panel(holder.GameObject, "Image", Color.White);
+        var photo = Kit.Panel(holder.GameObject, "Image", Color.White);
         photo.RectTransform.Stretch();
         photo.PreserveAspect = true;
         photo.RaycastTarget = false;
@@ -61,7 +61,7 @@ public static partial class NotepadTemplates
         var button = root.AddComponent<NotepadButton>();
         button.Button = press;
 
-        var icon = ScreenKit.Picture(root, "Icon", NotepadLook.NOTEPAD_ICON, Theme.TextPrimary, SIZE * 0.62f, 12f);
+        var icon = Kit.Picture(root, "Icon", NotepadLook.NOTEPAD_ICON, Theme.TextPrimary, SIZE * 0.62f, 12f);
         icon.RectTransform.AnchoredPosition = Vector2.Zero;
 
         var unread = Badge(root, "UnreadIcon", NotepadLook.UNREAD_ICON, NotepadLook.Unread, out var counter);
@@ -69,7 +69,7 @@ public static partial class NotepadTemplates
         button.UnreadIcon = unread;
         button.UnreadCounter = counter;
 
-        var attitude = ScreenKit.Picture(root, "AttitideBadge", NotepadLook.ATTITUDE_BADGE, NotepadLook.Attitude, NotepadLook.BADGE * 0.85f, NotepadLook.BADGE / 2f);
+        var attitude = Kit.Picture(root, "AttitideBadge", NotepadLook.ATTITUDE_BADGE, NotepadLook.Attitude, NotepadLook.BADGE * 0.85f, NotepadLook.BADGE / 2f);
         Corner(attitude.RectTransform, new Vector2(0f, 1f));
         button.AttitideBadge = attitude.GameObject;
         attitude.GameObject.SetActive(false);

@@ -62,7 +62,7 @@ public static partial class NotepadTemplates
 
     private static NotepadGroupsView BuildGroups(GameObject root)
     {
-        var page = UiKit.Stretched(root, "Groups");
+        var page = Kit.Stretched(root, "Groups");
         page.AddComponent<Image>().Color = Theme.Background;
         var view = page.AddComponent<NotepadGroupsView>();
         view.IconManager = page.AddComponent<NotepadIconManager>();
@@ -71,15 +71,15 @@ public static partial class NotepadTemplates
             .ToArray();
         view.IconManager.Default = new NotepadGroupIcon { Icon = GameApplication.ResourceManager.Load(NotepadLook.DEFAULT_ICON) };
 
-        var bar = ScreenKit.TopBar(page, "Header", NotepadLook.HEADER_HEIGHT);
-        ScreenKit.BackButton(bar, view.Close);
-        var title = UiKit.Text(bar, "Title", "notepad_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        var bar = Kit.TopBar(page, "Header", NotepadLook.HEADER_HEIGHT);
+        Kit.BackButton(bar, view.Close);
+        var title = Kit.Text(bar, "Title", "notepad_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         var titleSize = title.GameObject.AddComponent<LayoutElement>();
         titleSize.PreferredWidth = 0f;
         titleSize.FlexibleWidth = 1f;
         titleSize.PreferredHeight = NotepadLook.BACK_SIZE;
 
-        var (_, cards) = ScreenKit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Theme.SPACING,
+        var (_, cards) = Kit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Theme.SPACING,
             new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 8f, NotepadLook.LIST_PADDING));
         view.Magpie = BuildCard(cards, "Magpie", withAttitude: true);
         view.Helga = BuildCard(cards, "Helga", withAttitude: true);
@@ -91,29 +91,29 @@ public static partial class NotepadTemplates
     /// <summary>A group card; hidden until the notepad gives it a group.</summary>
     private static NotepadGroupWidget BuildCard(GameObject cards, string name, bool withAttitude)
     {
-        var background = UiKit.Panel(cards, name, Theme.Surface, Theme.CORNER_RADIUS);
+        var background = Kit.Panel(cards, name, Theme.Surface, Theme.CORNER_RADIUS);
         var card = background.GameObject;
         var widget = card.AddComponent<NotepadGroupWidget>();
         var button = card.AddComponent<Engine.UI.Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(widget.Click);
         widget.ShowEntriesButton = button;
-        var row = UiKit.Row(card, Theme.SPACING);
+        var row = Kit.Row(card, Theme.SPACING);
         row.Padding = RectOffset.All(NotepadLook.CARD_PADDING);
 
-        widget.Icon = ScreenKit.Picture(card, "Icon", null, Theme.SurfaceRaised, NotepadLook.CARD_ICON, Theme.CORNER_RADIUS);
-        var texts = ScreenKit.FlexibleColumn(card, "Texts", 6f);
-        widget.GroupName = ScreenKit.Value(texts, "GroupName", Theme.HEADER_SIZE * 0.85f, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.GroupProgress = ScreenKit.Value(texts, "GroupProgress", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Icon = Kit.Picture(card, "Icon", null, Theme.SurfaceRaised, NotepadLook.CARD_ICON, Theme.CORNER_RADIUS);
+        var texts = Kit.FlexibleColumn(card, "Texts", 6f);
+        widget.GroupName = Kit.Value(texts, "GroupName", Theme.HEADER_SIZE * 0.85f, Theme.TextPrimary, style: FontStyle.Bold);
+        widget.GroupProgress = Kit.Value(texts, "GroupProgress", Theme.SMALL_SIZE, Theme.TextSecondary);
         if (withAttitude)
         {
-            widget.Attitude = ScreenKit.Value(texts, "Attitude", Theme.SMALL_SIZE, Theme.Accent);
+            widget.Attitude = Kit.Value(texts, "Attitude", Theme.SMALL_SIZE, Theme.Accent);
             widget.Attitude.GameObject.SetActive(false);
         }
 
         var badges = card.CreateChild("Badges");
-        UiKit.Column(badges, 16f, new RectOffset(0f, 0f, 0f, 0f));
-        UiKit.Size(badges, NotepadLook.BADGE).FlexibleWidth = 0f;
+        Kit.Column(badges, 16f, new RectOffset(0f, 0f, 0f, 0f));
+        Kit.Size(badges, NotepadLook.BADGE).FlexibleWidth = 0f;
         widget.UnreadGroup = Badge(badges, "UnreadGroup", NotepadLook.UNREAD_ICON, NotepadLook.Unread, out widget.UnreadCount);
         widget.UnreadGroup.GameObject.SetActive(false);
         if (withAttitude)
@@ -128,8 +128,8 @@ public static partial class NotepadTemplates
     /// <summary>A round badge with a number on it.</summary>
     private static Image Badge(GameObject parent, string name, string picture, Color standIn, out Label counter)
     {
-        var badge = ScreenKit.Picture(parent, name, picture, standIn, NotepadLook.BADGE, NotepadLook.BADGE / 2f);
-        counter = ScreenKit.Value(badge.GameObject, "Count", Theme.SMALL_SIZE * 0.9f, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        var badge = Kit.Picture(parent, name, picture, standIn, NotepadLook.BADGE, NotepadLook.BADGE / 2f);
+        counter = Kit.Value(badge.GameObject, "Count", Theme.SMALL_SIZE * 0.9f, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         counter.RectTransform.Stretch();
         counter.Wrap = false;
         return badge;
@@ -137,23 +137,23 @@ public static partial class NotepadTemplates
 
     private static NotepadGroupDetailWidget BuildDetail(GameObject root)
     {
-        var page = UiKit.Stretched(root, "Detail");
+        var page = Kit.Stretched(root, "Detail");
         page.AddComponent<Image>().Color = Theme.Background;
         var detail = page.AddComponent<NotepadGroupDetailWidget>();
 
-        var header = ScreenKit.TopBar(page, "Header", NotepadLook.DETAIL_HEADER_HEIGHT);
+        var header = Kit.TopBar(page, "Header", NotepadLook.DETAIL_HEADER_HEIGHT);
         detail.Header = header.RectTransform;
-        var headerBackground = UiKit.Panel(header, "Background", Theme.Surface);
+        var headerBackground = Kit.Panel(header, "Background", Theme.Surface);
         headerBackground.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         headerBackground.RectTransform.Stretch();
         headerBackground.GameObject.SetAsFirstSibling();
-        ScreenKit.BackButton(header, detail.Close);
-        detail.Icon = ScreenKit.Picture(header, "Icon", null, Theme.SurfaceRaised, NotepadLook.DETAIL_ICON, Theme.CORNER_RADIUS);
-        var texts = ScreenKit.FlexibleColumn(header, "Texts", 8f);
-        detail.GroupName = ScreenKit.Value(texts, "GroupName", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        detail.GroupProgress = ScreenKit.Value(texts, "GroupProgress", Theme.BODY_SIZE * 0.85f, Theme.TextSecondary);
+        Kit.BackButton(header, detail.Close);
+        detail.Icon = Kit.Picture(header, "Icon", null, Theme.SurfaceRaised, NotepadLook.DETAIL_ICON, Theme.CORNER_RADIUS);
+        var texts = Kit.FlexibleColumn(header, "Texts", 8f);
+        detail.GroupName = Kit.Value(texts, "GroupName", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        detail.GroupProgress = Kit.Value(texts, "GroupProgress", Theme.BODY_SIZE * 0.85f, Theme.TextSecondary);
 
-        var (scroll, entries) = ScreenKit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Theme.SPACING,
+        var (scroll, entries) = Kit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Theme.SPACING,
             new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, Theme.SPACING, NotepadLook.LIST_PADDING));
         detail.Scroll = scroll;
         detail.Entries = entries.RectTransform;

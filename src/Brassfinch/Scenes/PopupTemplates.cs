@@ -41,9 +41,9 @@ internal static class PopupTemplates
         popup.ShowDuration = Theme.POPUP_SHOW;
         popup.HideDuration = Theme.POPUP_HIDE;
 
-        var window = UiKit.Panel(root, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
-        UiKit.Place(window.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.POPUP_WIDTH, 0f));
-        UiKit.Column(window, Theme.SPACING * 1.5f, RectOffset.All(Theme.POPUP_PADDING));
+        var window = Kit.Panel(root, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
+        Kit.Place(window.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.POPUP_WIDTH, 0f));
+        Kit.Column(window, Theme.SPACING * 1.5f, RectOffset.All(Theme.POPUP_PADDING));
         window.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         popup.Window = window.RectTransform;
         return (popup, window);
@@ -55,10 +55,10 @@ internal static class PopupTemplates
         var buttons = window.CreateChild("Buttons");
         if (Theme.StacksButtons)
         {
-            UiKit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
+            Kit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
             return buttons;
         }
-        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
         return buttons;
     }
 
@@ -66,13 +66,13 @@ internal static class PopupTemplates
     private static GameObject BuildMessage(World world, GameObject? parent, string name, string[] buttonIds)
     {
         var (popup, window) = Frame(world, parent, name);
-        popup.Labels.Add(UiKit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
-        popup.Labels.Add(UiKit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
         var buttons = ButtonStrip(window);
         for (var i = 0; i < buttonIds.Length; i++)
         {
-            var button = UiKit.Button(buttons, $"Button {i}", buttonIds[i], primary: i == 0);
-            UiKit.Size(button.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+            var button = Kit.Button(buttons, $"Button {i}", buttonIds[i], primary: i == 0);
+            Kit.Size(button.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
             popup.AddButton(button);
         }
         return popup.GameObject;
@@ -82,19 +82,19 @@ internal static class PopupTemplates
     private static GameObject BuildPolicyPage(World world, GameObject? parent)
     {
         var (popup, window) = Frame(world, parent, PrivacyPolicyPage.PopupName);
-        popup.Labels.Add(UiKit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(Kit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
         var area = window.CreateChild("Page");
-        UiKit.Size(area, height: POLICY_PAGE_HEIGHT);
-        var (scroll, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 3f * ScrollIndicator.WIDTH, 0f, 0f));
+        Kit.Size(area, height: POLICY_PAGE_HEIGHT);
+        var (scroll, content) = Kit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 3f * ScrollIndicator.WIDTH, 0f, 0f));
         var indicator = area.AddComponent<ScrollIndicator>();
         indicator.Scroll = scroll;
-        indicator.Bar = UiKit.Panel(area, "ScrollBar", Theme.TextSecondary, ScrollIndicator.WIDTH / 2f);
+        indicator.Bar = Kit.Panel(area, "ScrollBar", Theme.TextSecondary, ScrollIndicator.WIDTH / 2f);
         indicator.Bar.RaycastTarget = false;
-        var body = UiKit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
+        var body = Kit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
         body.Wrap = true;
         popup.Labels.Add(body);
-        var close = UiKit.Button(window, "Close", PrivacyPolicyPage.CLOSE, primary: true);
-        UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        var close = Kit.Button(window, "Close", PrivacyPolicyPage.CLOSE, primary: true);
+        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -115,22 +115,22 @@ internal static class PopupTemplates
         popup.AddButton(closer);
         popup.SetButtonAction(0, popup.Hide);
 
-        var image = UiKit.Panel(root, "Image", Color.White);
+        var image = Kit.Panel(root, "Image", Color.White);
         image.RaycastTarget = false;
-        UiKit.Place(image.RectTransform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
+        Kit.Place(image.RectTransform, new Vector2(0.5f), Vector2.Zero, Vector2.Zero);
         popup.Window = image.RectTransform;
         var zoom = root.AddComponent<ZoomPopup>();
         zoom.Image = image;
         zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Theme.ZOOM_MARGIN);
 
         // Over the picture's top right corner of the screen, as a phone's viewer has it.
-        var close = UiKit.Panel(root, ZoomPopup.CLOSE_NAME, Theme.SurfaceRaised, Theme.ZOOM_CLOSE / 2f);
-        UiKit.Place(close.RectTransform, Vector2.One, new Vector2(-Theme.ZOOM_MARGIN / 2f, -Theme.ZOOM_MARGIN / 2f), new Vector2(Theme.ZOOM_CLOSE));
+        var close = Kit.Panel(root, ZoomPopup.CLOSE_NAME, Theme.SurfaceRaised, Theme.ZOOM_CLOSE / 2f);
+        Kit.Place(close.RectTransform, Vector2.One, new Vector2(-Theme.ZOOM_MARGIN / 2f, -Theme.ZOOM_MARGIN / 2f), new Vector2(Theme.ZOOM_CLOSE));
         var closeButton = close.GameObject.AddComponent<Engine.UI.Button>();
         closeButton.TargetGraphic = close;
-        var icon = ChatTemplates.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Theme.ZOOM_CLOSE * 0.55f);
+        var icon = Kit.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Theme.ZOOM_CLOSE * 0.55f);
         icon.RaycastTarget = false;
-        UiKit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.ZOOM_CLOSE * 0.55f));
+        Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.ZOOM_CLOSE * 0.55f));
         popup.AddButton(closeButton);
         popup.SetButtonAction(1, popup.Hide);
         return root;

@@ -28,14 +28,14 @@ internal static partial class QuestScene
     {
         ChatTemplates.EnsureRegistered(world.Host.Templates);
         var canvas = SceneShell.Build(world);
-        var safe = UiKit.Stretched(canvas, "SafeZone");
+        var safe = Kit.Stretched(canvas, "SafeZone");
         safe.AddComponent<SafeZoneAdjuster>();
 
-        var chat = UiKit.Stretched(safe, CHAT_NAME);
+        var chat = Kit.Stretched(safe, CHAT_NAME);
         // The window's object holds its view manager and popup watcher; its fields are wired below.
         chat.AddComponent<ViewManager>();
         chat.AddComponent<PopupWatcher>();
-        var views = UiKit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
+        var views = Kit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
         views.RectTransform.OffsetMax = new Vector2(0f, -ChatLook.HEADER_HEIGHT);
 
         var list = BuildMessageList(views);
@@ -73,7 +73,7 @@ internal static partial class QuestScene
 
     private static MessageList BuildMessageList(GameObject views)
     {
-        var obj = UiKit.Stretched(views, "MessageList");
+        var obj = Kit.Stretched(views, "MessageList");
         var catcher = obj.AddComponent<Image>();
         catcher.Color = Color.Clear;
         obj.AddComponent<RectMask>();
@@ -82,7 +82,7 @@ internal static partial class QuestScene
         content.AnchorMax = new Vector2(1f, 0f);
         content.Pivot = new Vector2(0.5f, 0f);
         content.SizeDelta = Vector2.Zero;
-        var column = UiKit.Column(content.GameObject, 0f, new RectOffset(ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING), Alignment.LowerCenter);
+        var column = Kit.Column(content.GameObject, 0f, new RectOffset(ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING), Alignment.LowerCenter);
         column.ChildForceExpandWidth = true;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var list = obj.AddComponent<MessageList>();
@@ -97,8 +97,8 @@ internal static partial class QuestScene
     /// <summary>A pill at the bottom of the list, over the messages, shown while new ones wait below the view.</summary>
     private static NewMessagesMarker BuildNewMessagesMarker(GameObject list, MessageList owner)
     {
-        var button = UiKit.Button(list, "NewMessages", NewMessagesMarker.STRING_ID, primary: true);
-        UiKit.Place(button.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f),
+        var button = Kit.Button(list, "NewMessages", NewMessagesMarker.STRING_ID, primary: true);
+        Kit.Place(button.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f),
             new Vector2(ChatLook.NEW_MESSAGES_WIDTH, ChatLook.NEW_MESSAGES_HEIGHT));
         var marker = button.GameObject.AddComponent<NewMessagesMarker>();
         marker.List = owner;
@@ -110,16 +110,16 @@ internal static partial class QuestScene
     /// <summary>The chapter's title card, over the messages and under the header's tools and the popups.</summary>
     private static ChapterCardWidget BuildChapterCard(GameObject chat)
     {
-        var card = UiKit.Panel(chat, "ChapterCard", ChatLook.Card, Theme.CORNER_RADIUS);
+        var card = Kit.Panel(chat, "ChapterCard", ChatLook.Card, Theme.CORNER_RADIUS);
         card.RaycastTarget = false;
-        UiKit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(ChatLook.CARD_WIDTH, ChatLook.CARD_HEIGHT));
+        Kit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(ChatLook.CARD_WIDTH, ChatLook.CARD_HEIGHT));
         var widget = card.GameObject.AddComponent<ChapterCardWidget>();
         widget.Group = card.GameObject.AddComponent<CanvasGroup>();
         widget.Group.BlocksRaycasts = false;
-        widget.Number = UiKit.Text(card.GameObject, "Number", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false);
-        UiKit.Place(widget.Number.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(ChatLook.CARD_WIDTH - 80f, 64f));
-        widget.Title = UiKit.Text(card.GameObject, "Title", "", Theme.TITLE_SIZE * 0.8f, Theme.Accent, style: FontStyle.Bold, follow: false);
-        UiKit.Place(widget.Title.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(ChatLook.CARD_WIDTH - 80f, 160f));
+        widget.Number = Kit.Text(card.GameObject, "Number", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false);
+        Kit.Place(widget.Number.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(ChatLook.CARD_WIDTH - 80f, 64f));
+        widget.Title = Kit.Text(card.GameObject, "Title", "", Theme.TITLE_SIZE * 0.8f, Theme.Accent, style: FontStyle.Bold, follow: false);
+        Kit.Place(widget.Title.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(ChatLook.CARD_WIDTH - 80f, 160f));
         widget.Number.RaycastTarget = widget.Title.RaycastTarget = false;
         card.GameObject.SetActive(false);
         return widget;
@@ -127,11 +127,11 @@ internal static partial class QuestScene
 
     private static MinigameHostWidget BuildMinigameHost(GameObject views)
     {
-        var obj = UiKit.Stretched(views, "MinigameHost");
+        var obj = Kit.Stretched(views, "MinigameHost");
         var host = obj.AddComponent<MinigameHostWidget>();
         host.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
-        var panel = UiKit.Panel(obj, "ControlPanel", ChatLook.Header, Theme.CORNER_RADIUS);
-        host.ControlPanel = ChatTemplates.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
+        var panel = Kit.Panel(obj, "ControlPanel", ChatLook.Header, Theme.CORNER_RADIUS);
+        host.ControlPanel = Kit.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
         IconButton(panel.GameObject, "Description", "Chat/HintIcon", new Vector2(-200f, 95f), host.ShowDescription);
         IconButton(panel.GameObject, "Skip", "Chat/SkipIcon", new Vector2(200f, 95f), host.Skip);
         obj.SetActive(false);
@@ -140,11 +140,11 @@ internal static partial class QuestScene
 
     private static ImageZoomWidget BuildZoom(GameObject chat)
     {
-        var obj = UiKit.Stretched(chat, "Zoom");
+        var obj = Kit.Stretched(chat, "Zoom");
         obj.AddComponent<Image>().Color = Theme.Dim;
         var zoom = obj.AddComponent<ImageZoomWidget>();
         obj.AddComponent<Button>().OnClick.AddListener(zoom.Hide);
-        zoom.ZoomedImage = UiKit.Panel(obj, "Image", Color.White);
+        zoom.ZoomedImage = Kit.Panel(obj, "Image", Color.White);
         zoom.ZoomedImage.RaycastTarget = false;
         zoom.ZoomedImage.PreserveAspect = true;
         obj.SetActive(false);
@@ -153,13 +153,13 @@ internal static partial class QuestScene
 
     internal static Button IconButton(GameObject parent, string name, string icon, Vector2 position, Action onClick, float size = 112f)
     {
-        var background = UiKit.Panel(parent, name, Theme.SurfaceRaised, size / 2f);
-        ChatTemplates.At(background.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), position, new Vector2(size));
+        var background = Kit.Panel(parent, name, Theme.SurfaceRaised, size / 2f);
+        Kit.At(background.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), position, new Vector2(size));
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(onClick);
-        var picture = ChatTemplates.Picture(background.GameObject, "Icon", icon, size * 0.6f);
-        ChatTemplates.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.6f));
+        var picture = Kit.Picture(background.GameObject, "Icon", icon, size * 0.6f);
+        Kit.At(picture.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(size * 0.6f));
         return button;
     }
 }

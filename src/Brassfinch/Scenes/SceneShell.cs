@@ -14,11 +14,11 @@ internal static class SceneShell
 
     public static GameObject Build(World world)
     {
-        var canvas = UiKit.Canvas(world, CANVAS_NAME);
-        UiKit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
+        var canvas = Kit.Canvas(world, CANVAS_NAME);
+        Kit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
         canvas.AddComponent<UserInput>();
 
-        var popups = UiKit.Canvas(world, POPUPS_NAME, Theme.POPUP_SORTING_ORDER);
+        var popups = Kit.Canvas(world, POPUPS_NAME, Theme.POPUP_SORTING_ORDER);
         popups.AddComponent<PopupManager>();
         // Popups hold reading text: it grows with the player's text size.
         popups.AddComponent<TextScaleRegion>();

@@ -30,7 +30,7 @@ internal static class SettingsPopupTemplate
         settings.EnabledIconColor = Theme.IconEnabled;
         settings.DisabledIconColor = Theme.IconDisabled;
 
-        popup.Labels.Add(UiKit.Text(window, "Header", "ui_settings_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(Kit.Text(window, "Header", "ui_settings_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
         var window0 = window;
         window = Rows(window0);
 
@@ -70,9 +70,9 @@ internal static class SettingsPopupTemplate
         settings.WaitPaceNoWaitingText = RowText(pace.Texts, "WaitPaceNoWaitingText", "ui_settings_wait_pace_none");
 
         var size = SwitchRow(window, "TextSize", settings.ToggleTextSize);
-        UiKit.Text(size.Icons, "TextSizeIcon", "", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
+        Kit.Text(size.Icons, "TextSizeIcon", "", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
         // Its text is the string with the size put in, in the language of the moment.
-        var sizeText = UiKit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        var sizeText = Kit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
         sizeText.RectTransform.Stretch();
         settings.TextSizeText = sizeText.GameObject.AddComponent<FormattedLocalizer>();
         settings.TextSizeText.StringId = SettingsPopup.TEXT_SIZE_STRING;
@@ -83,7 +83,7 @@ internal static class SettingsPopupTemplate
         settings.ReduceMotionIsOffText = RowText(motion.Texts, "ReduceMotionIsOffText", "ui_settings_motion_full");
 
         var contrast = SwitchRow(window, "HighContrast", settings.ToggleHighContrast);
-        settings.HighContrastIcon = UiKit.Panel(contrast.Icons, "HighContrastIcon", Theme.IconEnabled, Theme.ICON_SIZE / 2f);
+        settings.HighContrastIcon = Kit.Panel(contrast.Icons, "HighContrastIcon", Theme.IconEnabled, Theme.ICON_SIZE / 2f);
         settings.HighContrastIcon.RectTransform.Stretch();
         settings.HighContrastIcon.RaycastTarget = false;
         settings.HighContrastIsOnText = RowText(contrast.Texts, "HighContrastIsOnText", "ui_settings_contrast_high");
@@ -93,11 +93,11 @@ internal static class SettingsPopupTemplate
 
         window = window0;
         var buttons = PopupTemplates.ButtonStrip(window);
-        var save = UiKit.Button(buttons, "Save", "ui_button_save", primary: true);
-        UiKit.Size(save.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+        var save = Kit.Button(buttons, "Save", "ui_button_save", primary: true);
+        Kit.Size(save.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(save);
-        var cancel = UiKit.Button(buttons, "Cancel", "ui_button_cancel", primary: false);
-        UiKit.Size(cancel.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+        var cancel = Kit.Button(buttons, "Cancel", "ui_button_cancel", primary: false);
+        Kit.Size(cancel.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(cancel);
         return popup.GameObject;
     }
@@ -111,8 +111,8 @@ internal static class SettingsPopupTemplate
         // What else the popup holds: its header, the buttons (two rows of them with large text), paddings and gaps.
         var buttons = Theme.ForText(Theme.BUTTON_HEIGHT) * (Theme.StacksButtons ? 2f : 1f) + Theme.SPACING;
         var others = Theme.ForText(Theme.HEADER_SIZE) * 1.4f + buttons + 2f * Theme.POPUP_PADDING + 3f * Theme.SPACING * 1.5f;
-        UiKit.Size(area, height: Math.Min(height, Math.Min(MAX_ROWS_HEIGHT, MAX_POPUP_HEIGHT - others)));
-        var (_, content) = ScreenKit.ScrollColumn(area, 0f, spacing, new RectOffset(0f, 0f, 0f, 0f));
+        Kit.Size(area, height: Math.Min(height, Math.Min(MAX_ROWS_HEIGHT, MAX_POPUP_HEIGHT - others)));
+        var (_, content) = Kit.ScrollColumn(area, 0f, spacing, new RectOffset(0f, 0f, 0f, 0f));
         return content;
     }
 
@@ -121,23 +121,23 @@ internal static class SettingsPopupTemplate
     /// <summary>A pressable row: icons on the left, the texts of its states on the right.</summary>
     private static (GameObject Icons, GameObject Texts) SwitchRow(GameObject window, string name, Action toggle)
     {
-        var button = UiKit.Button(window, name, null, primary: false, toggle);
+        var button = Kit.Button(window, name, null, primary: false, toggle);
         var row = button.GameObject;
         row.FindChild("Text")?.SetActive(false);
-        UiKit.Size(row, height: RowHeight);
-        var layout = UiKit.Row(row, Theme.SPACING);
+        Kit.Size(row, height: RowHeight);
+        var layout = Kit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, Theme.SPACING, 0f, 0f);
         var icons = row.CreateChild("Icons");
-        UiKit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
+        Kit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
         var texts = row.CreateChild("Texts");
-        UiKit.Size(texts, height: RowHeight).FlexibleWidth = 1f;
+        Kit.Size(texts, height: RowHeight).FlexibleWidth = 1f;
         return (icons, texts);
     }
 
     /// <summary>The picture of <paramref name="picture"/>, or a plain shape while the picture is not shipped.</summary>
     private static Image Icon(GameObject icons, string name, bool round, string picture)
     {
-        var icon = UiKit.Panel(icons, name, Theme.IconEnabled, round ? Theme.ICON_SIZE / 2f : Theme.ICON_SIZE / 5f);
+        var icon = Kit.Panel(icons, name, Theme.IconEnabled, round ? Theme.ICON_SIZE / 2f : Theme.ICON_SIZE / 5f);
         icon.Texture = GameApplication.ResourceManager.Load(picture);
         icon.PreserveAspect = true;
         icon.RectTransform.Stretch();
@@ -147,7 +147,7 @@ internal static class SettingsPopupTemplate
 
     private static GameObject RowText(GameObject texts, string name, string stringId)
     {
-        var label = UiKit.Text(texts, name, stringId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+        var label = Kit.Text(texts, name, stringId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
         label.RectTransform.Stretch();
         return label.GameObject;
     }
@@ -155,20 +155,20 @@ internal static class SettingsPopupTemplate
     private static void LanguageRow(GameObject window)
     {
         var row = window.CreateChild("Language");
-        UiKit.Size(row, height: RowHeight);
-        var layout = UiKit.Row(row, Theme.SPACING);
+        Kit.Size(row, height: RowHeight);
+        var layout = Kit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, 0f, 0f, 0f);
-        var label = UiKit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
-        UiKit.Size(label.GameObject, height: RowHeight).FlexibleWidth = 1f;
+        var label = Kit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        Kit.Size(label.GameObject, height: RowHeight).FlexibleWidth = 1f;
         LangButton(row, new Vector2(Theme.ForText(200f), Theme.ForText(Theme.BUTTON_HEIGHT * 0.8f)));
     }
 
     /// <summary>The language button: its label names the language it switches to.</summary>
     public static GameObject LangButton(GameObject parent, Vector2 size)
     {
-        var button = UiKit.Button(parent, "LangSwitchButton", null, primary: false);
+        var button = Kit.Button(parent, "LangSwitchButton", null, primary: false);
         var obj = button.GameObject;
-        UiKit.Size(obj, size.X, size.Y);
+        Kit.Size(obj, size.X, size.Y);
         var label = obj.FindChild("Text")!;
         var lang = obj.AddComponent<LangSwitchButton>();
         lang.Text = label.GetComponent<Label>();

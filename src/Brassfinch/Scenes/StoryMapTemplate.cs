@@ -18,8 +18,8 @@ internal static class StoryMapTemplate
     public static void BuildTabs(GameObject window, ContentPopup list)
     {
         var tabs = window.CreateChild("Tabs");
-        UiKit.Row(tabs, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
-        UiKit.Size(tabs, height: TAB_HEIGHT);
+        Kit.Row(tabs, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Size(tabs, height: TAB_HEIGHT);
         Tab(tabs, "ListTab", "chapters_ui_list_tab", list.ShowList);
         Tab(tabs, "MapTab", "chapters_ui_map_tab", list.ShowMap);
         list.Tabs = tabs;
@@ -28,12 +28,12 @@ internal static class StoryMapTemplate
     public static void BuildMap(GameObject window, ContentPopup list)
     {
         var panel = window.CreateChild("Map");
-        UiKit.Column(panel, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter).ChildForceExpandWidth = true;
-        list.MapCount = ScreenKit.Value(panel, "Count", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
-        UiKit.Size(list.MapCount.GameObject, height: 64f);
+        Kit.Column(panel, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter).ChildForceExpandWidth = true;
+        list.MapCount = Kit.Value(panel, "Count", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
+        Kit.Size(list.MapCount.GameObject, height: 64f);
 
-        var frame = UiKit.Panel(panel, "Frame", Theme.Background, Theme.CORNER_RADIUS);
-        UiKit.Size(frame.GameObject, height: MAP_HEIGHT);
+        var frame = Kit.Panel(panel, "Frame", Theme.Background, Theme.CORNER_RADIUS);
+        Kit.Size(frame.GameObject, height: MAP_HEIGHT);
         frame.GameObject.AddComponent<RectMask>();
         var view = frame.GameObject.AddComponent<StoryMapView>();
         var content = frame.GameObject.CreateChild("Content").RectTransform;
@@ -43,8 +43,8 @@ internal static class StoryMapTemplate
         view.Content = content;
         list.MapView = view;
 
-        var play = UiKit.Button(panel, "Play", null, primary: true, list.PlayMapChoice);
-        UiKit.Size(play.GameObject, height: Theme.BUTTON_HEIGHT);
+        var play = Kit.Button(panel, "Play", null, primary: true, list.PlayMapChoice);
+        Kit.Size(play.GameObject, height: Theme.BUTTON_HEIGHT);
         list.PlayButton = play;
         list.PlayText = play.GetComponentInChildren<Label>();
         list.MapPanel = panel;
@@ -53,7 +53,7 @@ internal static class StoryMapTemplate
 
     private static void Tab(GameObject tabs, string name, string text, Action onClick)
     {
-        var button = UiKit.Button(tabs, name, text, primary: false, onClick);
-        UiKit.Size(button.GameObject, height: TAB_HEIGHT);
+        var button = Kit.Button(tabs, name, text, primary: false, onClick);
+        Kit.Size(button.GameObject, height: TAB_HEIGHT);
     }
 }

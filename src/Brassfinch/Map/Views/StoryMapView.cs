@@ -138,11 +138,11 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var rect = obj.RectTransform.PlaceTopLeft(new Vector2(box.X, box.Y), new Vector2(box.Width, box.Height));
         if (onRoute)
         {
-            var rim = UiKit.Panel(obj, "Route", RouteColor, Theme.CORNER_RADIUS + 8f);
+            var rim = Kit.Panel(obj, "Route", RouteColor, Theme.CORNER_RADIUS + 8f);
             rim.RaycastTarget = false;
             rim.RectTransform.PlaceTopLeft(new Vector2(-8f, -8f), new Vector2(box.Width + 16f, box.Height + 16f));
         }
-        var background = UiKit.Panel(obj, "Box", found ? Theme.SurfaceRaised : Theme.Surface, box.IsEnding ? box.Height / 2f : Theme.CORNER_RADIUS);
+        var background = Kit.Panel(obj, "Box", found ? Theme.SurfaceRaised : Theme.Surface, box.IsEnding ? box.Height / 2f : Theme.CORNER_RADIUS);
         background.RaycastTarget = false;
         background.RectTransform.PlaceTopLeft(Vector2.Zero, new Vector2(box.Width, box.Height));
 
@@ -151,7 +151,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var artHeight = texture is null ? 0f : found ? box.Height * 0.48f : box.Height * 0.6f;
         if (texture is not null)
         {
-            var art = UiKit.Panel(obj, "Picture", found ? Color.White : Theme.TextSecondary.WithAlpha(0.45f), 16f);
+            var art = Kit.Panel(obj, "Picture", found ? Color.White : Theme.TextSecondary.WithAlpha(0.45f), 16f);
             art.RaycastTarget = false;
             art.PreserveAspect = true;
             art.ShowPicture(texture);
@@ -201,7 +201,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var length = Vector2.Distance(from, to);
         if (length < 0.5f)
             return;
-        var line = UiKit.Panel(parent, "Stroke", onRoute ? RouteColor : LinkColor, 0f);
+        var line = Kit.Panel(parent, "Stroke", onRoute ? RouteColor : LinkColor, 0f);
         line.RaycastTarget = false;
         var rect = line.RectTransform;
         rect.AnchorMin = new Vector2(0f, 1f);
