@@ -86,7 +86,7 @@ public sealed class TranscriptLaunchTests : IDisposable
         Assert.Contains("Brassfinch: история, как она была", html, StringComparison.Ordinal);
         Assert.Contains("data:image/png;base64," + Convert.ToBase64String(_png), html, StringComparison.Ordinal);
         Assert.Equal(2, html.Split("<details class=\"lost-try\">").Length - 1);
-        Assert.Contains(Css(ChatLook.Player), html, StringComparison.Ordinal);
+        Assert.Contains(Css(Palette.Current.Player), html, StringComparison.Ordinal);
         // Nothing is fetched: no script, no link, no source outside the page.
         Assert.DoesNotContain("<script", html, StringComparison.OrdinalIgnoreCase);
         Assert.DoesNotContain("http", html, StringComparison.Ordinal);

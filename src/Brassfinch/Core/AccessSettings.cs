@@ -15,7 +15,7 @@ public static class AccessSettings
     {
         host.Tweens.ReduceMotion = settings.IsReduceMotion;
         host.TextScale = settings.TextScale / 100f;
-        Theme.TextScale = host.TextScale;
+        Palette.TextScale = host.TextScale;
         Palette.Use(settings.IsHighContrast);
         host.Focus.RingColor = Palette.Current.FocusRing;
         host.Focus.RingEdgeColor = Palette.Current.FocusRingEdge;

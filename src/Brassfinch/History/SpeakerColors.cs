@@ -12,9 +12,9 @@ public static class SpeakerColors
     /// <summary>The cast's bubble colour; the player's own, and a voice's for those the chat shows no bubble for.</summary>
     public static Color Of(MessageType author) => author switch
     {
-        MessageType.Player => ChatLook.Player,
+        MessageType.Player => Palette.Current.Player,
         _ when CharacterTable.Game.Of(author) is { BubbleColour: not null } character => BubbleColours.Of(character),
-        _ => ChatLook.DefaultMale,
+        _ => Palette.Current.DefaultMale,
     };
 
     /// <summary>The speaker's name in the current language ("story_speaker_magpie").</summary>

@@ -30,7 +30,7 @@ public sealed class MainMenuUI : Component
     public MainMenuAnimation? AppearAnimation { get; private set; }
 
     /// <summary>Seconds from the scene's start until the menu takes input, when no consent is asked.</summary>
-    public float OpeningTime => Theme.MENU_FADE_IN + (AppearAnimation?.AppearTime(APPEAR_DELAY) ?? 0f);
+    public float OpeningTime => Palette.MENU_FADE_IN + (AppearAnimation?.AppearTime(APPEAR_DELAY) ?? 0f);
 
     /// <summary>True once the consent is settled and the appear animation has been asked for.</summary>
     public bool HasAppeared { get; private set; }
@@ -46,7 +46,7 @@ public sealed class MainMenuUI : Component
 
     /// <summary>Fades out, then the chat scene resumes the saved story.</summary>
     public void Play() =>
-        FadeOutWidget.FadeOut(GameObject, Theme.MENU_FADE_OUT, false, GameApplication.StartGame);
+        FadeOutWidget.FadeOut(GameObject, Palette.MENU_FADE_OUT, false, GameApplication.StartGame);
 
     /// <summary>The chapter list; a picked chapter is played from its beginning, a closed list changes nothing.</summary>
     public void ShowContent() => OpenContent();
@@ -78,7 +78,7 @@ public sealed class MainMenuUI : Component
     {
         PlayText?.SetID(MenuPlayModes.Of(GameApplication.Saves, GameApplication.Services.Files).TextID());
         GameApplication.UserInput?.SetBackButtonCallback(Exit);
-        FadeOutWidget.FadeIn(GameObject, Theme.MENU_FADE_IN, true, () => PrivacyPolicyPopup.CheckAndShowIfNeeded(Appear));
+        FadeOutWidget.FadeIn(GameObject, Palette.MENU_FADE_IN, true, () => PrivacyPolicyPopup.CheckAndShowIfNeeded(Appear));
     }
 
     private void Appear()

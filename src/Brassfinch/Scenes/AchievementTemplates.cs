@@ -17,7 +17,7 @@ public static class AchievementTemplates
     public const float SLIDE_HEIGHT = 200f;
     public const string DEFAULT_ICON = "Achievements/Default";
 
-    public static Color DefaultColor => Theme.SurfaceRaised;
+    public static Color DefaultColor => Palette.Current.SurfaceRaised;
     public static readonly Color CompleteColor = new(0.33f, 0.27f, 0.16f);
     public static readonly Color HiddenColor = new(0.07f, 0.14f, 0.15f);
 
@@ -39,8 +39,8 @@ public static class AchievementTemplates
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, AchievementPopup.PopupName);
         var list = popup.GameObject.AddComponent<AchievementPopup>();
-        Kit.Text(window, "Header", "achievements_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        list.Total = Kit.Value(window, "Total", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter);
+        Kit.Text(window, "Header", "achievements_ui_title", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        list.Total = Kit.Value(window, "Total", Palette.BODY_SIZE, Palette.Current.Accent, TextAlignment.MiddleCenter);
 
         var area = window.CreateChild("List");
         Kit.Size(area, height: LIST_HEIGHT);
@@ -49,7 +49,7 @@ public static class AchievementTemplates
         list.AchievementsContainer = rows.RectTransform;
 
         var close = Kit.Button(window, "Close", "achievements_ui_close", primary: true);
-        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        Kit.Size(close.GameObject, height: Palette.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -59,20 +59,20 @@ public static class AchievementTemplates
         var root = world.CreateObject(AchievementWidget.TEMPLATE_NAME, parent);
         var widget = root.AddComponent<AchievementWidget>();
         widget.Background = root.AddComponent<Image>();
-        widget.Background.CornerRadius = Theme.CORNER_RADIUS;
+        widget.Background.CornerRadius = Palette.CORNER_RADIUS;
         widget.Group = root.AddComponent<CanvasGroup>();
         widget.DefaultColor = DefaultColor;
         widget.CompleteColor = CompleteColor;
         widget.HiddenColor = HiddenColor;
         widget.DefaultIcon = GameApplication.ResourceManager.Load(DEFAULT_ICON);
-        Kit.Row(root, Theme.SPACING).Padding = RectOffset.All(24f);
+        Kit.Row(root, Palette.SPACING).Padding = RectOffset.All(24f);
 
         widget.Icon = Kit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         widget.Icon.Color = Color.White;
         var texts = Kit.FlexibleColumn(root, "Texts", 4f);
-        widget.Title = Kit.Value(texts, "Title", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Description = Kit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextSecondary);
-        widget.Status = Kit.Value(texts, "Status", Theme.SMALL_SIZE, Theme.Accent);
+        widget.Title = Kit.Value(texts, "Title", Palette.BODY_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        widget.Description = Kit.Value(texts, "Description", Palette.SMALL_SIZE, Palette.Current.TextSecondary);
+        widget.Status = Kit.Value(texts, "Status", Palette.SMALL_SIZE, Palette.Current.Accent);
         return root;
     }
 
@@ -84,22 +84,22 @@ public static class AchievementTemplates
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = new Vector2(1f, 1f);
         rect.Pivot = new Vector2(0.5f, 0.5f);
-        rect.SizeDelta = new Vector2(-2f * Theme.SCREEN_PADDING * 0.5f, SLIDE_HEIGHT);
+        rect.SizeDelta = new Vector2(-2f * Palette.SCREEN_PADDING * 0.5f, SLIDE_HEIGHT);
         var background = root.AddComponent<Image>();
-        background.Color = Theme.SurfaceRaised;
-        background.CornerRadius = Theme.CORNER_RADIUS;
+        background.Color = Palette.Current.SurfaceRaised;
+        background.CornerRadius = Palette.CORNER_RADIUS;
         var slide = root.AddComponent<AchievementSlideWidget>();
         rect.AnchoredPosition = new Vector2(0f, slide.StartY);
         var button = root.AddComponent<Engine.UI.Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(slide.OnClick);
-        Kit.Row(root, Theme.SPACING).Padding = RectOffset.All(28f);
+        Kit.Row(root, Palette.SPACING).Padding = RectOffset.All(28f);
 
         slide.Icon = Kit.Picture(root, "Icon", null, new Color(0f, 0f, 0f, 0f), ICON_SIZE, 0f);
         slide.Icon.Color = Color.White;
         var texts = Kit.FlexibleColumn(root, "Texts", 4f);
-        slide.Name = Kit.Value(texts, "Name", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
-        slide.Description = Kit.Value(texts, "Description", Theme.SMALL_SIZE, Theme.TextPrimary);
+        slide.Name = Kit.Value(texts, "Name", Palette.BODY_SIZE, Palette.Current.Accent, style: FontStyle.Bold);
+        slide.Description = Kit.Value(texts, "Description", Palette.SMALL_SIZE, Palette.Current.TextPrimary);
         return root;
     }
 }

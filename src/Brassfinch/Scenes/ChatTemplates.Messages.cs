@@ -13,7 +13,7 @@ namespace Brassfinch.Scenes;
 
 internal static partial class ChatTemplates
 {
-    private const float A = ChatLook.AVATAR;
+    private const float A = Palette.AVATAR;
 
     private static GameObject BuildNpc(World world, GameObject? parent)
     {
@@ -21,15 +21,15 @@ internal static partial class ChatTemplates
         npc.Expander = Kit.At(root.CreateChild("Expander"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, A));
         npc.Avatar = Kit.Avatar(root, FirstPartner.Avatar!, A);
         Kit.At(npc.Avatar.GameObject, Vector2.Zero, new Vector2(0.5f), new Vector2(A / 2f), new Vector2(A));
-        npc.Background = Kit.Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ColourOf(FirstPartner));
-        Kit.At(npc.Background.GameObject, Vector2.Zero, Vector2.Zero, new Vector2(A + ChatLook.AVATAR_GAP, 0f), Vector2.Zero);
+        npc.Background = Kit.Bubble(root, "Background", "Chat/Bubble", Palette.BUBBLE_SLICE, ColourOf(FirstPartner));
+        Kit.At(npc.Background.GameObject, Vector2.Zero, Vector2.Zero, new Vector2(A + Palette.AVATAR_GAP, 0f), Vector2.Zero);
         npc.Background.RaycastTarget = false;
         BuildBubbleContent(npc.Background.GameObject, out npc.Content, out npc.MessageText, out npc.PhotoHolder, out npc.Photo, out npc.ZoomHolder, out npc.ZoomIcon, npc.Zoom);
         npc.TypingAnimation = Dots(npc.Background.GameObject);
-        npc.TextSizeCalculator = Measure(root, "Measure", ChatLook.MESSAGE_SIZE, BubblePadding, photo: true);
-        npc.MaxBubbleWidth = ChatLook.MAX_BUBBLE_WIDTH;
+        npc.TextSizeCalculator = Measure(root, "Measure", Palette.MESSAGE_SIZE, BubblePadding, photo: true);
+        npc.MaxBubbleWidth = Palette.MAX_BUBBLE_WIDTH;
         // The next bubble of the same author waits for this fold, so it is kept short.
-        npc.AvatarDisappearingDuration = ChatLook.AVATAR_FOLD;
+        npc.AvatarDisappearingDuration = Palette.AVATAR_FOLD;
         SetSkins(npc);
         return root;
     }
@@ -55,7 +55,7 @@ internal static partial class ChatTemplates
         holder.AnchorMin = new Vector2(0f, 1f);
         holder.AnchorMax = Vector2.One;
         holder.Pivot = new Vector2(0.5f, 1f);
-        holder.SizeDelta = new Vector2(-BubblePadding.Horizontal, ChatLook.PHOTO_HEIGHT);
+        holder.SizeDelta = new Vector2(-BubblePadding.Horizontal, Palette.PHOTO_HEIGHT);
         holder.AnchoredPosition = new Vector2(0f, -BubblePadding.Top);
         photoHolder = holder;
         photo = holder.GameObject.CreateChild("Photo").AddComponent<Image>();
@@ -66,7 +66,7 @@ internal static partial class ChatTemplates
         Kit.At(zoomHolder.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), new Vector2(-12f, 12f), new Vector2(84f));
         zoomIcon = Kit.Picture(zoomHolder.GameObject, "ZoomIcon", "Chat/ZoomIcon", 48f);
         holder.GameObject.SetActive(false);
-        text = Kit.Label(contentObject, "MessageText", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
+        text = Kit.Label(contentObject, "MessageText", Palette.MESSAGE_SIZE, Palette.Current.TextPrimary);
         Kit.Inset(text.RectTransform, BubblePadding);
     }
 
@@ -91,17 +91,17 @@ internal static partial class ChatTemplates
     {
         var line = Widget<ChatSystemWidget>(world, parent, SYSTEM, out var root);
         var bottom = new Vector2(0.5f, 0f);
-        line.Background = Kit.Bubble(root, "Background", "Chat/SystemLine", ChatLook.LINE_SLICE, ChatLook.SystemLine);
+        line.Background = Kit.Bubble(root, "Background", "Chat/SystemLine", Palette.LINE_SLICE, Palette.Current.SystemLine);
         Kit.At(line.Background.GameObject, bottom, bottom, Vector2.Zero, Vector2.Zero);
         line.Content = Kit.At(root.CreateChild("Content"), bottom, bottom, Vector2.Zero, Vector2.Zero);
-        line.MessageText = Kit.Label(line.Content.GameObject, "MessageText", ChatLook.LINE_SIZE, Theme.TextSecondary, TextAlignment.UpperCenter, FontStyle.Italic);
+        line.MessageText = Kit.Label(line.Content.GameObject, "MessageText", Palette.LINE_SIZE, Palette.Current.TextSecondary, TextAlignment.UpperCenter, FontStyle.Italic);
         Kit.Inset(line.MessageText.RectTransform, LinePadding);
         line.SpinnerContainer = Kit.At(root.CreateChild("SpinnerContainer"), bottom, bottom, Vector2.Zero, new Vector2(120f, 110f));
         line.Spinner = Kit.Picture(line.SpinnerContainer.GameObject, "Spinner", "Chat/Spinner", 72f);
         Kit.At(line.Spinner.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(72f));
         line.SpinnerContainer.GameObject.SetActive(false);
-        line.TextSizeCalculator = Measure(root, "Measure", ChatLook.LINE_SIZE, LinePadding, FontStyle.Italic);
-        line.MaxLineWidth = ChatLook.MAX_LINE_WIDTH;
+        line.TextSizeCalculator = Measure(root, "Measure", Palette.LINE_SIZE, LinePadding, FontStyle.Italic);
+        line.MaxLineWidth = Palette.MAX_LINE_WIDTH;
         return root;
     }
 
@@ -120,8 +120,8 @@ internal static partial class ChatTemplates
         player.Avatar = Kit.Avatar(root, "Avatars/Player", player.ChoiceAvatarSize);
         // A little below the row's top, so it does not touch the avatar of the message above.
         Kit.At(player.Avatar.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(0f, -CHOICE_AVATAR_DROP), new Vector2(player.ChoiceAvatarSize));
-        player.ChoiceCalculator = Measure(root, "ChoiceMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
-        player.AnswerCalculator = Measure(root, "AnswerMeasure", ChatLook.MESSAGE_SIZE, BubblePadding);
+        player.ChoiceCalculator = Measure(root, "ChoiceMeasure", Palette.MESSAGE_SIZE, BubblePadding);
+        player.AnswerCalculator = Measure(root, "AnswerMeasure", Palette.MESSAGE_SIZE, BubblePadding);
         player.AnswerTextPaddigRight = BubblePadding.Right;
         player.AnswerAvatarPosition = Vector2.Zero;
         player.AnswerPosition = new Vector2(-(player.AnswerAvatarSize + 12f), -half);
@@ -130,11 +130,11 @@ internal static partial class ChatTemplates
 
     private static ChatPlayerWidget.ChoiceButton Reply(GameObject root, string name, Vector2 anchor, Vector2 position)
     {
-        var background = Kit.Bubble(root, name, "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Player);
+        var background = Kit.Bubble(root, name, "Chat/Bubble", Palette.BUBBLE_SLICE, Palette.Current.Player);
         Kit.At(background.GameObject, anchor, new Vector2(0f, 1f), position, Vector2.Zero);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
-        var text = Kit.Label(background.GameObject, "Text", ChatLook.MESSAGE_SIZE, Theme.TextPrimary);
+        var text = Kit.Label(background.GameObject, "Text", Palette.MESSAGE_SIZE, Palette.Current.TextPrimary);
         Kit.Inset(text.RectTransform, BubblePadding);
         var reactions = background.GameObject.CreateChild("Reactions");
         Kit.At(reactions, new Vector2(1f, 0f), new Vector2(1f, 0.5f), new Vector2(-16f, -6f), new Vector2(420f, 56f));

@@ -17,8 +17,8 @@ internal static partial class ChatTemplates
     private static GameObject BuildRateMyAppPopup(World world, GameObject? parent)
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, RateMyAppPopup.PopupName);
-        popup.Labels.Add(Kit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
-        popup.Labels.Add(Kit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Header", "", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Text", "", Palette.BODY_SIZE, Palette.Current.TextSecondary, follow: false));
         for (var i = 0; i < _rateButtons.Length; i++)
             popup.AddButton(Kit.Button(window, $"Button {i}", _rateButtons[i], primary: i == 0));
         return popup.GameObject;
@@ -27,20 +27,20 @@ internal static partial class ChatTemplates
     private static GameObject BuildTestMinigame(World world, GameObject? parent)
     {
         var (root, widget) = MinigamePage<TestMinigameWidget>(world, parent, TEST_MINIGAME);
-        widget.Timer = Kit.Label(root, "Timer", 96f, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
+        widget.Timer = Kit.Label(root, "Timer", 96f, Palette.Current.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
         Kit.At(widget.Timer.GameObject, _centre, _centre, new Vector2(0f, 160f), new Vector2(800f, 140f));
         var win = Kit.Button(root, "Win", "chat_test_minigame_win", primary: true, widget.PressWin);
-        Kit.At(win.GameObject, _centre, _centre, new Vector2(0f, -40f), new Vector2(Theme.MENU_BUTTON_WIDTH, Theme.BUTTON_HEIGHT));
+        Kit.At(win.GameObject, _centre, _centre, new Vector2(0f, -40f), new Vector2(Palette.MENU_BUTTON_WIDTH, Palette.BUTTON_HEIGHT));
         return root;
     }
 
     private static GameObject BuildUnsupportedMinigame(World world, GameObject? parent)
     {
         var (root, widget) = MinigamePage<UnsupportedMinigameWidget>(world, parent, UNSUPPORTED_MINIGAME);
-        widget.Text = Kit.Label(root, "Text", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter);
+        widget.Text = Kit.Label(root, "Text", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleCenter);
         Kit.At(widget.Text.GameObject, _centre, _centre, new Vector2(0f, 160f), new Vector2(860f, 300f));
         var skip = Kit.Button(root, "Skip", "chat_minigame_skip", primary: true, widget.AskToSkip);
-        Kit.At(skip.GameObject, _centre, _centre, new Vector2(0f, -80f), new Vector2(Theme.MENU_BUTTON_WIDTH, Theme.BUTTON_HEIGHT));
+        Kit.At(skip.GameObject, _centre, _centre, new Vector2(0f, -80f), new Vector2(Palette.MENU_BUTTON_WIDTH, Palette.BUTTON_HEIGHT));
         return root;
     }
 
@@ -49,8 +49,8 @@ internal static partial class ChatTemplates
         var root = world.CreateObject(name, parent);
         root.RectTransform.Stretch();
         root.AddComponent<CanvasGroup>();
-        var card = Kit.Panel(root, "Card", Theme.Surface, Theme.CORNER_RADIUS);
-        Kit.At(card.GameObject, _centre, _centre, new Vector2(0f, 60f), new Vector2(1080f - 2f * Theme.SCREEN_PADDING, 900f));
+        var card = Kit.Panel(root, "Card", Palette.Current.Surface, Palette.CORNER_RADIUS);
+        Kit.At(card.GameObject, _centre, _centre, new Vector2(0f, 60f), new Vector2(1080f - 2f * Palette.SCREEN_PADDING, 900f));
         return (root, root.AddComponent<T>());
     }
 }

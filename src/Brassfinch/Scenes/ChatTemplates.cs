@@ -93,7 +93,7 @@ internal static partial class ChatTemplates
         calculator.Text = Kit.Label(obj, "Text", size, Color.Clear, style: style);
         calculator.Padding = padding;
         if (photo)
-            calculator.PhotoHolder = Kit.At(obj.CreateChild("Photo"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, ChatLook.PHOTO_HEIGHT));
+            calculator.PhotoHolder = Kit.At(obj.CreateChild("Photo"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, Palette.PHOTO_HEIGHT));
         calculator.PhotoSpacing = padding.Top;
         obj.SetActive(false);
         return calculator;

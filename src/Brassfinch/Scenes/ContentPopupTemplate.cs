@@ -25,13 +25,13 @@ internal static class ContentPopupTemplate
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, ContentPopup.PopupName);
         var list = popup.GameObject.AddComponent<ContentPopup>();
-        Kit.Text(window, "Header", "chapters_ui_title", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        Kit.Text(window, "Header", "chapters_ui_title", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
 
         var totals = window.CreateChild("Endings");
-        Kit.Row(totals, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Row(totals, Palette.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
         Kit.Size(totals, height: 88f);
-        list.GoodEndingsStatus = Total(totals, "Good", GOOD_ICON, Theme.Accent, "chapters_ui_good_endings");
-        list.BadEndingsStatus = Total(totals, "Bad", BAD_ICON, Theme.AccentSoft, "chapters_ui_bad_endings");
+        list.GoodEndingsStatus = Total(totals, "Good", GOOD_ICON, Palette.Current.Accent, "chapters_ui_good_endings");
+        list.BadEndingsStatus = Total(totals, "Bad", BAD_ICON, Palette.Current.AccentSoft, "chapters_ui_bad_endings");
 
         StoryMapTemplate.BuildTabs(window, list);
         var chapters = window.CreateChild("Chapters");
@@ -40,7 +40,7 @@ internal static class ContentPopupTemplate
         StoryMapTemplate.BuildMap(window, list);
 
         var close = Kit.Button(window, "Close", "chapters_ui_close", primary: true);
-        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        Kit.Size(close.GameObject, height: Palette.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -52,9 +52,9 @@ internal static class ContentPopupTemplate
         Kit.Row(cell, 14f, Alignment.MiddleCenter);
         Kit.Size(cell, height: 88f).FlexibleWidth = 1f;
         Kit.Picture(cell, "Icon", picture, standIn, 64f, 32f);
-        var title = Kit.Text(cell, "Title", titleId, Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        var title = Kit.Text(cell, "Title", titleId, Palette.SMALL_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleLeft);
         title.Wrap = false;
-        var value = Kit.Value(cell, "Value", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
+        var value = Kit.Value(cell, "Value", Palette.BODY_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
         value.Wrap = false;
         return value;
     }
@@ -63,8 +63,8 @@ internal static class ContentPopupTemplate
     {
         var root = world.CreateObject(LogicalChapterWidget.TEMPLATE_NAME, parent);
         var background = root.AddComponent<Image>();
-        background.Color = Theme.SurfaceRaised;
-        background.CornerRadius = Theme.CORNER_RADIUS;
+        background.Color = Palette.Current.SurfaceRaised;
+        background.CornerRadius = Palette.CORNER_RADIUS;
         Kit.Size(root, height: ROW_HEIGHT);
         var widget = root.AddComponent<LogicalChapterWidget>();
         var button = root.AddComponent<Engine.UI.Button>();
@@ -72,8 +72,8 @@ internal static class ContentPopupTemplate
         button.OnClick.AddListener(widget.Click);
         widget.Button = button;
         Kit.Column(root, 4f, new RectOffset(40f, 40f, 16f, 16f), Alignment.MiddleLeft);
-        widget.Name = Kit.Value(root, "Name", Theme.BODY_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.Status = Kit.Value(root, "Status", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Name = Kit.Value(root, "Name", Palette.BODY_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        widget.Status = Kit.Value(root, "Status", Palette.SMALL_SIZE, Palette.Current.TextSecondary);
         root.RectTransform.SizeDelta = new Vector2(0f, ROW_HEIGHT);
         return root;
     }

@@ -53,13 +53,13 @@ public static class DataErrorScene
     private static void Build(World world, string message)
     {
         var canvas = Kit.Canvas(world, SceneShell.CANVAS_NAME);
-        Kit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
+        Kit.Panel(canvas, "Background", Palette.Current.Background).RectTransform.Stretch();
         var column = Kit.Stretched(canvas, "Message");
         Kit.Column(column, 48f, new RectOffset(90, 90, 300, 300), Alignment.UpperCenter);
-        Line(column, "Title", Text(TITLE_ID), Theme.TITLE_SIZE * 0.6f, Theme.Accent, FontStyle.Bold);
-        Line(column, "Text", Text(TEXT_ID), Theme.BUTTON_TEXT_SIZE, Theme.TextPrimary, FontStyle.Regular);
-        Line(column, "File", message, Theme.BUTTON_TEXT_SIZE * 0.8f, Theme.TextPrimary, FontStyle.Regular);
-        Line(column, "Hint", Text(HINT_ID), Theme.BUTTON_TEXT_SIZE * 0.8f, Theme.TextSecondary, FontStyle.Regular);
+        Line(column, "Title", Text(TITLE_ID), Palette.TITLE_SIZE * 0.6f, Palette.Current.Accent, FontStyle.Bold);
+        Line(column, "Text", Text(TEXT_ID), Palette.BUTTON_TEXT_SIZE, Palette.Current.TextPrimary, FontStyle.Regular);
+        Line(column, "File", message, Palette.BUTTON_TEXT_SIZE * 0.8f, Palette.Current.TextPrimary, FontStyle.Regular);
+        Line(column, "Hint", Text(HINT_ID), Palette.BUTTON_TEXT_SIZE * 0.8f, Palette.Current.TextSecondary, FontStyle.Regular);
     }
 
     private static void Line(GameObject parent, string name, string text, float size, Engine.Color color, FontStyle style)

@@ -24,13 +24,13 @@ internal static class HistoryTemplates
     public static HistoryView Create(GameObject views, ImageZoomWidget zoom)
     {
         var page = Kit.Stretched(views, "History");
-        page.AddComponent<Image>().Color = Theme.Background;
+        page.AddComponent<Image>().Color = Palette.Current.Background;
         var view = page.AddComponent<HistoryView>();
         view.Zoom = zoom;
 
         var bar = Kit.TopBar(page, "Header", BAR_HEIGHT);
         Kit.BackButton(bar, view.Close);
-        var title = Kit.Text(bar, "Title", "history_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        var title = Kit.Text(bar, "Title", "history_ui_title", Palette.HEADER_SIZE, Palette.Current.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         var titleSize = title.GameObject.AddComponent<LayoutElement>();
         titleSize.PreferredWidth = 0f;
         titleSize.FlexibleWidth = 1f;
@@ -44,8 +44,8 @@ internal static class HistoryTemplates
         saveRect.AnchorMin = Vector2.Zero;
         saveRect.AnchorMax = new Vector2(1f, 0f);
         saveRect.Pivot = new Vector2(0.5f, 0f);
-        saveRect.OffsetMin = new Vector2(Theme.SCREEN_PADDING, 16f);
-        saveRect.OffsetMax = new Vector2(-Theme.SCREEN_PADDING, 16f + Theme.BUTTON_HEIGHT);
+        saveRect.OffsetMin = new Vector2(Palette.SCREEN_PADDING, 16f);
+        saveRect.OffsetMax = new Vector2(-Palette.SCREEN_PADDING, 16f + Palette.BUTTON_HEIGHT);
         page.SetActive(false);
         return view;
     }
@@ -63,14 +63,14 @@ internal static class HistoryTemplates
         layout.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 10f, 20f);
         layout.ChildForceExpandHeight = true;
 
-        var background = Kit.Panel(row, "Field", Theme.SurfaceRaised, 50f);
+        var background = Kit.Panel(row, "Field", Palette.Current.SurfaceRaised, 50f);
         var fieldSize = background.GameObject.AddComponent<LayoutElement>();
         fieldSize.PreferredWidth = 0f;
         fieldSize.FlexibleWidth = 1f;
-        var text = Kit.Text(background.GameObject, "Text", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        var text = Kit.Text(background.GameObject, "Text", "", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft, follow: false);
         text.Wrap = false;
         Inset(text.RectTransform);
-        var placeholder = Kit.Text(background.GameObject, "Placeholder", "history_ui_search", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        var placeholder = Kit.Text(background.GameObject, "Placeholder", "history_ui_search", Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleLeft);
         placeholder.Wrap = false;
         Inset(placeholder.RectTransform);
         var field = background.GameObject.AddComponent<InputField>();
@@ -81,7 +81,7 @@ internal static class HistoryTemplates
         field.OnValueChanged.AddListener(view.Find);
         view.SearchField = field;
 
-        var count = Kit.Value(row, "Count", Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleCenter);
+        var count = Kit.Value(row, "Count", Palette.SMALL_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleCenter);
         count.Wrap = true;
         Kit.Size(count.GameObject, width: 190f);
         view.Count = count;
@@ -92,7 +92,7 @@ internal static class HistoryTemplates
     /// <summary>A round button with the back arrow turned to point up or down.</summary>
     private static void Arrow(GameObject row, string name, float rotation, Action onClick)
     {
-        var background = Kit.Panel(row, name, Theme.SurfaceRaised, 50f);
+        var background = Kit.Panel(row, name, Palette.Current.SurfaceRaised, 50f);
         Kit.Size(background.GameObject, width: 100f);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
@@ -127,7 +127,7 @@ internal static class HistoryTemplates
     {
         var obj = content.GameObject.CreateChild("Row " + content.GameObject.Children.Count);
         var slot = obj.AddComponent<HistoryRowSlot>();
-        slot.Bubble = Kit.Bubble(obj, "Bubble", "Chat/Bubble", ChatLook.BUBBLE_SLICE, Color.White);
+        slot.Bubble = Kit.Bubble(obj, "Bubble", "Chat/Bubble", Palette.BUBBLE_SLICE, Color.White);
         slot.Bubble.RaycastTarget = false;
         var marks = obj.CreateChild("Marks");
         marks.RectTransform.Stretch();

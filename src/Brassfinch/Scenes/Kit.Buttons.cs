@@ -14,12 +14,12 @@ internal static partial class Kit
     /// <remarks>Without a string id the label is left for the caller to fill.</remarks>
     public static Button Button(GameObject parent, string name, string? stringId, bool primary, Action? onClick = null)
     {
-        var background = Panel(parent, name, primary ? Theme.Accent : Theme.SurfaceRaised, Theme.BUTTON_RADIUS);
+        var background = Panel(parent, name, primary ? Palette.Current.Accent : Palette.Current.SurfaceRaised, Palette.BUTTON_RADIUS);
         var obj = background.GameObject;
-        obj.AddComponent<LayoutElement>().PreferredHeight = Theme.BUTTON_HEIGHT;
+        obj.AddComponent<LayoutElement>().PreferredHeight = Palette.BUTTON_HEIGHT;
         var button = obj.AddComponent<Button>();
         button.TargetGraphic = background;
-        var label = Text(obj, "Text", stringId ?? "", Theme.BUTTON_TEXT_SIZE, primary ? Theme.OnAccent : Theme.TextPrimary,
+        var label = Text(obj, "Text", stringId ?? "", Palette.BUTTON_TEXT_SIZE, primary ? Palette.Current.OnAccent : Palette.Current.TextPrimary,
             style: FontStyle.Bold, follow: stringId is not null);
         label.RectTransform.Stretch();
         if (onClick is not null)
@@ -30,18 +30,18 @@ internal static partial class Kit
     /// <summary>A round button with the back arrow (or "‹" while the picture is missing).</summary>
     public static Button BackButton(GameObject parent, Action onClick)
     {
-        var background = Panel(parent, "Back", Theme.SurfaceRaised, NotepadLook.BACK_SIZE / 2f);
+        var background = Panel(parent, "Back", Palette.Current.SurfaceRaised, NotepadLook.BACK_SIZE / 2f);
         Size(background.GameObject, NotepadLook.BACK_SIZE, NotepadLook.BACK_SIZE);
         background.RectTransform.SizeDelta = new Vector2(NotepadLook.BACK_SIZE);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(onClick);
-        var icon = Picture(background.GameObject, "Icon", NotepadLook.BACK_ICON, Theme.TextPrimary, NotepadLook.BACK_SIZE * 0.6f, 0f);
+        var icon = Picture(background.GameObject, "Icon", NotepadLook.BACK_ICON, Palette.Current.TextPrimary, NotepadLook.BACK_SIZE * 0.6f, 0f);
         icon.RectTransform.AnchoredPosition = Vector2.Zero;
         if (icon.Texture is null)
         {
             icon.Color = new Color(0f, 0f, 0f, 0f);
-            var arrow = Text(background.GameObject, "Arrow", "", Theme.HEADER_SIZE, Theme.TextPrimary, follow: false);
+            var arrow = Text(background.GameObject, "Arrow", "", Palette.HEADER_SIZE, Palette.Current.TextPrimary, follow: false);
             arrow.Text = "‹";
             arrow.RectTransform.Stretch();
         }

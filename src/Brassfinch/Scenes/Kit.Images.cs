@@ -61,7 +61,7 @@ internal static partial class Kit
         else
         {
             image.Color = fallback;
-            image.CornerRadius = Theme.CORNER_RADIUS;
+            image.CornerRadius = Palette.CORNER_RADIUS;
         }
         return image;
     }
@@ -71,7 +71,7 @@ internal static partial class Kit
     {
         var image = parent.CreateChild(name).AddComponent<Image>();
         image.Color = color;
-        image.CornerRadius = ChatLook.BUBBLE_RADIUS;
+        image.CornerRadius = Palette.BUBBLE_RADIUS;
         if (Picture(mask) is { } texture)
         {
             image.Texture = texture;

@@ -7,7 +7,7 @@ using Brassfinch.Engine.UI;
 namespace Brassfinch.Scenes;
 
 /// <summary>
-/// The building blocks of every scene, template and popup builder, styled by <see cref="Theme"/>. This part places
+/// The building blocks of every scene, template and popup builder, styled by <see cref="Palette"/>. This part places
 /// rectangles and lays out rows, columns, scroll areas and bars.
 /// </summary>
 internal static partial class Kit
@@ -145,7 +145,7 @@ internal static partial class Kit
         rect.Pivot = new Vector2(0.5f, 0.5f);
         rect.SizeDelta = new Vector2(0f, height);
         rect.AnchoredPosition = new Vector2(0f, -height / 2f);
-        var row = Row(bar, Theme.SPACING);
+        var row = Row(bar, Palette.SPACING);
         row.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 20f, 20f);
         // The bar keeps its height, so its title keeps its size whatever the text size.
         bar.AddComponent<TextScaleRegion>().Scales = false;

@@ -19,14 +19,14 @@ internal static partial class MainMenuScene
     {
         var grid = safe.CreateChild(LINKS);
         Kit.Place(grid.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.LINKS_BOTTOM),
-            new Vector2(2f * MainMenuLook.LINK_WIDTH + Theme.SPACING, 3f * MainMenuLook.LINK_HEIGHT + 2f * MainMenuLook.LINK_SPACING));
+            new Vector2(2f * MainMenuLook.LINK_WIDTH + Palette.SPACING, 3f * MainMenuLook.LINK_HEIGHT + 2f * MainMenuLook.LINK_SPACING));
         Kit.Column(grid, MainMenuLook.LINK_SPACING, new RectOffset(0f, 0f, 0f, 0f));
         var support = LinkRow(grid, "Support", expand: false);
         var top = LinkRow(grid, "Top");
         var bottom = LinkRow(grid, "Bottom");
         List<RectTransform> links =
         [
-            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent, DonatePopup.IsAvailable()),
+            Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Palette.Current.Accent, DonatePopup.IsAvailable()),
             Link(support, "SaveStory", "menu_save_story", menu.SaveStory),
             Link(top, "Rate", "menu_rate", menu.RateMyApp, shown: RateMyApp.HasStorePage()),
             Link(top, "MoreGames", "menu_more_games", menu.MoreGames, shown: DeploymentLinks.Has(l => l.MoreGames)),
@@ -49,7 +49,7 @@ internal static partial class MainMenuScene
     private static GameObject LinkRow(GameObject grid, string name, bool expand = true)
     {
         var row = grid.CreateChild(name);
-        Kit.Row(row, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
+        Kit.Row(row, Palette.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = expand;
         Kit.Size(row, height: MainMenuLook.LINK_HEIGHT);
         return row;
     }
@@ -70,10 +70,10 @@ internal static partial class MainMenuScene
     /// <summary>The game-services button on the left, the language button on the right.</summary>
     private static List<RectTransform> Corners(GameObject safe)
     {
-        var corner = new Vector2(Theme.SCREEN_PADDING, -Theme.SCREEN_PADDING * 0.75f);
+        var corner = new Vector2(Palette.SCREEN_PADDING, -Palette.SCREEN_PADDING * 0.75f);
         var background = Kit.Panel(safe, GPG_BUTTON, MainMenuLook.LinkColor, MainMenuLook.CORNER_BUTTON / 2f);
         Kit.Place(background.RectTransform, new Vector2(0f, 1f), corner, new Vector2(MainMenuLook.CORNER_BUTTON));
-        var icon = Kit.Panel(background.GameObject, "Icon", Theme.TextPrimary);
+        var icon = Kit.Panel(background.GameObject, "Icon", Palette.Current.TextPrimary);
         icon.PreserveAspect = true;
         icon.RaycastTarget = false;
         Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(MainMenuLook.CORNER_BUTTON * 0.6f));

@@ -56,7 +56,7 @@ internal static partial class MainMenuScene
         animation.Items = [heading, .. entries];
         animation.BottomButtons = [.. corners, .. links];
 
-        var version = Kit.Text(safe, "Version", "", Theme.SMALL_SIZE, Theme.TextSecondary, follow: false);
+        var version = Kit.Text(safe, "Version", "", Palette.SMALL_SIZE, Palette.Current.TextSecondary, follow: false);
         version.GameObject.AddComponent<VersionWidget>();
         Kit.Place(version.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, MainMenuLook.VERSION_BOTTOM), new Vector2(600f, 50f));
     }
@@ -66,9 +66,9 @@ internal static partial class MainMenuScene
     {
         var heading = safe.CreateChild("Heading");
         Kit.Place(heading.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.HEADING_TOP), new Vector2(960f, 190f));
-        var title = Kit.Text(heading, "Title", "menu_title", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
+        var title = Kit.Text(heading, "Title", "menu_title", Palette.TITLE_SIZE, Palette.Current.Accent, style: FontStyle.Bold);
         Kit.Place(title.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(960f, 120f));
-        var subtitle = Kit.Text(heading, "Subtitle", "menu_subtitle", Theme.BODY_SIZE, Theme.TextPrimary);
+        var subtitle = Kit.Text(heading, "Subtitle", "menu_subtitle", Palette.BODY_SIZE, Palette.Current.TextPrimary);
         Kit.Place(subtitle.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -122f), new Vector2(960f, 64f));
         return heading.AddComponent<CanvasGroup>();
     }
@@ -77,7 +77,7 @@ internal static partial class MainMenuScene
     private static List<CanvasGroup> Entries(GameObject safe, MainMenuUI ui, InGameMenuView menu, out Localizer play)
     {
         var column = safe.CreateChild(MENU);
-        Kit.Place(column.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.MENU_TOP), new Vector2(Theme.MENU_BUTTON_WIDTH, 0f));
+        Kit.Place(column.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, MainMenuLook.MENU_TOP), new Vector2(Palette.MENU_BUTTON_WIDTH, 0f));
         Kit.Column(column, MainMenuLook.ENTRY_SPACING, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
         column.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var buttons = new[]

@@ -18,8 +18,8 @@ internal static class MainMenuTemplates
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, PrivacyPolicyPopup.PopupName);
         popup.GameObject.AddComponent<PrivacyPolicyPopup>();
-        popup.Labels.Add(Kit.Text(window, "Header", "menu_privacy_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
-        popup.Labels.Add(Kit.Text(window, "Text", "menu_privacy_text", Theme.BODY_SIZE, Theme.TextSecondary));
+        popup.Labels.Add(Kit.Text(window, "Header", "menu_privacy_header", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(Kit.Text(window, "Text", "menu_privacy_text", Palette.BODY_SIZE, Palette.Current.TextSecondary));
         popup.AddButton(Kit.Button(window, "Read", "menu_privacy_read", primary: false));
         popup.AddButton(Kit.Button(window, "Accept", "menu_privacy_accept", primary: true));
         return popup.GameObject;

@@ -36,14 +36,14 @@ internal static partial class MinigameTemplates
 
         var background = root.CreateChild("Background").AddComponent<Image>();
         background.Texture = GameApplication.ResourceManager.Load("Minigames/Brickwall/Background");
-        background.Color = background.Texture is null ? Theme.BackgroundGlow : Color.White;
+        background.Color = background.Texture is null ? Palette.Current.BackgroundGlow : Color.White;
         background.RaycastTarget = false;
         background.RectTransform.Stretch();
         widget.Background = background;
 
         var panel = Panel(root, "InstructionPanel", _top, new Vector2(0f, -40f), new Vector2(960f, 180f));
         panel.RaycastTarget = false;
-        widget.Instruction = Kit.Label(panel.GameObject, "Instruction", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter);
+        widget.Instruction = Kit.Label(panel.GameObject, "Instruction", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleCenter);
         widget.Instruction.RectTransform.Stretch();
         widget.Instruction.RectTransform.OffsetMin = new Vector2(40f, 20f);
         widget.Instruction.RectTransform.OffsetMax = new Vector2(-40f, -20f);

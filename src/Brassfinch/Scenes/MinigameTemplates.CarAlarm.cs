@@ -76,7 +76,7 @@ static partial class MinigameTemplates
             var y = -110f - i * 140f;
             var icon = CarPicture(legend, $"Icon {i}", CarGesturePath(tasks[i].Gesture), new Vector2(110f));
             Kit.At(icon.GameObject, _carTop, new Vector2(0.5f), new Vector2(-340f, y), new Vector2(110f));
-            var text = Kit.Label(legend, $"Line {i}", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+            var text = Kit.Label(legend, $"Line {i}", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft);
             text.Text = GameApplication.Strings.GetById(tasks[i].Text);
             text.GameObject.AddComponent<Localizer>().ID = tasks[i].Text;
             Kit.At(text.GameObject, _carTop, new Vector2(0f, 0.5f), new Vector2(-250f, y), new Vector2(660f, 120f));
@@ -86,9 +86,9 @@ static partial class MinigameTemplates
     // The countdown and the progress above the icon of the gesture wanted now.
     private static void BuildCarTask(CarMinigameWidget widget, GameObject task)
     {
-        widget.TimeLeft = Kit.Label(task, "TimeLeft", 64f, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        widget.TimeLeft = Kit.Label(task, "TimeLeft", 64f, Palette.Current.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         Kit.At(widget.TimeLeft.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(50f, -30f), new Vector2(360f, 90f));
-        widget.KeysLeft = Kit.Label(task, "KeysLeft", 64f, Theme.TextPrimary, TextAlignment.MiddleRight, FontStyle.Bold);
+        widget.KeysLeft = Kit.Label(task, "KeysLeft", 64f, Palette.Current.TextPrimary, TextAlignment.MiddleRight, FontStyle.Bold);
         Kit.At(widget.KeysLeft.GameObject, Vector2.One, Vector2.One, new Vector2(-50f, -30f), new Vector2(360f, 90f));
 
         var iconObj = task.CreateChild("CurrentTapIcon");
@@ -108,7 +108,7 @@ static partial class MinigameTemplates
         var obj = root.CreateChild(name);
         Kit.At(obj, _carTop, _carTop, new Vector2(0f, top), new Vector2(920f, height));
         if (withBackground)
-            SlicedPanelPicture(obj.AddComponent<Image>(), "Minigames/Panel", 44f, Theme.Surface);
+            SlicedPanelPicture(obj.AddComponent<Image>(), "Minigames/Panel", 44f, Palette.Current.Surface);
         return obj.AddComponent<CanvasGroup>();
     }
 
@@ -141,7 +141,7 @@ static partial class MinigameTemplates
     /// <summary>A 9-sliced picture; without it the plain rounded rectangle in the fallback colour.</summary>
     private static void SlicedPanelPicture(Image image, string path, float border, Color fallback)
     {
-        image.CornerRadius = Theme.CORNER_RADIUS;
+        image.CornerRadius = Palette.CORNER_RADIUS;
         if (Kit.Picture(path) is { } texture)
         {
             image.Texture = texture;

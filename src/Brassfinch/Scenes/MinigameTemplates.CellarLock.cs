@@ -36,7 +36,7 @@ internal static partial class MinigameTemplates
         root.RectTransform.SizeDelta = new Vector2(CELLAR_SLOT);
         var content = root.AddComponent<SpinContentWidget>();
         content.Group = root.AddComponent<CanvasGroup>();
-        content.Text = Kit.Caption(root, "Text", Theme.TITLE_SIZE, Theme.Accent, style: FontStyle.Bold);
+        content.Text = Kit.Caption(root, "Text", Palette.TITLE_SIZE, Palette.Current.Accent, style: FontStyle.Bold);
         content.Text.RectTransform.Stretch();
         return root;
     }
@@ -69,7 +69,7 @@ internal static partial class MinigameTemplates
         // Each clue as tall as its own lines, so one-line and two-line clues keep the same gaps.
         for (var i = 0; i < settings.Tasks.Count; i++)
         {
-            var line = Kit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
+            var line = Kit.Text(panel.GameObject, $"Task {i}", settings.Tasks[i], Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.UpperLeft);
             line.Wrap = true;
         }
         return panel.RectTransform;
@@ -100,7 +100,7 @@ internal static partial class MinigameTemplates
         var obj = Kit.Stretched(root, "Options");
         obj.AddComponent<CanvasGroup>();
         var panel = Panel(obj, "Panel", _centre, new Vector2(0f, 40f), new Vector2(960f, 1180f));
-        var header = Kit.Text(panel.GameObject, "Header", CELLAR_OPTIONS_HEADER, Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold);
+        var header = Kit.Text(panel.GameObject, "Header", CELLAR_OPTIONS_HEADER, Palette.HEADER_SIZE, Palette.Current.Accent, style: FontStyle.Bold);
         Kit.Place(header.RectTransform, _top, new Vector2(0f, -50f), new Vector2(860f, 90f));
         var options = new CellarLockOptionWidget[settings.Symbols.Count];
         for (var i = 0; i < options.Length; i++)
@@ -108,11 +108,11 @@ internal static partial class MinigameTemplates
             var symbol = settings.Symbols[i];
             var position = new Vector2((i % 3 - 1) * 290f, 290f - i / 3 * 330f);
             options[i] = SymbolButton(panel.GameObject, $"Option {i}", "Minigames/CellarLock/Slot", "Minigames/" + symbol.Image, position, CELLAR_OPTION + 40f);
-            var name = Kit.Text(options[i].GameObject, "Name", symbol.Name, Theme.SMALL_SIZE, Theme.TextSecondary);
+            var name = Kit.Text(options[i].GameObject, "Name", symbol.Name, Palette.SMALL_SIZE, Palette.Current.TextSecondary);
             Kit.Place(name.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, -64f), new Vector2(280f, 56f));
         }
         var close = Kit.Button(panel.GameObject, "Close", CELLAR_OPTIONS_CLOSE, primary: false, widget.CloseOptions);
-        Kit.Place(close.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(480f, Theme.BUTTON_HEIGHT));
+        Kit.Place(close.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(480f, Palette.BUTTON_HEIGHT));
         var view = obj.AddComponent<CellarLockOptionsView>();
         view.Options = options;
         view.CloseWhenBackIsPressed = false;
@@ -126,7 +126,7 @@ internal static partial class MinigameTemplates
         image.Texture = GameApplication.ResourceManager.Load(background);
         if (image.Texture is null)
         {
-            image.Color = Theme.SurfaceRaised;
+            image.Color = Palette.Current.SurfaceRaised;
             image.CornerRadius = 24f;
         }
         Kit.Centred(image.RectTransform, position, new Vector2(size));

@@ -59,9 +59,9 @@ static partial class MinigameTemplates
         (widget.LettersPanel, widget.LettersContainer) = InvestigationPanel(root, "Letters");
 
         widget.ShowLettersButton = Kit.Button(root, "ShowLetters", INVESTIGATION_SHOW_LETTERS, primary: true, widget.ShowLetters);
-        Kit.At(widget.ShowLettersButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
+        Kit.At(widget.ShowLettersButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Palette.BUTTON_HEIGHT));
         widget.ShowFactsButton = Kit.Button(root, "ShowFacts", INVESTIGATION_SHOW_FACTS, primary: true, widget.ShowFacts);
-        Kit.At(widget.ShowFactsButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Theme.BUTTON_HEIGHT));
+        Kit.At(widget.ShowFactsButton.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -20f), new Vector2(460f, Palette.BUTTON_HEIGHT));
         widget.ShowFactsButton.GameObject.SetActive(false);
 
         widget.Hook(BuildOptions(root));
@@ -83,7 +83,7 @@ static partial class MinigameTemplates
         content.AnchorMax = Vector2.One;
         content.Pivot = new Vector2(0.5f, 1f);
         content.SizeDelta = Vector2.Zero;
-        Kit.Column(content.GameObject, Theme.SPACING, new RectOffset(40f, 40f, 10f, 40f), Alignment.UpperCenter);
+        Kit.Column(content.GameObject, Palette.SPACING, new RectOffset(40f, 40f, 10f, 40f), Alignment.UpperCenter);
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var scroll = obj.AddComponent<ScrollRect>();
         scroll.Content = content;
@@ -102,8 +102,8 @@ static partial class MinigameTemplates
         var holder = root.CreateChild("Holder");
         holder.RectTransform.Stretch();
         var paper = holder.AddComponent<Image>();
-        paper.CornerRadius = Theme.CORNER_RADIUS;
-        paper.Color = Theme.TextPrimary;
+        paper.CornerRadius = Palette.CORNER_RADIUS;
+        paper.Color = Palette.Current.TextPrimary;
         if (Kit.Picture("Minigames/Investigation/Card") is { } texture)
         {
             paper.Texture = texture;
@@ -115,7 +115,7 @@ static partial class MinigameTemplates
 
         card.Portrait = Kit.Picture(holder, "Portrait", "Minigames/Investigation/Default", 110f);
         Kit.At(card.Portrait.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(30f, -22f), new Vector2(110f));
-        card.Name = Kit.Label(holder, "Name", Theme.HEADER_SIZE, _paperInk, TextAlignment.MiddleLeft, FontStyle.Bold);
+        card.Name = Kit.Label(holder, "Name", Palette.HEADER_SIZE, _paperInk, TextAlignment.MiddleLeft, FontStyle.Bold);
         Kit.At(card.Name.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(164f, -22f), new Vector2(560f, 110f));
         card.CheckImage = Kit.Picture(holder, "Check", "Minigames/Investigation/Check", 150f);
         Kit.At(card.CheckImage.GameObject, Vector2.One, new Vector2(0.5f), new Vector2(-100f, -80f), new Vector2(150f));
@@ -139,7 +139,7 @@ static partial class MinigameTemplates
     {
         var obj = world.CreateObject(INVESTIGATION_FACT, parent);
         var background = obj.AddComponent<Image>();
-        background.Color = onCard ? _paperRow : Theme.SurfaceRaised;
+        background.Color = onCard ? _paperRow : Palette.Current.SurfaceRaised;
         background.CornerRadius = 24f;
         Kit.Size(obj, height: INVESTIGATION_ROW);
         var row = obj.AddComponent<SuspectAttributeWidget>();
@@ -149,15 +149,15 @@ static partial class MinigameTemplates
         row.Icon = Kit.Picture(obj, "Icon", "Minigames/Investigation/Default", 76f);
         Kit.At(row.Icon.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(14f, 0f), new Vector2(76f));
 
-        var ink = onCard ? _paperInk : Theme.TextPrimary;
-        row.Label = Kit.Label(obj, "Label", onCard ? Theme.SMALL_SIZE : Theme.BODY_SIZE, onCard ? _paperInkSoft : ink, TextAlignment.MiddleLeft);
+        var ink = onCard ? _paperInk : Palette.Current.TextPrimary;
+        row.Label = Kit.Label(obj, "Label", onCard ? Palette.SMALL_SIZE : Palette.BODY_SIZE, onCard ? _paperInkSoft : ink, TextAlignment.MiddleLeft);
         if (!onCard)
         {
             Kit.At(row.Label.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(110f, 0f), new Vector2(640f, INVESTIGATION_ROW));
             return row;
         }
         Kit.At(row.Label.GameObject, new Vector2(0f, 1f), new Vector2(0f, 1f), new Vector2(110f, -6f), new Vector2(640f, 40f));
-        row.ValueLabel = Kit.Label(obj, "Value", Theme.BODY_SIZE * 0.9f, ink, TextAlignment.MiddleLeft, FontStyle.Bold);
+        row.ValueLabel = Kit.Label(obj, "Value", Palette.BODY_SIZE * 0.9f, ink, TextAlignment.MiddleLeft, FontStyle.Bold);
         Kit.At(row.ValueLabel.GameObject, new Vector2(0f, 0f), new Vector2(0f, 0f), new Vector2(110f, 6f), new Vector2(640f, 52f));
         return row;
     }
@@ -167,14 +167,14 @@ static partial class MinigameTemplates
     {
         var obj = Kit.Stretched(root, "Options");
         obj.AddComponent<CanvasGroup>();
-        obj.AddComponent<Image>().Color = Theme.Dim;
+        obj.AddComponent<Image>().Color = Palette.Current.Dim;
         var view = obj.AddComponent<InvestigationOptionsView>();
-        var window = Kit.Panel(obj, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
-        Kit.Place(window.RectTransform, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(Theme.POPUP_WIDTH, 0f));
-        Kit.Column(window, Theme.SPACING, RectOffset.All(Theme.POPUP_PADDING));
+        var window = Kit.Panel(obj, "Window", Palette.Current.Surface, Palette.CORNER_RADIUS).GameObject;
+        Kit.Place(window.RectTransform, new Vector2(0.5f), new Vector2(0f, 60f), new Vector2(Palette.POPUP_WIDTH, 0f));
+        Kit.Column(window, Palette.SPACING, RectOffset.All(Palette.POPUP_PADDING));
         window.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
 
-        view.Header = Kit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false);
+        view.Header = Kit.Text(window, "Header", "", Palette.HEADER_SIZE, Palette.Current.Accent, style: FontStyle.Bold, follow: false);
         var options = new SuspectAttributeWidget[INVESTIGATION_OPTION_ROWS];
         for (var k = 0; k < options.Length; k++)
         {
@@ -191,20 +191,20 @@ static partial class MinigameTemplates
         var root = world.CreateObject(INVESTIGATION_LETTER, parent);
         var paper = root.AddComponent<Image>();
         paper.Texture = Kit.Picture("Minigames/Investigation/Letter");
-        paper.Color = paper.Texture is null ? Theme.TextPrimary : Color.White;
+        paper.Color = paper.Texture is null ? Palette.Current.TextPrimary : Color.White;
         paper.CornerRadius = 12f;
         var column = Kit.Column(root, 10f, new RectOffset(56f, 56f, 48f, 56f), Alignment.UpperLeft);
         column.ChildForceExpandWidth = true;
         var letter = root.AddComponent<InvestigationLetterWidget>();
 
-        letter.Date = LetterLine(root, "Date", Theme.SMALL_SIZE, TextAlignment.UpperRight, FontStyle.Italic);
+        letter.Date = LetterLine(root, "Date", Palette.SMALL_SIZE, TextAlignment.UpperRight, FontStyle.Italic);
         letter.From = LetterRow(root, "From", "mg_investigation_letter_from");
         letter.To = LetterRow(root, "To", "mg_investigation_letter_to");
         letter.Copy = LetterRow(root, "Copy", "mg_investigation_letter_copy");
         letter.CopyRow = letter.Copy.GameObject.Parent;
         letter.Topic = LetterRow(root, "Topic", "mg_investigation_letter_topic", FontStyle.Bold);
-        letter.Text = LetterLine(root, "Text", Theme.BODY_SIZE * 0.85f, TextAlignment.UpperLeft, FontStyle.Regular);
-        letter.Signature = LetterLine(root, "Signature", Theme.BODY_SIZE * 0.85f, TextAlignment.UpperRight, FontStyle.Italic);
+        letter.Text = LetterLine(root, "Text", Palette.BODY_SIZE * 0.85f, TextAlignment.UpperLeft, FontStyle.Regular);
+        letter.Signature = LetterLine(root, "Signature", Palette.BODY_SIZE * 0.85f, TextAlignment.UpperRight, FontStyle.Italic);
         return root;
     }
 
@@ -216,9 +216,9 @@ static partial class MinigameTemplates
     {
         var row = letter.CreateChild(name + "Row");
         Kit.Row(row, 16f, Alignment.UpperLeft);
-        var label = Kit.Text(row, "Caption", caption, Theme.SMALL_SIZE, _paperInkSoft, TextAlignment.UpperLeft);
+        var label = Kit.Text(row, "Caption", caption, Palette.SMALL_SIZE, _paperInkSoft, TextAlignment.UpperLeft);
         Kit.Size(label.GameObject, width: 170f);
-        var text = Kit.Label(row, name, Theme.SMALL_SIZE * 1.1f, _paperInk, TextAlignment.UpperLeft, style);
+        var text = Kit.Label(row, name, Palette.SMALL_SIZE * 1.1f, _paperInk, TextAlignment.UpperLeft, style);
         text.GameObject.AddComponent<LayoutElement>().FlexibleWidth = 1f;
         return text;
     }

@@ -32,25 +32,25 @@ internal static partial class MinigameTemplates
 
         var prompt = Panel(root, "Prompt", _top, new Vector2(0f, -560f), new Vector2(920f, 560f));
         widget.Prompt = prompt.RectTransform;
-        widget.HintMessage = Kit.Caption(prompt.GameObject, "HintMessage", Theme.BODY_SIZE, Theme.TextPrimary);
+        widget.HintMessage = Kit.Caption(prompt.GameObject, "HintMessage", Palette.BODY_SIZE, Palette.Current.TextPrimary);
         Kit.Place(widget.HintMessage.RectTransform, _top, new Vector2(0f, -40f), new Vector2(820f, 180f));
 
-        var field = Kit.Panel(prompt.GameObject, "Input", Theme.SurfaceRaised, 24f);
+        var field = Kit.Panel(prompt.GameObject, "Input", Palette.Current.SurfaceRaised, 24f);
         Kit.Place(field.RectTransform, _top, new Vector2(0f, -250f), new Vector2(760f, 110f));
-        var text = Kit.Caption(field.GameObject, "Text", Theme.HEADER_SIZE, Theme.TextPrimary);
+        var text = Kit.Caption(field.GameObject, "Text", Palette.HEADER_SIZE, Palette.Current.TextPrimary);
         text.Wrap = false;
         text.RectTransform.Stretch();
-        var placeholder = Kit.Text(field.GameObject, "Placeholder", PASSWORD_PLACEHOLDER, Theme.BODY_SIZE, Theme.TextSecondary);
+        var placeholder = Kit.Text(field.GameObject, "Placeholder", PASSWORD_PLACEHOLDER, Palette.BODY_SIZE, Palette.Current.TextSecondary);
         placeholder.RectTransform.Stretch();
         var input = field.GameObject.AddComponent<InputField>();
         input.TargetGraphic = field;
         input.TextComponent = text;
         input.Placeholder = placeholder;
-        input.CaretColor = Theme.Accent;
+        input.CaretColor = Palette.Current.Accent;
         widget.Input = input;
 
         var confirm = Kit.Button(prompt.GameObject, "Confirm", PASSWORD_CONFIRM, primary: true, widget.MakeAttempt);
-        Kit.Place(confirm.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(520f, Theme.BUTTON_HEIGHT));
+        Kit.Place(confirm.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 50f), new Vector2(520f, Palette.BUTTON_HEIGHT));
         return root;
     }
 }

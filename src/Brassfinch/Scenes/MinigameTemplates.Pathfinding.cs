@@ -49,8 +49,8 @@ static partial class MinigameTemplates
         widget.StartHelgaIndex = settings.StartHelgaIndex;
         widget.SpotDefaultColor = _pathSpotDefault;
         widget.SpotAvailableColor = _pathSpotAvailable;
-        widget.SpotSeletedColor = Theme.Accent;
-        widget.DefaultTextColor = Theme.TextPrimary;
+        widget.SpotSeletedColor = Palette.Current.Accent;
+        widget.DefaultTextColor = Palette.Current.TextPrimary;
         widget.FailedTextColor = _pathTextFailed;
         widget.Tooltip = PATHFINDING_TOOLTIP;
 
@@ -70,11 +70,11 @@ static partial class MinigameTemplates
         widget.Magpie = BuildPathToken<PathfindingMagpieToken>(map.GameObject, "Magpie", "Minigames/Pathfinding/MagpieToken");
         widget.Helga = BuildPathToken<PathfindingHelgaToken>(map.GameObject, "Helga", "Minigames/Pathfinding/HelgaToken");
 
-        var limit = Kit.Panel(root, "TimeLimit", Theme.Surface, Theme.CORNER_RADIUS);
+        var limit = Kit.Panel(root, "TimeLimit", Palette.Current.Surface, Palette.CORNER_RADIUS);
         Kit.At(limit.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0f, -16f), new Vector2(560f, 100f));
-        var caption = Kit.Text(limit.GameObject, "Caption", PATH_ACCEPTABLE_TIME, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleRight);
+        var caption = Kit.Text(limit.GameObject, "Caption", PATH_ACCEPTABLE_TIME, Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleRight);
         Kit.At(caption.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(20f, 0f), new Vector2(320f, 90f));
-        widget.AcceptableTimeText = Kit.Label(limit.GameObject, "AcceptableTime", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        widget.AcceptableTimeText = Kit.Label(limit.GameObject, "AcceptableTime", Palette.HEADER_SIZE, Palette.Current.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         Kit.At(widget.AcceptableTimeText.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), new Vector2(370f, 0f), new Vector2(180f, 90f));
         return root;
     }
@@ -127,10 +127,10 @@ static partial class MinigameTemplates
         var pin = Kit.Picture(obj, "Pin", picture, PATH_TOKEN_SIZE);
         pin.RectTransform.Stretch();
 
-        var pill = Kit.Panel(obj, "Time", Theme.Dim, 22f);
+        var pill = Kit.Panel(obj, "Time", Palette.Current.Dim, 22f);
         pill.RaycastTarget = false;
         Kit.At(pill.GameObject, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), new Vector2(0f, 4f), new Vector2(130f, 48f));
-        token.TimeText = Kit.Label(pill.GameObject, "Text", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        token.TimeText = Kit.Label(pill.GameObject, "Text", Palette.SMALL_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         token.TimeText.RectTransform.Stretch();
 
         token.Check = Kit.Picture(obj, "Check", "Minigames/Pathfinding/Check", 64f);
@@ -146,7 +146,7 @@ static partial class MinigameTemplates
         var background = root.AddComponent<Image>();
         background.RaycastTarget = false;
         background.CornerRadius = 24f;
-        background.Color = Theme.Dim;
+        background.Color = Palette.Current.Dim;
         if (Kit.Picture("Minigames/Pathfinding/Tooltip") is { } texture)
         {
             background.Texture = texture;
@@ -156,7 +156,7 @@ static partial class MinigameTemplates
         }
         Kit.At(root, new Vector2(0.5f, 1f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(128f, 72f));
         var tooltip = root.AddComponent<PathfindingTooltipWidget>();
-        tooltip.Time = Kit.Label(root, "Time", Theme.SMALL_SIZE, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        tooltip.Time = Kit.Label(root, "Time", Palette.SMALL_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         tooltip.Time.RectTransform.Stretch();
         return root;
     }

@@ -25,8 +25,8 @@ internal static partial class MinigameTemplates
     public static void RegisterWord(TemplateRegistry templates)
     {
         templates.Register(WORD, BuildWord);
-        templates.Register(WORD_SOURCE_LETTER, (world, parent) => BuildLetter(world, parent, WORD_SOURCE_LETTER, "Minigames/Word/Tile", TILE_SIZE, Theme.OnAccent, recess: false));
-        templates.Register(WORD_ANSWER_LETTER, (world, parent) => BuildLetter(world, parent, WORD_ANSWER_LETTER, "Minigames/Word/Slot", SLOT_SIZE, Theme.Accent, recess: true));
+        templates.Register(WORD_SOURCE_LETTER, (world, parent) => BuildLetter(world, parent, WORD_SOURCE_LETTER, "Minigames/Word/Tile", TILE_SIZE, Palette.Current.OnAccent, recess: false));
+        templates.Register(WORD_ANSWER_LETTER, (world, parent) => BuildLetter(world, parent, WORD_ANSWER_LETTER, "Minigames/Word/Slot", SLOT_SIZE, Palette.Current.Accent, recess: true));
     }
 
     /// <summary>Description (with its picture) on top, the answer slots, then the tiles.</summary>
@@ -46,7 +46,7 @@ internal static partial class MinigameTemplates
         column.ChildForceExpandHeight = false;
         widget.Photo = Kit.Picture(description.GameObject, "Photo", null, new Vector2(360f, 270f));
         Kit.Size(widget.Photo.GameObject, height: 270f);
-        widget.Description = Kit.Caption(description.GameObject, "Description", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperCenter);
+        widget.Description = Kit.Caption(description.GameObject, "Description", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.UpperCenter);
         widget.Description.GameObject.AddComponent<LayoutElement>().FlexibleHeight = 1f;
 
         var answer = Panel(root, "AnswerPanel", _top, new Vector2(0f, -700f), new Vector2(960f, 180f));
@@ -82,12 +82,12 @@ internal static partial class MinigameTemplates
         root.RectTransform.SizeDelta = new Vector2(size);
         if (recess)
         {
-            var place = Kit.Sliced(root, "Recess", picture, 30f, Theme.SurfaceRaised);
+            var place = Kit.Sliced(root, "Recess", picture, 30f, Palette.Current.SurfaceRaised);
             place.RectTransform.Stretch();
             place.Alpha = 0.35f;
             place.RaycastTarget = false;
         }
-        var image = Kit.Sliced(root, "Button", picture, 30f, Theme.SurfaceRaised);
+        var image = Kit.Sliced(root, "Button", picture, 30f, Palette.Current.SurfaceRaised);
         image.RectTransform.Stretch();
         var button = image.GameObject.AddComponent<Button>();
         button.TargetGraphic = image;

@@ -44,7 +44,7 @@ internal static partial class MinigameTemplates
     /// <summary>A lit night card, sliced at its corners.</summary>
     private static Image Panel(GameObject parent, string name, Vector2 anchor, Vector2 position, Vector2 size)
     {
-        var image = Kit.Sliced(parent, name, PANEL, PANEL_SLICE, Theme.Surface);
+        var image = Kit.Sliced(parent, name, PANEL, PANEL_SLICE, Palette.Current.Surface);
         Kit.Place(image.RectTransform, anchor, position, size);
         return image;
     }

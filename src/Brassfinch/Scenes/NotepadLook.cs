@@ -2,7 +2,7 @@ using Brassfinch.Engine;
 
 namespace Brassfinch.Scenes;
 
-/// <summary>The notepad's sizes and pictures, beside the game's <see cref="Theme"/>.</summary>
+/// <summary>The notepad's sizes and pictures, beside the game's <see cref="Palette"/>.</summary>
 internal static class NotepadLook
 {
     public const float HEADER_HEIGHT = 180f;
@@ -26,6 +26,6 @@ internal static class NotepadLook
     public const string NOTEPAD_ICON = "Chat/NotepadIcon";
     public const string BACK_ICON = "Chat/BackIcon";
 
-    public static Color Unread => Theme.AccentSoft;
+    public static Color Unread => Palette.Current.AccentSoft;
     public static readonly Color Attitude = new(0.85f, 0.47f, 0.54f);
 }

@@ -14,27 +14,27 @@ public static partial class NotepadTemplates
     {
         var root = world.CreateObject(NotepadEntryWidget.TEMPLATE_NAME, parent);
         var background = root.AddComponent<Image>();
-        background.Color = Theme.Surface;
-        background.CornerRadius = Theme.CORNER_RADIUS;
+        background.Color = Palette.Current.Surface;
+        background.CornerRadius = Palette.CORNER_RADIUS;
         var widget = root.AddComponent<NotepadEntryWidget>();
         widget.Group = root.AddComponent<CanvasGroup>();
         Kit.Column(root, 18f, RectOffset.All(NotepadLook.ENTRY_PADDING), Alignment.UpperLeft);
 
         var top = root.CreateChild("Top");
-        Kit.Row(top, Theme.SPACING * 0.7f);
+        Kit.Row(top, Palette.SPACING * 0.7f);
         Kit.Size(top, height: 56f);
-        widget.Number = Kit.Value(top, "Number", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold);
+        widget.Number = Kit.Value(top, "Number", Palette.BODY_SIZE, Palette.Current.Accent, style: FontStyle.Bold);
         widget.Number.Wrap = false;
-        widget.Date = Kit.Value(top, "Date", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.Date = Kit.Value(top, "Date", Palette.SMALL_SIZE, Palette.Current.TextSecondary);
         widget.Date.Wrap = false;
         var dateSize = widget.Date.GameObject.AddComponent<LayoutElement>();
         dateSize.PreferredWidth = 0f;
         dateSize.FlexibleWidth = 1f;
         widget.UnreadMark = Kit.Picture(top, "UnreadMark", NotepadLook.UNREAD_MARK, NotepadLook.Unread, NotepadLook.MARK, NotepadLook.MARK / 2f).GameObject;
 
-        widget.Text = Kit.Value(root, "Text", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.UpperLeft);
+        widget.Text = Kit.Value(root, "Text", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.UpperLeft);
 
-        var holder = Kit.Panel(root, "ImageHolder", new Color(0f, 0f, 0f, 0.25f), Theme.CORNER_RADIUS / 2f);
+        var holder = Kit.Panel(root, "ImageHolder", new Color(0f, 0f, 0f, 0.25f), Palette.CORNER_RADIUS / 2f);
         Kit.Size(holder.GameObject, height: NotepadLook.PHOTO_HEIGHT);
         widget.ImageHolder = holder.GameObject;
         var photo = Kit.Panel(holder.GameObject, "Image", Color.White);
@@ -54,14 +54,14 @@ public static partial class NotepadTemplates
         var root = world.CreateObject(NotepadButton.TEMPLATE_NAME, parent);
         root.RectTransform.SizeDelta = new Vector2(SIZE);
         var background = root.AddComponent<Image>();
-        background.Color = Theme.SurfaceRaised;
+        background.Color = Palette.Current.SurfaceRaised;
         background.CornerRadius = SIZE / 2f;
         var press = root.AddComponent<Engine.UI.Button>();
         press.TargetGraphic = background;
         var button = root.AddComponent<NotepadButton>();
         button.Button = press;
 
-        var icon = Kit.Picture(root, "Icon", NotepadLook.NOTEPAD_ICON, Theme.TextPrimary, SIZE * 0.62f, 12f);
+        var icon = Kit.Picture(root, "Icon", NotepadLook.NOTEPAD_ICON, Palette.Current.TextPrimary, SIZE * 0.62f, 12f);
         icon.RectTransform.AnchoredPosition = Vector2.Zero;
 
         var unread = Badge(root, "UnreadIcon", NotepadLook.UNREAD_ICON, NotepadLook.Unread, out var counter);

@@ -63,7 +63,7 @@ public static partial class NotepadTemplates
     private static NotepadGroupsView BuildGroups(GameObject root)
     {
         var page = Kit.Stretched(root, "Groups");
-        page.AddComponent<Image>().Color = Theme.Background;
+        page.AddComponent<Image>().Color = Palette.Current.Background;
         var view = page.AddComponent<NotepadGroupsView>();
         view.IconManager = page.AddComponent<NotepadIconManager>();
         view.IconManager.Icons = GameApplication.Notepad.Groups
@@ -73,13 +73,13 @@ public static partial class NotepadTemplates
 
         var bar = Kit.TopBar(page, "Header", NotepadLook.HEADER_HEIGHT);
         Kit.BackButton(bar, view.Close);
-        var title = Kit.Text(bar, "Title", "notepad_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        var title = Kit.Text(bar, "Title", "notepad_ui_title", Palette.HEADER_SIZE, Palette.Current.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
         var titleSize = title.GameObject.AddComponent<LayoutElement>();
         titleSize.PreferredWidth = 0f;
         titleSize.FlexibleWidth = 1f;
         titleSize.PreferredHeight = NotepadLook.BACK_SIZE;
 
-        var (_, cards) = Kit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Theme.SPACING,
+        var (_, cards) = Kit.ScrollColumn(page, NotepadLook.HEADER_HEIGHT, Palette.SPACING,
             new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 8f, NotepadLook.LIST_PADDING));
         view.Magpie = BuildCard(cards, "Magpie", withAttitude: true);
         view.Helga = BuildCard(cards, "Helga", withAttitude: true);
@@ -91,23 +91,23 @@ public static partial class NotepadTemplates
     /// <summary>A group card; hidden until the notepad gives it a group.</summary>
     private static NotepadGroupWidget BuildCard(GameObject cards, string name, bool withAttitude)
     {
-        var background = Kit.Panel(cards, name, Theme.Surface, Theme.CORNER_RADIUS);
+        var background = Kit.Panel(cards, name, Palette.Current.Surface, Palette.CORNER_RADIUS);
         var card = background.GameObject;
         var widget = card.AddComponent<NotepadGroupWidget>();
         var button = card.AddComponent<Engine.UI.Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(widget.Click);
         widget.ShowEntriesButton = button;
-        var row = Kit.Row(card, Theme.SPACING);
+        var row = Kit.Row(card, Palette.SPACING);
         row.Padding = RectOffset.All(NotepadLook.CARD_PADDING);
 
-        widget.Icon = Kit.Picture(card, "Icon", null, Theme.SurfaceRaised, NotepadLook.CARD_ICON, Theme.CORNER_RADIUS);
+        widget.Icon = Kit.Picture(card, "Icon", null, Palette.Current.SurfaceRaised, NotepadLook.CARD_ICON, Palette.CORNER_RADIUS);
         var texts = Kit.FlexibleColumn(card, "Texts", 6f);
-        widget.GroupName = Kit.Value(texts, "GroupName", Theme.HEADER_SIZE * 0.85f, Theme.TextPrimary, style: FontStyle.Bold);
-        widget.GroupProgress = Kit.Value(texts, "GroupProgress", Theme.SMALL_SIZE, Theme.TextSecondary);
+        widget.GroupName = Kit.Value(texts, "GroupName", Palette.HEADER_SIZE * 0.85f, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        widget.GroupProgress = Kit.Value(texts, "GroupProgress", Palette.SMALL_SIZE, Palette.Current.TextSecondary);
         if (withAttitude)
         {
-            widget.Attitude = Kit.Value(texts, "Attitude", Theme.SMALL_SIZE, Theme.Accent);
+            widget.Attitude = Kit.Value(texts, "Attitude", Palette.SMALL_SIZE, Palette.Current.Accent);
             widget.Attitude.GameObject.SetActive(false);
         }
 
@@ -129,7 +129,7 @@ public static partial class NotepadTemplates
     private static Image Badge(GameObject parent, string name, string picture, Color standIn, out Label counter)
     {
         var badge = Kit.Picture(parent, name, picture, standIn, NotepadLook.BADGE, NotepadLook.BADGE / 2f);
-        counter = Kit.Value(badge.GameObject, "Count", Theme.SMALL_SIZE * 0.9f, Theme.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
+        counter = Kit.Value(badge.GameObject, "Count", Palette.SMALL_SIZE * 0.9f, Palette.Current.TextPrimary, TextAlignment.MiddleCenter, FontStyle.Bold);
         counter.RectTransform.Stretch();
         counter.Wrap = false;
         return badge;
@@ -138,23 +138,23 @@ public static partial class NotepadTemplates
     private static NotepadGroupDetailWidget BuildDetail(GameObject root)
     {
         var page = Kit.Stretched(root, "Detail");
-        page.AddComponent<Image>().Color = Theme.Background;
+        page.AddComponent<Image>().Color = Palette.Current.Background;
         var detail = page.AddComponent<NotepadGroupDetailWidget>();
 
         var header = Kit.TopBar(page, "Header", NotepadLook.DETAIL_HEADER_HEIGHT);
         detail.Header = header.RectTransform;
-        var headerBackground = Kit.Panel(header, "Background", Theme.Surface);
+        var headerBackground = Kit.Panel(header, "Background", Palette.Current.Surface);
         headerBackground.GameObject.AddComponent<LayoutElement>().IgnoreLayout = true;
         headerBackground.RectTransform.Stretch();
         headerBackground.GameObject.SetAsFirstSibling();
         Kit.BackButton(header, detail.Close);
-        detail.Icon = Kit.Picture(header, "Icon", null, Theme.SurfaceRaised, NotepadLook.DETAIL_ICON, Theme.CORNER_RADIUS);
+        detail.Icon = Kit.Picture(header, "Icon", null, Palette.Current.SurfaceRaised, NotepadLook.DETAIL_ICON, Palette.CORNER_RADIUS);
         var texts = Kit.FlexibleColumn(header, "Texts", 8f);
-        detail.GroupName = Kit.Value(texts, "GroupName", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        detail.GroupProgress = Kit.Value(texts, "GroupProgress", Theme.BODY_SIZE * 0.85f, Theme.TextSecondary);
+        detail.GroupName = Kit.Value(texts, "GroupName", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        detail.GroupProgress = Kit.Value(texts, "GroupProgress", Palette.BODY_SIZE * 0.85f, Palette.Current.TextSecondary);
 
-        var (scroll, entries) = Kit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Theme.SPACING,
-            new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, Theme.SPACING, NotepadLook.LIST_PADDING));
+        var (scroll, entries) = Kit.ScrollColumn(page, NotepadLook.DETAIL_HEADER_HEIGHT, Palette.SPACING,
+            new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, Palette.SPACING, NotepadLook.LIST_PADDING));
         detail.Scroll = scroll;
         detail.Entries = entries.RectTransform;
         page.SetActive(false);

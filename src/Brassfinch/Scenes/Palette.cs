@@ -6,8 +6,10 @@ namespace Brassfinch.Scenes;
 /// The colours the screens are built from. The standard palette is the night messenger; the high-contrast
 /// one keeps its layout with black surfaces, white text and a bright yellow accent, so every text stands at
 /// least 7:1 against what it is drawn on. Screens read <see cref="Current"/> when they are built.
+/// The sizes and durations the builders use beside these colours are its constants (one part for the screens,
+/// one for the chat).
 /// </summary>
-public sealed record Palette
+public sealed partial record Palette
 {
     public required Color Background { get; init; }
     public required Color BackgroundGlow { get; init; }

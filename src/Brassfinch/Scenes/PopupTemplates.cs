@@ -35,15 +35,15 @@ internal static class PopupTemplates
         var root = world.CreateObject(name, parent);
         root.RectTransform.Stretch();
         var dim = root.AddComponent<Image>();
-        dim.Color = Theme.Dim;
+        dim.Color = Palette.Current.Dim;
         var popup = root.AddComponent<Popup>();
         popup.Group = root.AddComponent<CanvasGroup>();
-        popup.ShowDuration = Theme.POPUP_SHOW;
-        popup.HideDuration = Theme.POPUP_HIDE;
+        popup.ShowDuration = Palette.POPUP_SHOW;
+        popup.HideDuration = Palette.POPUP_HIDE;
 
-        var window = Kit.Panel(root, "Window", Theme.Surface, Theme.CORNER_RADIUS).GameObject;
-        Kit.Place(window.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.POPUP_WIDTH, 0f));
-        Kit.Column(window, Theme.SPACING * 1.5f, RectOffset.All(Theme.POPUP_PADDING));
+        var window = Kit.Panel(root, "Window", Palette.Current.Surface, Palette.CORNER_RADIUS).GameObject;
+        Kit.Place(window.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Palette.POPUP_WIDTH, 0f));
+        Kit.Column(window, Palette.SPACING * 1.5f, RectOffset.All(Palette.POPUP_PADDING));
         window.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         popup.Window = window.RectTransform;
         return (popup, window);
@@ -53,12 +53,12 @@ internal static class PopupTemplates
     public static GameObject ButtonStrip(GameObject window)
     {
         var buttons = window.CreateChild("Buttons");
-        if (Theme.StacksButtons)
+        if (Palette.StacksButtons)
         {
-            Kit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
+            Kit.Column(buttons, Palette.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
             return buttons;
         }
-        Kit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Row(buttons, Palette.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
         return buttons;
     }
 
@@ -66,13 +66,13 @@ internal static class PopupTemplates
     private static GameObject BuildMessage(World world, GameObject? parent, string name, string[] buttonIds)
     {
         var (popup, window) = Frame(world, parent, name);
-        popup.Labels.Add(Kit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
-        popup.Labels.Add(Kit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Header", "", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold, follow: false));
+        popup.Labels.Add(Kit.Text(window, "Text", "", Palette.BODY_SIZE, Palette.Current.TextSecondary, follow: false));
         var buttons = ButtonStrip(window);
         for (var i = 0; i < buttonIds.Length; i++)
         {
             var button = Kit.Button(buttons, $"Button {i}", buttonIds[i], primary: i == 0);
-            Kit.Size(button.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+            Kit.Size(button.GameObject, height: Palette.ForText(Palette.BUTTON_HEIGHT)).FlexibleWidth = 1f;
             popup.AddButton(button);
         }
         return popup.GameObject;
@@ -82,19 +82,19 @@ internal static class PopupTemplates
     private static GameObject BuildPolicyPage(World world, GameObject? parent)
     {
         var (popup, window) = Frame(world, parent, PrivacyPolicyPage.PopupName);
-        popup.Labels.Add(Kit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(Kit.Text(window, "Header", PrivacyPolicyPage.HEADER, Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold));
         var area = window.CreateChild("Page");
         Kit.Size(area, height: POLICY_PAGE_HEIGHT);
         var (scroll, content) = Kit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 3f * ScrollIndicator.WIDTH, 0f, 0f));
         var indicator = area.AddComponent<ScrollIndicator>();
         indicator.Scroll = scroll;
-        indicator.Bar = Kit.Panel(area, "ScrollBar", Theme.TextSecondary, ScrollIndicator.WIDTH / 2f);
+        indicator.Bar = Kit.Panel(area, "ScrollBar", Palette.Current.TextSecondary, ScrollIndicator.WIDTH / 2f);
         indicator.Bar.RaycastTarget = false;
-        var body = Kit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
+        var body = Kit.Text(content, "Text", PrivacyPolicyPage.BODY, Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.UpperLeft);
         body.Wrap = true;
         popup.Labels.Add(body);
         var close = Kit.Button(window, "Close", PrivacyPolicyPage.CLOSE, primary: true);
-        Kit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);
+        Kit.Size(close.GameObject, height: Palette.BUTTON_HEIGHT);
         popup.AddButton(close);
         return popup.GameObject;
     }
@@ -105,11 +105,11 @@ internal static class PopupTemplates
         var root = world.CreateObject(ZoomPopup.PopupName, parent);
         root.RectTransform.Stretch();
         // A viewer's near-black backdrop: the picture alone, not the chat through it.
-        root.AddComponent<Image>().Color = Theme.ZoomBackdrop;
+        root.AddComponent<Image>().Color = Palette.Current.ZoomBackdrop;
         var popup = root.AddComponent<Popup>();
         popup.Group = root.AddComponent<CanvasGroup>();
-        popup.ShowDuration = Theme.POPUP_SHOW;
-        popup.HideDuration = Theme.POPUP_HIDE;
+        popup.ShowDuration = Palette.POPUP_SHOW;
+        popup.HideDuration = Palette.POPUP_HIDE;
         var closer = root.AddComponent<Engine.UI.Button>();
         closer.Colors = closer.Colors with { HighlightedColor = Color.White, PressedColor = Color.White };
         popup.AddButton(closer);
@@ -121,16 +121,16 @@ internal static class PopupTemplates
         popup.Window = image.RectTransform;
         var zoom = root.AddComponent<ZoomPopup>();
         zoom.Image = image;
-        zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Theme.ZOOM_MARGIN);
+        zoom.MaxSize = root.World.Host.CanvasSize - new Vector2(2f * Palette.ZOOM_MARGIN);
 
         // Over the picture's top right corner of the screen, as a phone's viewer has it.
-        var close = Kit.Panel(root, ZoomPopup.CLOSE_NAME, Theme.SurfaceRaised, Theme.ZOOM_CLOSE / 2f);
-        Kit.Place(close.RectTransform, Vector2.One, new Vector2(-Theme.ZOOM_MARGIN / 2f, -Theme.ZOOM_MARGIN / 2f), new Vector2(Theme.ZOOM_CLOSE));
+        var close = Kit.Panel(root, ZoomPopup.CLOSE_NAME, Palette.Current.SurfaceRaised, Palette.ZOOM_CLOSE / 2f);
+        Kit.Place(close.RectTransform, Vector2.One, new Vector2(-Palette.ZOOM_MARGIN / 2f, -Palette.ZOOM_MARGIN / 2f), new Vector2(Palette.ZOOM_CLOSE));
         var closeButton = close.GameObject.AddComponent<Engine.UI.Button>();
         closeButton.TargetGraphic = close;
-        var icon = Kit.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Theme.ZOOM_CLOSE * 0.55f);
+        var icon = Kit.Picture(close.GameObject, "Icon", "Chat/CloseIcon", Palette.ZOOM_CLOSE * 0.55f);
         icon.RaycastTarget = false;
-        Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Theme.ZOOM_CLOSE * 0.55f));
+        Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(Palette.ZOOM_CLOSE * 0.55f));
         popup.AddButton(closeButton);
         popup.SetButtonAction(1, popup.Hide);
         return root;

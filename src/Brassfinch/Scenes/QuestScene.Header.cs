@@ -29,17 +29,17 @@ internal static partial class QuestScene
     private static HeaderButtons BuildHeader(GameObject chat, out OnlineStatusPanelWidget panel, out FastModeWidget fastMode,
         out NotepadButton notepadButton, out GameObject cheatButton)
     {
-        var bar = Kit.Panel(chat, "Header", ChatLook.Header);
+        var bar = Kit.Panel(chat, "Header", Palette.Current.Header);
         var rect = bar.RectTransform;
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(0f, ChatLook.HEADER_HEIGHT);
+        rect.SizeDelta = new Vector2(0f, Palette.HEADER_HEIGHT);
         var header = bar.GameObject;
 
         panel = header.AddComponent<OnlineStatusPanelWidget>();
-        panel.FirstBadgeX = ChatLook.BADGE_FIRST_X;
-        panel.BadgeSpacing = ChatLook.BADGE_SPACING;
+        panel.FirstBadgeX = Palette.BADGE_FIRST_X;
+        panel.BadgeSpacing = Palette.BADGE_SPACING;
         panel.Player = Badge(header, "Player", "Avatars/Player", 0, PLAYER_NAME, withStatus: false);
         foreach (var (character, index) in CharacterTable.Game.Partners.Select((c, i) => (c, i)))
             panel.Partners.Add((character.Type, PartnerBadge(header, character, index + 1)));
@@ -96,10 +96,10 @@ internal static partial class QuestScene
     /// <summary>An avatar of the online panel with its online and offline dots, the name under it and, for a partner, the status.</summary>
     private static OnlineStatusWidget Badge(GameObject header, string name, string avatar, int index, string nameID, bool withStatus)
     {
-        const float A = ChatLook.BADGE_AVATAR;
+        const float A = Palette.BADGE_AVATAR;
         var obj = header.CreateChild(name);
-        Kit.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(ChatLook.BADGE_FIRST_X + index * ChatLook.BADGE_SPACING, 0f),
-            new Vector2(ChatLook.BADGE_SPACING, ChatLook.HEADER_HEIGHT));
+        Kit.At(obj, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(Palette.BADGE_FIRST_X + index * Palette.BADGE_SPACING, 0f),
+            new Vector2(Palette.BADGE_SPACING, Palette.HEADER_HEIGHT));
         var top = new Vector2(0.5f, 1f);
         var picture = Kit.Picture(obj, "Avatar", avatar, A);
         picture.ShowPicture(picture.Texture);
@@ -108,17 +108,17 @@ internal static partial class QuestScene
         Kit.At(online.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(32f));
         var offline = Kit.Picture(picture.GameObject, "OfflineBadge", "Chat/OfflineBadge", 32f);
         Kit.At(offline.GameObject, new Vector2(1f, 0f), new Vector2(1f, 0f), Vector2.Zero, new Vector2(32f));
-        var label = Kit.Text(obj, "Name", nameID, ChatLook.BADGE_NAME_SIZE, Theme.TextPrimary, style: FontStyle.Bold);
-        Kit.At(label.GameObject, top, top, new Vector2(0f, -24f - A), new Vector2(ChatLook.BADGE_SPACING, 36f));
+        var label = Kit.Text(obj, "Name", nameID, Palette.BADGE_NAME_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold);
+        Kit.At(label.GameObject, top, top, new Vector2(0f, -24f - A), new Vector2(Palette.BADGE_SPACING, 36f));
         var badge = obj.AddComponent<OnlineStatusWidget>();
         badge.OnlineBadge = online;
         badge.OfflineBadge = offline;
         if (withStatus)
         {
-            badge.StatusText = Kit.Text(obj, "Status", OnlineStatusWidget.AWAY_ID, ChatLook.BADGE_STATUS_SIZE, Theme.TextSecondary, follow: false);
-            Kit.At(badge.StatusText.GameObject, top, top, new Vector2(0f, -58f - A), new Vector2(ChatLook.BADGE_SPACING + 20f, 32f));
-            badge.StatusColor = Theme.TextSecondary;
-            badge.TypingColor = Theme.Accent;
+            badge.StatusText = Kit.Text(obj, "Status", OnlineStatusWidget.AWAY_ID, Palette.BADGE_STATUS_SIZE, Palette.Current.TextSecondary, follow: false);
+            Kit.At(badge.StatusText.GameObject, top, top, new Vector2(0f, -58f - A), new Vector2(Palette.BADGE_SPACING + 20f, 32f));
+            badge.StatusColor = Palette.Current.TextSecondary;
+            badge.TypingColor = Palette.Current.Accent;
         }
         return badge;
     }
@@ -144,7 +144,7 @@ internal static partial class QuestScene
     private static (Cheats Cheats, BotUI Bot) BuildCheats(GameObject chat, GameObject cheatButton)
     {
         var bot = chat.AddComponent<BotUI>();
-        var panel = Kit.Panel(chat, "Cheats", Theme.Dim);
+        var panel = Kit.Panel(chat, "Cheats", Palette.Current.Dim);
         panel.RectTransform.Stretch();
         var obj = panel.GameObject;
         var cheats = obj.AddComponent<Cheats>();
@@ -173,9 +173,9 @@ internal static partial class QuestScene
 
     private static T Field<T>(GameObject column, string name) where T : Selectable, new()
     {
-        var background = Kit.Panel(column, name, Theme.SurfaceRaised, 20f);
+        var background = Kit.Panel(column, name, Palette.Current.SurfaceRaised, 20f);
         Kit.Size(background.GameObject, height: 96f);
-        var label = Kit.Text(background.GameObject, "Text", "", Theme.BODY_SIZE, Theme.TextPrimary, follow: false);
+        var label = Kit.Text(background.GameObject, "Text", "", Palette.BODY_SIZE, Palette.Current.TextPrimary, follow: false);
         label.RectTransform.Stretch();
         var field = background.GameObject.AddComponent<T>();
         field.TargetGraphic = background;

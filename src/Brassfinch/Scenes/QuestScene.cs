@@ -36,7 +36,7 @@ internal static partial class QuestScene
         chat.AddComponent<ViewManager>();
         chat.AddComponent<PopupWatcher>();
         var views = Kit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
-        views.RectTransform.OffsetMax = new Vector2(0f, -ChatLook.HEADER_HEIGHT);
+        views.RectTransform.OffsetMax = new Vector2(0f, -Palette.HEADER_HEIGHT);
 
         var list = BuildMessageList(views);
         var host = BuildMinigameHost(views);
@@ -82,7 +82,7 @@ internal static partial class QuestScene
         content.AnchorMax = new Vector2(1f, 0f);
         content.Pivot = new Vector2(0.5f, 0f);
         content.SizeDelta = Vector2.Zero;
-        var column = Kit.Column(content.GameObject, 0f, new RectOffset(ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING, ChatLook.LIST_PADDING), Alignment.LowerCenter);
+        var column = Kit.Column(content.GameObject, 0f, new RectOffset(Palette.LIST_PADDING, Palette.LIST_PADDING, Palette.LIST_PADDING, Palette.LIST_PADDING), Alignment.LowerCenter);
         column.ChildForceExpandWidth = true;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var list = obj.AddComponent<MessageList>();
@@ -99,7 +99,7 @@ internal static partial class QuestScene
     {
         var button = Kit.Button(list, "NewMessages", NewMessagesMarker.STRING_ID, primary: true);
         Kit.Place(button.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 48f),
-            new Vector2(ChatLook.NEW_MESSAGES_WIDTH, ChatLook.NEW_MESSAGES_HEIGHT));
+            new Vector2(Palette.NEW_MESSAGES_WIDTH, Palette.NEW_MESSAGES_HEIGHT));
         var marker = button.GameObject.AddComponent<NewMessagesMarker>();
         marker.List = owner;
         button.OnClick.AddListener(marker.JumpToEnd);
@@ -110,16 +110,16 @@ internal static partial class QuestScene
     /// <summary>The chapter's title card, over the messages and under the header's tools and the popups.</summary>
     private static ChapterCardWidget BuildChapterCard(GameObject chat)
     {
-        var card = Kit.Panel(chat, "ChapterCard", ChatLook.Card, Theme.CORNER_RADIUS);
+        var card = Kit.Panel(chat, "ChapterCard", Palette.Current.Card, Palette.CORNER_RADIUS);
         card.RaycastTarget = false;
-        Kit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(ChatLook.CARD_WIDTH, ChatLook.CARD_HEIGHT));
+        Kit.Place(card.RectTransform, new Vector2(0.5f), new Vector2(0f, 80f), new Vector2(Palette.CARD_WIDTH, Palette.CARD_HEIGHT));
         var widget = card.GameObject.AddComponent<ChapterCardWidget>();
         widget.Group = card.GameObject.AddComponent<CanvasGroup>();
         widget.Group.BlocksRaycasts = false;
-        widget.Number = Kit.Text(card.GameObject, "Number", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false);
-        Kit.Place(widget.Number.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(ChatLook.CARD_WIDTH - 80f, 64f));
-        widget.Title = Kit.Text(card.GameObject, "Title", "", Theme.TITLE_SIZE * 0.8f, Theme.Accent, style: FontStyle.Bold, follow: false);
-        Kit.Place(widget.Title.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(ChatLook.CARD_WIDTH - 80f, 160f));
+        widget.Number = Kit.Text(card.GameObject, "Number", "", Palette.BODY_SIZE, Palette.Current.TextSecondary, follow: false);
+        Kit.Place(widget.Number.RectTransform, new Vector2(0.5f, 1f), new Vector2(0f, -56f), new Vector2(Palette.CARD_WIDTH - 80f, 64f));
+        widget.Title = Kit.Text(card.GameObject, "Title", "", Palette.TITLE_SIZE * 0.8f, Palette.Current.Accent, style: FontStyle.Bold, follow: false);
+        Kit.Place(widget.Title.RectTransform, new Vector2(0.5f, 0f), new Vector2(0f, 60f), new Vector2(Palette.CARD_WIDTH - 80f, 160f));
         widget.Number.RaycastTarget = widget.Title.RaycastTarget = false;
         card.GameObject.SetActive(false);
         return widget;
@@ -130,7 +130,7 @@ internal static partial class QuestScene
         var obj = Kit.Stretched(views, "MinigameHost");
         var host = obj.AddComponent<MinigameHostWidget>();
         host.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
-        var panel = Kit.Panel(obj, "ControlPanel", ChatLook.Header, Theme.CORNER_RADIUS);
+        var panel = Kit.Panel(obj, "ControlPanel", Palette.Current.Header, Palette.CORNER_RADIUS);
         host.ControlPanel = Kit.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
         IconButton(panel.GameObject, "Description", "Chat/HintIcon", new Vector2(-200f, 95f), host.ShowDescription);
         IconButton(panel.GameObject, "Skip", "Chat/SkipIcon", new Vector2(200f, 95f), host.Skip);
@@ -141,7 +141,7 @@ internal static partial class QuestScene
     private static ImageZoomWidget BuildZoom(GameObject chat)
     {
         var obj = Kit.Stretched(chat, "Zoom");
-        obj.AddComponent<Image>().Color = Theme.Dim;
+        obj.AddComponent<Image>().Color = Palette.Current.Dim;
         var zoom = obj.AddComponent<ImageZoomWidget>();
         obj.AddComponent<Button>().OnClick.AddListener(zoom.Hide);
         zoom.ZoomedImage = Kit.Panel(obj, "Image", Color.White);
@@ -153,7 +153,7 @@ internal static partial class QuestScene
 
     internal static Button IconButton(GameObject parent, string name, string icon, Vector2 position, Action onClick, float size = 112f)
     {
-        var background = Kit.Panel(parent, name, Theme.SurfaceRaised, size / 2f);
+        var background = Kit.Panel(parent, name, Palette.Current.SurfaceRaised, size / 2f);
         Kit.At(background.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f), position, new Vector2(size));
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;

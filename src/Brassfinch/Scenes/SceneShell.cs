@@ -15,10 +15,10 @@ internal static class SceneShell
     public static GameObject Build(World world)
     {
         var canvas = Kit.Canvas(world, CANVAS_NAME);
-        Kit.Panel(canvas, "Background", Theme.Background).RectTransform.Stretch();
+        Kit.Panel(canvas, "Background", Palette.Current.Background).RectTransform.Stretch();
         canvas.AddComponent<UserInput>();
 
-        var popups = Kit.Canvas(world, POPUPS_NAME, Theme.POPUP_SORTING_ORDER);
+        var popups = Kit.Canvas(world, POPUPS_NAME, Palette.POPUP_SORTING_ORDER);
         popups.AddComponent<PopupManager>();
         // Popups hold reading text: it grows with the player's text size.
         popups.AddComponent<TextScaleRegion>();

@@ -27,10 +27,10 @@ internal static class SettingsPopupTemplate
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, SettingsPopup.PopupName);
         var settings = popup.GameObject.AddComponent<SettingsPopup>();
-        settings.EnabledIconColor = Theme.IconEnabled;
-        settings.DisabledIconColor = Theme.IconDisabled;
+        settings.EnabledIconColor = Palette.Current.Accent;
+        settings.DisabledIconColor = Palette.Current.IconDisabled;
 
-        popup.Labels.Add(Kit.Text(window, "Header", "ui_settings_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        popup.Labels.Add(Kit.Text(window, "Header", "ui_settings_header", Palette.HEADER_SIZE, Palette.Current.TextPrimary, style: FontStyle.Bold));
         var window0 = window;
         window = Rows(window0);
 
@@ -47,7 +47,7 @@ internal static class SettingsPopupTemplate
         var notifications = SwitchRow(window, "Notifications", settings.ToggleNotifications);
         settings.NotificationIsOn = Icon(notifications.Icons, "NotificationIsOn", round: true, "Settings/NotificationIsOn");
         settings.NotificationIsGrouped = Icon(notifications.Icons, "NotificationIsGrouped", round: false, "Settings/NotificationIsGrouped");
-        settings.NotificationIsGrouped.Color = Theme.IconEnabled;
+        settings.NotificationIsGrouped.Color = Palette.Current.Accent;
         settings.NotificationIsOnText = RowText(notifications.Texts, "NotificationIsOnText", "ui_settings_notifications_on");
         settings.NotificationIsGroupedText = RowText(notifications.Texts, "NotificationIsGroupedText", "ui_settings_notifications_grouped");
         settings.NotificationIsOffText = RowText(notifications.Texts, "NotificationIsOffText", "ui_settings_notifications_off");
@@ -56,10 +56,10 @@ internal static class SettingsPopupTemplate
         settings.SlowModeIcon = Icon(speed.Icons, "SlowModeIcon", round: true, "Chat/SlowModeIcon");
         settings.FastModeIcon = Icon(speed.Icons, "FastModeIcon", round: false, "Chat/FastModeIcon");
         if (settings.SlowModeIcon.Texture is null)
-            settings.SlowModeIcon.Color = Theme.TextSecondary;
+            settings.SlowModeIcon.Color = Palette.Current.TextSecondary;
         else
             settings.SlowModeIcon.Color = Color.White;
-        settings.FastModeIcon.Color = settings.FastModeIcon.Texture is null ? Theme.Accent : Color.White;
+        settings.FastModeIcon.Color = settings.FastModeIcon.Texture is null ? Palette.Current.Accent : Color.White;
         settings.FastModeIsOnText = RowText(speed.Texts, "FastModeIsOnText", "ui_settings_fast_on");
         settings.FastModeIsOffText = RowText(speed.Texts, "FastModeIsOffText", "ui_settings_fast_off");
 
@@ -70,9 +70,9 @@ internal static class SettingsPopupTemplate
         settings.WaitPaceNoWaitingText = RowText(pace.Texts, "WaitPaceNoWaitingText", "ui_settings_wait_pace_none");
 
         var size = SwitchRow(window, "TextSize", settings.ToggleTextSize);
-        Kit.Text(size.Icons, "TextSizeIcon", "", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
+        Kit.Text(size.Icons, "TextSizeIcon", "", Palette.BODY_SIZE, Palette.Current.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
         // Its text is the string with the size put in, in the language of the moment.
-        var sizeText = Kit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        var sizeText = Kit.Text(size.Texts, "TextSizeText", "", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft, follow: false);
         sizeText.RectTransform.Stretch();
         settings.TextSizeText = sizeText.GameObject.AddComponent<FormattedLocalizer>();
         settings.TextSizeText.StringId = SettingsPopup.TEXT_SIZE_STRING;
@@ -83,7 +83,7 @@ internal static class SettingsPopupTemplate
         settings.ReduceMotionIsOffText = RowText(motion.Texts, "ReduceMotionIsOffText", "ui_settings_motion_full");
 
         var contrast = SwitchRow(window, "HighContrast", settings.ToggleHighContrast);
-        settings.HighContrastIcon = Kit.Panel(contrast.Icons, "HighContrastIcon", Theme.IconEnabled, Theme.ICON_SIZE / 2f);
+        settings.HighContrastIcon = Kit.Panel(contrast.Icons, "HighContrastIcon", Palette.Current.Accent, Palette.ICON_SIZE / 2f);
         settings.HighContrastIcon.RectTransform.Stretch();
         settings.HighContrastIcon.RaycastTarget = false;
         settings.HighContrastIsOnText = RowText(contrast.Texts, "HighContrastIsOnText", "ui_settings_contrast_high");
@@ -94,10 +94,10 @@ internal static class SettingsPopupTemplate
         window = window0;
         var buttons = PopupTemplates.ButtonStrip(window);
         var save = Kit.Button(buttons, "Save", "ui_button_save", primary: true);
-        Kit.Size(save.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+        Kit.Size(save.GameObject, height: Palette.ForText(Palette.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(save);
         var cancel = Kit.Button(buttons, "Cancel", "ui_button_cancel", primary: false);
-        Kit.Size(cancel.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
+        Kit.Size(cancel.GameObject, height: Palette.ForText(Palette.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(cancel);
         return popup.GameObject;
     }
@@ -106,17 +106,17 @@ internal static class SettingsPopupTemplate
     private static GameObject Rows(GameObject window)
     {
         var area = window.CreateChild("Rows");
-        var spacing = Theme.SPACING;
+        var spacing = Palette.SPACING;
         var height = ROWS * RowHeight + (ROWS - 1) * spacing;
         // What else the popup holds: its header, the buttons (two rows of them with large text), paddings and gaps.
-        var buttons = Theme.ForText(Theme.BUTTON_HEIGHT) * (Theme.StacksButtons ? 2f : 1f) + Theme.SPACING;
-        var others = Theme.ForText(Theme.HEADER_SIZE) * 1.4f + buttons + 2f * Theme.POPUP_PADDING + 3f * Theme.SPACING * 1.5f;
+        var buttons = Palette.ForText(Palette.BUTTON_HEIGHT) * (Palette.StacksButtons ? 2f : 1f) + Palette.SPACING;
+        var others = Palette.ForText(Palette.HEADER_SIZE) * 1.4f + buttons + 2f * Palette.POPUP_PADDING + 3f * Palette.SPACING * 1.5f;
         Kit.Size(area, height: Math.Min(height, Math.Min(MAX_ROWS_HEIGHT, MAX_POPUP_HEIGHT - others)));
         var (_, content) = Kit.ScrollColumn(area, 0f, spacing, new RectOffset(0f, 0f, 0f, 0f));
         return content;
     }
 
-    private static float RowHeight => Theme.ForWrappingText(Theme.SETTINGS_ROW_HEIGHT);
+    private static float RowHeight => Palette.ForWrappingText(Palette.SETTINGS_ROW_HEIGHT);
 
     /// <summary>A pressable row: icons on the left, the texts of its states on the right.</summary>
     private static (GameObject Icons, GameObject Texts) SwitchRow(GameObject window, string name, Action toggle)
@@ -125,10 +125,10 @@ internal static class SettingsPopupTemplate
         var row = button.GameObject;
         row.FindChild("Text")?.SetActive(false);
         Kit.Size(row, height: RowHeight);
-        var layout = Kit.Row(row, Theme.SPACING);
-        layout.Padding = new RectOffset(Theme.SPACING * 1.5f, Theme.SPACING, 0f, 0f);
+        var layout = Kit.Row(row, Palette.SPACING);
+        layout.Padding = new RectOffset(Palette.SPACING * 1.5f, Palette.SPACING, 0f, 0f);
         var icons = row.CreateChild("Icons");
-        Kit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
+        Kit.Size(icons, Palette.ICON_SIZE, Palette.ICON_SIZE);
         var texts = row.CreateChild("Texts");
         Kit.Size(texts, height: RowHeight).FlexibleWidth = 1f;
         return (icons, texts);
@@ -137,7 +137,7 @@ internal static class SettingsPopupTemplate
     /// <summary>The picture of <paramref name="picture"/>, or a plain shape while the picture is not shipped.</summary>
     private static Image Icon(GameObject icons, string name, bool round, string picture)
     {
-        var icon = Kit.Panel(icons, name, Theme.IconEnabled, round ? Theme.ICON_SIZE / 2f : Theme.ICON_SIZE / 5f);
+        var icon = Kit.Panel(icons, name, Palette.Current.Accent, round ? Palette.ICON_SIZE / 2f : Palette.ICON_SIZE / 5f);
         icon.Texture = GameApplication.ResourceManager.Load(picture);
         icon.PreserveAspect = true;
         icon.RectTransform.Stretch();
@@ -147,7 +147,7 @@ internal static class SettingsPopupTemplate
 
     private static GameObject RowText(GameObject texts, string name, string stringId)
     {
-        var label = Kit.Text(texts, name, stringId, Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft);
+        var label = Kit.Text(texts, name, stringId, Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft);
         label.RectTransform.Stretch();
         return label.GameObject;
     }
@@ -156,11 +156,11 @@ internal static class SettingsPopupTemplate
     {
         var row = window.CreateChild("Language");
         Kit.Size(row, height: RowHeight);
-        var layout = Kit.Row(row, Theme.SPACING);
-        layout.Padding = new RectOffset(Theme.SPACING * 1.5f, 0f, 0f, 0f);
-        var label = Kit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        var layout = Kit.Row(row, Palette.SPACING);
+        layout.Padding = new RectOffset(Palette.SPACING * 1.5f, 0f, 0f, 0f);
+        var label = Kit.Text(row, "Label", "ui_settings_language", Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleLeft);
         Kit.Size(label.GameObject, height: RowHeight).FlexibleWidth = 1f;
-        LangButton(row, new Vector2(Theme.ForText(200f), Theme.ForText(Theme.BUTTON_HEIGHT * 0.8f)));
+        LangButton(row, new Vector2(Palette.ForText(200f), Palette.ForText(Palette.BUTTON_HEIGHT * 0.8f)));
     }
 
     /// <summary>The language button: its label names the language it switches to.</summary>

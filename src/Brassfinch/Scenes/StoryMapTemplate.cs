@@ -18,7 +18,7 @@ internal static class StoryMapTemplate
     public static void BuildTabs(GameObject window, ContentPopup list)
     {
         var tabs = window.CreateChild("Tabs");
-        Kit.Row(tabs, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        Kit.Row(tabs, Palette.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
         Kit.Size(tabs, height: TAB_HEIGHT);
         Tab(tabs, "ListTab", "chapters_ui_list_tab", list.ShowList);
         Tab(tabs, "MapTab", "chapters_ui_map_tab", list.ShowMap);
@@ -29,10 +29,10 @@ internal static class StoryMapTemplate
     {
         var panel = window.CreateChild("Map");
         Kit.Column(panel, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter).ChildForceExpandWidth = true;
-        list.MapCount = Kit.Value(panel, "Count", Theme.BODY_SIZE, Theme.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
+        list.MapCount = Kit.Value(panel, "Count", Palette.BODY_SIZE, Palette.Current.Accent, TextAlignment.MiddleCenter, FontStyle.Bold);
         Kit.Size(list.MapCount.GameObject, height: 64f);
 
-        var frame = Kit.Panel(panel, "Frame", Theme.Background, Theme.CORNER_RADIUS);
+        var frame = Kit.Panel(panel, "Frame", Palette.Current.Background, Palette.CORNER_RADIUS);
         Kit.Size(frame.GameObject, height: MAP_HEIGHT);
         frame.GameObject.AddComponent<RectMask>();
         var view = frame.GameObject.AddComponent<StoryMapView>();
@@ -44,7 +44,7 @@ internal static class StoryMapTemplate
         list.MapView = view;
 
         var play = Kit.Button(panel, "Play", null, primary: true, list.PlayMapChoice);
-        Kit.Size(play.GameObject, height: Theme.BUTTON_HEIGHT);
+        Kit.Size(play.GameObject, height: Palette.BUTTON_HEIGHT);
         list.PlayButton = play;
         list.PlayText = play.GetComponentInChildren<Label>();
         list.MapPanel = panel;

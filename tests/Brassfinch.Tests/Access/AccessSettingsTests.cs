@@ -19,7 +19,7 @@ public sealed class AccessSettingsTests : IDisposable
     public void Dispose()
     {
         Palette.Use(false);
-        Theme.TextScale = 1f;
+        Palette.TextScale = 1f;
     }
 
     private static ChatGame Start(Action<ChatGame>? before = null)

@@ -13,7 +13,7 @@ public sealed class HistoryTextSizeTests : IDisposable
 {
     private static readonly string _chapter = Chapter(1, Say(1, "A message long enough to wrap onto a second line in the history", 2), Reply(2, "yes", 3, "no", 3), End(3, "bye", "FAIL"));
 
-    public void Dispose() => Theme.TextScale = 1f;
+    public void Dispose() => Palette.TextScale = 1f;
 
     private static float TallestRow(int textScale)
     {

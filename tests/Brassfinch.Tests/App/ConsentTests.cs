@@ -40,7 +40,7 @@ public sealed class ConsentTests : IDisposable
             new JsonPreferences(files, _saveFolder, _host.Log, device), device, _host.Log, new SeededRandom(3));
         GameStartup.Register(_host.Engine, services);
         _host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
-        _host.StepFor(Theme.MENU_FADE_IN + 1f);
+        _host.StepFor(Palette.MENU_FADE_IN + 1f);
 
         var consent = GameApplication.Popups!.Current!;
         Assert.NotNull(consent.GetComponent<PrivacyPolicyPopup>());

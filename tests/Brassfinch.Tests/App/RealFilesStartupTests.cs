@@ -41,7 +41,7 @@ public sealed class RealFilesStartupTests : IDisposable
 
         GameStartup.Register(host.Engine, services);
         host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
-        host.StepFor(Theme.MENU_FADE_IN + 0.1f);
+        host.StepFor(Palette.MENU_FADE_IN + 0.1f);
         SettingsPopup.Show();
         host.Step();
 
@@ -62,14 +62,14 @@ public sealed class RealFilesStartupTests : IDisposable
             new JsonPreferences(files, _saveFolder, log, device), device, log, new Engine.Device.SeededRandom(3));
         GameStartup.Register(host.Engine, services);
         host.Engine.Scenes.LoadScene(GameStartup.FIRST_SCENE);
-        host.StepFor(Theme.MENU_FADE_IN + 0.1f);
+        host.StepFor(Palette.MENU_FADE_IN + 0.1f);
         return host;
     }
 
     private static Engine.Popups.Popup OpenSettings(HeadlessHost host)
     {
         SettingsPopup.Show();
-        host.StepFor(Theme.POPUP_SHOW + 0.1f);
+        host.StepFor(Palette.POPUP_SHOW + 0.1f);
         return GameApplication.Popups!.Current!;
     }
 
@@ -85,7 +85,7 @@ public sealed class RealFilesStartupTests : IDisposable
         foreach (var row in new[] { "WaitPace", "WaitPace", "Notifications", "Speed" })
             host.Click(popup.GameObject.Find(SettingsPopup.ROWS_PATH + row)!);
         host.Click(popup.Buttons[0].GameObject);
-        host.StepFor(Theme.POPUP_HIDE + 0.1f);
+        host.StepFor(Palette.POPUP_HIDE + 0.1f);
         host.Engine.Shutdown();
 
         host = Boot(log);

@@ -43,7 +43,7 @@ public sealed class StartupTests
     public void Closing_the_game_in_a_scene_with_a_popup_open_destroys_everything_cleanly()
     {
         var game = new TestGame().Boot();
-        game.StepFor(Theme.MENU_FADE_IN);
+        game.StepFor(Palette.MENU_FADE_IN);
         SettingsPopup.Show();
         game.Step();
 

@@ -97,7 +97,7 @@ public sealed class ChapterListTests
         Assert.Equal(PopupState.Shown, _f.Current.State);
         _f.Game.Host.Click(Rows(list)[1].GameObject);
         Assert.Empty(picked);
-        _f.Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        _f.Game.StepFor(Palette.POPUP_HIDE + 0.02f);
 
         Assert.Equal(["08_Witch"], picked);
         Assert.Equal("08_Witch", list.SelectedChapterID);
@@ -115,7 +115,7 @@ public sealed class ChapterListTests
         var list = _f.Current.GetComponent<ContentPopup>()!;
         _f.WaitShown();
         _f.Game.Host.Click(Rows(list)[2].GameObject);
-        _f.Game.StepFor(Theme.POPUP_HIDE + Theme.MENU_FADE_OUT + 0.1f);
+        _f.Game.StepFor(Palette.POPUP_HIDE + Palette.MENU_FADE_OUT + 0.1f);
 
         Assert.Equal(["01_Cellar", "03_Forest"], GameApplication.Saves.LoadQuestProgress().ChaptersNames);
         Assert.Equal(GameApplication.QUEST_SCENE, _f.Game.Host.Engine.Scenes.ActiveScene);

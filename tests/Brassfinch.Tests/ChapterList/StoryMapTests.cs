@@ -120,7 +120,7 @@ public sealed class StoryMapTests
         Assert.Equal(string.Format(_f.Game.Text(ContentPopup.MAP_PLAY), _f.Game.Text("content_name_witch")), list.PlayText!.Text);
 
         _f.Game.Host.Click(list.PlayButton.GameObject);
-        _f.Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        _f.Game.StepFor(Palette.POPUP_HIDE + 0.02f);
         Assert.Equal(["08_Witch"], picked);
     }
 

@@ -217,7 +217,7 @@ public sealed class ChatPlayTests
         game.LastWidget<ChatGameOverWidget>().PressFirst();
         game.Step(2);
         Assert.Null(ChatPopups.Current);
-        game.StepFor(Theme.CHAT_FADE_OUT + 0.5f);
+        game.StepFor(Palette.CHAT_FADE_OUT + 0.5f);
         Assert.Equal(GameApplication.MAIN_MENU_SCENE, game.Host.Engine.Scenes.ActiveScene);
     }
 
@@ -372,7 +372,7 @@ public sealed class ChatPlayTests
         Assert.Equal(GameApplication.QUEST_SCENE, game.Host.Engine.Scenes.ActiveScene);
         game.Host.PressBack();
         game.Answer(0);
-        game.StepFor(Theme.CHAT_FADE_OUT + 0.1f);
+        game.StepFor(Palette.CHAT_FADE_OUT + 0.1f);
         Assert.Equal(GameApplication.MAIN_MENU_SCENE, game.Host.Engine.Scenes.ActiveScene);
     }
 }

@@ -184,7 +184,7 @@ public sealed class ChatWidgetTests
         Assert.Equal([true, true, false], badges.Select(Started));
         _game.StepFor(0.6f);
         Assert.All(badges, b => Assert.True(Started(b)));
-        Assert.Equal(ChatLook.Helga, badges[1].Background!.Color);
+        Assert.Equal(Palette.Current.Helga, badges[1].Background!.Color);
     }
 
     [Fact]

@@ -83,7 +83,7 @@ public sealed class LinksTests
     public void Read_the_policy_on_the_consent_shows_the_page_then_asks_again_and_accepting_lets_the_menu_appear()
     {
         var game = new TestGame(privacyAccepted: false).Boot();
-        game.StepFor(Theme.MENU_FADE_IN + 1f);
+        game.StepFor(Palette.MENU_FADE_IN + 1f);
         var consent = GameApplication.Popups!.Current!;
         Assert.Equal(PrivacyPolicyPopup.PopupName, consent.TemplateName);
 

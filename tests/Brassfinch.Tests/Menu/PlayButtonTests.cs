@@ -44,7 +44,7 @@ public sealed class PlayButtonTests
         var f = new PopupFixture(new TestGame().WithSave(started, storySaved, completed: false));
 
         f.Game.Host.Click(MenuGame.PLAY);
-        f.Game.StepFor(Theme.MENU_FADE_OUT - 0.1f);
+        f.Game.StepFor(Palette.MENU_FADE_OUT - 0.1f);
         Assert.Equal(GameApplication.MAIN_MENU_SCENE, f.Game.Host.Engine.Scenes.ActiveScene);
         Assert.NotNull(f.Game.World.Find($"{SceneShell.CANVAS_NAME}/{FadeOutWidget.OBJECT_NAME}"));
         f.Game.StepFor(0.15f);
@@ -85,7 +85,7 @@ public sealed class PlayButtonTests
         f.WaitShown();
         var first = list.ChaptersContainer!.Children.First(c => c.ActiveSelf).GetComponent<LogicalChapterWidget>()!;
         f.Game.Host.Click(first.GameObject);
-        f.Game.StepFor(Theme.POPUP_HIDE + Theme.MENU_FADE_OUT + 0.1f);
+        f.Game.StepFor(Palette.POPUP_HIDE + Palette.MENU_FADE_OUT + 0.1f);
 
         Assert.Equal(GameApplication.QUEST_SCENE, f.Game.Host.Engine.Scenes.ActiveScene);
         Assert.False(GameApplication.Saves.IsGameCompleted);

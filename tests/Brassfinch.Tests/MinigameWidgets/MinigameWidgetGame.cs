@@ -88,7 +88,7 @@ public sealed class MinigameWidgetGame
     public void Answer(Popup popup, int button)
     {
         Chat.Host.Click(popup.Buttons[button].GameObject);
-        Chat.StepFor(Theme.POPUP_HIDE + 0.05f);
+        Chat.StepFor(Palette.POPUP_HIDE + 0.05f);
     }
 
     /// <summary>Skips through the host's panel: the skip button, then yes.</summary>

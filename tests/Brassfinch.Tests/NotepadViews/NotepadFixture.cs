@@ -18,7 +18,7 @@ public sealed class NotepadFixture
     public NotepadFixture()
     {
         Game = new TestGame().Boot();
-        Game.StepFor(Theme.MENU_FADE_IN);
+        Game.StepFor(Palette.MENU_FADE_IN);
         var canvas = Game.World.CreateObject("ChatCanvas");
         canvas.AddComponent<Engine.Layout.Canvas>();
         var views = canvas.CreateChild("Views");

@@ -59,7 +59,7 @@ public sealed class DonatePopupTests
         _store.Deliver(DonatePopup.PRODUCT_ID);
         Assert.True(popup.GetComponent<DonatePopup>()!.IsBought);
         Assert.Equal(PopupState.Hiding, popup.State);
-        f.Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        f.Game.StepFor(Palette.POPUP_HIDE + 0.02f);
         Assert.Equal([true], _answers);
     }
 

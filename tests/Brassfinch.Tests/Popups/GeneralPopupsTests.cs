@@ -25,7 +25,7 @@ public sealed class GeneralPopupsTests
         f.Game.Host.Click(popup.Buttons[0].GameObject);
         Assert.Equal(PopupState.Hiding, popup.State);
         Assert.Equal(0, calls);
-        f.Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        f.Game.StepFor(Palette.POPUP_HIDE + 0.02f);
 
         Assert.Equal(1, calls);
         Assert.True(popup.GameObject.IsDestroyed || popup.GameObject.Parent is null);

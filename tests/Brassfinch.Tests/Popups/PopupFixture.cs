@@ -20,7 +20,7 @@ public sealed class PopupFixture
     /// <summary>Steps until the popup on screen is fully up.</summary>
     public Popup WaitShown()
     {
-        Game.StepFor(Theme.POPUP_SHOW + 0.02f);
+        Game.StepFor(Palette.POPUP_SHOW + 0.02f);
         Assert.Equal(PopupState.Shown, Current.State);
         return Current;
     }
@@ -29,12 +29,12 @@ public sealed class PopupFixture
     public void Click(int button)
     {
         Game.Host.Click(Current.Buttons[button].GameObject);
-        Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        Game.StepFor(Palette.POPUP_HIDE + 0.02f);
     }
 
     public void PressBackAndWait()
     {
         Game.Host.PressBack();
-        Game.StepFor(Theme.POPUP_HIDE + 0.02f);
+        Game.StepFor(Palette.POPUP_HIDE + 0.02f);
     }
 }

@@ -24,7 +24,7 @@ public sealed class FadeOutWidgetTests
         game.StepFor(0.76f);
         Assert.Null(game.World.Find($"{SceneShell.CANVAS_NAME}/{FadeOutWidget.OBJECT_NAME}"));
         // The menu's appear animation holds input until its last step.
-        game.StepFor(game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).OpeningTime - Theme.MENU_FADE_IN + 0.05f);
+        game.StepFor(game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).OpeningTime - Palette.MENU_FADE_IN + 0.05f);
         Assert.False(GameApplication.UserInput.BackButtonIsBlocked);
     }
 
@@ -57,10 +57,10 @@ public sealed class FadeOutWidgetTests
         var f = new PopupFixture();
 
         f.Game.Host.Find<MainMenuUI>(SceneShell.CANVAS_NAME).Play();
-        f.Game.StepFor(Theme.MENU_FADE_OUT + 0.02f);
+        f.Game.StepFor(Palette.MENU_FADE_OUT + 0.02f);
         Assert.Equal(GameApplication.QUEST_SCENE, f.Game.Host.Engine.Scenes.ActiveScene);
 
-        f.Game.StepFor(Theme.CHAT_FADE_IN + 0.02f);
+        f.Game.StepFor(Palette.CHAT_FADE_IN + 0.02f);
         Assert.Null(f.Game.World.Find($"{SceneShell.CANVAS_NAME}/{FadeOutWidget.OBJECT_NAME}"));
         Assert.False(GameApplication.UserInput!.BackButtonIsBlocked);
     }

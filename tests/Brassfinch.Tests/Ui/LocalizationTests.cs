@@ -41,7 +41,7 @@ public sealed class LocalizationTests
     public void A_text_fetched_once_shows_the_new_language_when_its_screen_is_built_again()
     {
         var game = new TestGame().Boot();
-        game.StepFor(Theme.MENU_FADE_IN);
+        game.StepFor(Palette.MENU_FADE_IN);
 
         OkPopup.Show(game.Text("ui_menu_message_text"), game.Text("ui_menu_message_header"), null);
         Assert.Equal("New message", GameApplication.Popups!.Current!.Labels[0].Text);

@@ -25,7 +25,7 @@ public sealed class ViewFixture
     public ViewFixture()
     {
         Game = new TestGame().Boot();
-        Game.StepFor(Theme.MENU_FADE_IN);
+        Game.StepFor(Palette.MENU_FADE_IN);
         var root = Game.World.CreateObject("ViewsCanvas");
         root.AddComponent<Engine.Layout.Canvas>();
         Manager = root.AddComponent<ViewManager>();

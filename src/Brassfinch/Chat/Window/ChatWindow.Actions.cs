@@ -85,7 +85,7 @@ public sealed partial class ChatWindow
         if (!askForConfirmation)
         {
             SetPaused(true);
-            FadeOutWidget.FadeOut(GameObject, Theme.CHAT_FADE_OUT, false, GameApplication.ExitToMainMenu);
+            FadeOutWidget.FadeOut(GameObject, Palette.CHAT_FADE_OUT, false, GameApplication.ExitToMainMenu);
             return;
         }
         YesNoPopup.Show(Text(EXIT_TEXT), Text(EXIT_HEADER), yes =>

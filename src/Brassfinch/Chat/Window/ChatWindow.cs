@@ -88,7 +88,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
             ViewManager?.GoTo(MessageList);
         if (GameObject.FindChild(CHAT_VIEWS_NAME) is { } views)
             LayoutRebuilder.ForceRebuildLayoutImmediate(views.RectTransform);
-        FadeOutWidget.FadeIn(GameObject, Theme.CHAT_FADE_IN, true, null);
+        FadeOutWidget.FadeIn(GameObject, Palette.CHAT_FADE_IN, true, null);
         StartGame();
         // The pace follows the settings in use: a popup's toggle is felt at once, and its Cancel puts it back.
         GameApplication.LiveSettings.Follow(this, FollowSettings);

@@ -102,28 +102,28 @@ public static class TranscriptHtml
     }
 
     private static string Style() => string.Create(CultureInfo.InvariantCulture, $$"""
-        body { margin: 0; background: {{Css(Theme.Background)}}; color: {{Css(Theme.TextPrimary)}}; font: 17px/1.45 "Noto Sans", system-ui, sans-serif; }
+        body { margin: 0; background: {{Css(Palette.Current.Background)}}; color: {{Css(Palette.Current.TextPrimary)}}; font: 17px/1.45 "Noto Sans", system-ui, sans-serif; }
         main { max-width: 720px; margin: 0 auto; padding: 24px 16px 48px; }
-        h1 { color: {{Css(Theme.Accent)}}; margin: 0; font-size: 28px; }
-        h2 { color: {{Css(Theme.Accent)}}; text-align: center; font-size: 22px; margin: 28px 0 6px; }
-        .saved { color: {{Css(Theme.TextSecondary)}}; margin: 0 0 12px; }
+        h1 { color: {{Css(Palette.Current.Accent)}}; margin: 0; font-size: 28px; }
+        h2 { color: {{Css(Palette.Current.Accent)}}; text-align: center; font-size: 22px; margin: 28px 0 6px; }
+        .saved { color: {{Css(Palette.Current.TextSecondary)}}; margin: 0 0 12px; }
         .bubble { width: fit-content; max-width: 75%; padding: 10px 16px 12px; border-radius: 18px; margin: 0 0 10px; box-sizing: border-box; }
-        .bubble b { display: block; color: {{Css(Theme.Accent)}}; font-size: 13px; }
+        .bubble b { display: block; color: {{Css(Palette.Current.Accent)}}; font-size: 13px; }
         .bubble p { margin: 2px 0 0; }
         .bubble img { display: block; max-width: 100%; max-height: 320px; border-radius: 10px; margin-top: 6px; }
-        .bubble small { display: block; color: {{Css(Theme.TextSecondary)}}; margin-top: 4px; }
+        .bubble small { display: block; color: {{Css(Palette.Current.TextSecondary)}}; margin-top: 4px; }
         .left { margin-right: auto; }
-        .right { margin-left: auto; background: {{Css(ChatLook.Player)}}; }
+        .right { margin-left: auto; background: {{Css(Palette.Current.Player)}}; }
         .silent { opacity: 0.7; font-style: italic; }
-        .line { width: fit-content; text-align: center; max-width: 85%; margin: 0 auto 10px; padding: 6px 14px; border-radius: 14px; background: rgba(255,255,255,0.07); color: {{Css(Theme.TextSecondary)}}; font-size: 15px; }
+        .line { width: fit-content; text-align: center; max-width: 85%; margin: 0 auto 10px; padding: 6px 14px; border-radius: 14px; background: rgba(255,255,255,0.07); color: {{Css(Palette.Current.TextSecondary)}}; font-size: 15px; }
         .ending { font-weight: bold; font-size: 17px; }
-        .won { color: {{Css(Theme.Accent)}}; }
-        .lost { color: {{Css(Theme.AccentSoft)}}; }
-        details.lost-try { border-left: 3px solid {{Css(Theme.AccentSoft)}}; padding: 6px 0 6px 12px; margin: 0 0 10px; }
-        details.lost-try > summary { cursor: pointer; font-weight: bold; color: {{Css(Theme.AccentSoft)}}; margin-bottom: 8px; }
+        .won { color: {{Css(Palette.Current.Accent)}}; }
+        .lost { color: {{Css(Palette.Current.AccentSoft)}}; }
+        details.lost-try { border-left: 3px solid {{Css(Palette.Current.AccentSoft)}}; padding: 6px 0 6px 12px; margin: 0 0 10px; }
+        details.lost-try > summary { cursor: pointer; font-weight: bold; color: {{Css(Palette.Current.AccentSoft)}}; margin-bottom: 8px; }
         details.lost-try > :not(summary) { opacity: 0.8; }
-        .endings { color: {{Css(Theme.TextPrimary)}}; }
-        .endings span { color: {{Css(Theme.TextSecondary)}}; }
+        .endings { color: {{Css(Palette.Current.TextPrimary)}}; }
+        .endings span { color: {{Css(Palette.Current.TextSecondary)}}; }
 
         """);
 

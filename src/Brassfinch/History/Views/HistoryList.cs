@@ -15,15 +15,15 @@ namespace Brassfinch.History.Views;
 public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHandler, IDragHandler, IEndDragHandler, IScrollHandler, IPointerClickHandler
 {
     public const float GAP = 16f;
-    public const float PADDING = ChatLook.LIST_PADDING;
+    public const float PADDING = Palette.LIST_PADDING;
     public const float WHEEL_STEP = 120f;
 
     /// <summary>A flick glides on at its speed (canvas units a second, at most this), slowing by this rate a second.</summary>
     public const float MAX_GLIDE = 8000f;
     public const float GLIDE_DECAY = 4f;
 
-    public static readonly Color MatchColor = Theme.Accent.WithAlpha(0.35f);
-    public static readonly Color CurrentMatchColor = Theme.Accent.WithAlpha(0.6f);
+    public static readonly Color MatchColor = Palette.Current.Accent.WithAlpha(0.35f);
+    public static readonly Color CurrentMatchColor = Palette.Current.Accent.WithAlpha(0.6f);
 
     [Wired] public RectTransform Content = null!;
 

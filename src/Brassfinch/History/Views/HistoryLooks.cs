@@ -16,8 +16,8 @@ namespace Brassfinch.History.Views;
 /// </summary>
 public sealed class HistoryLooks
 {
-    public const float BUBBLE_WIDTH = ChatLook.MAX_BUBBLE_WIDTH;
-    public const float LINE_WIDTH = ChatLook.MAX_LINE_WIDTH;
+    public const float BUBBLE_WIDTH = Palette.MAX_BUBBLE_WIDTH;
+    public const float LINE_WIDTH = Palette.MAX_LINE_WIDTH;
     public const float NAME_SIZE = 30f;
     public const float HEADING_SIZE = 50f;
     public const float PHOTO_HEIGHT = 380f;
@@ -55,27 +55,27 @@ public sealed class HistoryLooks
         var text = HistoryRowTexts.Shown(row, _strings);
         return row.Kind switch
         {
-            HistoryRowKind.Heading => Centered(text, HEADING_SIZE, Theme.Accent, Color.Clear, HistoryRowShape.Heading, FontStyle.Bold, new Vector2(0f, 36f)),
+            HistoryRowKind.Heading => Centered(text, HEADING_SIZE, Palette.Current.Accent, Color.Clear, HistoryRowShape.Heading, FontStyle.Bold, new Vector2(0f, 36f)),
             HistoryRowKind.Lost => Fold(text),
-            HistoryRowKind.Message when row.Speaker == MessageType.System => Centered(text, ChatLook.LINE_SIZE, Theme.TextPrimary, ChatLook.SystemLine, HistoryRowShape.Line),
+            HistoryRowKind.Message when row.Speaker == MessageType.System => Centered(text, Palette.LINE_SIZE, Palette.Current.TextPrimary, Palette.Current.SystemLine, HistoryRowShape.Line),
             HistoryRowKind.Message or HistoryRowKind.Photo => Bubble(row, text, HistoryRowShape.Left),
             HistoryRowKind.Reply => Bubble(row, text, HistoryRowShape.Right),
             HistoryRowKind.Minigame when row.Text.Length > 0 || row.PhotoID.Length > 0 => Bubble(row, text, HistoryRowShape.Right),
-            HistoryRowKind.Ending => Centered(text, ChatLook.MESSAGE_SIZE, row.IsWin ? Theme.Accent : Theme.AccentSoft, ChatLook.SystemLine, HistoryRowShape.Line, FontStyle.Bold),
-            _ => Centered(text, ChatLook.LINE_SIZE, Theme.TextSecondary, ChatLook.SystemLine, HistoryRowShape.Line),
+            HistoryRowKind.Ending => Centered(text, Palette.MESSAGE_SIZE, row.IsWin ? Palette.Current.Accent : Palette.Current.AccentSoft, Palette.Current.SystemLine, HistoryRowShape.Line, FontStyle.Bold),
+            _ => Centered(text, Palette.LINE_SIZE, Palette.Current.TextSecondary, Palette.Current.SystemLine, HistoryRowShape.Line),
         };
     }
 
     private HistoryRowLook Bubble(HistoryRow row, string text, HistoryRowShape shape)
     {
         var inner = BUBBLE_WIDTH - 2 * _bubblePad.X;
-        var layout = Lay(text, ChatLook.MESSAGE_SIZE, Theme.TextPrimary, inner, TextAlignment.UpperLeft);
+        var layout = Lay(text, Palette.MESSAGE_SIZE, Palette.Current.TextPrimary, inner, TextAlignment.UpperLeft);
         TextLayout? name = null;
         var top = _bubblePad.Y;
         var width = layout.Size.X;
         if (shape == HistoryRowShape.Left)
         {
-            name = Lay(SpeakerColors.NameOf(_strings, row.Speaker), NAME_SIZE, Theme.Accent, inner, TextAlignment.UpperLeft, FontStyle.Bold);
+            name = Lay(SpeakerColors.NameOf(_strings, row.Speaker), NAME_SIZE, Palette.Current.Accent, inner, TextAlignment.UpperLeft, FontStyle.Bold);
             top += name.Size.Y + 6f;
             width = MathF.Max(width, name.Size.X);
         }
@@ -111,18 +111,18 @@ public sealed class HistoryLooks
 
     private HistoryRowLook Fold(string text)
     {
-        var layout = Lay(text, ChatLook.LINE_SIZE, Theme.TextPrimary, Width - 2 * _linePad.X - 200f, TextAlignment.UpperLeft, FontStyle.Bold);
+        var layout = Lay(text, Palette.LINE_SIZE, Palette.Current.TextPrimary, Width - 2 * _linePad.X - 200f, TextAlignment.UpperLeft, FontStyle.Bold);
         return new HistoryRowLook
         {
-            Shape = HistoryRowShape.Fold, Color = Theme.AccentSoft.WithAlpha(0.28f), Text = layout,
+            Shape = HistoryRowShape.Fold, Color = Palette.Current.AccentSoft.WithAlpha(0.28f), Text = layout,
             Size = new Vector2(Width, layout.Size.Y + 2 * _linePad.Y + 8f), TextOffset = new Vector2(_linePad.X, _linePad.Y + 4f),
         };
     }
 
     /// <summary>The small "show" or "hide" at the right of a lost try's bar.</summary>
     public TextLayout FoldHint(bool isOpen) => isOpen
-        ? _hideHint ??= Lay(_strings.GetById(HIDE), ChatLook.LINE_SIZE, Theme.Accent, 180f, TextAlignment.UpperRight)
-        : _showHint ??= Lay(_strings.GetById(SHOW), ChatLook.LINE_SIZE, Theme.Accent, 180f, TextAlignment.UpperRight);
+        ? _hideHint ??= Lay(_strings.GetById(HIDE), Palette.LINE_SIZE, Palette.Current.Accent, 180f, TextAlignment.UpperRight)
+        : _showHint ??= Lay(_strings.GetById(SHOW), Palette.LINE_SIZE, Palette.Current.Accent, 180f, TextAlignment.UpperRight);
 
     public const string SHOW = "history_lost_show";
     public const string HIDE = "history_lost_hide";
@@ -132,5 +132,5 @@ public sealed class HistoryLooks
 
     // The history is reading text: it is set in the player's text size, and the rows grow with it.
     private TextLayout Lay(string text, float size, Color ink, float width, TextAlignment alignment, FontStyle style = FontStyle.Regular) =>
-        TextLayout.Build(_fonts, text, new TextSettings(size * Theme.TextScale, ink, alignment, Wrap: true, RichText: true, LineSpacing: 1f, Style: style), new Vector2(width, float.PositiveInfinity));
+        TextLayout.Build(_fonts, text, new TextSettings(size * Palette.TextScale, ink, alignment, Wrap: true, RichText: true, LineSpacing: 1f, Style: style), new Vector2(width, float.PositiveInfinity));
 }

@@ -30,8 +30,8 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     public const float MAX_ZOOM = 2.5f;
     private const int SAMPLES = 8;
 
-    public static readonly Color LinkColor = Theme.TextSecondary.WithAlpha(0.35f);
-    public static readonly Color RouteColor = Theme.Accent;
+    public static readonly Color LinkColor = Palette.Current.TextSecondary.WithAlpha(0.35f);
+    public static readonly Color RouteColor = Palette.Current.Accent;
 
     [Wired] public RectTransform Content = null!;
 
@@ -138,11 +138,11 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var rect = obj.RectTransform.PlaceTopLeft(new Vector2(box.X, box.Y), new Vector2(box.Width, box.Height));
         if (onRoute)
         {
-            var rim = Kit.Panel(obj, "Route", RouteColor, Theme.CORNER_RADIUS + 8f);
+            var rim = Kit.Panel(obj, "Route", RouteColor, Palette.CORNER_RADIUS + 8f);
             rim.RaycastTarget = false;
             rim.RectTransform.PlaceTopLeft(new Vector2(-8f, -8f), new Vector2(box.Width + 16f, box.Height + 16f));
         }
-        var background = Kit.Panel(obj, "Box", found ? Theme.SurfaceRaised : Theme.Surface, box.IsEnding ? box.Height / 2f : Theme.CORNER_RADIUS);
+        var background = Kit.Panel(obj, "Box", found ? Palette.Current.SurfaceRaised : Palette.Current.Surface, box.IsEnding ? box.Height / 2f : Palette.CORNER_RADIUS);
         background.RaycastTarget = false;
         background.RectTransform.PlaceTopLeft(Vector2.Zero, new Vector2(box.Width, box.Height));
 
@@ -151,7 +151,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var artHeight = texture is null ? 0f : found ? box.Height * 0.48f : box.Height * 0.6f;
         if (texture is not null)
         {
-            var art = Kit.Panel(obj, "Picture", found ? Color.White : Theme.TextSecondary.WithAlpha(0.45f), 16f);
+            var art = Kit.Panel(obj, "Picture", found ? Color.White : Palette.Current.TextSecondary.WithAlpha(0.45f), 16f);
             art.RaycastTarget = false;
             art.PreserveAspect = true;
             art.ShowPicture(texture);
@@ -164,7 +164,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         name.Text = box.IsEnding ? GameApplication.Strings.GetById(box.Success ? GOOD_NAME : BAD_NAME) : chapterName(box.Chapter);
         name.FontSize = box.IsEnding ? 32f : 36f;
         name.Style = FontStyle.Bold;
-        name.Color = box.IsEnding ? (box.Success ? Theme.Accent : Theme.AccentSoft) : Theme.TextPrimary;
+        name.Color = box.IsEnding ? (box.Success ? Palette.Current.Accent : Palette.Current.AccentSoft) : Palette.Current.TextPrimary;
         name.Alignment = TextAlignment.MiddleCenter;
         name.Wrap = true;
         name.RectTransform.PlaceTopLeft(new Vector2(10f, 14f + artHeight), new Vector2(box.Width - 20f, box.Height - artHeight - 20f));

@@ -1,28 +1,8 @@
-using Brassfinch.Engine;
-
 namespace Brassfinch.Scenes;
 
-/// <summary>
-/// The look of the game's screens in one place: a quiet messenger at night, deep blue-green
-/// surfaces with warm amber accents (or the high-contrast palette). Colours, sizes and durations; builders take them from here.
-/// </summary>
-public static class Theme
+// The sizes and durations of the screens, beside their colours: what the builders take their look from.
+public sealed partial record Palette
 {
-    // Colours, from the palette in use (standard or high contrast).
-    public static Color Background => Palette.Current.Background;
-    public static Color BackgroundGlow => Palette.Current.BackgroundGlow;
-    public static Color Surface => Palette.Current.Surface;
-    public static Color SurfaceRaised => Palette.Current.SurfaceRaised;
-    public static Color Accent => Palette.Current.Accent;
-    public static Color AccentSoft => Palette.Current.AccentSoft;
-    public static Color OnAccent => Palette.Current.OnAccent;
-    public static Color TextPrimary => Palette.Current.TextPrimary;
-    public static Color TextSecondary => Palette.Current.TextSecondary;
-    public static Color IconEnabled => Palette.Current.Accent;
-    public static Color IconDisabled => Palette.Current.IconDisabled;
-    public static Color Dim => Palette.Current.Dim;
-    public static Color ZoomBackdrop => Palette.Current.ZoomBackdrop;
-
     /// <summary>The player's text size as a factor, for the boxes that hold reading text (set with the settings).</summary>
     public static float TextScale { get; set; } = 1f;
 
