@@ -96,6 +96,9 @@ public sealed class SaveStorage
     /// <summary>Waits until everything saved so far is on disk (or could not be written).</summary>
     public void Drain() => Files.Drain();
 
+    /// <summary>Everything saved so far reaches the disk before anything saved later; nothing waits now.</summary>
+    public void Fence() => Files.Fence();
+
     private void CreateFolderOf(string path)
     {
         var folder = Path.GetDirectoryName(path);
