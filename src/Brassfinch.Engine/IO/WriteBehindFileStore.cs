@@ -275,24 +275,35 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 _queue.Remove(entry.Node);
                 entry.Node = null;
             }
-            if (entry.Node is null && !entry.IsWriting)
+            var isQueued = entry.Node is null && !entry.IsWriting;
+            if (isQueued)
                 Enqueue(key, entry);
             // A save after a failure is the moment to try the failed files again.
-            RequeueFailed();
-            Wake();
+            isQueued |= RequeueFailed();
+            // Newer bytes of a file already queued or being written are taken by the writer that has it: no one
+            // is woken for them (on a busy story most save points are such, and a wake costs the system a call).
+            if (isQueued)
+                Wake();
         }
     }
 
-    private void RequeueFailed()
+    /// <summary>Queues the files whose last write failed again; true when there was one.</summary>
+    private bool RequeueFailed()
     {
+        // A failed file keeps the problem noted until it is written.
+        if (_problem is null)
+            return false;
+        var any = false;
         foreach (var (key, entry) in _entries)
         {
             if (entry.HasFailed && entry.Node is null && !entry.IsWriting)
             {
                 entry.HasFailed = false;
                 Enqueue(key, entry);
+                any = true;
             }
         }
+        return any;
     }
 
     private void Wake()
