@@ -419,7 +419,7 @@ ru: ядвига смотрит на неё с крыльца и говорит:
 en: waiting. sitting on yadviga's porch in her felt boots
 en: helga couldn't stand it. took her shoes off and came across the poles herself. to me
 en: a nurse. night shift. on the poles. in her socks
-en: yadviga watches her from the porch and says: "that one's fit too"
+en: yadviga watches her from the porch and says: "that one'll do too"
 
 195 MainNpc -> 197
 ru: дошла. последний шаг — прямо в хельгу
