@@ -267,17 +267,17 @@ en: they're flying straight out into the dawn
 40 RealForester -> 41
 ru: Стоять, Степан.
 ru: Это я, Лапин. Лесник. А ружьё у Ядвиги, между прочим, заряжено.
-ru: у матвея гордеевича голос как у лося. низкий. в тумане его слышно за километр
 en: Hold it, Stepan.
 en: It's me, Lapin. The forester. And Yadviga's gun is loaded, by the way.
-en: matvey gordeevich has a voice like an elk. deep. in the fog you could hear it a mile off
 
 41 MainNpc -> 180
 ru: матвей гордеевич проснулся!! с ядвигиным ружьём!!
+ru: голос у него как у лося. низкий. в тумане его слышно за километр
 ru: «лесник» сел прямо в воду и поднял руки
 ru: я никогда не видела, чтобы человек так быстро сдавался
 ru: ядвига хохочет так, что ворона слетела с крыши
 en: matvey gordeevich woke up!! with yadviga's gun!!
+en: he's got a voice like an elk. deep. in the fog you could hear it a mile off
 en: the "forester" sat down right in the water and put his hands up
 en: i've never seen anyone give up so fast
 en: yadviga's laughing so hard the crow's fallen off the roof
