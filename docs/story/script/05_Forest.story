@@ -322,7 +322,7 @@ en: That's it. Mule, forward.
 
 32 Helga KEY_POINT -> 33
 need helga_notebook
-ru: Одно ещё. Я снова звоню в районный отдел. Дежурному.
+ru: И ещё одно. Я снова звоню в районный отдел. Дежурному.
 ru: И на этот раз скажу им точно, где она. По вашим словам. Пусть едут прямо туда.
 ru: Если вы ей и правда помогаете, вы не будете против. Ну?
 en: One more thing. I'm ringing the district station again. The duty officer.
@@ -330,7 +330,7 @@ en: And this time I'm telling them exactly where she is. Going by what you've to
 en: If you really are helping her, you won't mind. Well?
 
 33 Player -> 34 | 36
-ru: Звоните. Скажите им точно, где она. | Скажите, что она жива. Но не где.
+ru: Звоните. Скажите им точно, где она. | Скажите, что она жива. А где — не говорите.
 en: Ring them. Tell them exactly where she is. | Tell them she's alive. Not where.
 react 0 Helga Like 1
 react 1 Helga Dislike -1
@@ -355,7 +355,7 @@ en: he knew which side. how did he know??
 
 36 Helga -> 760
 need helga_notebook
-ru: «Не где». Прекрасно. Именно так говорят люди, которым есть что скрывать.
+ru: «А где — не говорите». Прекрасно. Именно так говорят люди, которым есть что скрывать.
 ru: Или люди, которые знают что-то, чего не знаю я.
 ru: Ладно. Скажу дежурному, что она жива и что я еду сама. Больше ни слова.
 ru: Это я тоже записала. С временем. Если вы правы, потом объясните мне почему.
