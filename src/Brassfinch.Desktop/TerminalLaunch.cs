@@ -44,10 +44,11 @@ public static class TerminalLaunch
         // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
         using var saveFiles = new WriteBehindFileStore(files);
         // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
-        // except under the crash test's kill switch, which must know every line shown before the kill.
+        // except under the crash test's kill switch, which must know every line shown before the kill. No block
+        // leaves before the saves of what it shows are on disk.
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
+            : new StreamWriter(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
             {
                 AutoFlush = files is KillSwitchFileStore,
             };
@@ -56,6 +57,7 @@ public static class TerminalLaunch
             Files = saveFiles,
             Input = Console.In,
             Output = (TextWriter?)output ?? Console.Out,
+            OutputWaitsForSaves = output is not null,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,

@@ -67,7 +67,7 @@ public sealed class QuestDriver : IDisposable
         Quest.Update(unscaledDeltaTime);
         // What is about to be shown is on disk first: a restart then shows again only the last event. Only
         // a tick that recorded events and shows one waits for their save (in play, about once a second).
-        if (QuestProgress.SaveNewEvents() && !GameEventIterator.IsEnd)
+        if (QuestProgress.SaveNewEvents() && _setup.WaitsForSavesBeforeShowing && !GameEventIterator.IsEnd)
             _setup.Saves.Drain();
         ProccessEventFromGame();
         if (IsStandByMode)

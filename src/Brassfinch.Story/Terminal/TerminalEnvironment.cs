@@ -10,6 +10,9 @@ public sealed class TerminalEnvironment
     public required IFileStore Files { get; init; }
     public required TextReader Input { get; init; }
     public required TextWriter Output { get; init; }
+
+    /// <summary>The output lets nothing out before the saves are on disk (autoplay's), so the story need not wait for each event's save.</summary>
+    public bool OutputWaitsForSaves { get; init; }
     public required ILog Log { get; init; }
 
     /// <summary>Real seconds for a player; autoplay always runs on a clock of its own that does not wait.</summary>

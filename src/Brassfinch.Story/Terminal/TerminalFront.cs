@@ -68,6 +68,7 @@ public static class TerminalFront
             // The message speed and the wait pace the settings popup keeps.
             IsFastMode = options.FastMode || stored.IsFastMode,
             WaitPace = stored.WaitPace,
+            WaitsForSavesBeforeShowing = !environment.OutputWaitsForSaves,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay

@@ -202,4 +202,35 @@ public class WriteBehindTests
 
     private static string RepositoryRoot([CallerFilePath] string callerFile = "") =>
         Path.GetFullPath(Path.Join(Path.GetDirectoryName(callerFile), "..", "..", ".."));
+
+    [Fact]
+    public async Task An_output_through_SavesFirstStream_lets_nothing_out_before_the_saves_handed_over_are_on_disk()
+    {
+        using var files = new WriteBehindFileStore(_disk, maxWriters: 1);
+        var seen = new SeenOnWrite(() => _disk.FileExists(Saved("Quest.json")));
+        using var output = new StreamWriter(new SavesFirstStream(seen, files));
+        _disk.Hold();
+        files.WriteAtomic(Saved("Quest.json"), Bytes("quest 1"));
+        output.Write("[Message] Magpie: the line that event shows");
+
+        var flushing = Task.Run(output.Flush);
+        _disk.Open();
+        await flushing.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal([true], seen.SavedAtEachWrite);
+    }
+
+    /// <summary>A stream that notes, for each write that reaches it, whether the save was on disk by then.</summary>
+    private sealed class SeenOnWrite(Func<bool> saved) : MemoryStream
+    {
+        public List<bool> SavedAtEachWrite { get; } = [];
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            SavedAtEachWrite.Add(saved());
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+    }
 }
