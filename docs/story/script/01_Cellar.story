@@ -324,11 +324,11 @@ en: she's on nights. she never sleeps on a night shift
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
 ru: уже отправила
-ru: хельга, когда злится, доходит до луны и обратно. но сначала доходит до меня
+ru: хельга, когда злится, слышно на луне. но сначала она доходит до меня
 ru: если я пропаду, а она узнает последней, — она меня с того света достанет
 en: yes i do. helga isn't "anyone else"
 en: already sent it
-en: when helga gets angry she goes to the moon and back. but she gets to me first
+en: when helga's angry they can hear her on the moon. but she always gets to me first
 en: if i vanish and she's the last to know, she'll drag me back from the other side to tell me off
 
 38 MainNpc -> 61
