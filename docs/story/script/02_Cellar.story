@@ -58,15 +58,15 @@ en: he's standing still. listening. i'm listening to him listen
 ru: Молчишь. Ну молчи.
 ru: Завтра поговорим. Когда покупатель приедет.
 ru: А то ишь, птичка. По чужим сараям по ночам шастать.
-ru: шаги удаляются. тяжёлые. один сапог скрипит
 en: Not talking. Fine, don't.
 en: We'll talk tomorrow. When the buyer gets here.
 en: Little bird. Poking round other folk's sheds at night.
-en: footsteps going away. heavy. one boot creaks
 
 10 MainNpc -> 11
+ru: шаги удаляются. тяжёлые. один сапог скрипит
 ru: покупатель??
 ru: какой покупатель? меня что, продают?
+en: footsteps going away. heavy. one boot creaks
 en: the BUYER??
 en: what buyer? are they selling me?
 

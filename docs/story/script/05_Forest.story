@@ -113,18 +113,18 @@ en: someone's coming. twigs snapping. not an animal. animals don't walk like tha
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
 ru: Я же слышу, как ты дышишь!
-ru: голос ласковый. от этого ещё страшнее
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
 en: I can hear you breathing!
-en: a gentle voice. that makes it worse
 
 16 MainNpc -> 17
+ru: голос ласковый. от этого ещё страшнее
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
 ru: прижалась к стволу. кора холодная. я тоже
 ru: я слышу, как он идёт. хрустит. а у меня даже не хрустит
+en: a gentle voice. that makes it worse
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing

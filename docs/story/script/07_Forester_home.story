@@ -426,13 +426,13 @@ en: he closed his eyes. "scratched it, yes. took three days. with a nail from a 
 
 62 RealForester -> 63
 ru: Хм. Слышишь, за баней кричит? Кто?
-ru: Голос у него проверяющий. Как на экзамене.
 en: Hm. Hear that, behind the bathhouse? What is it?
-en: A testing voice. Like an exam.
 
 63 MainNpc -> 64
+ru: голос у него проверяющий. как на экзамене
 ru: «мохноногий сыч. самец. зовёт»
 ru: он слушает. кивает. улыбается в бороду
+en: he says it like an examiner. like it's a test
 en: "boreal owl. a male. calling"
 en: he's listening. nodding. smiling into his beard
 
