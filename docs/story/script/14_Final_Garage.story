@@ -177,7 +177,7 @@ react 1 Magpie Like 0
 
 27 MainNpc -> 900
 ru: выбежала через задний. в темноту
-ru: а он не к гаражу шёл. он шёл к машине. вокруг
+ru: а он не к гаражу шёл. он в обход шёл, к машине
 ru: фары вспыхнули прямо передо мной. он развернул машину на меня
 en: out the back. into the dark
 en: only he wasn't walking to the garage. he was walking round to his car
