@@ -64,6 +64,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
 
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        MouseButtonEvents.Install();
         SetWindowMinSize(180, 320);
         SetTargetFPS(WindowSettings.TARGET_FPS);
         if (settings.Fullscreen)
@@ -94,6 +95,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
         input.PointerPosition = GetMousePosition() * PixelsPerScreenUnit();
         input.IsPointerInWindow = IsCursorOnScreen();
+        MouseButtonEvents.Drain(input); // every press and release, so a quick tap is not lost
         input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
         input.ScrollDelta = GetMouseWheelMoveV();
         foreach (var (key, code) in KeyMap.Keys)
@@ -141,6 +143,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         _disposed = true;
         _renderer.Dispose();
         _audio.Dispose();
+        MouseButtonEvents.Forget();
         CloseWindow();
     }
 
