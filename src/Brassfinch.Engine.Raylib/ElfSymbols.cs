@@ -10,7 +10,7 @@ namespace Brassfinch.Engine.Raylib;
 /// (another system, a stripped build) finds nothing. A found address is trusted only when an exported
 /// function, looked up the same way, lands exactly where the loader put it.
 /// </summary>
-internal static class ElfSymbols
+public static class ElfSymbols
 {
     private const int SYMBOL_TABLE = 2; // SHT_SYMTAB
     private const int FUNCTION = 2; // STT_FUNC

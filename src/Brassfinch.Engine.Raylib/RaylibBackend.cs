@@ -56,7 +56,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
+        RaylibLog.BeginOpening(settings.Title);
         InitWindow(width, height, settings.Title);
+        RaylibLog.EndOpening();
         if (!IsWindowReady())
         {
             audio.Dispose();
