@@ -1,4 +1,6 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core.Saves;
 using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop;
@@ -52,6 +54,7 @@ public static class GameLauncher
         {
             folders = Folders.Resolve(GameIdentity.APP_FOLDER_NAME, host, options.DataDir, options.SaveDir);
             Folders.Prepare(folders, files);
+            SaveLayout.Check(new SaveStorage(files, new ConsoleLog(error, LogLevel.Warning), () => DateTime.Now), folders.SaveFolder);
         }
         catch (FolderException e)
         {

@@ -19,10 +19,11 @@ public static class TerminalLaunch
     public static int Run(IReadOnlyList<string> args)
     {
         var log = new ConsoleLog(Console.Error, LogLevel.Warning);
-        var files = new RealFileStore();
+        IFileStore files;
         TerminalOptions options;
         try
         {
+            files = KillSwitchFileStore.Wrap(new RealFileStore(), Environment.GetEnvironmentVariable(KillSwitchFileStore.VARIABLE), Console.Error);
             options = ToTerminalOptions(CommandLine.Parse(args), files);
             Folders.Prepare(new GameFolders(options.DataFolder, options.SaveFolder), files);
         }
@@ -31,9 +32,9 @@ public static class TerminalLaunch
             Console.Error.WriteLine(e.Message);
             return 1;
         }
-        catch (Exception e) when (e is CommandLineException or InvalidDataException or IOException)
+        catch (Exception e) when (e is CommandLineException or GameDataException or IOException)
         {
-            Console.Error.WriteLine(e.Message);
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             Console.Error.WriteLine(CommandLine.USAGE);
             return 2;
         }
@@ -67,10 +68,10 @@ public static class TerminalLaunch
         {
             return TerminalFront.Run(options, environment);
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or MinigameDataException or FileNotFoundException)
+        catch (Exception e) when (GameErrors.IsDataOrSaveError(e))
         {
-            // A broken data file: its message names the file and the place.
-            Console.Error.WriteLine(e.Message);
+            // A broken data file, or a save folder the game cannot use: the message names the file and the place.
+            Console.Error.WriteLine(ErrorText.OneLine(e.Message));
             return 1;
         }
     }

@@ -1,3 +1,5 @@
+using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
 using System.Diagnostics;
 using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
@@ -66,10 +68,21 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             using var notifications = GameStartups.NotificationsFor(window, log);
             var context = new GameStartContext(host, folders, saveFiles, fonts, audio, preferences, device, log, random,
                 options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window);
-            host.Scenes.LoadScene(startup(context));
             try
             {
-                return RunFrames(host, backend, device, preferences);
+                try
+                {
+                    host.Scenes.LoadScene(startup(context));
+                    return RunFrames(host, backend, device, preferences);
+                }
+                catch (Exception e) when (GameErrors.IsDataOrSaveError(e))
+                {
+                    // The one place the window meets a broken data or save file: one line in the log, one screen.
+                    error.WriteLine($"Brassfinch: {ErrorText.OneLine(e.Message)}");
+                    DataErrorScene.Show(host, e.Message);
+                    RunFrames(host, backend, device, preferences);
+                    return GameLauncher.EXIT_FAILED;
+                }
             }
             finally
             {

@@ -42,7 +42,12 @@ internal sealed class ChapterFileReader
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"Chapter file \"{_fileName}\" is not valid JSON{Place()}: {e.Message}", e);
+            throw new GameDataException($"Chapter file \"{_fileName}\" is not valid JSON{Place()}: {e.Message}", _fileName, e);
+        }
+        catch (InvalidOperationException e)
+        {
+            // The reader meets bytes that are not UTF-8 only when a text is taken out of them.
+            throw new GameDataException($"Chapter file \"{_fileName}\"{Place()}: a text is not valid UTF-8.", _fileName, e);
         }
     }
 
@@ -176,7 +181,7 @@ internal sealed class ChapterFileReader
             if (!byID.TryAdd(node.ID, node))
             {
                 var first = nodes.FindIndex(n => n.ID == node.ID);
-                throw new InvalidDataException(
+                throw new GameDataException(
                     $"Chapter file \"{_fileName}\", node ID {node.ID} (index {i}): the key \"ID\" repeats the ID of the node at index {first}.");
             }
         }
@@ -239,12 +244,12 @@ internal sealed class ChapterFileReader
 
     private static void SkipValue(ref Utf8JsonReader reader) => reader.Skip();
 
-    private InvalidDataException WrongType(ref Utf8JsonReader reader, string key, string expected) =>
+    private GameDataException WrongType(ref Utf8JsonReader reader, string key, string expected) =>
         Fault($"the key \"{key}\" must be {expected}, it is {Describe(ref reader)}");
 
-    private InvalidDataException Missing(string key) => Fault($"the key \"{key}\" is missing");
+    private GameDataException Missing(string key) => Fault($"the key \"{key}\" is missing");
 
-    private InvalidDataException Fault(string what) => new($"Chapter file \"{_fileName}\"{Place()}: {what}.");
+    private GameDataException Fault(string what) => new($"Chapter file \"{_fileName}\"{Place()}: {what}.");
 
     private string Place()
     {

@@ -35,7 +35,7 @@ public sealed class Dialogue
     public static Dialogue Load(IFileStore files, string dialogueFilePath, StringsProject strings)
     {
         if (!files.FileExists(dialogueFilePath))
-            throw new FileNotFoundException($"Chapter file \"{dialogueFilePath}\" was not found.", dialogueFilePath);
+            throw new GameDataException($"Chapter file \"{dialogueFilePath}\" was not found.", dialogueFilePath);
         return Parse(files.ReadAllBytes(dialogueFilePath), dialogueFilePath, strings);
     }
 

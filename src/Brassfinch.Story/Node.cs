@@ -1,3 +1,5 @@
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Story;
 
 /// <summary>A node of a chapter's dialogue graph: spoken by a character, or answered by the player.</summary>
@@ -51,11 +53,11 @@ public sealed class Node
         if (IsPlayer)
         {
             if (_messages.Length < 2)
-                throw new InvalidDataException($"Chapter \"{Chapter}\", player node {ID}: it needs two replies in \"Texts\", it has {_messages.Length}.");
+                throw new GameDataException($"Chapter \"{Chapter}\", player node {ID}: it needs two replies in \"Texts\", it has {_messages.Length}.");
             return [_messages[0].Text.LocalizedText, _messages[1].Text.LocalizedText];
         }
         if (_messages.Length == 0)
-            throw new InvalidDataException($"Chapter \"{Chapter}\", node {ID}: \"Texts\" is empty; a character's node needs one text.");
+            throw new GameDataException($"Chapter \"{Chapter}\", node {ID}: \"Texts\" is empty; a character's node needs one text.");
         return _messages[0].Text.GetPhrases();
     }
 

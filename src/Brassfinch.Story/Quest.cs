@@ -207,6 +207,12 @@ public sealed partial class Quest
             case QuestEventType.GameOver:
                 Mode = QuestMode.GameOver;
                 break;
+            case QuestEventType.EndChapter:
+                // The process stopped after a chapter's end was saved and before the next chapter began:
+                // the story goes on into that chapter, as it would have.
+                if (Cursor.EventData is { NextChapter.Length: > 0 } end)
+                    LoadChapter(end.NextChapter);
+                break;
             case QuestEventType.StartStandingBy:
                 // The saved countdown goes on where it stopped.
                 Mode = QuestMode.StandingBy;

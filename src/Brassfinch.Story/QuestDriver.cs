@@ -65,6 +65,9 @@ public sealed class QuestDriver : IDisposable
         if (IsPaused || !_presenter.IsReadyForNextEvent)
             return;
         Quest.Update(unscaledDeltaTime);
+        // What is about to be shown is saved first (handed to the save writers, in order): a restart then
+        // shows again only the last event.
+        QuestProgress.SaveNewEvents();
         ProccessEventFromGame();
         if (IsStandByMode)
             _presenter.UpdateStandingByMessage(StandbyClockTime);

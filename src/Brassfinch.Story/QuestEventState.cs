@@ -1,3 +1,4 @@
+using System.Text.Json.Serialization;
 
 namespace Brassfinch.Story;
 
@@ -7,11 +8,14 @@ namespace Brassfinch.Story;
 /// </summary>
 public sealed class QuestEventState
 {
+    [JsonRequired]
     public QuestEventType Type { get; set; }
 
     /// <summary>The node ID.</summary>
+    [JsonRequired]
     public int ID { get; set; }
 
     /// <summary>The message index.</summary>
+    [JsonRequired]
     public int Index { get; set; }
 }

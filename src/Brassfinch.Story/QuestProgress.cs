@@ -63,7 +63,10 @@ public sealed class QuestProgress
     public void Load()
     {
         Chapters.Clear();
+        var keptAside = _storage.KeptAside.Count;
         QuestSave.Load();
+        if (_storage.KeptAside.Skip(keptAside).Any(k => k.File == _paths.QuestState))
+            KeepChaptersAside();
         foreach (var name in ChaptersNames)
             Chapters[name] = null;
         ReadChapter(ActiveChapterName);
@@ -94,6 +97,7 @@ public sealed class QuestProgress
         }
         var chapter = Chapters[chapterName] ?? ReadChapter(chapterName)!;
         chapter.States.Add(questEvent.State);
+        HasUnsavedEvents = true;
 
         if (questEvent.Type is QuestEventType.KeyPoint or QuestEventType.BeginChapter)
         {
@@ -103,7 +107,16 @@ public sealed class QuestProgress
         }
     }
 
-    public void SaveState() => QuestSave.Save();
+    /// <summary>
+    /// Writes the quest state file. A story not begun yet (no chapter entered) has nothing to save and
+    /// leaves the file as it is: the game never writes a quest state without a chapter, so one that has
+    /// none is a damaged file.
+    /// </summary>
+    public void SaveState()
+    {
+        if (ChaptersNames.Count > 0)
+            QuestSave.Save();
+    }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
     public void SaveActiveChapter()
@@ -124,6 +137,21 @@ public sealed class QuestProgress
     {
         SaveState();
         SaveActiveChapter();
+        HasUnsavedEvents = false;
+    }
+
+    /// <summary>
+    /// Events were recorded since the last <see cref="SaveAll"/>. They are written before the next one is
+    /// shown and at the end of the frame, all of a frame's events in one write, so a process stopped at
+    /// any moment shows again at most the event it was showing.
+    /// </summary>
+    public bool HasUnsavedEvents { get; private set; }
+
+    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save.</summary>
+    public void SaveNewEvents()
+    {
+        if (HasUnsavedEvents)
+            SaveAll();
     }
 
     public void AddSnapshotTag(string chapterName) => SnapshotChapters.Add(chapterName);
@@ -165,6 +193,21 @@ public sealed class QuestProgress
             ChaptersNames.Add(chapterName);
         Chapters[chapterName] = new ChapterProgressState();
         SaveAll();
+    }
+
+    /// <summary>
+    /// The quest state was unreadable and the story starts again: the old story's chapter records would
+    /// be overwritten as its chapters are entered anew, so they are kept aside with it.
+    /// </summary>
+    private void KeepChaptersAside()
+    {
+        if (!_storage.Files.DirectoryExists(_paths.ChaptersFolder))
+            return;
+        foreach (var file in _storage.Files.EnumerateFiles(_paths.ChaptersFolder, "*.json"))
+        {
+            var aside = _storage.MoveAsideQuietly(file);
+            _storage.Log.Warning($"\"{file}\" belongs to the story whose quest state could not be read; it was moved to \"{aside}\".");
+        }
     }
 
     private ChapterProgressState? ReadChapter(string? name)

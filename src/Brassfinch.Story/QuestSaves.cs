@@ -28,5 +28,11 @@ public sealed class ChaptersSave : BaseSave<ChapterProgressState>
 
     public ChapterProgressState ChapterState => State;
 
+    /// <summary>The story resumes at the chapter's last event, so the chapter must have that event.</summary>
+    protected override string? FindProblem(ChapterProgressState state) =>
+        Storage.Rules.FindChapter(Path.GetFileNameWithoutExtension(PathToFile)) is { } dialogue
+            ? SaveChecks.LastEventProblem(state, dialogue)
+            : null;
+
     protected override void OnDataLoaded() => State.States.RemoveAll(s => s is null);
 }

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames;
 
 namespace Brassfinch.Story;
@@ -17,7 +18,7 @@ public sealed partial class Quest
             if (Mode is QuestMode.Choosing or QuestMode.GameOver)
                 return;
             if (++passes > MAX_PASSES)
-                throw new InvalidDataException($"Chapter \"{Cursor.Dialogue.Name}\", near node {Cursor.Current?.ID}: positions that take no time form a cycle.");
+                throw new GameDataException($"Chapter \"{Cursor.Dialogue.Name}\", near node {Cursor.Current?.ID}: positions that take no time form a cycle.");
 
             if (Mode is QuestMode.Typing or QuestMode.StandingBy)
             {
@@ -109,7 +110,7 @@ public sealed partial class Quest
                 return;
             }
             if (++unlocks > MAX_PASSES)
-                throw new InvalidDataException($"Chapter \"{Cursor.Dialogue.Name}\", node {data.NodeID}: \"UNLOCK\" nodes form a cycle.");
+                throw new GameDataException($"Chapter \"{Cursor.Dialogue.Name}\", node {data.NodeID}: \"UNLOCK\" nodes form a cycle.");
             // Passed once as a whole, by its first text: stepping through its phrases would meet the
             // same tag on each of them and come back to the first reply for ever.
             _leftNodeID = data.NodeID;

@@ -1,3 +1,4 @@
+using Brassfinch.Chat.Window;
 using Brassfinch.Core;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
@@ -52,6 +53,7 @@ public sealed class DesktopSoundTests : IDisposable
         _device.Listen();
         StepFor(1f);
         Assert.True(_device.Listen() > AUDIBLE, "the menu plays no music");
+        Assert.Equal([MusicSnapshots.ADVENTURE], HeardTracks());
 
         ChangeSettings(music: false, sound: true);
         StepFor(3f);
@@ -68,6 +70,9 @@ public sealed class DesktopSoundTests : IDisposable
         _device.Listen();
         StepFor(1f);
         Assert.True(_device.Listen() > AUDIBLE, "the chat plays no music");
+        // The mood the story's music nodes have set, which the progress keeps, is the one heard (the menu's, before any).
+        var mood = _host.Find("Canvas/SafeZone/Chat").GetComponent<ChatWindow>()!.QuestProgress!.MusicID ?? MusicSnapshots.ADVENTURE;
+        Assert.Equal([MusicSnapshots.TRACKS.Single(t => t.Equals(mood, StringComparison.OrdinalIgnoreCase))], HeardTracks());
         // The one music object of the menu goes on in the chat: no track was started twice.
         Assert.Same(music, Music.instance);
         Assert.Equal(_device.Started.Where(s => s.StartsWith("Music/", StringComparison.Ordinal)).Distinct().Count(),
@@ -120,6 +125,8 @@ public sealed class DesktopSoundTests : IDisposable
     }
 
     private void StepFor(float seconds) => _host.StepFor(seconds);
+
+    private static List<string> HeardTracks() => [.. Music.instance!.Sources.Where(s => s.EffectiveGain > 0f).Select(s => s.Clip!.Name)];
 
     private void StepUntil(Func<bool> done, float seconds, string failure)
     {

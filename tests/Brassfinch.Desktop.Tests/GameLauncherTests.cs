@@ -80,6 +80,39 @@ public sealed class GameLauncherTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Preferences.json")]
+    [InlineData("Saves/User.json")]
+    [InlineData("Saves/States/Quest.json")]
+    public void A_folder_where_a_save_file_belongs_stops_with_status_1_naming_it_and_saying_what_to_do(string file)
+    {
+        Directory.CreateDirectory(_temp.Combine("game", "data"));
+        var save = _temp.Combine("saves");
+        var folder = Directory.CreateDirectory(Path.Join(save, file)).FullName;
+
+        var status = Launch(_temp.Combine("game"), "--save-dir", save);
+
+        Assert.Equal(GameLauncher.EXIT_FAILED, status);
+        Assert.Null(_ran);
+        var message = Assert.Single(_error.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries));
+        Assert.Contains($"\"{folder}\" is a folder", message);
+        Assert.Contains("Move that folder elsewhere", message);
+    }
+
+    [Fact]
+    public void A_file_where_a_save_folder_belongs_is_kept_aside_and_the_game_starts()
+    {
+        Directory.CreateDirectory(_temp.Combine("game", "data"));
+        var save = Directory.CreateDirectory(_temp.Combine("saves")).FullName;
+        File.WriteAllText(Path.Join(save, "Saves"), "in the way");
+
+        Assert.Equal(7, Launch(_temp.Combine("game"), "--save-dir", save));
+
+        var kept = Assert.Single(Directory.GetFiles(save, "Saves.corrupt-*"));
+        Assert.Equal("in the way", File.ReadAllText(kept));
+        Assert.Contains(kept, _error.ToString());
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--window", "big")]
     [InlineData("--screenshot", "shot.jpg")]

@@ -1,4 +1,5 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Desktop.Tests;
 
@@ -28,8 +29,15 @@ public class TerminalLaunchTests
             Assert.Equal(Path.GetFullPath(folder), Path.GetFullPath(options.DataFolder));
 
             File.WriteAllText(choices, "1\nthree\n");
-            var error = Assert.Throws<InvalidDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
+            var error = Assert.Throws<GameDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
             Assert.Contains("line 2", error.Message, StringComparison.Ordinal);
+
+            // Binary bytes are shown escaped, and a long line is cut, never sent raw to the terminal.
+            File.WriteAllBytes(choices, [(byte)'1', (byte)'\n', 0x1B, (byte)'[', (byte)'2', (byte)'J', 0x07, 0xFF, .. Enumerable.Repeat((byte)'x', 100_000)]);
+            var binary = Assert.Throws<GameDataException>(() => TerminalLaunch.ToTerminalOptions(launch, new RealFileStore()));
+            Assert.Contains("\\u001B[2J\\u0007\\uFFFD", binary.Message, StringComparison.Ordinal);
+            Assert.DoesNotContain(binary.Message, char.IsControl);
+            Assert.InRange(binary.Message.Length, 1, 300);
         }
         finally
         {

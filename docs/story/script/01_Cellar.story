@@ -183,13 +183,17 @@ en: found a little screw in a crack, though. tiny. could come in handy
 ru: а если рядом тот, кто меня сюда засунул?
 ru: нет уж. кричать не буду
 ru: я слышала, как он ушёл. но слышала ли я, что он не вернулся?
+ru: лучше я буду тихой. тихих дольше не находят
 en: and what if the one close by is whoever put me here?
 en: no thanks. not shouting
 en: i heard him leave. but did i hear him not come back?
+en: better if i'm quiet. the quiet ones take longer to find
 
 22 MainNpc -> 23
 ru: лучше посмотрю полки
+ru: полки хотя бы не кусаются
 en: i'll check the shelves instead
+en: at least shelves don't bite
 
 23 MainNpc PHOTO CellarShelves -> 24
 ru: полки
@@ -331,9 +335,11 @@ en: if i vanish and she's the last to know, she'll drag me back from the other s
 ru: я выключу экран на минутку. экономлю
 ru: не уходи только
 ru: если что — я здесь. в темноте, но здесь
+ru: буду считать до ста. медленно
 en: i'm turning the screen off for a minute. saving battery
 en: just don't go
 en: if anything happens, i'm here. in the dark, but here
+en: i'll count to a hundred. slowly
 
 61 MainNpc ONLINE false -> 44
 ru: Сорока не в сети
@@ -350,8 +356,10 @@ en: Helga is online
 40 Helga -> 41
 ru: Это Хельга.
 ru: Кто вы и почему Вера пишет ВАМ, а не мне?
+ru: И почему её номер у вас раньше, чем у меня.
 en: This is Helga.
 en: Who are you, and why is Vera texting YOU and not me?
+en: And why you've got her number before I have.
 
 41 Player -> 42 | 43
 ru: Она ошиблась номером. Я просто помогаю. | Может, потому что я отвечаю сразу?
@@ -403,9 +411,11 @@ en: 4. And don't you dare leave her. Now that you've answered.
 ru: Я еду в полицию. Потом — туда.
 ru: И если вы имеете к этому отношение, я вас найду.
 ru: Я найду. Я всех нахожу. Спросите в моём отделении.
+ru: Это не угроза. Это расписание.
 en: I'm going to the police. Then out there.
 en: And if you have anything to do with this, I will find you.
 en: I will. I find everyone. Ask anyone on my ward.
+en: That isn't a threat. It's a timetable.
 
 49 Player DO_NOT_PRINT 1 -> 63 | 51
 ru: Ясно. Буду держать в курсе. | (Промолчать)
@@ -501,6 +511,8 @@ en: someone's standing right above the hatch
 ru: Хорошо. Держите.
 ru: И ещё. Спасибо, что ответили ей. Это я говорю один раз.
 ru: Всё, я за рулём.
+ru: Заряжайте её словами. Батарея у неё не резиновая.
 en: Good. Do.
 en: And another thing. Thank you for answering her. I'm saying that once.
 en: That's it, I'm driving.
+en: Keep her going with words. Her battery isn't made of rubber.

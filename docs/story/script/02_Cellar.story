@@ -16,17 +16,21 @@ en: footsteps. stopped. footsteps again
 4 VoiceForester -> 5
 ru: Птичка? Проснулась?
 ru: Ты не бойся. Посиди, подумай о своём поведении.
+ru: Утро вечера мудренее.
 en: Little bird? Awake?
 en: Don't be scared. Sit tight and think about what you did.
+en: Things will look clearer in the morning.
 
 5 MainNpc -> 6
 set heard_his_voice
 ru: это он
 ru: я знаю этот голос. лесник. я у него вчера дорогу спрашивала
 ru: он ещё спрашивал, не боюсь ли я одна в лесу
+ru: такой вежливый был. чаю предлагал. я отказалась. повезло
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
 en: he even asked if i wasn't scared out in the woods on my own
+en: so polite he was. offered me tea. i said no. lucky
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -43,20 +47,28 @@ react 1 Magpie Thinking -1
 8 MainNpc -> 9
 ru: молчу
 ru: закрыла экран ладонью
+ru: сердце бьётся так, что, кажется, видно свет сквозь пальцы
+ru: он стоит. слушает. я слушаю, как он слушает
 en: keeping quiet
 en: covering the screen with my hand
+en: my heart's beating so hard i think the light must show through my fingers
+en: he's standing still. listening. i'm listening to him listen
 
 9 VoiceForester -> 10
 ru: Молчишь. Ну молчи.
 ru: Завтра поговорим. Когда покупатель приедет.
 ru: А то ишь, птичка. По чужим сараям по ночам шастать.
+ru: шаги удаляются. тяжёлые. один сапог скрипит
 en: Not talking. Fine, don't.
 en: We'll talk tomorrow. When the buyer gets here.
 en: Little bird. Poking round other folk's sheds at night.
+en: footsteps going away. heavy. one boot creaks
 
 10 MainNpc -> 11
 ru: покупатель??
+ru: какой покупатель? меня что, продают?
 en: the BUYER??
+en: what buyer? are they selling me?
 
 11 MainNpc WAIT 30 -> 12
 ru: Сорока прислушивается
@@ -160,15 +172,21 @@ en: Helga is online
 ru: Я в полиции.
 ru: Дежурный говорит: «Взрослая девушка, сама вернётся».
 ru: Я записала его фамилию.
+ru: Он её даже не спросил, как Вера выглядит.
+ru: Он сказал это так, будто уже сто раз говорил. Может, и говорил.
 en: I'm at the police station.
 en: The officer says: "She's a grown woman, she'll turn up."
 en: I wrote down his name.
+en: He didn't even ask me what Vera looks like.
+en: He said it as if he'd said it a hundred times before. Maybe he has.
 
 32 Helga ADD_NOTE helga_police -> 60
 
 60 Helga -> 61
 ru: А у них на стенде висит вот это. Неделю висит.
+ru: Никто не снял. Никто не позвонил.
 en: And this has been pinned to their noticeboard. For a week.
+en: Nobody's taken it down. Nobody's called.
 
 61 Helga PHOTO ArticleMissing -> 62
 ru: Вырезка
@@ -176,11 +194,15 @@ en: The clipping
 
 62 Helga -> 33
 ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
+ru: Я всё записываю. Время, фамилии, этот стенд. Пригодится.
 en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
+en: I'm writing it all down. Times, names, this noticeboard. It'll come in handy.
 
 33 Helga -> 34
 ru: Что у неё?
+ru: И не говорите «нормально».
 en: What's happening with her?
+en: And don't say "fine".
 
 34 Player -> 35 | 36
 ru: Её запер «лесник». Говорил про покупателя. | Она пытается открыть замок.
@@ -196,7 +218,9 @@ en: A poacher. The bastard.
 
 36 Helga -> 37
 ru: Пусть открывает. Я выезжаю. На Муле.
+ru: Бак полный. Термос полный. Терпение — не очень.
 en: Tell her to keep at it. I'm driving out. In the Mule.
+en: Full tank. Full thermos. Patience, not so much.
 
 37 Helga ADD_NOTE helga_mule -> 38
 

@@ -63,14 +63,18 @@ react 1 Magpie Like 0
 11 MainNpc -> 13
 ru: по одной. по одной
 ru: руки в смоле
+ru: ветка. ещё ветка. я считаю ветки, как банки
 en: one at a time. one at a time
 en: hands all sticky with resin
+en: a branch. another branch. counting branches like jars
 
 12 MainNpc -> 13
 ru: «быстрее» легко говорить снизу
 ru: ай. смола
+ru: ладно. быстрее. пока руки не прилипли насовсем
 en: "hurry" is easy to say from the ground
 en: ow. resin
+en: fine. faster. before my hands get stuck for good
 
 13 MainNpc -> 14
 ru: ещё чуть-чуть
@@ -86,9 +90,11 @@ en: everything's small from up here. even fear
 ru: я наверху!!
 ru: тут даже две палки сети
 ru: две!! почти роскошь
+ru: ветер раскачивает. я держусь двумя руками и пишу носом. шучу
 en: i'm at the top!!
 en: two bars up here
 en: two!! practically luxury
+en: the wind's swaying me. holding on with both hands and typing with my nose. joking
 
 15 MainNpc PHOTO TreeTopLights -> 16
 ru: огни
@@ -116,15 +122,19 @@ react 1 Magpie Dislike -2
 
 18 MainNpc -> 21
 ru: к огням. через болото, значит
+ru: болото. ну конечно. у меня сегодня всё через болото
 en: the lights. through the bog, then
+en: a bog. of course. everything's through a bog for me today
 
 19 MainNpc -> 21
 ru: к дому того, кто меня запер??
 ru: ты вообще читаешь, что я пишу?
 ru: иду к огням
+ru: иду. и не обижаюсь. почти
 en: to the house of the man who locked me up??
 en: do you even read what i write?
 en: going to the lights
+en: going. and i'm not offended. almost
 
 21 MainNpc -> 22
 ru: слезаю
@@ -150,9 +160,11 @@ en: fine, i cried. a bit. you're allowed to up a spruce
 ru: о
 ru: черника
 ru: куст прямо у болота. синий от ягод
+ru: руки сами тянутся. голод хитрее страха
 en: oh
 en: bilberries
 en: a bush right by the marsh. blue with berries
+en: my hands reach out by themselves. hunger's craftier than fear
 
 25 Player -> 26 | 27
 ru: Ешь. Тебе нужны силы. | Не отвлекайся.
@@ -162,7 +174,9 @@ react 1 Magpie Dislike 0
 
 26 MainNpc -> 28
 ru: ем. вкусно. руки теперь синие
+ru: черника тёплая. как будто её кто-то держал в руке
 en: eating. so good. my hands are purple now
+en: the bilberries are warm. as if someone's been holding them
 
 27 MainNpc -> 31
 ru: две ягодки. для сахара в крови. это медицинский факт
@@ -188,9 +202,11 @@ en: bitter. sour. like this night
 ru: и морошка!! последняя, перезрелая, у края болота
 ru: её в наших краях почти никто не видел, а я видела
 ru: морошка — значит, болото старое. глубокое
+ru: если выживу — напишу про это статью. «морошка в октябре: как я нашла её, убегая»
 en: and cloudberries!! the last overripe ones, right at the edge of the bog
 en: hardly anyone round here has ever seen them, and i have
 en: cloudberries mean the bog's old. and deep
+en: if i survive i'll write a paper. "cloudberries in october: how i found them on the run"
 
 31 MainNpc -> 32
 ru: так. болото
@@ -218,9 +234,11 @@ react 1 Magpie Dislike -1
 ru: напрямик
 ru: нога ушла по колено
 ru: холодно холодно холодно
+ru: грязь хватает за ногу, как рука
 en: straight across
 en: my leg's gone in up to the knee
 en: cold cold cold
+en: the mud's grabbing my leg like a hand
 
 36 Player -> 37 | 38
 ru: Назад! Ищи кочки. | Тяни ногу, не останавливайся!
@@ -293,8 +311,12 @@ en: Helga is online
 42 Helga -> 43
 ru: Я на трассе. Связь пропадает.
 ru: Как она?
+ru: Я еду. Мул держится. Я тоже.
+ru: Пишите коротко. Я читаю на светофорах. Светофоров тут нет. Пишите ещё короче.
 en: I'm on the main road. The signal keeps dropping.
 en: How is she?
+en: I'm driving. The Mule's holding up. So am I.
+en: Keep it short. I read at traffic lights. There are no traffic lights here. Keep it even shorter.
 
 43 Player -> 44 | 45
 ru: Прошла болото. Идёт к огням у дороги. | Нормально. Справляется.
@@ -305,14 +327,18 @@ react 1 Helga Dislike -1
 44 Helga -> 46
 ru: Огни у дороги — наверное, двор гробовщика. Я смотрела карту.
 ru: Старик Афанасий. Про него в деревне говорят разное.
+ru: Говорят, он людей насквозь видит. Вот и хорошо. Пусть посмотрит.
 en: Lights by the road — that'll be the undertaker's yard. I checked the map.
 en: Old Afanasy. The village says all sorts about him.
+en: They say he sees right through people. Good. Let him look.
 
 45 Helga -> 46
 ru: «Нормально» — это не ответ. Мне нужны подробности.
 ru: Ладно. Судя по карте, у дороги только двор гробовщика.
+ru: Старика Афанасия знают все. Плохого про него не говорят. Говорят странное.
 en: "Fine" is not an answer. I need details.
 en: All right. According to the map, the only thing by the road is the undertaker's yard.
+en: Everyone knows old Afanasy. Nobody says anything bad about him. Just odd things.
 
 46 Helga ONLINE false -> 47
 ru: Хельга не в сети

@@ -28,9 +28,11 @@ en: look
 ru: в доме свет. кто-то не спит
 ru: в окне мелькает тень. высокая, сутулая
 ru: у стены лопаты. много. чистые
+ru: в окне кто-то прошёл. с фонарём. фонарь старый, керосиновый
 en: there's a light in the house. someone's awake
 en: a shadow in the window. tall, stooped
 en: spades by the wall. lots of them. clean ones
+en: someone passed the window. with a lantern. an old one, paraffin
 
 7 Player -> 8 | 9
 ru: Постучи. Попроси помощи. | Сначала осмотрись. Тихо.
@@ -157,16 +159,20 @@ react 1 Magpie Like 1
 24 MainNpc -> 26
 ru: в гроб. я лежу в гробу
 ru: это худший день в моей жизни
+ru: тут пахнет лаком и сосной. мягко. даже подушка есть
 en: a coffin. i'm lying in a coffin
 en: this is the worst day of my life
+en: it smells of varnish and pine in here. soft. there's even a pillow
 
 26 MainNpc -> 27
 ru: шаги
 ru: кто-то подошёл
 ru: кладут крышку!!!
+ru: темно. пахнет лаком. я слышу, как он дышит над крышкой
 en: footsteps
 en: someone's right here
 en: they're putting the lid on!!!
+en: dark. smells of varnish. i can hear him breathing above the lid
 
 27 Player -> 28 | 29
 ru: Стучи! Кричи! | Молчи. Он уйдёт.
@@ -176,15 +182,19 @@ react 1 Magpie Dislike -2
 
 28 MainNpc -> 30
 ru: СТУЧУ
+ru: кулаками в крышку. изо всех сил
 en: BANGING
+en: fists against the lid. with all my might
 
 29 MainNpc -> 900
 ru: молчу
 ru: стучит молоток
 ru: гвоздь. второй гвоздь
+ru: стук. ещё стук. каждый гвоздь — как часы
 en: quiet
 en: a hammer
 en: one nail. a second nail
+en: a knock. another. every nail is like a clock
 
 900 MainNpc ENDING FAIL
 ru: темно. совсем темно
@@ -192,7 +202,9 @@ en: dark. completely dark
 
 25 MainNpc -> 31
 ru: за досками. сижу. не дышу
+ru: собака прошла мимо. села. почесалась. ушла
 en: behind the planks. crouching. not breathing
+en: the dog walked past. sat. scratched. went away
 
 22 MainNpc -> 31
 ru: стою
@@ -207,14 +219,18 @@ en: standing still. not breathing. the dog's looking at me, i'm looking at the d
 30 Undertaker -> 32
 ru: Ну-ну. Кто это у меня в товаре без спросу лежит?
 ru: Вылезай, покойница. Не твой размер.
+ru: Гробы у меня, чтоб ты знала, для тех, кто уже не дышит.
 en: Well, well. Who's lying in my stock without asking?
 en: Out you get, dear departed. Wrong size.
+en: My coffins, for your information, are for those who've stopped breathing.
 
 31 Undertaker -> 32
 ru: Собака у меня добрая. А я — не очень.
 ru: Выходи, кто там есть. Посмотрим на тебя.
+ru: И телефончик убери. Им тут всё видно.
 en: My dog's a kind one. I'm not.
 en: Come out, whoever you are. Let's have a look at you.
+en: And put that phone away. It lights up the whole yard.
 
 32 MainNpc -> 33
 ru: это старик. в телогрейке, с фонарём
@@ -232,9 +248,11 @@ en: a moustache yellow with tobacco. eyebrows like two hedgehogs
 ru: Афанасий я. Гробы делаю. Не бойся, живых не обслуживаю.
 ru: Ты откуда такая грязная?
 ru: И не реви. У меня тут все молчат. Пример бери.
+ru: Грязь — это ничего. Грязь отмывается. А вот что у тебя в глазах — это хуже.
 en: I'm Afanasy. I make coffins. Don't worry, I don't serve the living.
 en: Where did you come from, all muddy like that?
 en: And don't cry. Everyone here keeps quiet. Take an example.
+en: Dirt's nothing. Dirt washes off. It's what's in your eyes that worries me.
 
 34 Player -> 35 | 36
 ru: Скажи ему правду. | Не говори про лесника. Мало ли.
@@ -304,17 +322,21 @@ en: We fire up the bathhouse together on saturdays. Used to.
 ru: А за двором, вон, яма свежая. Не я копал.
 ru: Я копаю ровно. А эта — как курица лапой.
 ru: Могилу лопатой копают, а эту — злостью.
+ru: И лопата не моя. Мои — вон, у стенки, все на счету.
 en: And behind the yard, see, there's a fresh pit. I didn't dig it.
 en: I dig straight. That one's like a hen scratched it.
 en: You dig a grave with a spade. This one was dug with spite.
+en: And that spade isn't mine. Mine are over there by the wall, every one counted.
 
 43 MainNpc -> 44
 ru: он светит фонарём. свежая могила
 ru: пустая. пока
 ru: лопата воткнута рядом. новая, с наклейкой из магазина
+ru: яма в рост мужчины. я не мерила. мне и так видно
 en: he's shining the lantern on it. a fresh grave
 en: empty. for now
 en: a spade stuck in beside it. new, with the shop sticker still on
+en: a hole a man's height. i didn't measure. i can see it
 
 44 MainNpc ADD_NOTE undertaker_grave -> 45
 
@@ -330,9 +352,11 @@ en: counting. how many steps to the wall? twenty. twenty steps
 ru: Не стошнит. Некогда.
 ru: Фары на дороге. Его машина.
 ru: Телефон спрячь. Светишься.
+ru: Сиди смирно, я его встречу.
 en: You're not. No time.
 en: Headlights on the road. His car.
 en: Hide that phone. You're glowing.
+en: Keep still, I'll meet him.
 
 47 MainNpc MUSIC alarm -> 48
 
@@ -344,9 +368,11 @@ en: he's coming here
 ru: Через дом не ходи, увидит. Лезь через стенку сзади. За стенкой лес и тропа к Гордеичу.
 ru: И телефон спрячь. Светишься, как гнилушка.
 ru: Собаку я придержу.
+ru: Шевелись. Мёртвые не торопятся, а тебе надо.
 en: Don't go past the house, he'll see you. Over the back wall. Behind it there's forest and the path to Gordeich's.
 en: And hide that phone. You're glowing like foxfire on a stump.
 en: I'll hold the dog.
+en: Get moving. The dead take their time, but you can't.
 
 50 Player -> 51 | 52
 ru: Лезь через стену. Быстро. | Попроси его пойти с тобой.

@@ -113,9 +113,11 @@ en: someone's coming. twigs snapping. not an animal. animals don't walk like tha
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
 ru: Я же слышу, как ты дышишь!
+ru: голос ласковый. от этого ещё страшнее
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
 en: I can hear you breathing!
+en: a gentle voice. that makes it worse
 
 16 MainNpc -> 17
 ru: он в лесу. где-то слева
@@ -133,9 +135,11 @@ en: i can hear him walking. crunching. and i'm not even crunching
 ru: Я тебе чаю налью! С мёдом!
 ru: Кто тебе ещё поможет, кроме меня?
 ru: А медведь тебе поможет? А волк?
+ru: Я ведь добрый. Меня все тут любят.
 en: I'll make you tea! With honey!
 en: Who else is going to help you but me?
 en: Will a bear help you? A wolf?
+en: I'm a kind man. Everyone here loves me.
 
 18 Player -> 19 | 20
 ru: Не отвечай. Уходи вправо. | Крикни ему что-нибудь, собьёшь с толку.
@@ -145,15 +149,19 @@ react 1 Magpie Dislike -2
 
 19 MainNpc -> 23
 ru: ухожу вправо. тихо-тихо
+ru: по мху. по шишкам. по своему страху
 en: going right. quiet as a mouse
+en: over the moss. over the cones. over my own fear
 
 20 MainNpc -> 21
 ru: крикнула ему: «я у ручья!»
 ru: а сама...
 ru: он идёт прямо на меня. быстро
+ru: глупо. очень глупо. он не глупее меня
 en: i shouted "i'm by the stream!"
 en: and then...
 en: he's coming straight at me. fast
+en: stupid. very stupid. he isn't stupider than me
 
 21 Player -> 22 | 24
 ru: Беги к ручью по-настоящему. Вода скроет шаги! | Замри. Может, пройдёт мимо.
@@ -164,14 +172,18 @@ react 1 Magpie Dislike -1
 22 MainNpc -> 23
 ru: бегу по воде
 ru: ледяная. шаги за спиной отстают
+ru: ручей громкий. он меня прячет
 en: running through the water
 en: ice cold. the steps behind me are falling back
+en: the stream's loud. it's hiding me
 
 24 MainNpc -> 900
 ru: замерла
 ru: фонарь бьёт прямо в глаза
+ru: глаза слепит. я не вижу ничего, кроме света
 en: frozen
 en: the torch is right in my eyes
+en: the light's blinding me. i can't see anything but the glare
 
 900 MainNpc ENDING FAIL
 ru: «вот ты где, птичка»
@@ -204,7 +216,9 @@ en: The Mule, hazards on
 
 781 Helga -> 28
 ru: Где она?
+ru: Пишите. Я жду. Я вся — ожидание.
 en: Where is she?
+en: Write. I'm waiting. I'm all waiting.
 
 28 Player -> 29 | 30
 ru: В лесу за двором гробовщика. Лесник её ищет. | Не знаю точно. Где-то в лесу.
@@ -243,6 +257,10 @@ ru: И ещё. Проверим вас. Какого цвета у неё рюк
 ru: Я не говорю, что вы с ним. Я говорю, что не знаю, что вы не с ним.
 ru: Так что каждое ваше слово я записываю. В блокнот. С временем. Привычка с работы.
 ru: Если с ней что-то случится, этот блокнот первым делом получит полиция.
+ru: И ещё: если выяснится, что вы ей помогаете по-настоящему, я перед вами извинюсь. Письменно. В этом же блокноте.
+ru: Я не злая. Я ночная. Ночью я никому не верю, кроме приборов.
+ru: И ещё: не пишите ей ничего, что не написали бы мне. Я потом прочитаю. Всё.
+ru: Поехала. Медленно. С блокнотом на коленях.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
 en: So here's how it goes. I'm driving up the forest road myself, slowly, and I'm not leaving the road for anything. And you tell me properly where she is. Every ten minutes.
@@ -250,6 +268,10 @@ en: And another thing. Let's test you. What colour is her rucksack? You don't kn
 en: I'm not saying you're with him. I'm saying I don't know that you aren't.
 en: So I'm writing down every word you say. In a notebook. With the time. A habit from work.
 en: If anything happens to her, this notebook goes to the police first thing.
+en: And another thing: if it turns out you really are helping her, I'll apologise to you. In writing. In this same notebook.
+en: I'm not nasty. I'm nocturnal. At night I trust nobody but the monitors.
+en: And another thing: don't write her anything you wouldn't write to me. I'll read it later. All of it.
+en: Off I go. Slowly. With my notebook on my knee.
 
 752 Helga -> 760
 set helga_driving
@@ -259,12 +281,20 @@ ru: Мул старый, но упрямый. Как я. Мы с ним друг
 ru: Бензина полбака. Запаска лысая. Термос полный. Жить можно.
 ru: Вы пишите мне, где она. Я — вам, где я. Так мы её и зажмём между нами. Как в прятках.
 ru: Только в прятки с фонарём и браконьером я ещё не играла.
+ru: План простой. 1. Доехать. 2. Найти. 3. Увезти. Пункт четыре — наорать — после.
+ru: Если увидите на карте что-то, похожее на дорогу, — это, скорее всего, канава. Я проверю.
+ru: Связь у меня тут на одну палку, как у неё. Мы с ней теперь на равных.
+ru: Всё. Поехала. Пишите мне всё, даже ерунду.
 en: The police promised a car "by morning".
 en: I'll drive up the forest road myself, as far as the Mule will go.
 en: The Mule's old but stubborn. Like me. We understand each other.
 en: Half a tank. The spare's bald. The thermos is full. We'll live.
 en: You text me where she is. I text you where I am. That way we'll box her in between us. Like hide and seek.
 en: Only I've never played hide and seek with a torch and a poacher before.
+en: The plan's simple. 1. Get there. 2. Find her. 3. Take her away. Point four, shouting, comes afterwards.
+en: If you see anything on the map that looks like a road, it's probably a ditch. I'll check.
+en: I've got one bar of signal here, same as her. We're even now.
+en: That's it. Driving. Text me everything, even nonsense.
 
 753 Helga -> 760
 set helga_driving
@@ -274,12 +304,20 @@ ru: Она в детстве пряталась от грозы в шкафу. �
 ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
 ru: И ещё. Я вас, кажется, поначалу обидела. Это я от страха. Я, когда боюсь, говорю как главврач.
 ru: Всё. Еду. Фары на дальний.
+ru: Передайте ей: Мул едет. Мул не подведёт. Мул, между прочим, меня ещё ни разу не подвёл. Почти.
+ru: Вы знаете, что она говорит про вас? «Незнакомец». С таким голосом, каким она говорит «вьюрок».
+ru: Я не ревную. Я медсестра, я выше этого. Почти.
+ru: Всё. Мул, вперёд.
 en: You know what. You're the first person tonight who's done anything useful.
 en: I'm driving up the forest road right now. Tell her I'm close.
 en: When she was little she hid from thunderstorms in the wardrobe. And I sat outside telling her it was just clouds having a row.
 en: It's like that now. You're in there with her. I'm outside. Tell her things. Anything. It calms her down.
 en: And another thing. I think I was rude to you at first. That was fear. When I'm scared I talk like the head of the hospital.
 en: That's it. Driving. Headlights on full.
+en: Tell her: the Mule's coming. The Mule won't let her down. The Mule's never once let me down, actually. Nearly never.
+en: Do you know how she talks about you? "The stranger". In the voice she uses for "brassfinch".
+en: I'm not jealous. I'm a nurse, I'm above that. Nearly.
+en: That's it. Mule, forward.
 
 760 Helga ADD_NOTE helga_flat -> 761
 

@@ -73,8 +73,10 @@ en: "for guests". i don't like that jar
 80 MainNpc -> 81
 ru: он обернулся. смотрит на мой телефон
 ru: не пиши пока. экран загорится
+ru: телефон лежит на коленях экраном вниз. я чувствую его, как горячий уголь
 en: he turned round. he's looking at my phone
 en: don't text for now. the screen will light up
+en: the phone's face down on my lap. i can feel it like a hot coal
 
 81 Player DO_NOT_PRINT 0 -> 82 | 83
 ru: (Промолчать) | Держись, я с тобой.
@@ -110,9 +112,11 @@ en: he sat down opposite. smiling
 ru: Я Степан Ильич. Лесничу тут двадцать лет, каждую кочку знаю.
 ru: А тебя как звать-величать?
 ru: Покупатели у нас редкость. Гости — тем более.
+ru: Живу один. Ну, с пчёлами.
 en: I'm Stepan Ilyich. Been the forester here twenty years, know every tussock.
 en: And what might your name be?
 en: We don't get many buyers round here. Visitors even fewer.
+en: I live alone. Well, with the bees.
 
 11 MainNpc -> 12
 ru: двадцать лет. а афанасий сказал — недели две
@@ -157,16 +161,20 @@ en: but now he doesn't know that i know that he knows. ha. hold on, vera
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
 ru: Бинокль у тебя, я приметил, хороший. Птичек любишь?
+ru: Я тоже птичек люблю. Особенно тех, что в руки даются.
 en: A student, then. And what were you after in the woods? At night?
 en: That's a fine pair of binoculars you had, I noticed. Fond of birds?
+en: I'm fond of birds too. Especially the ones that come to hand.
 
 16 MainNpc -> 17
 ru: про бинокль он мог узнать только из моего рюкзака
 ru: который он сам и выпотрошил. в домике под вышкой
 ru: проговорился, «степан ильич»
+ru: значит, он там был. значит, это он меня туда
 en: the only way he knows about my binoculars is my rucksack
 en: which he gutted himself. in the hut under the tower
 en: slip of the tongue, "stepan ilyich"
+en: so he was there. so it was him who put me
 
 17 Player -> 18 | 19
 ru: Проверь его. Спроси про птиц. | Не рискуй. Улыбайся и кивай.
@@ -198,13 +206,17 @@ en: he's pleased. people like being nodded at
 
 20 MainNpc -> 21
 ru: «степан ильич, а правда, что у вас тут латунный вьюрок водится?»
+ru: спросила невинно. как первокурсница на экскурсии
 en: "stepan ilyich, is it true you've got brassfinches round here?"
+en: asked it innocently. like a first-year on a field trip
 
 21 Forester -> 22
 ru: Зяблик-то? Да их тут тьма, по весне так и трещат под окном.
 ru: Серенькие такие, неприметные. Ничего особенного.
+ru: Мясо у них жёсткое, а поют — ничего.
 en: Chaffinches, you mean? Loads of them, chattering under the window every spring.
 en: Little grey things. Nothing special.
+en: Tough meat on them, but they sing all right.
 
 22 MainNpc -> 24
 ru: ЗЯБЛИК
@@ -224,25 +236,33 @@ react 1 Magpie Like 1
 
 25 MainNpc -> 27
 ru: «а за окном у вас пихта или ель? вечно их путаю»
+ru: я знаю. за окном пихта. я её видела, когда шла
 en: "is that a fir outside your window or a spruce? i always mix them up"
+en: i know. there's a fir outside the window. i saw it on the way in
 
 27 Forester -> 28
 ru: Ель, конечно! Пихты у нас отродясь не росли. Ёлка — она и есть ёлка.
+ru: Двадцать лет на неё смотрю.
 en: A spruce, of course! There's never been a fir round here. A Christmas tree's a Christmas tree.
+en: Twenty years I've been looking at it.
 
 28 MainNpc -> 29
 ru: это пихта. мягкая хвоя, шишки торчат вверх, как свечки
 ru: у крыльца пихта, у бани пихта. весь двор в пихтах
 ru: двадцать лет, ага
+ru: «ёлка — она и есть ёлка». у меня руки чешутся поставить ему двойку
 en: it's a fir. soft needles, cones standing up like candles
 en: a fir by the porch, a fir by the bathhouse. the whole yard's full of firs
 en: twenty years, right
+en: "a spruce is a spruce". my hands are itching to give him an F
 
 26 MainNpc -> 29
 ru: да. он перестал улыбаться. на секунду
 ru: но мне хватило
+ru: улыбка вернулась. но уже не до ушей
 en: yes. he stopped smiling. just for a second
 en: but that was enough for me
+en: the smile came back. but not ear to ear any more
 
 29 MainNpc ADD_NOTE forester_quiz -> 30
 
@@ -260,9 +280,11 @@ en: so where's the real one? under lock and key? under the ground?
 ru: у двери его сапоги. новенькие, ни царапины
 ru: по нашему лесу в таких неделю не проходишь — в лохмотья
 ru: а у матвея гордеевича, наверное, сапоги старые. латаные. в которых тридцать лет ходят
+ru: у настоящего лесника сапоги стоят носами к печке. сушатся. эти — носами к двери
 en: his boots are by the door. brand new, not a scratch on them
 en: a week in this forest and boots like that would be in shreds
 en: and matvey gordeevich probably has old boots. patched. the kind you wear for thirty years
+en: a real forester's boots stand toes to the stove. drying. these stand toes to the door
 
 32 MainNpc ADD_NOTE forester_boots -> 33
 
@@ -290,9 +312,11 @@ en: look
 ru: перо вьюрка. с грудки
 ru: спрятала в чехол телефона. руки трясутся
 ru: значит, он держал их здесь. в доме. хотя бы одного
+ru: медное. лёгкое. тёплое ещё. как будто с живой птицы
 en: a brassfinch feather. a breast feather
 en: hid it in my phone case. my hands are shaking
 en: so he kept them here. in the house. at least one
+en: copper. light. still warm. as if from a living bird
 
 40 Helga ONLINE true -> 41
 ru: Хельга в сети
@@ -302,9 +326,13 @@ en: Helga is online
 ru: Я нашла сайт заповедника. Там есть страница «Наши ветераны».
 ru: Лесник кордона Верховье — Лапин Матвей Гордеевич, 1961 года рождения.
 ru: На фото седой старик с белой бородой. Шестьдесят с лишним.
+ru: Лапин. Запомните. Я запомнила.
+ru: Фото старое, но глаза те же. Добрые. Этот ваш — не он.
 en: I found the reserve's website. There's a page called "Our veterans".
 en: The forester of the Verkhovye station is Matvey Gordeevich Lapin, born 1961.
 en: The photo shows a grey-haired old man with a white beard. Sixty-something.
+en: Lapin. Remember that. I have.
+en: An old photo, but the eyes are the same. Kind ones. Yours isn't him.
 
 42 Player -> 43 | 44
 ru: У этого борода чёрная, и ему лет сорок. Он не лесник. | Бороду можно и покрасить.
@@ -351,8 +379,10 @@ en: old embroidery, the threads faded. someone spent a long time on it. for them
 47 MainNpc -> 48
 ru: я тоже знаю. то есть знала до удара по голове
 ru: род вьюрков. буквы скачут. помоги
+ru: f... r... первые две я помню. дальше — туман
 en: i know them too. or i did before someone hit me on the head
 en: the finch genus. the letters keep jumping. help me
+en: f... r... i remember the first two. after that it's fog
 
 48 MainNpc M.WORD FRINGILLA -> 49
 ru: Собери латинское название рода с эмблемы заповедника
@@ -374,21 +404,27 @@ en: Me. You. A little bird. The three of us. Cosy.
 
 51 MainNpc -> 52
 ru: спросила, что написано под птичкой
+ru: как будто мне правда интересно. а мне правда интересно
 en: i asked him what it says under the bird
+en: as if i'm really curious. and i really am
 
 52 Forester -> 53
 ru: А, это по-латыни, для городских. Я латыням не обучен, птичка.
 ru: Я лес по-лесному читаю.
+ru: Латынь — это для тех, кто в лесу не живёт.
 en: Oh, that's Latin, for you city folk. Never learnt any Latin, little bird.
 en: I read the forest the forest way.
+en: Latin's for folk who don't live in the forest.
 
 53 MainNpc -> 54
 ru: «по-лесному». у него на жилетке шеврон с этой самой надписью
 ru: он даже не глянул на себя
 ru: он не читает свой шеврон. потому что он не его
+ru: я сижу и улыбаюсь. у меня всё лицо болит от этой улыбки
 en: "the forest way". the patch with those exact words is on his own gilet
 en: he didn't even glance down
 en: he doesn't read his own badge. because it isn't his
+en: i'm sitting here smiling. my whole face aches from this smile
 
 54 MainNpc MUSIC no -> 55
 
@@ -437,12 +473,14 @@ ru: прости, герань. ты была хорошей геранью
 ru: он повернулся. посмотрел на кружку. на меня
 ru: «вкусно?» — «очень. липовый, да?» — «липовый, липовый»
 ru: герань теперь уснёт до весны. а я нет
+ru: я смотрю на него поверх кружки и зеваю. для убедительности
 en: not drinking
 en: he turned to the stove — and half the mug went into the geranium pot
 en: sorry, geranium. you were a good geranium
 en: he turned round. looked at the mug. at me
 en: "nice?" "very. lime blossom, is it?" "lime blossom, that's right"
 en: the geranium will sleep till spring now. i won't
+en: i'm looking at him over the mug and yawning. for effect
 
 703 MainNpc -> 70
 ru: не пью. тебе я верю
@@ -462,9 +500,11 @@ en: he's pleased. he thinks he's won. let him think it
 ru: глоток
 ru: сладко. и горько. язык немеет
 ru: комната поплыла...
+ru: он улыбается. ласково. как врач перед уколом
 en: one sip
 en: sweet. and bitter. my tongue's going numb
 en: the room's swimming...
+en: he's smiling. kindly. like a doctor before an injection
 
 60 Player -> 61 | 62
 ru: Встань и выйди на воздух. Сейчас же! | Посиди. Это просто усталость.
@@ -476,9 +516,11 @@ react 1 Magpie Dislike -2
 ru: да. усталость. столько всего было
 ru: глаза закрываются
 ru: он гладит меня по голове
+ru: рука тяжёлая, тёплая. как у дедушки. только он не дедушка
 en: yes. tiredness. so much happened today
 en: my eyes are closing
 en: he's stroking my hair
+en: a heavy, warm hand. like grandad's. only he isn't grandad
 
 900 MainNpc ENDING FAIL
 ru: «спи, птичка. утром покупатель приедет»
@@ -488,9 +530,11 @@ en: "sleep, little bird. the buyer comes in the morning"
 ru: «мне плохо» — и на крыльцо
 ru: два пальца в рот. прости за подробности
 ru: холодно. голова проясняется
+ru: он стоит в дверях и смотрит. я улыбаюсь ему бледно. «городская», — говорю
 en: "i feel sick" — and out onto the porch
 en: two fingers down my throat. sorry, too much detail
 en: it's cold. my head's clearing
+en: he's standing in the doorway watching. i give him a pale smile. "town girl," i say
 
 63 Forester -> 70
 ru: Эх, городские. Желудки у вас слабые. Иди в дом, застудишься.
@@ -506,9 +550,11 @@ en: Come on, come on. I'll make you up a bed. Things look better in the morning.
 ru: Ну, ложись на лавку, отдыхай. А мне по делам надо.
 ru: Утром человек один приехать должен, подготовиться. Дверь я запру, чтоб зверь не зашёл.
 ru: И не балуй. Окна у меня на зиму заклеены. Почти все.
+ru: Дверь я запру. Окна на зиму заклеены. Спи, птичка.
 en: Right, you lie down on the bench and rest. I've got things to see to.
 en: A man's coming by in the morning, need to get ready. I'll lock the door so no animal gets in.
 en: And no mischief. My windows are sealed up for winter. Nearly all of them.
+en: I'll lock the door. The windows are sealed for winter. Sleep, little bird.
 
 73 MainNpc -> 74
 ru: «человек». покупатель
@@ -537,8 +583,10 @@ react 1 Magpie Heart 1
 76 MainNpc -> 78
 ru: да. если матвей ещё жив — он где-то рядом
 ru: гроб «в рост мужчины» к субботе. значит, время есть
+ru: начну с комода. матвей, держитесь. я иду
 en: yes. if matvey's still alive he's close by
 en: the coffin "a man's height" is due saturday. so there's still time
+en: starting with the chest of drawers. matvey, hold on. i'm coming
 
 77 MainNpc -> 100
 ru: дороже. да
@@ -550,9 +598,11 @@ en: climbing out the window
 ru: вылезла. за домом огород, за огородом баня. к лесу — мимо неё
 ru: стоп
 ru: из бани стук. глухой. будто пяткой в доски
+ru: стук повторился. раз, два. пауза. раз, два. как будто кто-то считает
 en: out. behind the house there's a vegetable patch, beyond it a bathhouse. the way to the trees goes right past it
 en: wait
 en: there's knocking from the bathhouse. dull. like a heel against planks
+en: the knocking again. one, two. a pause. one, two. as if someone's counting
 
 101 Player -> 102 | 103
 ru: Загляни. Только тихо. | Некогда. Беги, пока он не вернулся.
@@ -570,9 +620,11 @@ en: no. i can't. someone alive is in there. three hours ago i was locked up myse
 ru: дверь на щеколде. снаружи. как у меня в погребе
 ru: открываю
 ru: темно, пахнет сырым веником. на полу человек. руки к лавке привязаны
+ru: на лавке миска. пустая, вылизанная
 en: the door's on a latch. outside. like my cellar
 en: opening it
 en: dark, smells of damp birch twigs. a man on the floor. hands tied to the bench
+en: a bowl on the bench. empty, licked clean
 
 104 MainNpc -> 105
 set matvey_found
@@ -586,24 +638,30 @@ en: matvey. from the jar in the cellar. it was his name on the lid
 105 RealForester -> 106
 ru: Не кричи. Кто такая?
 ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
+ru: Голос тихий, хриплый. Давно не пил.
 en: Don't shout. Who are you?
 en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
+en: His voice is quiet, hoarse. Hasn't had a drink in a long time.
 
 106 MainNpc -> 107
 ru: тяну за короткий. пальцы не слушаются
 ru: развязала!
 ru: он встать не может. ноги затекли. сколько дней он тут — сам со счёта сбился
+ru: он растирает запястья. на них красные полосы, как браслеты
 en: pulling the short end. my fingers won't work
 en: untied!
 en: he can't get up. his legs have gone dead. he's lost count of the days himself
+en: he's rubbing his wrists. red marks on them like bracelets
 
 107 RealForester -> 108
 ru: Матвей Гордеевич я. Лапин. Лесник, если кому ещё интересно.
 ru: Со мной ты не убежишь, дочка. Я сейчас как мешок с картошкой.
 ru: Беги одна. Приведёшь людей — тогда и меня вынесут.
+ru: А ты беги. Ты молодая. Лес тебя выпустит.
 en: Matvey Gordeevich. Lapin. The forester, if anyone still cares.
 en: You won't get away with me, girl. I'm a sack of potatoes right now.
 en: Run on your own. Bring people, and they'll carry me out.
+en: And you run. You're young. The forest will let you out.
 
 108 Player -> 109 | 110
 ru: Спрячь его в лесу. В бане он найдёт его первым делом. | Оставь его здесь и закрой дверь, как было. Он не заметит.

@@ -11,15 +11,21 @@ en: Magpie is online
 ru: я одна в его доме
 ru: тикают ходики. пахнет полынью и чужим табаком
 ru: комод. начинаю
+ru: на вешалке его куртка. оранжевая шапка на гвозде. хозяин дома ушёл, а шапка смотрит
 en: i'm alone in his house
 en: a wall clock ticking. smells of wormwood and somebody else's tobacco
 en: the chest of drawers. here goes
+en: his jacket on the hook. the orange beanie on a nail. the master of the house is out, but the beanie's watching
 
 4 MainNpc -> 5
 ru: верхний ящик: квитанции, спички, батарейки
 ru: о. зарядка. с моим разъёмом!!
+ru: и фонарик. и пачка соли. зачем ему столько соли?
+ru: соль, спички, батарейки. как будто он тут к осаде готовится
 en: top drawer: receipts, matches, batteries
 en: oh. a charger. and it fits my phone!!
+en: and a torch. and a packet of salt. why does he need so much salt?
+en: salt, matches, batteries. as if he's getting ready for a siege
 
 5 Player -> 6 | 7
 ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
@@ -58,8 +64,12 @@ en: Magpie is searching the house
 9 MainNpc -> 10
 ru: 11%! богачка
 ru: во втором ящике — чужие документы. пенсионное, права, удостоверение
+ru: права просрочены. пенсионное — на лапина. удостоверение — на лапина
+ru: у лапина улыбка на фото такая, какой у степана не бывает
 en: 11%! i'm rich
 en: second drawer — someone else's papers. pension card, driving licence, an id card
+en: the licence has expired. the pension card's in lapin's name. the id card's in lapin's name
+en: lapin's smile in the photo is one stepan never has
 
 10 MainNpc PHOTO ForesterIdCard -> 11
 ru: вот
@@ -69,9 +79,11 @@ en: here
 ru: «лапин матвей гордеевич. лесник. 1961 г.р.»
 ru: седой, борода белая. совсем не наш степан ильич
 ru: хозяин дома. настоящий
+ru: на фото он улыбается. в лесничьей фуражке. и с пером за лентой. с медным
 en: "lapin, matvey gordeevich. forester. born 1961"
 en: grey hair, white beard. nothing like our stepan ilyich
 en: the owner of the house. the real one
+en: in the photo he's smiling. in a ranger's cap. with a feather in the band. a copper one
 
 12 MainNpc ADD_NOTE realforester_id -> 13
 
@@ -79,9 +91,13 @@ en: the owner of the house. the real one
 ru: а под документами коробка из-под обуви
 ru: письма и фотки из деревни. подписано: «кто есть кто»
 ru: он изучал, кто знает матвея. кто может заметить, что матвея нет
+ru: на коробке карандашом: «аф. — гробы. яд. — болото. г. — паром». список
+ru: он составил список всех, кто мог бы его узнать
 en: and under the papers there's a shoebox
 en: letters and photos from the village. a label: "who's who"
 en: he was studying who knows matvey. who might notice matvey's gone
+en: on the box, in pencil: "af. - coffins. yad. - marsh. g. - ferry". a list
+en: he's made a list of everyone who might recognise him
 
 14 Player -> 15 | 16
 ru: Разберёмся, кто есть кто. Вдруг кто-то поможет. | Зачем тебе деревенские сплетни?
@@ -118,30 +134,38 @@ en: Read the letters and work out who's who in the village
 18 MainNpc -> 19
 ru: так. седая борода, паром, рыбалка — это густав
 ru: старый друг матвея. матвей пишет ему «твой лесник»
+ru: на фото он с удочкой и с матвеем. оба смеются
 en: right. grey beard, the ferry, fishing — that's gustav
 en: matvey's old friend. matvey signs his letters to him "your forester"
+en: in the photo he's holding a fishing rod, with matvey. both laughing
 
 19 MainNpc -> 23
 ru: и почерк у матвея круглый, аккуратный
 ru: а заказ на гроб у афанасия написан печатными буквами, криво, с нажимом
 ru: заказывал не матвей. заказывали — для матвея
+ru: буквы те же, что на заказе. «Л» с завитушкой
 en: and matvey's handwriting is round and neat
 en: the coffin order at afanasy's was in block capitals, crooked, pressed hard
 en: matvey didn't order it. it was ordered for matvey
+en: the same letters as on the order. an "L" with a curl
 
 23 MainNpc -> 24
 ru: на столе ноутбук. старый, в наклейках заповедника
 ru: на крышке маркером: «М.Г.»
 ru: это матвея. а пользуется им тот
+ru: на клавиатуре крошки. и пятно мёда. он ел за ноутбуком
 en: there's a laptop on the table. old, covered in reserve stickers
 en: on the lid in marker: "M.G."
 en: it's matvey's. but the other one's using it
+en: crumbs on the keyboard. and a honey stain. he eats at the laptop
 
 24 MainNpc -> 25
 ru: пароль. подсказка: «отчество и год, латиницей»
 ru: пожилые люди такие пожилые
+ru: «gordeevich61», наверное. все пароли у всех пожилых одинаковые
 en: a password. the hint says: "patronymic and year, in latin letters"
 en: old people are so very old
+en: "gordeevich61", probably. all old people's passwords are the same
 
 25 Player -> 26 | 27
 ru: Год рождения — 1961. Пробуй. | Я не помню. Посмотри в удостоверении.
@@ -151,11 +175,15 @@ react 1 Magpie Like 0
 
 26 MainNpc -> 28
 ru: хельга говорила. и на удостоверении. от тебя ничего не ускользает
+ru: и на удостоверении, и в сайте заповедника. 1961
 en: helga said so. and it's on the id card. you pay attention
+en: on the id card, and on the reserve's website. 1961
 
 27 MainNpc -> 28
 ru: гордеевич, 1961. две последние цифры, наверное
+ru: а латиницей — это как в паспорте. gordeevich
 en: gordeevich, 1961. the last two digits, i guess
+en: and in latin letters, like in a passport. gordeevich
 
 28 MainNpc M.PASSWORD GORDEEVICH61 -> 29
 ru: Введи пароль от ноутбука лесника: отчество и год рождения
@@ -164,16 +192,22 @@ en: Type the forester's laptop password: patronymic and year of birth
 29 MainNpc -> 30
 ru: открылся!!
 ru: почта. последнее письмо отправлено вчера с этого ноутбука
+ru: я сижу в чужой почте чужого человека, которого держат в чужой бане. отличная ночь
+ru: пароль принят. я взломщица. мама бы не одобрила
 en: it's open!!
 en: email. the last message was sent yesterday from this laptop
+en: i'm sitting in another man's email, a man kept in his own bathhouse. what a night
+en: password accepted. i'm a hacker. mum wouldn't approve
 
 30 MainNpc -> 31
 ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
 ru: и ответ: «жду в пятницу на рассвете. не подведи»
 ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
+ru: в подписи: «с уважением, С.». не «степан». просто «С.». осторожный
 en: "twelve birds, alive, by the end of the month. females separately. payment on handover, by the main road"
 en: and the reply: "expect you friday at dawn. don't let me down"
 en: the buyer. not some neighbour — a collector from abroad
+en: signed: "regards, S.". not "stepan". just "S.". careful
 
 31 MainNpc ADD_NOTE forester_buyer -> 32
 
@@ -212,14 +246,18 @@ en: Helga is online
 36 Helga -> 37
 ru: Получила. Переслала дежурному и в управление заповедника.
 ru: Дежурный перезвонил сам. Впервые за ночь.
+ru: Так что теперь о ноутбуке знают двое. Я и полиция.
 en: Got it. Forwarded to the duty officer and to the reserve's office.
 en: The duty officer called me back himself. First time tonight.
+en: So now two people know about the laptop. Me and the police.
 
 37 Helga -> 38
 ru: Но машина у них будет только к утру.
 ru: Пусть она уходит. СЕЙЧАС. Доказательств хватит.
+ru: И я серьёзно. Я уже еду к дому лесника.
 en: But they won't have a car until morning.
 en: She has to leave. NOW. There's enough evidence.
+en: And I mean it. I'm already driving towards the forester's house.
 
 38 Player -> 39 | 40
 ru: Она ищет настоящего лесника. Он может быть жив. | Вы правы. Я скажу ей уходить.
@@ -252,14 +290,18 @@ en: Helga is offline
 42 MainNpc -> 43
 ru: хельга пишет «уходи» капсом. я её знаю
 ru: ещё сарай. и уйду. обещаю
+ru: ещё десять минут. хельга простит. наверное
 en: helga's texting "leave" in caps. i know her
 en: just the shed. then i'll go. promise
+en: ten more minutes. helga will forgive me. probably
 
 43 MainNpc -> 44
 ru: вылезла в окно. сарай не заперт
 ru: там темно и шуршит
+ru: фонарик телефона. ряды клеток. глаза. медные грудки
 en: climbed out the window. the shed's not locked
 en: it's dark in there and something's rustling
+en: my phone's torch. rows of cages. eyes. copper breasts
 
 44 MainNpc PHOTO BirdCages -> 45
 ru: клетки
@@ -269,9 +311,11 @@ en: the cages
 ru: пятнадцать клеток. в двенадцати по вьюрку, три пустые
 ru: медные грудки. сидят нахохлившись, не поют
 ru: раз, два, три... двенадцать. я всегда считаю
+ru: считать — это хорошо. когда считаешь, не боишься
 en: fifteen cages. a brassfinch in twelve of them, three empty
 en: copper breasts. sitting all puffed up, not singing
 en: one, two, three... twelve. i always count
+en: counting is good. when you're counting, you're not afraid
 
 46 MainNpc ADD_NOTE forester_cages -> 47
 
@@ -285,17 +329,21 @@ react 1 Magpie Thinking -1
 ru: открываю. одну за другой
 ru: сидят. боятся. потом первый — фррр — в темноту
 ru: ты хороший человек, знаешь
+ru: последняя не хотела улетать. села мне на руку. потом всё-таки улетела
 en: opening them. one after another
 en: they just sit there. scared. then the first one — frrr — into the dark
 en: you're a good person, you know that
+en: the last one didn't want to go. sat on my hand. then it went after all
 
 49 MainNpc -> 50
 ru: улики, которые умрут к утру в клетках
 ru: открою. прости. тут я решаю
 ru: летят. фррр. в темноту
+ru: последняя оглянулась на меня. клянусь, оглянулась
 en: evidence that'll be dead by morning in those cages
 en: i'm opening them. sorry. this one's my call
 en: they're off. frrr. into the dark
+en: the last one looked back at me. i swear it did
 
 50 MainNpc -> 51
 set shed_opened
@@ -330,9 +378,11 @@ en: pulling the stake out. quietly. a centimetre at a time
 ru: открыла
 ru: на полу человек. связан, рот заклеен скотчем. живой!!
 ru: седой. борода белая
+ru: глаза открыты. моргает. смотрит на меня, как на привидение
 en: got it open
 en: there's a man on the floor. tied up, mouth taped. alive!!
 en: grey hair. white beard
+en: eyes open. blinking. looking at me like i'm a ghost
 
 55 MainNpc ADD_NOTE realforester_bathhouse -> 56
 
@@ -341,14 +391,18 @@ en: grey hair. white beard
 57 RealForester -> 58
 ru: Кх... Воды.
 ru: Ты кто такая?
+ru: Голос у него тонкий, как у птицы. Неделю молчал.
 en: Khh... Water.
 en: Who are you?
+en: His voice is thin, like a bird's. A week of silence.
 
 58 MainNpc -> 59
 ru: дала воды из ковша. развязываю
 ru: руки у него ледяные. он на меня смотрит как на сову днём
+ru: узел тугой. зубами. не отпускает. отпустил
 en: gave him water from the ladle. untying him
 en: his hands are like ice. he's looking at me like i'm an owl in daylight
+en: the knot's tight. with my teeth. won't give. gave
 
 59 Player -> 60 | 61
 ru: Скажи, что ты орнитолог. | Скажи, что ты та, кого Степан запер в погребе.
@@ -358,21 +412,29 @@ react 1 Magpie Like 1
 
 60 MainNpc -> 62
 ru: «я орнитолог. приехала за вьюрком»
+ru: он поднял бровь. «за вьюрком. ну-ну»
 en: "i'm an ornithologist. i came for the brassfinch"
+en: he raised an eyebrow. "after the brassfinch. well, well"
 
 61 MainNpc -> 62
 ru: «меня ваш "степан" запер в погребе у пожарной вышки»
 ru: «а я там вашу банку с именем нашла»
+ru: он закрыл глаза. «царапал, да. три дня царапал. гвоздём от ящика»
 en: "your 'stepan' locked me in the cellar by the fire tower"
 en: "and i found your jar with the name on it"
+en: he closed his eyes. "scratched it, yes. took three days. with a nail from a crate"
 
 62 RealForester -> 63
 ru: Хм. Слышишь, за баней кричит? Кто?
+ru: Голос у него проверяющий. Как на экзамене.
 en: Hm. Hear that, behind the bathhouse? What is it?
+en: A testing voice. Like an exam.
 
 63 MainNpc -> 64
 ru: «мохноногий сыч. самец. зовёт»
+ru: он слушает. кивает. улыбается в бороду
 en: "boreal owl. a male. calling"
+en: he's listening. nodding. smiling into his beard
 
 64 RealForester -> 65
 set matvey_found
@@ -417,9 +479,11 @@ react 1 Magpie Like 1
 ru: я в доме. выдернула зарядку
 ru: хлопнула дверца машины. шаги к крыльцу!!
 ru: шаги по ступенькам. раз, два, три
+ru: в окно! в окно, вера!
 en: i'm in the house. yanked the charger out
 en: a car door slammed. footsteps to the porch!!
 en: steps on the stairs. one, two, three
+en: out of the window! the window, vera!
 
 73 Player -> 74 | 75
 ru: Под лавку! Замри! | В окно, сейчас же!
@@ -431,9 +495,11 @@ react 1 Magpie Like 1
 ru: под лавкой. не дышу
 ru: он вошёл. сел на лавку. прямо надо мной
 ru: сапоги. новенькие. повернулись носками ко мне
+ru: кожей пахнет. новой. и мёдом
 en: under the bench. not breathing
 en: he's come in. sat down on the bench. right above me
 en: the boots. brand new. turning their toes towards me
+en: they smell of leather. new leather. and honey
 
 900 MainNpc ENDING FAIL
 ru: «а где же наша птичка?»
@@ -441,7 +507,9 @@ en: "now where's our little bird got to?"
 
 75 MainNpc -> 76
 ru: в окно. рукав порвала. бегу к бане
+ru: сзади звякнула бутылка. это я задела. не оборачиваюсь
 en: out the window. ripped my sleeve. running to the bathhouse
+en: a bottle clinked behind me. that was me. not looking back
 
 71 MainNpc MUSIC alarm -> 76
 
@@ -480,15 +548,19 @@ react 1 Magpie Thinking -1
 81 MainNpc -> 83
 set matvey_at_witch
 ru: вместе. я его не брошу. его уже один раз бросили
+ru: он опёрся на меня всем весом. он тяжёлый. и тёплый
 en: together. i'm not leaving him. he's been left once already
+en: he's leaning his whole weight on me. he's heavy. and warm
 
 82 MainNpc -> 84
 set matvey_hidden
 set promised_matvey
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
+ru: сверху положила его куртку. снизу — лапник. как гнездо
 en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
 en: i'll come back. i promised
+en: put his jacket over him. spruce boughs underneath. like a nest
 
 83 MainNpc ENDING 08_Witch
 ru: в доме зажёгся свет. идём к болоту

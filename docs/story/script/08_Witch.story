@@ -11,9 +11,11 @@ en: Magpie is online
 ru: болото. туман по колено
 ru: матвей гордеевич висит у меня на плече и командует: «левее. по клюкве. не по мху»
 ru: 10%. береги меня, телефон
+ru: туман пахнет торфом. и чуть-чуть дымом. где-то топят печь
 en: the marsh. fog up to our knees
 en: matvey gordeevich is hanging off my shoulder giving orders: "left. on the cranberries. not the moss"
 en: 10%. look after me, phone
+en: the fog smells of peat. and a little of smoke. someone's got a stove going
 
 4 Player -> 5 | 6
 ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
@@ -47,25 +49,35 @@ en: "look, then, look," he mutters. "you can tell me what you saw later"
 
 7 VoiceWitch -> 8
 ru: Кто это по моему болоту топчется? Кто мою клюкву давит?
+ru: Клюква у меня считанная!
 en: Who's that tramping about my marsh? Who's squashing my cranberries?
+en: I've counted my cranberries!
 
 8 MainNpc -> 9
 ru: голос из тумана. женский. насмешливый
 ru: матвей крикнул: «ядвига, свои!»
+ru: голос как у учительницы, которой надоел класс
+ru: туман шевелится. из него выходит огонёк. свечка в окне
 en: a voice out of the fog. a woman's. mocking
 en: matvey shouted: "yadviga, it's us!"
+en: a voice like a teacher who's had enough of her class
+en: the fog stirs. a light comes out of it. a candle in a window
 
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
+ru: Да ноги вытирайте.
 en: Our own sit at home. It's strangers who wander the marsh at night. Well, come towards the light.
+en: And wipe your feet.
 
 10 MainNpc MUSIC lyrical -> 11
 
 11 MainNpc -> 12
 ru: избушка на сваях. вокруг сушатся травы, пучками, до самой крыши
 ru: в окне свечка
+ru: из трубы дым. пахнет хлебом. хлебом! ночью, на болоте
 en: a hut on stilts. bunches of herbs drying all round, right up to the roof
 en: a candle in the window
+en: smoke from the chimney. it smells of bread. bread! at night, in a marsh
 
 12 MainNpc PHOTO WitchHut -> 13
 ru: вот
@@ -82,8 +94,12 @@ en: And who's this with you? Wet, skinny, eyes like an owl.
 15 MainNpc -> 16
 ru: она старая, но не бабушка. прямая как жердь, волосы белые
 ru: и смотрит так, будто уже всё про меня знает
+ru: на плече у неё сидит ворона. настоящая. смотрит на мой телефон
+ru: ворона наклонила голову. ядвига тоже. одинаково
 en: she's old, but not grandma-old. straight as a pole, white hair
 en: and she looks at me like she already knows everything about me
+en: a crow's sitting on her shoulder. a real one. looking at my phone
+en: the crow tilted its head. so did yadviga. exactly the same
 
 16 Player -> 17 | 18
 ru: Поздоровайся вежливо. | Сразу проси помощи. Время дорого.
@@ -118,16 +134,22 @@ en: she did step back from the door. grumbling, but she did
 19 Witch -> 20
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
 ru: Моя цена — правда. Скажи мне одну правду, которую никому не говорила.
+ru: Правда у меня дороже денег. Деньги у меня есть.
 en: I'm Yadviga. I don't heal for nothing; only rain comes for nothing.
 en: My price is the truth. Tell me one true thing you've never told anyone.
+en: Truth costs more than money with me. Money I've got.
 
 20 MainNpc ADD_NOTE witch_price -> 21
 
 21 MainNpc -> 22
 ru: у меня такая правда есть. одна
 ru: но она про меня некрасивая
+ru: я не говорила её никому. даже хельге. особенно хельге
+ru: но раз цена такая — заплачу
 en: i've got a truth like that. just one
 en: but it doesn't make me look good
+en: i've never told anyone. not even helga. especially helga
+en: but if that's the price, i'll pay it
 
 22 Player -> 23 | 24
 ru: Скажи правду. Какой бы она ни была. | Соври покрасивее. Проверить она не сможет.
@@ -139,15 +161,19 @@ react 1 Magpie Dislike -2
 ru: сказала, что приехала одна, потому что никто не смог поехать
 ru: она засмеялась
 ru: она смеётся долго. ворона тоже. по-моему, надо мной
+ru: мне стыдно уже второй раз за ночь. рекорд
 en: i told her i came alone because nobody else could come
 en: she laughed
 en: she's laughing a long time. the crow too. at me, i think
+en: that's the second time i've been ashamed tonight. a record
 
 25 Witch -> 23
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
 ru: Ещё раз. По-честному.
+ru: ворона каркнула. по-моему, тоже засмеялась
 en: Lies are the first thing to sink on a marsh, girl. See the bubbles?
 en: Again. Honestly this time.
+en: the crow cawed. i think it was laughing too
 
 23 MainNpc -> 26
 ru: ладно
@@ -161,7 +187,9 @@ en: i'm ashamed. on a marsh you can really hear it
 
 26 MainNpc -> 27
 ru: вот. теперь ты тоже знаешь
+ru: ядвига кивнула. будто взвесила и не обсчиталась
 en: there. now you know too
+en: yadviga nodded. as if she'd weighed it and the weight was true
 
 27 Player -> 28 | 29
 ru: Это по-человечески. Ты не виновата. | Хельге расскажешь. Потом, когда выберешься.
@@ -194,14 +222,20 @@ en: yadviga snorted: "look after that friend. you only get one like that in a li
 30 Witch -> 31
 ru: Правда горькая, зато своя. Принимаю.
 ru: Клади Гордеича на лавку. Свечку держи, вот тут, ровно.
+ru: И не вздумай реветь. Слёзы на болоте — лишняя вода.
 en: A bitter truth, but your own. I'll take it.
 en: Put Gordeich on the bench. Hold the candle here, steady.
+en: And don't you start crying. Tears on a marsh are just more water.
 
 31 MainNpc -> 32
 ru: держу свечку. пишу одной рукой
 ru: она растирает ему ноги чем-то пахучим и бормочет
+ru: пахнет мятой, воском и чем-то, от чего щиплет глаза
+ru: матвей стонет. ядвига ворчит на него ласково, как на корову
 en: holding the candle. texting one-handed
 en: she's rubbing his legs with something pungent and muttering
+en: it smells of mint, beeswax and something that stings my eyes
+en: matvey's groaning. yadviga's grumbling at him fondly, like at a cow
 
 32 MainNpc WAIT 60 -> 33
 ru: Сорока держит свечку
@@ -257,8 +291,10 @@ en: Helga is offline
 40 MainNpc -> 41
 ru: матвей уснул. дышит ровно. ядвига говорит, к утру встанет
 ru: ядвига укрыла его тулупом. сказала: «тридцать лет ходит, а одеваться так и не научился»
+ru: я сижу у печки и считаю пучки трав под потолком. сорок два
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
 en: yadviga covered him with a sheepskin. said: "thirty years he's been walking these woods, and he still can't dress himself"
+en: i'm sitting by the stove counting the bunches of herbs under the ceiling. forty-two
 
 41 Witch -> 42
 set knows_his_past
@@ -277,17 +313,21 @@ en: Three summers now he's been coming back, setting snares. Last summer I chase
 ru: вот почему она нам помогает
 ru: не из доброты. из злости
 ru: меня устраивает
+ru: злость — хорошая трава. от неё не спят
 en: so that's why she's helping us
 en: not out of kindness. out of spite
 en: works for me
+en: spite's a good herb. it keeps you awake
 
 44 Witch -> 45
 ru: Травы мои — как люди. Одна лечит, другая баюкает. А бывает, одна и та же.
 ru: Вот тебе две кружки. Одна согреет, другая уложит до полудня.
 ru: Угадаешь, какая твоя, — значит, голова на плечах есть. Не угадаешь — поспишь, под ногами путаться не будешь.
+ru: Кружки у меня обе тёплые. Запахи разные. Нос у тебя есть? Вот и нюхай.
 en: My herbs are like people. One heals, another lulls you. Sometimes it's the same one.
 en: Two mugs for you. One will warm you, the other will put you down till noon.
 en: Guess which is yours and I'll know you've a head on your shoulders. Guess wrong and you'll sleep, out from under my feet.
+en: Both my mugs are warm. The smells are different. You've a nose? Then use it.
 
 45 MainNpc ADD_NOTE witch_herbs -> 46
 
@@ -297,9 +337,11 @@ en: Guess which is yours and I'll know you've a head on your shoulders. Guess wr
 ru: две кружки
 ru: левая пахнет мятой и чем-то горьким
 ru: правая — мёдом. и болотом
+ru: я беру их по очереди и нюхаю. как на практике по химии
 en: two mugs
 en: the left one smells of mint and something bitter
 en: the right one — of honey. and bog
+en: picking them up one at a time and sniffing. like a chemistry practical
 
 48 Player -> 49 | 50
 ru: Левую. С мятой. | Правую. Мёд хоть сладкий.
@@ -311,13 +353,17 @@ react 1 Magpie Dislike -2
 ru: правую
 ru: сладко. опять сладко, как у него
 ru: тепло-тепло. лавка мягкая
+ru: глаза закрываются сами. как ставни
 en: the right one
 en: sweet. sweet again, like his
 en: so warm. the bench is so soft
+en: my eyes are closing by themselves. like shutters
 
 51 Witch -> 900
 ru: Эх ты. Мёд от багульника не отличила. Спи, совёнок.
+ru: Утром проснёшься — и лесник твой уже на пути к покупателю.
 en: Oh, you. Couldn't tell honey from wild rosemary. Sleep, owlet.
+en: You'll wake in the morning and your forester will be on his way to his buyer.
 
 900 MainNpc ENDING FAIL
 ru: сквозь сон — стук в дверь и голос: «ядвига, открывай»
@@ -332,8 +378,10 @@ en: yadviga poured the right one into the stove. the flame flared blue
 52 Witch -> 53
 ru: Есть голова. Хоть и битая.
 ru: Это тебе подруга подсказала? Умная подруга. Береги.
+ru: Вот теперь поговорим.
 en: There's a head on you. Even if someone's cracked it.
 en: Your friend told you, did she? Clever friend. Keep hold of her.
+en: Now we can talk.
 
 53 MainNpc MUSIC lyrical -> 54
 
@@ -341,24 +389,30 @@ en: Your friend told you, did she? Clever friend. Keep hold of her.
 ru: Теперь слушай, куда тебе дальше.
 ru: За болотом, у старого карьера, гараж. Живёт там один, с антеннами. Весь район его психом зовёт.
 ru: Радио у него. До самого неба докричится.
+ru: Скажешь ему: от Ядвиги. Он меня боится. Это полезно.
 en: Now listen, here's where you go next.
 en: Past the marsh, by the old quarry, there's a garage. Someone lives there, with aerials. The whole district calls him mad.
 en: He's got a radio. Can shout all the way to the sky.
+en: Tell him: from Yadviga. He's afraid of me. That's useful.
 
 55 Witch -> 56
 ru: А хочешь — оставайся до утра. Через моё болото без спросу никто не ходил и не пройдёт.
 ru: Ни он, ни кто другой.
+ru: Решай сама, птица. Я не решаю за тех, кто правду сказал.
 en: Or stay till morning if you like. Nobody's ever crossed my marsh without asking, and nobody will.
 en: Not him, not anyone.
+en: Decide for yourself, bird. I don't decide for people who've told me the truth.
 
 56 MainNpc -> 57
 need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
+ru: или радио. карьер. псих с антеннами. я уже ничему не удивляюсь
 en: stay. the stove, the herbs, matvey snoring
 en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
 en: the radio's a chance that someone's waiting for him on the main road
+en: or the radio. the quarry. a madman with aerials. nothing surprises me any more
 
 57 Player -> 58 | 59
 ru: Иди к радио. Пусть его встретят. | Останься. Ты уже сделала достаточно.
@@ -370,14 +424,18 @@ react 1 Magpie Heart 1
 set promised_matvey
 ru: иду. ядвига дала мне палку и мешочек с чем-то. «от собак», говорит
 ru: матвей остаётся у неё. я вернусь
+ru: ворона проводила меня до края болота. села на сухую сосну. смотрит
 en: going. yadviga gave me a stick and a little pouch of something. "for dogs", she says
 en: matvey stays with her. i'll be back
+en: the crow saw me to the edge of the marsh. sat on a dead pine. watching
 
 59 MainNpc -> 61
 ru: остаюсь. ядвига кивнула, будто так и знала
 ru: заперла дверь на засов. большой, дубовый
+ru: ядвига ставит самовар. ночь будет долгая
 en: staying. yadviga nodded like she knew all along
 en: bolted the door. a big oak bolt
+en: yadviga's putting the samovar on. it'll be a long night
 
 60 MainNpc ENDING 10_Madman
 ru: впереди, за туманом, мигает красный огонёк. антенна

@@ -22,16 +22,20 @@ en: behind me his torch. groping over the trees like a long arm
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
 ru: В лесу волки! Вернись, я не сержусь!
+ru: Ну, побегай, побегай. Лес маленький. Всё равно ко мне выйдешь.
 en: Little bi-i-ird! Where are you off to, silly thing, at this hour!
 en: There are wolves in the woods! Come back, I'm not angry!
+en: Go on, run, run. It's a small forest. You'll come out at my door anyway.
 
 5 MainNpc -> 6
 ru: волков тут нет. орнитологи знают, кто тут есть
 ru: есть он. и фонарь у него мощный
 ru: и ещё лоси. лоси тоже есть. но лоси никого в погреб не сажают
+ru: я знаю, кто ухает, кто пищит, кто шуршит. а он — нет
 en: there are no wolves here. ornithologists know who lives here
 en: there's him. and he's got a powerful torch
 en: and elk. there are elk too. but elk don't lock anyone in cellars
+en: i know who hoots, who squeaks, who rustles. he doesn't
 
 6 Player -> 7 | 8
 ru: Спрячься и пережди. Он пробежит мимо. | Беги к ручью. Вода собьёт след.
@@ -42,8 +46,10 @@ react 1 Magpie Like 1
 7 MainNpc -> 9
 ru: упавшая ель. под ней яма, вся в хвое
 ru: залезла. выключаю экран. ни звука
+ru: пахнет грибами и мокрой землёй. и немножко мной
 en: a fallen spruce. a hollow under it, full of needles
 en: i'm in. turning the screen off. not a sound
+en: it smells of mushrooms and wet earth. and a little of me
 
 9 MainNpc WAIT 30 -> 10
 ru: Сорока прячется под упавшей елью
@@ -54,10 +60,12 @@ ru: он прошёл в двух шагах
 ru: я видела его сапоги. новые. хлюпают
 ru: ушёл вниз, к ручью
 ru: пахло от него мёдом и бензином. я это запах теперь всю жизнь помнить буду
+ru: я выдохнула, только когда свет пропал совсем
 en: he walked past two steps away
 en: i saw his boots. the new ones. squelching
 en: he's gone down towards the stream
 en: he smelled of honey and petrol. i'll remember that smell my whole life
+en: i only breathed out when the light had gone completely
 
 11 Player DO_NOT_PRINT 0 -> 12 | 13
 ru: (Ждать молча) | Вылезай и уходи вверх по склону.
@@ -92,20 +100,28 @@ en: and i'm not there. i'm up here. i'm a clever bird
 8 MainNpc -> 15
 ru: ручей. ледяной. бегу по воде
 ru: ног не чувствую. зато следов нет
+ru: камни скользкие. падаю на колено. встаю. бегу
 en: the stream. ice cold. running in the water
 en: can't feel my feet. but no footprints
+en: the stones are slippery. down on one knee. up. running
 
 15 VoiceForester -> 16
 ru: Вера! Верочка! Я же знаю, как тебя зовут!
 ru: И подружку твою знаю! На красненькой машинке! Она тоже в лес поедет, да?
+ru: Она ведь тоже птичка? Пусть прилетает. Места всем хватит.
 en: Vera! Verochka! I know your name, you know!
 en: And your little friend! In the little red car! She'll come out to the woods too, won't she?
+en: She's a little bird too, isn't she? Let her fly in. There's room for everyone.
 
 16 MainNpc -> 17
 ru: он знает про хельгу
 ru: откуда он знает про хельгу
+ru: он видел её фото. он знает её машину. он знает, что она едет
+ru: я бегу и думаю про мула. про то, что у него одна фара
 en: he knows about helga
 en: how does he know about helga
+en: he's seen her photo. he knows her car. he knows she's coming
+en: i'm running and thinking about the mule. about it having only one headlight
 
 17 Player -> 18 | 19
 ru: Он блефует. Он что-то видел в твоём рюкзаке. | Не слушай. Главное — не останавливайся.
@@ -165,9 +181,11 @@ react 1 Magpie Dislike -2
 ru: бегу
 ru: АЙ
 ru: нога!! что-то захлестнуло щиколотку. проволока
+ru: я упала. телефон отлетел в мох. нашла
 en: running
 en: OW
 en: my leg!! something's snapped round my ankle. wire
+en: i fell. the phone flew off into the moss. found it
 
 25 Player -> 26 | 27
 ru: Не дёргайся. Ослабь петлю пальцами. | Рви! Выдирайся, пока он далеко!
@@ -185,7 +203,9 @@ en: it hurts it hurts it hurts
 
 28 VoiceForester -> 900
 ru: О, звенит! Попалась птичка в силок.
+ru: И не дёргайся, птичка. Силки у меня хорошие, стальные.
 en: Oh, it's ringing! The little bird's in the snare.
+en: And don't wriggle, little bird. My snares are good ones, steel.
 
 900 MainNpc ENDING FAIL
 ru: к проволоке был привязан колокольчик. а я и не слышала
@@ -195,17 +215,21 @@ en: there was a bell tied to the wire. i never even heard it
 ru: не дёргаюсь. пальцы трясутся
 ru: нащупала узел. петля... ослабла. вынула ногу!
 ru: к проволоке привязан колокольчик. я его зажала в кулаке. не звякнул
+ru: нога горит. но нога моя. и на свободе
 en: not pulling. fingers shaking
 en: found the knot. the noose... it's loose. foot's out!
 en: there's a bell tied to the wire. i caught it in my fist. it didn't ring
+en: my leg's burning. but it's my leg. and it's free
 
 23 MainNpc -> 29
 ru: обхожу по лесу. медленно
 ru: так и есть: на тропе силок. стальная петля на уровне колена, с колокольчиком
 ru: это не на зайца. на зайца не вешают на уровне колена
+ru: он ставит их на людей. на меня
 en: going round through the trees. slowly
 en: i was right: a snare on the path. a steel noose at knee height, with a bell
 en: that's not for a hare. you don't set hare snares at knee height
+en: he sets them for people. for me
 
 29 MainNpc -> 30
 ru: его силки. вьюрков он ловит сетями, а людей — вот этим
@@ -253,8 +277,10 @@ en: Helga is online
 need helga_driving
 ru: Я на лесной дороге, Мул ползёт на первой передаче.
 ru: Впереди за деревьями прыгает свет фонаря. Это он?
+ru: Фары у меня такие, что видно только ближайшие три метра. И три метра тоже лес.
 en: I'm on the forest road, the Mule is crawling along in first gear.
 en: There's a torch bobbing about in the trees ahead. Is that him?
+en: My headlights show three metres ahead, no more. And the three metres are forest too.
 
 36 Player -> 37 | 38
 ru: Да. И он знает про вас и вашу машину. Погасите фары. | Не знаю. Езжайте дальше, не останавливайтесь.
@@ -288,7 +314,9 @@ en: If anything happens, I'm on the forest road. The Mule's red, you can see it.
 
 39 Helga -> 40
 ru: Куда ей выходить? Скажите, и я буду там.
+ru: Я серьёзно. Куда угодно. Хоть в болото. Я приеду.
 en: Where should she come out? Tell me and I'll be there.
+en: I mean it. Anywhere. Even a marsh. I'll come.
 
 40 Player -> 41 | 42
 ru: Пока не знаю. Я напишу, как только она найдёт место. | Ждите на дороге. Не лезьте в лес.
@@ -302,17 +330,21 @@ en: Helga is offline
 
 42 Helga -> 41
 ru: В лес я и не собиралась. Я не сумасшедшая. В отличие от некоторых.
+ru: Ладно. Стою на дороге. Если что — сигналю три раза.
 en: I had no intention of going into the forest. I'm not mad. Unlike some people.
+en: Fine. I'm staying on the road. If anything happens, three honks.
 
 43 MainNpc -> 44
 ru: я наверху склона
 ru: внизу старый карьер. белый, как луна
 ru: на краю гараж, над ним антенна. мигает красный огонёк
 ru: красиво. если бы не всё остальное, было бы очень красиво
+ru: внизу ни огонька, кроме этого. красного. живого
 en: i'm at the top of the slope
 en: below there's an old quarry. white as the moon
 en: a garage on the edge, an aerial over it. a red light blinking
 en: beautiful. if it weren't for everything else, it'd be very beautiful
+en: not a single light below except that one. red. alive
 
 44 MainNpc -> 45
 ru: антенна — значит радио. радио — значит помощь

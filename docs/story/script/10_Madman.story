@@ -21,14 +21,18 @@ en: the garage is right at the edge of the quarry. one more step and it's down i
 4 VoiceMadman -> 5
 ru: Внимание. Объект у ворот. Вы в зоне наблюдения.
 ru: Встаньте на белый камень. Руки так, чтобы я видел. Приём.
+ru: Повторяю: белый камень. Не серый. Белый.
 en: Attention. Object at the gate. You are under observation.
 en: Step onto the white stone. Hands where I can see them. Over.
+en: Repeat: the white stone. Not the grey one. White.
 
 5 MainNpc -> 6
 ru: на крыше рупор
 ru: и камера?? нет. консервная банка на палке. но он меня как-то видит
+ru: на консервной банке написано «объектив». ладно
 en: there's a loudhailer on the roof
 en: and a camera?? no. a tin can on a stick. but somehow he can see me
+en: the tin can has "lens" written on it. all right
 
 6 Player -> 7 | 8
 ru: Встань на камень. Подыграй ему. | Постучи и скажи, что тебе нужна помощь.
@@ -38,11 +42,15 @@ react 1 Magpie Thinking -1
 
 7 MainNpc -> 9
 ru: стою на камне. руки вверх. чувствую себя гусём на выставке
+ru: с крыши что-то щёлкает. как будто фотографирует
 en: standing on the stone. hands up. i feel like a goose at a show
+en: something's clicking on the roof. as if it's taking pictures
 
 8 MainNpc -> 10
 ru: постучала. «мне нужна помощь!»
+ru: за дверью бормотание прекратилось. тишина. потом шорох
 en: knocked. "i need help!"
+en: the muttering behind the door stopped. silence. then rustling
 
 10 VoiceMadman -> 9
 ru: Помощь нужна всем. Не все её получают. Встаньте на белый камень.
@@ -50,13 +58,17 @@ en: Everybody needs help. Not everybody gets it. Step onto the white stone.
 
 9 VoiceMadman -> 11
 ru: Назовите позывной. Приём.
+ru: Позывной — это имя для эфира. Настоящее имя держите при себе.
 en: State your call sign. Over.
+en: A call sign is a name for the airwaves. Keep your real name to yourself.
 
 11 MainNpc -> 12
 ru: позывной?? у меня нет позывного
 ru: помогай
+ru: сорока? вьюрок? у меня в голове одни птицы
 en: call sign?? i don't have a call sign
 en: help
+en: magpie? brassfinch? there's nothing but birds in my head
 
 12 Player -> 13 | 14
 ru: Скажи: «Сорока». | Скажи: «Вьюрок».
@@ -66,11 +78,15 @@ react 1 Magpie Lol 1
 
 13 VoiceMadman -> 15
 ru: Принято, Сорока. Птичий позывной. Одобряю. Птицы не работают на спецслужбы.
+ru: Ворота открываются через восемь секунд. Семь.
 en: Copy that, Magpie. A bird call sign. Approved. Birds don't work for the secret services.
+en: The gate opens in eight seconds. Seven.
 
 14 VoiceMadman -> 15
 ru: Вьюрок... Редкий позывной. Вас почти не осталось. Это шутка. Приём.
+ru: Ворота открываются через восемь секунд. Семь.
 en: Brassfinch... A rare call sign. There's hardly any of you left. That was a joke. Over.
+en: The gate opens in eight seconds. Seven.
 
 15 MainNpc -> 16
 ru: ворота открылись
@@ -119,38 +135,48 @@ react 1 Magpie Like 0
 23 Madman -> 25
 ru: Телефон — это маячок. Но маячок без питания — это кирпич.
 ru: Двенадцать вольт от аккумулятора. Не благодарите. Тридцать один.
+ru: Двадцать девять.
 en: A phone is a tracking beacon. But a beacon without power is a brick.
 en: Twelve volts from a car battery. Don't thank me. Thirty-one.
+en: Twenty-nine.
 
 24 Madman -> 25
 ru: Объяснение принято к сведению. Телефон на подзарядку, он у вас пищит. Раздражает.
 ru: Аккумулятор, двенадцать вольт. Двадцать восемь секунд.
+ru: И рассказывайте. Двадцать семь.
 en: Explanation noted. Put that phone on charge, it keeps beeping. Annoying.
 en: Car battery, twelve volts. Twenty-eight seconds.
+en: And talk. Twenty-seven.
 
 25 MainNpc -> 26
 ru: подключил меня к аккумулятору от старой машины. она стоит тут же, под брезентом
 ru: я задела её бампер — и он заорал: «не трогать! сигнализация на максимуме!»
 ru: заряд ползёт еле-еле. аккумулятор тоже пенсионер
+ru: он говорит: «сорок минут на зарядку — три процента. физика»
 en: he plugged me into the battery from an old car. it's right here under a tarpaulin
 en: i brushed the bumper and he yelled: "don't touch! the alarm's on maximum!"
 en: the charge is barely creeping up. the battery's a pensioner too
+en: he says: "forty minutes of charging, three per cent. physics"
 
 26 MainNpc ADD_NOTE madman_car -> 27
 
 27 Madman -> 28
 ru: Вопрос. Кто за вами идёт, сколько их, вооружены ли, какая техника.
 ru: Полная информация — полная помощь. Неполная — чай и до свидания.
+ru: Время пошло. Двадцать семь.
 en: Question. Who's following you, how many, are they armed, what vehicle.
 en: Full information, full help. Partial information, a cup of tea and goodbye.
+en: The clock's running. Twenty-seven.
 
 28 MainNpc -> 29
 ru: рассказать ему всё? про лесника, вьюрков, покупателя?
 ru: он же псих. все так говорят
 ru: а вдруг он с ними заодно
+ru: он единственный здесь, кто не притворяется. притворяется только психом. а это не считается
 en: tell him everything? about the forester, the brassfinches, the buyer?
 en: he's a madman. everyone says so
 en: and what if he's in with them
+en: he's the only one round here who isn't pretending. he only pretends to be mad. that doesn't count
 
 29 Player -> 30 | 702
 ru: Расскажи всё. Ему нужно знать. | Только главное. Без подробностей.
@@ -169,8 +195,10 @@ en: i told him i'm a student and i got lost. that's it
 31 Madman -> 34
 ru: Легенда слабая. Соотношение сигнал-шум никудышное.
 ru: Раз нет данных — нет и передачи. Сидите до рассвета. Чай на полке, банка «47».
+ru: Банка «48» — сахар. «49» — сухари. Остальное не трогать.
 en: Weak cover story. Signal-to-noise ratio: pathetic.
 en: No data, no transmission. Sit here till dawn. Tea's on the shelf, jar "47".
+en: Jar "48" is sugar. "49" is rusks. Don't touch anything else.
 
 34 MainNpc -> 35
 ru: пью чай. банка «47». мятный
@@ -183,8 +211,10 @@ en: then he raised a finger: "quiet. hear that?"
 36 MainNpc -> 37
 ru: мотор. на дороге к карьеру
 ru: фары проползли мимо гаража, вниз, в карьер. и погасли
+ru: карьер-семь шепчет: «два объекта. один внизу, один едет». он всё считает
 en: an engine. on the quarry road
 en: headlights crawled past the garage, down into the quarry. and went out
+en: quarry seven whispers: "two objects. one below, one on the way". he counts everything
 
 37 Madman ENDING 14_Final_Garage
 ru: Место встречи — мой карьер. Дилетанты всегда выбирают карьер. Ждём второго. Сидим тихо. Приём.
@@ -192,13 +222,19 @@ en: The meeting point is my quarry. Amateurs always pick a quarry. We wait for t
 
 702 MainNpc -> 38
 ru: рассказала главное: меня держали в погребе, за мной гонится человек, который выдаёт себя за лесника
+ru: про птиц промолчала. и про матвея. мало ли
+ru: он слушает, не перебивая. только губами шевелит. считает
 en: i told him the main thing: i was kept in a cellar, and a man pretending to be the forester is after me
+en: said nothing about the birds. or matvey. just in case
+en: he's listening without interrupting. just moving his lips. counting
 
 703 MainNpc -> 704
 ru: рассказала всё. погреб, клетки, чай с полынью, настоящего лесника, матвея гордеевича
 ru: и про покупателя: он приедет за птицами на рассвете. то есть совсем скоро
+ru: он слушает, наклонив голову. как птица
 en: i told him everything. the cellar, the cages, the wormwood tea, the real forester, matvey gordeevich
 en: and the buyer: he's coming for the birds at dawn. which is very soon
+en: he's listening with his head on one side. like a bird
 
 704 Madman -> 38
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
@@ -209,16 +245,20 @@ en: I'll pass it to the traffic police post by the bridge, as soon as I raise th
 38 Madman -> 39
 ru: Принято. Лжелесничий. Я его видел. Он мне сигнал глушил неделю, дилетант.
 ru: Он мне глушилку под боком держит, поэтому напрямую из гаража я бью только до края карьера. Дальше — через ретранслятор на старой вышке связи, если повезёт. Вызову своих. Ждите.
+ru: Он глушит меня, я — его. Мы так неделю переругиваемся в эфире. Без слов.
 en: Copy. A fake forester. I've seen him. He's been jamming my signal for a week, the amateur.
 en: With his jammer next door, straight from the garage I only reach the edge of the quarry. Beyond that it's the relay on the old mast, if I'm lucky. I'll call my people. Stand by.
+en: He jams me, I jam him. We've been quarrelling on the air like that for a week. Without words.
 
 39 MainNpc ADD_NOTE madman_numbers -> 40
 
 40 MainNpc -> 41
 ru: он крутит ручки. бормочет «сто сорок шесть и пять... сто сорок шесть и пять...»
 ru: я подожду
+ru: на стене часы без стрелок. он говорит: «стрелки врут. цифры — нет»
 en: he's twiddling knobs. muttering "one four six five... one four six five..."
 en: i'll wait
+en: a clock on the wall with no hands. he says: "hands lie. numbers don't"
 
 41 MainNpc WAIT 45 -> 42
 ru: Карьер-семь настраивает рацию
@@ -249,8 +289,10 @@ react 1 Magpie Like 1
 46 MainNpc -> 48
 ru: «меня зовут вера сорокина, я в гараже у старого карьера, за мной гонится...»
 ru: карьер-семь вырвал у меня микрофон
+ru: он смотрит на меня так, как хельга на пьяных в приёмном
 en: "my name's vera sorokina, i'm in the garage at the old quarry, a man is after me..."
 en: quarry seven snatched the microphone off me
+en: he's looking at me the way helga looks at drunks in a&e
 
 48 Madman -> 49
 ru: Открытый канал! Вы сейчас продиктовали координаты каждому сканеру в районе!
@@ -261,8 +303,10 @@ en: He has a scanner. I've spent a week listening to him listening.
 49 MainNpc -> 900
 ru: в динамике шипение
 ru: а потом из шипения — знакомый голос
+ru: он понял. по голосу понял. а я только что продиктовала, где я
 en: hissing in the speaker
 en: and then out of the hiss — a familiar voice
+en: he understood. from my voice. and i've just read out where i am
 
 900 VoiceForester ENDING FAIL
 ru: Спасибо за координаты, птичка. Еду.
@@ -271,14 +315,18 @@ en: Thanks for the coordinates, little bird. On my way.
 47 MainNpc -> 50
 ru: он диктует, я повторяю: «карьер-семь для всех, кто свой. птица у гнезда. код три-три»
 ru: в ответ трещит, и кто-то басом: «принял, карьер. три-три»
+ru: карьер-семь кивает. у него на лице почти улыбка. «работает», — говорит
 en: he dictates, i repeat: "quarry seven to all friends. the bird is at the nest. code three-three"
 en: crackling in reply, and then a deep voice: "copy, quarry. three-three"
+en: quarry seven nods. something almost like a smile on his face. "it works," he says
 
 50 Madman -> 51
 ru: Три-три — это «нужна машина, тихо». Свои поймут, чужие — нет.
 ru: А про мой позывной он и так знает. Пусть гадает, какая птица и какое гнездо.
+ru: Код три-три я придумал в девяносто восьмом. Его знают четыре человека. Теперь пять.
 en: Three-three means "need a car, quietly". Friends will understand, strangers won't.
 en: He knows my call sign anyway. Let him guess which bird and which nest.
+en: I made up code three-three in ninety-eight. Four people know it. Now five.
 
 51 MainNpc MUSIC heart -> 52
 
@@ -289,8 +337,10 @@ en: Helga is online
 53 Helga -> 54
 ru: Я вижу красный огонь на холме. Антенна?
 ru: Дежурный перезвонил: какой-то радиолюбитель передал ему «три-три», и он вдруг забегал.
+ru: Я еду на красный огонь. Мул фыркает, но едет.
 en: I can see a red light on a hill. An aerial?
 en: The duty officer called back: some radio amateur passed him a "three-three", and suddenly he's running about.
+en: I'm driving towards the red light. The Mule's snorting, but it's going.
 
 54 Player -> 55 | 56
 ru: Да. Она там, в гараже у карьера. | Она в безопасности. С ней радист.
@@ -300,13 +350,17 @@ react 1 Helga Thinking 0
 
 55 Helga -> 57
 ru: Вижу дорогу к карьеру. Мул её осилит, если не развалится.
+ru: Если развалится — дойду пешком. Я в больнице сутками на ногах.
 en: I can see the road to the quarry. The Mule can make it, if it doesn't fall apart.
+en: If it falls apart, I'll walk. I'm on my feet for days at the hospital.
 
 56 Helga -> 57
 ru: С радистом. В гараже. У карьера. Ночью.
 ru: Я за эту ночь перестала удивляться. Где этот гараж?
+ru: Ладно. Скажите, как его увидеть. Красный огонёк? Вижу. Еду.
 en: With a radio operator. In a garage. By a quarry. At night.
 en: I've stopped being surprised tonight. Where is this garage?
+en: Fine. Tell me how to spot it. A red light? I see it. Driving.
 
 57 Helga ONLINE false -> 120
 ru: Хельга не в сети
@@ -328,11 +382,15 @@ en: And someone's passing a three-three over the air. Watch yourself.
 
 122 VoiceForester -> 123
 ru: Спасибо, братишка. Где она?
+ru: Голос ласковый. Как тогда, над люком.
 en: Thanks, little brother. Where is she?
+en: A gentle voice. Like that time, above the hatch.
 
 123 VoiceMadman -> 124
 ru: На лесной дороге, в красной развалюхе. Звонила мне три раза. Я ей сказал: «ждите до утра».
+ru: Я тебе говорил — не связывайся с нездешними.
 en: On the forest road, in a red heap. She's rung me three times. I told her: "wait till morning".
+en: I told you, don't mess with outsiders.
 
 124 MainNpc -> 125
 set knows_brother
@@ -397,7 +455,9 @@ en: but she'll keep ringing her "duty officer". every half hour. telling him whe
 
 133 Madman -> 134
 ru: Звонки в участок я ей заглушу. Сорок секунд работы. Она подумает, что нет сети. В лесу это правдоподобно.
+ru: Она меня потом, конечно, убьёт. Но потом — это потом.
 en: I'll jam her calls to the station. Forty seconds' work. She'll think there's no signal. In a forest that's believable.
+en: She'll kill me later, of course. But later is later.
 
 134 MainNpc -> 135
 need matvey_found
@@ -427,15 +487,19 @@ en: i'll keep my promise. if not myself, then over the radio
 ru: Два варианта. Первый: спуститься к дороге, там вас подберут. Пятнадцать минут пешком.
 ru: Второй: мачта на холме. Оттуда мой сигнал покроет всю область. Его перехватят на трассе.
 ru: Первый — для вас. Второй — для птиц.
+ru: Решайте. У нас девятнадцать минут до рассвета. Восемнадцать.
 en: Two options. One: go down to the road and get picked up. Fifteen minutes on foot.
 en: Two: the mast on the hill. From there my signal covers the whole region. They'll intercept him on the main road.
 en: The first one's for you. The second's for the birds.
+en: Decide. We've nineteen minutes till dawn. Eighteen.
 
 59 MainNpc -> 60
 ru: для меня или для птиц
 ru: я приехала сюда ради птиц. но ноги у меня уже не мои
+ru: а ещё у меня есть ты. и ты умеешь выбирать
 en: for me or for the birds
 en: i came out here for the birds. but my legs aren't mine anymore
+en: and i've got you. and you're good at choosing
 
 60 Player -> 61 | 62
 ru: Вниз, к дороге. Хельга уже едет. | К мачте. Пусть его возьмут на трассе.
@@ -451,9 +515,11 @@ react 1 Magpie Like 1
 ru: спускаюсь. карьер-семь проводил меня до поворота и ушёл обратно, к рации
 ru: внизу фары. не на трассе — на дороге к карьеру. едут к гаражу
 ru: хельга? пишу ей — молчит. и мул так не ездит, мул ползёт
+ru: иду по старой дороге. под ногами щебень. шаги гремят, как по жести
 en: going down. quarry seven walked me to the bend and went back to his radio
 en: headlights below. not on the main road — on the quarry road. heading for the garage
 en: helga? texting her — nothing. and the mule doesn't drive like that, the mule crawls
+en: walking the old road. gravel underfoot. my steps rattle like on a tin roof
 
 66 Player -> 67 | 68
 ru: Не останавливайся. Иди к трассе напрямик. | Вернись. Предупреди Карьера-семь.
@@ -464,8 +530,10 @@ react 1 Magpie Heart 1
 67 MainNpc -> 63
 ru: иду напрямик, через кусты. фары за спиной свернули к карьеру
 ru: карьер-семь, держись. у тебя ворота и сигнализация
+ru: трасса где-то рядом. я слышу её. как море
 en: cutting straight down through the bushes. behind me the headlights turned off towards the quarry
 en: hold on, quarry seven. you've got your doors and your alarm
+en: the main road's close somewhere. i can hear it. like the sea
 
 63 MainNpc ENDING 11_Final
 ru: впереди между деревьями серая полоса. трасса
@@ -474,8 +542,10 @@ en: ahead, between the trees, a grey strip. the main road
 68 MainNpc -> 69
 ru: бегу обратно. влетела в гараж: «едут!»
 ru: карьер-семь уже у щели ворот: «вижу. проехал мимо, вниз, в карьер. фары погасил. дилетант»
+ru: мы стоим у щели вдвоём. он дышит тихо. по-моему, он тоже боится
 en: running back. burst into the garage: "someone's coming!"
 en: quarry seven's already at the crack in the doors: "i see him. drove past, down into the quarry. lights off. amateur"
+en: we're standing at the crack together. he's breathing quietly. i think he's scared too
 
 69 MainNpc MUSIC alarm -> 70
 
@@ -499,7 +569,9 @@ en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wip
 
 172 VoiceForester -> 173
 ru: Спасибо, братишка. Я на месте. Покупатель к рассвету.
+ru: Голос сытый, довольный. Как будто чай с мёдом пьёт.
 en: Thanks, little brother. I'm in place. The buyer's due at dawn.
+en: A well-fed, satisfied voice. As if he's drinking tea with honey.
 
 173 Madman -> 174
 set knows_brother
@@ -525,4 +597,6 @@ en: You should have told the truth at the door. Time saved: forty minutes.
 clear promised_matvey
 set ambulance_for_matvey
 ru: сорок минут. ладно. главное — за ним приедут
+ru: карьер-семь наливает мне ещё чаю. из банки «47». молча. по-моему, он меня простил
 en: forty minutes. fine. what matters is someone's coming for him
+en: quarry seven pours me more tea. from jar "47". without a word. i think he's forgiven me

@@ -98,7 +98,9 @@ en: i've pressed myself into the ground. the ground smells of autumn
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
+ru: сердце у меня в ушах. двигатель у него ровный, как у швейной машинки
 en: that's not helga. that's his car
+en: my heart's in my ears. his engine's running smooth, like a sewing machine
 
 14 Player -> 15 | 16
 ru: Лежи. Не шевелись. | Отползи дальше от дороги.
@@ -110,33 +112,41 @@ react 1 Magpie Like 1
 ru: лежу. лицом в мокрой траве
 ru: трава в нос. чихать нельзя. не чихать. не чихать
 ru: фары всё ближе. свет ползёт по траве, как вода
+ru: фары ползут по траве прямо у моего лица. я закрываю глаза. как будто это поможет
 en: lying still. face down in wet grass
 en: grass up my nose. mustn't sneeze. don't sneeze. don't sneeze
 en: the headlights are getting closer. the light crawling over the grass like water
+en: the headlights crawl over the grass right by my face. i close my eyes. as if that helps
 
 16 MainNpc -> 17
 ru: отползла. в кусты. крапива. ну конечно, крапива
 ru: крапива по лицу. по рукам. молчу
 ru: фары совсем близко. я вижу, как свет ползёт по веткам надо мной
+ru: одна ветка прямо у глаза. я на неё смотрю, как на друга
 en: crawled away. into bushes. nettles. of course it's nettles
 en: nettles on my face. on my hands. saying nothing
 en: the headlights are right close. i can see the light creeping over the branches above me
+en: one branch right by my eye. i'm looking at it like a friend
 
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
 ru: не заметил
 ru: я досчитала до ста двадцати
+ru: сто двадцать — это две минуты. две самые длинные минуты
 en: he drove past. slowly. sweeping the bushes with his lights
 en: didn't see me
 en: i counted to a hundred and twenty
+en: a hundred and twenty is two minutes. the two longest minutes
 
 18 MainNpc -> 19
 ru: развернулся и уехал обратно к карьеру. ждать покупателя
 ru: я дышу. снова дышу
 ru: звёзды. я только сейчас их вижу. их очень много
+ru: я считаю звёзды. двадцать. тридцать. сбилась
 en: he turned round and went back to the quarry. to wait for the buyer
 en: i'm breathing. breathing again
 en: stars. i've only just noticed them. there are so many
+en: counting stars. twenty. thirty. lost count
 
 19 MainNpc MUSIC heart -> 20
 
@@ -144,9 +154,11 @@ en: stars. i've only just noticed them. there are so many
 ru: ещё фары. с другой стороны
 ru: одна фара. и кашляет мотор
 ru: не мощные. жёлтые. одна мигает, потому что контакт отходит. я знаю эту фару
+ru: и звук. мотор кашляет, как старик утром. наш старик
 en: more headlights. from the other side
 en: just one headlight. and a coughing engine
 en: not powerful. yellow. one flickers because of a loose contact. i know that headlight
+en: and the sound. the engine's coughing like an old man in the morning. our old man
 
 21 Player -> 22 | 23
 ru: Это Мул! | Осторожно, проверь сначала.
@@ -198,7 +210,9 @@ en: Guide Magpie and Helga towards each other
 
 24 Helga -> 25
 ru: Вот она. Вот она, живая.
+ru: она бежала через промоину. по камням. в больничных кроксах
 en: There she is. There she is, alive.
+en: she ran across the washout. over the stones. in her hospital clogs
 
 25 MainNpc -> 26
 ru: последние метры хельга бежала
@@ -216,8 +230,12 @@ en: i'm crying too. we're standing in the middle of the washout, bawling
 set hugged_helga
 ru: ВЕРА.
 ru: Я тебя сама убью. Потом. Сначала обниму.
+ru: И ещё раз убью. Когда выспишься.
+ru: Ты у меня под домашним арестом до Нового года.
 en: VERA.
 en: I'm going to kill you myself. Later. Hug first.
+en: And kill you again. After you've slept.
+en: You're under house arrest till New Year.
 
 27 Player -> 28 | 29
 ru: Передай ей: спасибо, что приехала. | Скажи, чтобы обе сели в машину. Сейчас.
@@ -261,9 +279,11 @@ en: a blanket on the back seat and her spare uniform. it smells of hospital. of 
 ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
 ru: Мы подождём здесь. Издалека.
 ru: Мы будем в машине. Двери на замок. Я всё предусмотрела. Почти.
+ru: И кофе в термосе ещё горячий. Это главное.
 en: The police will be at the quarry by dawn. I told them about the handover.
 en: We'll wait here. At a distance.
 en: We'll stay in the car. Doors locked. I've thought of everything. Nearly.
+en: And the coffee in the thermos is still hot. That's the main thing.
 
 32 MainNpc -> 33
 ru: хельга дала мне зарядку
@@ -321,13 +341,17 @@ en: helga turned the heater off so we could hear better. we're sitting listening
 
 38 Helga -> 39
 ru: Приехали. Вовремя, для разнообразия.
+ru: Синие мигалки. Областные номера. Я проверила.
 en: They're here. On time, for a change.
+en: Blue lights. Regional plates. I checked.
 
 39 MainNpc -> 40
 ru: стой
 ru: ты слышишь?
+ru: где-то у дороги. совсем рядом
 en: wait
 en: can you hear that?
+en: somewhere by the road. really close
 
 40 MainNpc ENDING 15_Final
 ru: кто-то поёт в кустах у дороги

@@ -7,9 +7,11 @@ chapter 12_Final_Witch start 1 prefix c12
 ru: остались у ядвиги
 ru: печка. травы. матвей спит на лавке и храпит как трактор
 ru: на печке у ядвиги спит ворона. настоящая. я бы тоже
+ru: у печки сохнут мои носки. на верёвке, между пучками зверобоя
 en: we're staying at yadviga's
 en: the stove. herbs. matvey's asleep on the bench snoring like a tractor
 en: there's a crow asleep on yadviga's stove. a real one. i wish i was
+en: my socks are drying by the stove. on a line, between bunches of st john's wort
 
 4 Witch -> 5
 ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
@@ -18,8 +20,12 @@ en: You sleep too, bird. Sleep on it, morning brings counsel. Mine brings a temp
 5 MainNpc -> 6
 ru: не могу спать. он там. ловит моих вьюрков обратно, я знаю
 ru: я закрываю глаза и вижу клетки
+ru: двенадцать клеток. двенадцать медных грудок. они у меня в голове, как в клетке
+ru: ядвига гремит кочергой. ворона ворчит во сне
 en: i can't sleep. he's out there netting my brassfinches again, i know it
 en: i close my eyes and see the cages
+en: twelve cages. twelve copper breasts. they're in my head, like in a cage
+en: yadviga's rattling the poker. the crow's grumbling in its sleep
 
 6 Player -> 7 | 8
 ru: Поговори с Ядвигой. Она что-то знает. | Попробуй поспать хоть час.
@@ -37,25 +43,33 @@ en: Magpie is trying to sleep
 
 10 MainNpc -> 11
 ru: не получилось. ядвига сидит и смотрит на меня
+ru: у неё глаза в темноте блестят. как у вороны. как у всех на этом болоте
 en: no good. yadviga's sitting there watching me
+en: her eyes glint in the dark. like the crow's. like everyone's on this marsh
 
 7 MainNpc -> 11
 ru: она будто ждала, что я спрошу
+ru: «ну, спрашивай», — говорит. и ставит самовар
 en: it's like she was waiting for me to ask
+en: "go on, ask," she says. and puts the samovar on
 
 11 Witch -> 12
 ru: Птицы твои в темноте далеко не улетят.
 ru: К утру он их сетями обратно соберёт, а на рассвете повезёт к карьеру.
 ru: Дорога там одна — через мой брод.
+ru: На ту поляну, где ты у него сарай видела, я сорок лет хожу. Птицы там гнездились, пока он не пришёл.
 en: Your birds won't get far in the dark.
 en: By morning he'll have netted them again, and at dawn he'll take them to the quarry.
 en: There's only one road, and it crosses my ford.
+en: That clearing where you saw his shed, I've been going there forty years. The birds nested there till he came.
 
 12 Witch -> 13
 ru: Брод я могу затопить. Запруда моя, я из неё огород поливаю.
 ru: Машина встанет. А птиц надо выпустить, пока он вязнет.
+ru: Вода — она и лечит, и топит. Как всё на свете.
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will stick fast. And while he's bogged down, we let the birds out.
+en: Water heals and drowns. Like everything in the world.
 
 13 MainNpc -> 14
 ru: это же план!
@@ -70,8 +84,10 @@ en: she's smiling. she's got all her teeth
 14 Witch -> 15
 ru: Я ведьма. Это лучше.
 ru: Но цена та же. Правда. Что ты будешь делать потом, птица?
+ru: За правду я плату беру. За неправду — тоже, но дороже.
 en: I'm a witch. That's better.
 en: But the price is the same. The truth. What will you do afterwards, bird?
+en: I charge for the truth. For lies too, but dearer.
 
 15 Player -> 16 | 17
 ru: Скажи честно: вернёшься в город. | Скажи, что хочешь остаться беречь вьюрков.
@@ -82,20 +98,30 @@ react 1 Magpie Heart 1
 16 MainNpc -> 18
 ru: сказала: вернусь в город. допишу диплом
 ru: про вьюрков
+ru: ядвига кивнула: «честно. город так город»
+ru: городу нужны орнитологи. хотя бы одна
 en: i said: back to the city. finish my thesis
 en: about brassfinches
+en: yadviga nodded: "honest. town, then"
+en: the town needs ornithologists. at least one
 
 17 MainNpc -> 18
 ru: сказала, что хочу остаться
 ru: и сама удивилась. но это правда
+ru: ворона каркнула. ядвига сказала: «она тоже удивилась»
+ru: внутри стало тихо. как будто что-то встало на место
 en: i said i want to stay
 en: and surprised myself. but it's true
+en: the crow cawed. yadviga said: "she's surprised too"
+en: it's gone quiet inside me. as if something's clicked into place
 
 18 Witch -> 19
 ru: Правда. Принято.
 ru: Пошли запруду открывать.
+ru: Сапоги надень. Вон те, мои. Твои ещё мокрые.
 en: The truth. Accepted.
 en: Come on, let's open the dam.
+en: Put some boots on. Those ones, mine. Yours are still wet.
 
 19 MainNpc MUSIC adventure -> 20
 
@@ -103,9 +129,11 @@ en: Come on, let's open the dam.
 ru: запруда. доски и камни
 ru: ядвига показывает, какие вынимать
 ru: вода за досками гудит
+ru: ночь. звёзды. ядвига в одной рубахе. ей не холодно. мне холодно за двоих
 en: the dam. planks and stones
 en: yadviga's showing me which ones to pull
 en: the water's humming behind the planks
+en: night. stars. yadviga in nothing but a shirt. she isn't cold. i'm cold for the both of us
 
 21 MainNpc KEY_POINT -> 22
 ru: ещё одна доска, и хлынет
@@ -121,8 +149,10 @@ react 1 Magpie Dislike -1
 set ford_flooded
 ru: выдернула. вода сбила меня с ног
 ru: меня несёт!!
+ru: холодно! всё тело кричит
 en: yanked it. the water knocked me off my feet
 en: it's carrying me off!!
+en: cold! my whole body's screaming
 
 25 Player -> 26 | 27
 ru: Хватайся за корни! | Плыви по течению!
@@ -133,8 +163,10 @@ react 1 Magpie Dislike -1
 27 MainNpc -> 28
 ru: плыву
 ru: холодно, темно, берега не видно
+ru: вода несёт меня мимо брода. к реке. к реке, которая к мосту
 en: going with it
 en: cold, dark, i can't see the bank
+en: the water's carrying me past the ford. towards the river. the river that goes to the bridge
 
 28 MainNpc ENDING 14_Final_Fails
 ru: где я?
@@ -143,51 +175,69 @@ en: where am i?
 26 MainNpc -> 29
 ru: вцепилась. вылезла. мокрая насквозь
 ru: ядвига смеётся: «теперь крещёная»
+ru: зуб на зуб не попадает. но я живая и на берегу
 en: grabbed on. climbed out. soaked through
 en: yadviga's laughing: "baptised now"
+en: my teeth are chattering. but i'm alive and on the bank
 
 23 MainNpc -> 29
 set ford_flooded
 ru: отошла. дёрнула верёвкой
 ru: вода пошла!!
+ru: ядвига одобрительно хмыкает: «головой работаешь, не руками»
 en: stepped back. pulled the rope
 en: here comes the water!!
+en: yadviga grunts approval: "using your head, not your hands"
 
 29 MainNpc -> 30
 ru: брод затопило. дорога теперь река
 ru: ядвига довольна. ворона тоже
+ru: вода шумит, как поезд. дорогу не видно, только реку
+ru: ядвига кричит мне сквозь шум: «вот и славно. теперь ждём гостя»
 en: the ford's flooded. the road's a river now
 en: yadviga's pleased. so's the crow
+en: the water's roaring like a train. you can't see the road, only a river
+en: yadviga shouts at me over the roar: "that's the way. now we wait for our guest"
 
 30 MainNpc MUSIC alarm -> 31
 
 31 MainNpc -> 32
 ru: фары. он едет
+ru: две фары по болотной дороге. едет быстро. не знает
 en: headlights. he's coming
+en: two headlights on the marsh road. coming fast. he doesn't know
 
 32 MainNpc -> 33
 ru: машина въехала в брод и встала. буксует
 ru: он выскочил, ругается
 ru: колёса вязнут всё глубже
+ru: ворона на крыше смеётся. я клянусь. каркает, как смеётся
 en: the car drove into the ford and stopped. wheels spinning
 en: he's jumped out, swearing
 en: the wheels are sinking deeper
+en: the crow on the roof's laughing. i swear. cawing like laughter
 
 33 Forester -> 34
 ru: Ведьма! Это ты! Я знаю, что ты!
+ru: Я тебе и болото твоё припомню, и ворону!
 en: Witch! It's you! I know it's you!
+en: I'll make you pay for your marsh and your crow!
 
 34 VoiceWitch -> 35
 ru: Я, Стёпушка. Я.
 ru: И поле моё вересковое я тебе тоже припомню.
+ru: Я-то помню, как ты мальчишкой ко мне за травой от зубов бегал.
 en: It's me, Stepan dear. It's me.
 en: And I'll remember my heather field for you too.
+en: I remember you running to me as a boy for herbs for your toothache.
 
 35 MainNpc -> 36
 ru: пока он орёт на кусты, я открываю багажник
 ru: он даже не запер его
+ru: клетки в багажнике. двенадцать. они не спят. смотрят на меня
 en: while he's yelling at the bushes, i'm opening his boot
 en: he didn't even lock it
+en: the cages in the boot. twelve. they're not asleep. they're looking at me
 
 36 Player -> 37 | 38
 ru: Открывай клетки прямо там. | Тащи клетки в лес, откроешь потом.
@@ -199,9 +249,11 @@ react 1 Magpie Like 0
 ru: тащу. тяжёлые
 ru: он заметил!!
 ru: бросила. открываю на месте
+ru: бросила клетки в траву. он бежит ко мне по воде. медленно, вода по колено
 en: dragging. they're heavy
 en: he's seen me!!
 en: dropped them. opening them right here
+en: dropped the cages in the grass. he's running at me through the water. slowly, knee deep
 
 37 MainNpc -> 39
 set birds_released
@@ -215,16 +267,20 @@ en: they're flying straight out into the dawn
 40 RealForester -> 41
 ru: Стоять, Степан.
 ru: Это я, Лапин. Лесник. А ружьё у Ядвиги, между прочим, заряжено.
+ru: у матвея гордеевича голос как у лося. низкий. в тумане его слышно за километр
 en: Hold it, Stepan.
 en: It's me, Lapin. The forester. And Yadviga's gun is loaded, by the way.
+en: matvey gordeevich has a voice like an elk. deep. in the fog you could hear it a mile off
 
 41 MainNpc -> 180
 ru: матвей гордеевич проснулся!! с ядвигиным ружьём!!
 ru: «лесник» сел прямо в воду и поднял руки
 ru: я никогда не видела, чтобы человек так быстро сдавался
+ru: ядвига хохочет так, что ворона слетела с крыши
 en: matvey gordeevich woke up!! with yadviga's gun!!
 en: the "forester" sat down right in the water and put his hands up
 en: i've never seen anyone give up so fast
+en: yadviga's laughing so hard the crow's fallen off the roof
 
 42 Helga ONLINE true -> 43
 ru: Хельга в сети
@@ -235,9 +291,11 @@ need knows_brother
 ru: Я вижу вас с дороги. Вода. Машина. Человек в воде с поднятыми руками.
 ru: Это вообще законно?
 ru: И да, я слышала, что он орал про брата. У меня в блокноте: «дежурный Рудаков Н. И.». В районный участок я больше не звоню. Звоню в область.
+ru: А ещё я вижу, как она смеётся. Это точно законно.
 en: I can see you from the road. Water. A car. A man sitting in the water with his hands up.
 en: Is this even legal?
 en: And yes, I heard him shouting about his brother. My notebook says: "duty officer Rudakov, N. I.". I'm not ringing the district station again. I'm ringing the region.
+en: And I can see her laughing. That's definitely legal.
 
 44 Player -> 45 | 46
 ru: Это справедливо. | Вызывайте полицию к броду.
@@ -247,11 +305,15 @@ react 1 Helga Like 1
 
 45 Helga -> 47
 ru: Справедливо. Так и запишу в карточку.
+ru: Медицинскую. Там у меня графа «особые отметки».
 en: Fair. I'll put that on his chart.
+en: The medical one. I've got a box on it for "special notes".
 
 46 Helga -> 47
 ru: Уже. Едут.
+ru: Областные. Не районные. Районные теперь сами под вопросом.
 en: Already done. They're coming.
+en: The regional ones. Not the district. The district has questions of its own to answer now.
 
 47 Helga ONLINE false -> 48
 ru: Хельга не в сети
@@ -259,13 +321,17 @@ en: Helga is offline
 
 48 Witch -> 49
 ru: Ну вот, птица. Правду ты сказала, правду я приняла.
+ru: Цену ты заплатила. Вперёд заплатила.
 en: There you are, bird. You told the truth, and I took it.
+en: You've paid the price. Paid in advance.
 
 49 Witch -> 50
 ru: Оставайся, если хочешь. Научу, какая трава лечит, а какая усыпляет.
 ru: А вьюрков вместе посчитаем.
+ru: И Гордеичу помощник нужен. Я слышала, он жаловался.
 en: Stay, if you like. I'll teach you which herb heals and which puts you to sleep.
 en: And we'll count the brassfinches together.
+en: And Gordeich needs an assistant. I've heard him complaining.
 
 50 Player -> 51 | 52
 ru: Оставайся. Ты нужна этому лесу. | Езжай домой. Хельга ждёт.
@@ -285,7 +351,9 @@ en: now i've got a witch, a forest, twelve brassfinches. and you
 
 52 MainNpc -> 190
 ru: домой. но я вернусь. летом
+ru: хельга ждёт на том берегу. я вижу её куртку
 en: home. but i'll be back. in the summer
+en: helga's waiting on the far bank. i can see her jacket
 
 180 Forester -> 181
 ru: Рано радуешься, Гордеич! У меня брат в районе дежурит! Колька вас всех по одному...
@@ -298,9 +366,11 @@ set knows_brother
 ru: брат. в районе. дежурит
 ru: хельга в участке записала фамилию дежурного. он сказал ей «взрослая девушка, сама вернётся»
 ru: это он. вот откуда в лесу он знал про хельгу. вот куда уходили мои фотографии
+ru: дежурный — это его брат. всю ночь мы звонили ему
 en: a brother. at the district. on duty
 en: helga wrote down the duty officer's name at the station. he told her "she's a grown woman, she'll turn up"
 en: it's him. that's how he knew about helga in the forest. that's where my photos were going
+en: the duty officer is his brother. all night we were ringing him
 
 182 RealForester -> 42
 ru: Рудаковы. Оба. Степана я пятнадцать лет назад с сетями взял, на два года он сел. А Колька тогда в школу ходил и мне вслед камни кидал.
@@ -331,29 +401,37 @@ react 1 Magpie Heart 1
 ru: иду. жердь. ещё жердь. вода гудит под ногами
 ru: одна качнулась. я присела, как утка
 ru: хельга на том берегу закрыла глаза руками. а потом открыла, чтобы не пропустить
+ru: последняя жердь. шаг. ещё шаг
 en: going. a pole. another pole. the water's roaring under my feet
 en: one wobbled. i crouched like a duck
 en: helga covered her eyes on the far bank. then uncovered them so as not to miss it
+en: the last pole. a step. another step
 
 194 MainNpc -> 196
 ru: жду. сижу на крыльце у ядвиги, в её валенках
 ru: хельга не выдержала. разулась и пошла по жердям сама. ко мне
 ru: медсестра. ночная смена. по жердям. в носках
+ru: ядвига смотрит на неё с крыльца и говорит: «эта тоже годится»
 en: waiting. sitting on yadviga's porch in her felt boots
 en: helga couldn't stand it. took her shoes off and came across the poles herself. to me
 en: a nurse. night shift. on the poles. in her socks
+en: yadviga watches her from the porch and says: "that one's fit too"
 
 195 MainNpc -> 197
 ru: дошла. последний шаг — прямо в хельгу
 ru: она держит меня и молчит. хельга. молчит. первый раз в жизни
+ru: потом говорит: «ещё раз так сделаешь — убью». значит, всё в порядке
 en: made it. the last step, straight into helga
 en: she's holding me and saying nothing. helga. saying nothing. first time in her life
+en: then she says: "do that again and i'll kill you". so everything's fine
 
 196 MainNpc -> 197
 ru: дошла. встала передо мной. мокрая по колено
 ru: и молчит. хельга молчит. первый раз в жизни
+ru: потом обнимает. носки мокрые, а руки тёплые
 en: she made it. stood in front of me. soaked to the knees
 en: and says nothing. helga, saying nothing. first time in her life
+en: then she hugs me. wet socks, warm hands
 
 197 Helga ONLINE true -> 198
 ru: Хельга в сети
@@ -448,8 +526,10 @@ en: just the report. and helga's notebook. and you
 212 MainNpc -> 213
 ru: 1%
 ru: я сейчас усну. прямо в шляпе. хельга уже включила печку
+ru: шляпа пахнет лесом и табаком. и матвеем гордеевичем. я её не отдам
 en: 1%
 en: i'm about to fall asleep. in the hat. helga's already put the heater on
+en: the hat smells of the forest and tobacco. and of matvey gordeevich. i'm not giving it back
 
 213 MainNpc -> 901
 ru: спасибо тебе за эту ночь. за то, что всю ночь рядом. вот. рядом
@@ -511,9 +591,11 @@ en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. N
 ru: незнакомец. он предлагает мне место степана
 ru: место, с которого всё началось
 ru: помощник лесничего. орнитолог в казённых сапогах
+ru: я стою в ядвигиных валенках и не знаю, что сказать
 en: stranger. he's offering me stepan's post
 en: the post where it all began
 en: assistant ranger. an ornithologist in regulation boots
+en: i'm standing in yadviga's felt boots not knowing what to say
 
 228 Player -> 229 | 230
 ru: Соглашайся. Пусть это место наконец будет честным. | Скажи, что подумаешь до весны.

@@ -39,8 +39,10 @@ en: helga stood beside him dictating the times she'd rung the station. to the mi
 5 MainNpc -> 6
 ru: у меня 4%
 ru: так что буду быстро. но я должна тебе всё это написать
+ru: пока есть проценты. пока есть слова
 en: i'm at 4%
 en: so i'll be quick. but i have to write you all of this
+en: while there's battery. while there are words
 
 6 Player -> 7 | 8
 ru: Ты цела? Остальное потом. | Ну вот. А ты боялась.
@@ -52,17 +54,21 @@ react 1 Magpie Lol 0
 ru: цела
 ru: колени в глине, в волосах хвоя, на затылке шишка с кулак
 ru: но цела. в погребе я думала, что утра не будет
+ru: и ещё я очень хочу есть. и спать. и в душ. в таком порядке. нет, в обратном
 en: i'm okay
 en: mud on my knees, pine needles in my hair, a lump on the back of my head the size of a fist
 en: but okay. in the cellar i thought there'd be no morning
+en: and i'm really hungry. and sleepy. and i want a shower. in that order. no, the other way round
 
 8 MainNpc -> 9
 ru: я не боялась
 ru: ладно. боялась. всю ночь, каждую минуту
 ru: ха. смеюсь, а руки трясутся
+ru: знаешь, чего я боялась больше всего? что ответы перестанут приходить. а они приходили на каждое
 en: i wasn't scared
 en: okay. i was. all night, every minute
 en: ha. i'm laughing and my hands are shaking
+en: you know what i was most afraid of? that the answers would stop coming. and they came, every single time
 
 9 MainNpc -> 10
 need matvey_found
@@ -90,8 +96,10 @@ en: they aren't singing. sitting all fluffed up. a whole night in the dark, in a
 161 MainNpc -> 162
 ru: лейтенант говорит: вещдоки. до экспертизы не трогать. экспертиза будет к обеду
 ru: к обеду. а они с вечера не пили
+ru: сами клетки грязные. поилки пустые. у одной птицы перо торчит, как у меня волосы
 en: the lieutenant says: evidence. don't touch until forensics. forensics will be here by lunchtime
 en: by lunchtime. and they haven't had water since last night
+en: the cages are filthy. the water dishes empty. one bird's got a feather sticking up like my hair
 
 162 Player -> 163 | 164
 ru: Открывай. Сейчас. Пусть пишет что хочет. | Попроси его сфотографировать клетки, а потом открой.
@@ -129,9 +137,11 @@ en: and i said: your evidence has flown. into the spruces. all twelve
 ru: теперь он пишет протокол. про меня
 ru: «гражданка сорокина самовольно выпустила вещественные доказательства в лес»
 ru: незнакомец... ну то есть ты. меня что, посадят за птиц?
+ru: пишет медленно, высунув язык. как первоклассник
 en: now he's writing a report. about me
 en: "ms sorokina released material evidence into the forest without authorisation"
 en: stranger... i mean, you. are they going to lock me up over birds?
+en: he's writing slowly, tongue poking out. like a first-year at school
 
 13 Player -> 14 | 15
 ru: Пусть пишет. Оно того стоило. | Извинись перед ним. Тебе с ними ещё дружить.
@@ -165,9 +175,11 @@ en: and he said: "i know. my gran had a canary"
 ru: он говорит: «подпишите тут, тут и вот тут»
 ru: у меня руки не гнутся. как у вороны на морозе
 ru: «а здесь — род занятий». пишу: «орнитолог». он переспросил
+ru: расписываюсь. буквы пляшут. как ноги на кочках
 en: he says: "sign here, here and here"
 en: my fingers won't bend. like a crow's in a frost
 en: "and here, occupation". i write: "ornithologist". he asked me to repeat it
+en: signing. the letters are dancing. like feet on tussocks
 
 17 MainNpc WAIT 25 -> 18
 ru: Сорока подписывает протокол
@@ -185,15 +197,19 @@ en: the lieutenant gave me his pen to keep. said: "a souvenir of my first call-o
 ru: сидит на ветке прямо над его машиной. смотрит на меня одним глазом
 ru: грудка как начищенный самовар
 ru: я узнаю его. по кольцу на лапке нет, колец на них не было. по глазу. он смотрит так же, как в клетке. только теперь не боится
+ru: он наклонил голову. я тоже. так мы и смотрим друг на друга
 en: it's sitting on a branch right above his car. looking at me with one eye
 en: breast like a polished brass kettle
 en: i know it. not by a ring, they never had rings. by the eye. it looks at me the way it did in the cage. only now it isn't afraid
+en: he's tilted his head. so have i. and there we are, looking at each other
 
 20 MainNpc -> 21
 ru: тихо
 ru: он сейчас...
+ru: он набрал воздуха. раздул горлышко
 en: quiet
 en: it's about to...
+en: he's taken a breath. puffed up his throat
 
 21 MainNpc PHOTO BrassfinchDawn -> 22
 ru: поёт
@@ -247,9 +263,11 @@ en: Helga is online
 ru: Я её вижу. Стоит и ревёт над птицей.
 ru: Я тоже реву, если вам интересно. Сижу в Муле и реву.
 ru: Она мне сейчас машет. Мне, через всю дорогу. Телефоном. Он у неё почти сел.
+ru: Хорошо, что вы этого не видите. Хотя жаль.
 en: I can see her. Standing there, crying over a bird.
 en: I'm crying too, in case you wondered. Sitting in the Mule, crying.
 en: She's waving at me now. At me, right across the road. With her phone. It's nearly dead.
+en: Good thing you can't see this. Though it's a shame.
 
 28 Helga -> 29
 ru: Теперь вы. С меня извинение. Одно.
@@ -283,7 +301,9 @@ en: You didn't ask for anything. Not money, not a name, not an address. The peop
 
 32 Helga -> 33
 ru: Всё, иду к ней. Надо отобрать у неё телефон, пока он не умер у неё в руках.
+ru: И обнять. Это тоже входит в мой план. Пункт два.
 en: Right, I'm going over to her. Someone has to take that phone off her before it dies in her hand.
+en: And hug her. That's in my plan too. Point two.
 
 33 Helga ONLINE false -> 34
 ru: Хельга не в сети
@@ -299,9 +319,11 @@ en: it smells of hospital and petrol. best smell in the world
 ru: она говорит: поехали домой, мул прогрет
 ru: а вьюрок всё поёт. с ветки перебрался на ёлку
 ru: матвей гордеевич с подножки кричит: «летом приезжайте! обе!»
+ru: хельга говорит: «это не воробей, а вьюрок». она уже различает
 en: she says: let's go home, the mule's warmed up
 en: and the brassfinch is still singing. moved from its branch to a spruce
 en: matvey gordeevich is shouting from the ambulance step: "come in the summer! both of you!"
+en: helga says: "that isn't a sparrow, it's a brassfinch". she can already tell
 
 36 MainNpc -> 37
 ru: у меня 3% и один вопрос
@@ -320,16 +342,20 @@ react 1 Magpie Heart 1
 38 MainNpc -> 39
 ru: останусь
 ru: хельга ворчит, но несёт из мула термос и плед
+ru: лейтенант сказал: «сидите сколько надо. протокол подождёт»
 en: i'll stay
 en: helga's grumbling, but she's bringing a thermos and a blanket from the mule
+en: the lieutenant said: "sit as long as you like. the report can wait"
 
 39 MainNpc -> 40
 ru: сижу на обочине, в пледе, как сова в дупле
 ru: вьюрок поёт. а ему отвечают. из ельника. ещё один. и ещё
 ru: хельга села рядом. укрыла нас одним пледом. молчим
+ru: плед пахнет мулом. то есть бензином и хельгой
 en: sitting on the verge, wrapped in a blanket, like an owl in a hollow
 en: the brassfinch is singing. and someone answers. from the spruces. another one. and another
 en: helga sat down next to me. put one blanket round both of us. we're quiet
+en: the blanket smells of the mule. petrol and helga, that is
 
 40 MainNpc -> 41
 ru: это мои двенадцать. они перекликаются
@@ -387,9 +413,11 @@ en: only one word in my head. and a blanket. and helga's coffee
 ru: хельга открывает мулу дверь. с третьего раза
 ru: она говорит: «садись, пока он не передумал»
 ru: мул фыркает. он тоже хочет домой
+ru: мул кашлянул и затих. ждёт. он тоже умеет ждать
 en: helga's opening the mule's door. third try
 en: she says: "get in before he changes his mind"
 en: the mule's snorting. it wants to go home too
+en: the mule coughed and went quiet. waiting. it knows how to wait too
 
 52 Player -> 53 | 60
 ru: Сфотографируйтесь вдвоём. На память. | Пройдись пешком до поворота. Посмотри на дорогу при свете.
@@ -437,7 +465,9 @@ en: For instance: what's your name. We'll start with that.
 
 59 Helga -> 902
 ru: Всё. Едем. Мул, не подведи.
+ru: Вера уже пристегнулась. Сама. Первый раз в жизни.
 en: Right. We're off. Come on, Mule.
+en: Vera's already fastened her seatbelt. By herself. First time in her life.
 
 902 Helga ENDING SUCCESS
 ru: Она уснула на заднем сиденье, не доехав до трассы. Спасибо вам.
@@ -447,9 +477,11 @@ en: She was asleep on the back seat before we reached the main road. Thank you.
 ru: пешком. да. ноги сами идут
 ru: хельга едет за мной со скоростью пешехода и моргает фарами
 ru: под ногами гравий хрустит, как сахар
+ru: ноги помнят, как бегали ночью. а теперь идут. просто идут
 en: walking. yes. my legs are doing it on their own
 en: helga's driving behind me at walking pace and flashing her headlights
 en: the gravel crunches underfoot like sugar
+en: my legs remember running in the night. and now they're walking. just walking
 
 61 MainNpc -> 190
 ru: ночью эта дорога была самым страшным местом на земле
@@ -603,7 +635,7 @@ en: At four in the morning I stood by the barrier thinking I'd lost her. There. 
 
 204 Helga -> 205
 ru: Я всю ночь думала, что вы — самое слабое место в этой истории. Чужой человек, случайный номер.
-ru: А вы были самым крепким. Вы один раз ответили и потом не ушли. Это редко. Я знаю, я в приёмном работаю.
+ru: А оказались самым крепким местом. Один раз ответили — и потом никуда не делись. Это редко. Я знаю, я в приёмном работаю.
 en: All night I thought you were the weakest link in this story. A stranger, a random number.
 en: And you were the strongest. You answered once and then you didn't leave. That's rare. I know, I work in A&E.
 

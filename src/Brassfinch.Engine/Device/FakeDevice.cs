@@ -13,6 +13,8 @@ public sealed class FakeDevice : IDevice
 
     public bool IsQuitRequested { get; private set; }
 
+    public bool PrefersReducedMotion { get; set; }
+
     /// <summary>The addresses the game opened, after the same http/https check as the real device.</summary>
     public IReadOnlyList<string> OpenedUrls => _openedUrls;
 

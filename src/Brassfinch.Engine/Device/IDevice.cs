@@ -20,5 +20,8 @@ public interface IDevice
 
     bool IsQuitRequested { get; }
 
+    /// <summary>The system asks applications for less motion (an accessibility setting of the desktop).</summary>
+    bool PrefersReducedMotion => false;
+
     public const int NEVER_SLEEP = -1;
 }

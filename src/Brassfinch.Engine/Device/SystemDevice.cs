@@ -11,6 +11,7 @@ public sealed class SystemDevice : IDevice
     private readonly ILog _log;
     private readonly CultureInfo? _uiCulture;
     private readonly Action<Uri> _openInBrowser;
+    private readonly Lazy<bool> _prefersReducedMotion = new(MotionPreference.SystemPrefersReducedMotion);
 
     /// <param name="sleepTimeout">The game's sleep time-out while nothing keeps the screen awake.</param>
     /// <param name="uiCulture">The culture to read the language from; the current UI culture when null.</param>
@@ -27,6 +28,8 @@ public sealed class SystemDevice : IDevice
         (_uiCulture ?? CultureInfo.CurrentUICulture).TwoLetterISOLanguageName.ToLowerInvariant();
 
     public DateTime LocalNow => DateTime.Now;
+
+    public bool PrefersReducedMotion => _prefersReducedMotion.Value;
 
     /// <summary>Kept for the window backend, which may stop the screen saver while it is <see cref="IDevice.NEVER_SLEEP"/>.</summary>
     public int SleepTimeout { get; set; }

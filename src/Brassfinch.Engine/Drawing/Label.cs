@@ -21,6 +21,8 @@ public sealed class Label : Graphic, ILayoutElement
     private float _lineSpacing = 1f;
     private FontStyle _style;
     private int _maxVisibleCharacters = int.MaxValue;
+    private bool _scalesWithText;
+    private bool? _inTextScaleRegion;
 
     private TextLayout? _layout;
     private TextLayoutKey _layoutKey;
@@ -31,13 +33,24 @@ public sealed class Label : Graphic, ILayoutElement
 
     public Label() => RaycastTarget = false;
 
+
     public string Text { get => _text; set => SetLayoutInput(ref _text, value ?? ""); }
 
     /// <summary>The family to use; null: the host's <see cref="Hosting.EngineHost.Fonts"/>.</summary>
     public FontFamily? Font { get => _font; set => SetLayoutInput(ref _font, value); }
 
-    /// <summary>Canvas units of the em square.</summary>
+    /// <summary>Canvas units of the em square (before the player's text size, when it follows that).</summary>
     public float FontSize { get => _fontSize; set => SetLayoutInput(ref _fontSize, value); }
+
+    /// <summary>Whether the text grows with the player's text size (<see cref="Hosting.EngineHost.TextScale"/>): reading text does, fixed captions do not. A label inside a <see cref="TextScaleRegion"/> does anyway.</summary>
+    public bool ScalesWithText { get => _scalesWithText; set => SetLayoutInput(ref _scalesWithText, value); }
+
+    /// <summary>The size the text is set in: <see cref="FontSize"/> times the player's text size when it follows it.</summary>
+    public float EffectiveFontSize => FollowsTextScale ? _fontSize * Host.TextScale : _fontSize;
+
+    // A label built inside a region of reading text follows the text size, hidden ones (a bubble's
+    // measuring copy) too; the region is looked for once, when the label is first laid out.
+    private bool FollowsTextScale => _scalesWithText || (_inTextScaleRegion ??= TextScaleRegion.Contains(GameObject));
     public TextAlignment Alignment { get => _alignment; set => SetLayoutInput(ref _alignment, value); }
 
     /// <summary>Wraps lines at the rectangle's width; otherwise lines break only at line breaks.</summary>
@@ -121,10 +134,10 @@ public sealed class Label : Graphic, ILayoutElement
         c.TextLayout = layout;
     }
 
-    private TextSettings Settings => new(_fontSize, Color with { A = 1f }, _alignment, _wrap, _richText, _lineSpacing, _style);
+    private TextSettings Settings => new(EffectiveFontSize, Color with { A = 1f }, _alignment, _wrap, _richText, _lineSpacing, _style);
 
     private TextLayoutKey Key(float width, float height) =>
-        new(_text, Family, _fontSize, Color with { A = 1f }, _alignment, _wrap, _richText, _lineSpacing, _style, _maxVisibleCharacters, width, height);
+        new(_text, Family, EffectiveFontSize, Color with { A = 1f }, _alignment, _wrap, _richText, _lineSpacing, _style, _maxVisibleCharacters, width, height);
 
     private void SetLayoutInput<T>(ref T field, T value)
     {

@@ -24,6 +24,7 @@ public sealed class EngineHost
     private readonly DrawListBuilder _drawListBuilder = new();
     private readonly PointerRouter _pointer;
     private readonly HashSet<Texture> _loadedTextures = [];
+    private float _textScale = 1f;
 
     /// <param name="canvasSize">The canvas in canvas units the game lays out on, fitted into the window.</param>
     public EngineHost(IBackend backend, Vector2 canvasSize, ILog? log = null)
@@ -63,6 +64,22 @@ public sealed class EngineHost
 
     /// <summary>The keyboard's focus over the widgets of the top-most layer, and its ring.</summary>
     public FocusNavigator Focus { get; }
+
+    /// <summary>
+    /// The player's text size as a factor (1: as designed): the texts that follow it
+    /// (<see cref="Drawing.Label.ScalesWithText"/>) are set that much larger, and laid out again when it changes.
+    /// </summary>
+    public float TextScale
+    {
+        get => _textScale;
+        set
+        {
+            if (!(value > 0f)) throw new ArgumentOutOfRangeException(nameof(value), value, "The text size is a positive factor");
+            if (_textScale == value) return;
+            _textScale = value;
+            World.MarkLayoutDirty();
+        }
+    }
 
     /// <summary>The font family texts use unless they are given another. Set once at start-up.</summary>
     public FontFamily? Fonts { get; set; }

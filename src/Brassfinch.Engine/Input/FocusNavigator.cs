@@ -51,6 +51,21 @@ public sealed class FocusNavigator
         if (Focused == target) return;
         ReleasePress();
         Focused = target;
+        if (target is not null) ScrollIntoView(target);
+    }
+
+    // A widget below or above its scroll area's view is brought just inside it.
+    private static void ScrollIntoView(GameObject target)
+    {
+        if (FocusTargets.ScrollAreaOf(target) is not { Content: { } content } scroll) return;
+        var view = scroll.ViewRect.WorldBounds;
+        var bounds = target.RectTransform.WorldBounds;
+        float shift = bounds.YMin < view.YMin ? view.YMin - bounds.YMin
+            : bounds.YMax > view.YMax ? view.YMax - bounds.YMax
+            : 0f;
+        if (shift == 0f || !scroll.Vertical) return;
+        scroll.StopMovement();
+        content.AnchoredPosition += new Vector2(0f, shift);
     }
 
     internal void Process()

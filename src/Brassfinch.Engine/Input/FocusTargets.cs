@@ -35,7 +35,21 @@ internal sealed class FocusTargets
         var bounds = obj.RectTransform.WorldBounds;
         if (bounds.IsEmpty) return false;
         var hit = pointer.Raycast(bounds.Center);
-        return hit is not null && (hit == obj || hit.IsChildOf(obj));
+        if (hit is not null && (hit == obj || hit.IsChildOf(obj))) return true;
+        // Scrolled out of its area's view: reachable when the area is, since focusing it scrolls it in.
+        return ScrollAreaOf(obj) is { } scroll && pointer.Raycast(scroll.ViewRect.WorldBounds.Center) is { } inArea
+            && inArea.IsChildOf(scroll.GameObject);
+    }
+
+    /// <summary>The nearest scroll area whose content holds the object.</summary>
+    public static ScrollRect? ScrollAreaOf(GameObject obj)
+    {
+        for (var o = obj.Parent; o is not null; o = o.Parent)
+        {
+            if (o.GetComponent<ScrollRect>() is { IsActiveAndEnabled: true, Content: { } content } scroll && obj.IsChildOf(content.GameObject))
+                return scroll;
+        }
+        return null;
     }
 
     private static bool DrawsSomething(GameObject obj)

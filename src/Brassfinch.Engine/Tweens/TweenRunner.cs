@@ -18,6 +18,22 @@ public sealed class TweenRunner
     /// <summary>The easing given to new value tweens; sequences and shakes start linear.</summary>
     public Ease DefaultEase { get; set; } = Ease.OutQuad;
 
+    /// <summary>The longest a fade lasts while motion is reduced.</summary>
+    public const float REDUCED_FADE_SECONDS = 0.15f;
+
+    /// <summary>
+    /// For players whom motion makes unwell: tweens built from now on that move, scale, size or turn
+    /// something reach their end at once, shakes stand still and fades last at most
+    /// <see cref="REDUCED_FADE_SECONDS"/>. What waits and what it calls keep their timing.
+    /// </summary>
+    public bool ReduceMotion { get; set; }
+
+    /// <summary>The duration a movement gets: none while motion is reduced.</summary>
+    public float MotionDuration(float duration) => ReduceMotion ? 0f : duration;
+
+    /// <summary>The duration a fade or a change of colour gets: short while motion is reduced.</summary>
+    public float FadeDuration(float duration) => ReduceMotion ? Math.Min(duration, REDUCED_FADE_SECONDS) : duration;
+
     /// <summary>Whether new tweens kill themselves once complete.</summary>
     public bool DefaultAutoKill { get; set; } = true;
 
@@ -82,7 +98,7 @@ public sealed class TweenRunner
     /// <summary>Shakes a 3D value; see <see cref="ShakeTween"/>.</summary>
     public ShakeTween Shake(Func<Vector3> getter, Action<Vector3> setter, float duration, Vector3 strength,
         IRandomSource random, int vibrato = 10, float randomness = 90f, bool snapping = false, bool fadeOut = true) =>
-        new(this, getter, setter, duration, strength, vibrato, randomness, snapping, fadeOut, random);
+        new(this, getter, setter, duration, ReduceMotion ? Vector3.Zero : strength, vibrato, randomness, snapping, fadeOut, random);
 
     /// <summary>Shakes a 2D value (a position on the screen); see <see cref="ShakeTween"/>.</summary>
     public ShakeTween Shake(Func<Vector2> getter, Action<Vector2> setter, float duration, Vector2 strength,
@@ -91,7 +107,7 @@ public sealed class TweenRunner
         ArgumentNullException.ThrowIfNull(getter);
         ArgumentNullException.ThrowIfNull(setter);
         return new(this, () => new Vector3(getter(), 0f), v => setter(new Vector2(v.X, v.Y)), duration,
-            new Vector3(strength, 0f), vibrato, randomness, snapping, fadeOut, random);
+            ReduceMotion ? Vector3.Zero : new Vector3(strength, 0f), vibrato, randomness, snapping, fadeOut, random);
     }
 
     /// <summary>Plays every tween with this tag, including ones built but never played. Returns how many.</summary>

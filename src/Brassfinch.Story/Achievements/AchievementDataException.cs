@@ -1,10 +1,12 @@
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Story.Achievements;
 
 /// <summary>An entry of "Achievements.json" the achievements cannot be built from: names the file, the achievement and the field.</summary>
-public sealed class AchievementDataException : Exception
+public sealed class AchievementDataException : GameDataException
 {
     public AchievementDataException(string file, int entry, string achievementID, string field, string problem, Exception? inner = null)
-        : base($"{file}: {Describe(entry, achievementID)}: {(field.Length > 0 ? field + ": " : "")}{problem}", inner)
+        : base($"{file}: {Describe(entry, achievementID)}: {(field.Length > 0 ? field + ": " : "")}{problem}", file, inner)
     {
         File = file;
         Entry = entry;

@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using System.Globalization;
 
 namespace Brassfinch.Story.Chapters;
@@ -20,7 +21,7 @@ public sealed class LogicalChapter
             {
                 var key = GetEndingKey(chapter.ID, ending.NodeID);
                 if (!_endings.TryAdd(key, ending))
-                    throw new InvalidDataException($"Logical chapter \"{data.ID}\" lists the ending \"{key}\" twice.");
+                    throw new GameDataException($"Logical chapter \"{data.ID}\" lists the ending \"{key}\" twice.");
                 if (ending.Success)
                     TotalGoodEndings++;
                 else

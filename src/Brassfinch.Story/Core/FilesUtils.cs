@@ -9,7 +9,7 @@ public static class FilesUtils
     public static string ReadFile(IFileStore files, string path)
     {
         if (!files.FileExists(path))
-            throw new FileNotFoundException($"File not found: \"{path}\"", path);
+            throw new GameDataException($"File not found: \"{path}\"", path);
         return files.ReadAllText(path);
     }
 

@@ -1,10 +1,8 @@
 namespace Brassfinch.Story.Core;
 
 /// <summary>A data or save file that holds text which does not fit the record it is read into.</summary>
-public sealed class JsonDataException : Exception
+public sealed class JsonDataException : GameDataException
 {
-    public string FilePath { get; }
-
     /// <summary>1-based line of the fault, or 0 when the place is not known.</summary>
     public long Line { get; }
 
@@ -16,9 +14,8 @@ public sealed class JsonDataException : Exception
 
     public JsonDataException(string filePath, string problem, long line = 0, long position = 0, string member = "",
         Exception? inner = null)
-        : base(Describe(filePath, problem, line, position, member), inner)
+        : base(Describe(filePath, problem, line, position, member), filePath, inner)
     {
-        FilePath = filePath;
         Line = line;
         Position = position;
         Member = member;
@@ -27,7 +24,8 @@ public sealed class JsonDataException : Exception
     private static string Describe(string filePath, string problem, long line, long position, string member)
     {
         var place = line > 0 ? $" at line {line}, position {position}" : "";
-        var what = member.Length > 0 ? $" (member {member})" : "";
-        return $"Cannot read \"{filePath}\"{place}{what}: {problem}";
+        // A member's name and the problem may carry text from the file itself: one line, cut short.
+        var what = member.Length > 0 ? $" (member {ErrorText.OneLine(member, ErrorText.MAX_VALUE)})" : "";
+        return $"Cannot read \"{filePath}\"{place}{what}: {ErrorText.OneLine(problem)}";
     }
 }

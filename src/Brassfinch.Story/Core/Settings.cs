@@ -60,7 +60,8 @@ public sealed class Settings
     }
 
     /// <summary>Reads every key; an absent key gives its default. Returns this record.</summary>
-    public Settings Load(IPreferences preferences)
+    /// <param name="reduceMotionByDefault">The system asks for less motion: reduced motion is the default.</param>
+    public Settings Load(IPreferences preferences, bool reduceMotionByDefault = false)
     {
         IsNotificationEnabled = ReadSwitch(preferences, NOTIFICATIONS_ENABLED_KEY, true);
         IsNotificationGrouped = ReadSwitch(preferences, NOTIFICATIONS_GROUPED_KEY, true);
@@ -70,8 +71,8 @@ public sealed class Settings
         WaitPace = WaitPacing.FromStored(preferences.GetInt(WAIT_PACE_KEY, (int)WaitPace.AsTheyHappen));
         var scale = preferences.GetInt(TEXT_SCALE_KEY, DEFAULT_TEXT_SCALE);
         TextScale = TextScales.Contains(scale) ? scale : DEFAULT_TEXT_SCALE;
-        IsReduceMotion = ReadSwitch(preferences, REDUCE_MOTION_KEY, false);
-        IsHighContrast = ReadSwitch(preferences, HIGH_CONTRAST_KEY, false);
+        IsReduceMotion = ReadChoice(preferences, REDUCE_MOTION_KEY, reduceMotionByDefault);
+        IsHighContrast = ReadChoice(preferences, HIGH_CONTRAST_KEY, false);
         return this;
     }
 
@@ -103,4 +104,13 @@ public sealed class Settings
         preferences.GetInt(key, ToInt(defaultValue)) == 1;
 
     private static int ToInt(bool value) => value ? 1 : 0;
+
+    // A presentation switch: 1 on, 0 off, anything else (or nothing) the default.
+    private static bool ReadChoice(IPreferences preferences, string key, bool defaultValue) =>
+        preferences.GetInt(key, -1) switch
+        {
+            1 => true,
+            0 => false,
+            _ => defaultValue,
+        };
 }

@@ -12,7 +12,7 @@ internal static class StringsFileReader
     public static IEnumerable<KeyValuePair<string, StringData>> Read(IFileStore files, string path)
     {
         if (!files.FileExists(path))
-            throw new FileNotFoundException($"String table \"{path}\" was not found.", path);
+            throw new GameDataException($"String table \"{path}\" was not found.", path);
 
         using var document = Parse(files.ReadAllText(path), path);
         var root = document.RootElement;
@@ -45,7 +45,7 @@ internal static class StringsFileReader
         }
         catch (JsonException e)
         {
-            throw new InvalidDataException($"String table \"{path}\" is not valid JSON: {e.Message}", e);
+            throw new GameDataException($"String table \"{path}\" is not valid JSON: {e.Message}", path, e);
         }
     }
 
@@ -64,5 +64,5 @@ internal static class StringsFileReader
         return text.GetString()!;
     }
 
-    private static InvalidDataException Fault(string path, string what) => new($"String table \"{path}\": {what}.");
+    private static GameDataException Fault(string path, string what) => new($"String table \"{path}\": {what}.");
 }

@@ -46,11 +46,12 @@ public sealed class StringsProject
         foreach (var (key, entry) in StringsFileReader.Read(files, pathToStrings))
         {
             if (!table._strings.TryAdd(key, entry))
-                throw new InvalidDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
+                throw new GameDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
         }
 
         var language = preferences.GetString(LANGUAGE_PREFERENCE_KEY, "");
-        if (language.Length == 0)
+        // A stored language the game has no texts for (a damaged or hand-edited file) is no choice at all.
+        if (language is not (StringData.RU_CODE or StringData.EN_CODE))
             language = IsRussianReader(systemLanguageCode) ? StringData.RU_CODE : StringData.EN_CODE;
         table.SetCurrentLanguage(language);
         return table;

@@ -1,3 +1,4 @@
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames.Brickwall;
 using Brassfinch.Story.Minigames.Car;
 using Brassfinch.Story.Minigames.CellarLock;
@@ -50,7 +51,7 @@ public static class MinigameFactory
     internal static string ReadDescription(Node node) =>
         node.Messages.Count > 0
             ? node.Messages[0].Text.LocalizedText
-            : throw new InvalidDataException(
+            : throw new GameDataException(
                 $"Chapter \"{node.Chapter}\", node {node.ID}: the minigame \"{node.Tag.RawText}\" needs a text for its description.");
 
     private static string ReadAnswer(Node node) => node.Extra.LocalizedText.ToUpperInvariant();

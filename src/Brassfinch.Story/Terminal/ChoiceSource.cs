@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Device;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Story.Terminal;
 
@@ -33,7 +34,7 @@ public sealed class ChoiceSource(IReadOnlyList<int> given, IRandomSource random)
             {
                 "1" => 1,
                 "2" => 2,
-                _ => throw new InvalidDataException($"Replies file \"{fileName}\", line {i + 1}: \"{line}\" is not 1 or 2."),
+                _ => throw new GameDataException($"Replies file \"{fileName}\", line {i + 1}: {ErrorText.Quote(line)} is not 1 or 2.", fileName),
             });
         }
         return choices;

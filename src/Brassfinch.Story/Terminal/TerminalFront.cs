@@ -26,6 +26,8 @@ public static class TerminalFront
     public static int Run(TerminalOptions options, TerminalEnvironment environment)
     {
         var files = environment.Files;
+        var storage = new SaveStorage(files, environment.Log, environment.LocalNow);
+        SaveLayout.Check(storage, options.SaveFolder);
         var preferences = new JsonPreferences(files, options.SaveFolder, environment.Log, environment.LocalNow);
         var strings = StringsProject.Load(files, Path.Join(options.DataFolder, "Strings.json"), preferences, environment.SystemLanguage);
         if (options.Language is { } language)
@@ -33,7 +35,9 @@ public static class TerminalFront
         preferences.Save();
 
         var gameFiles = new FileSystem(options.DataFolder);
-        var saves = new SavesManager(new SaveStorage(files, environment.Log, environment.LocalNow), SavesManager.GetUserSavePath(options.SaveFolder));
+        storage.Rules = new SaveRules(new DialoguesManager(files, gameFiles.Root, strings));
+        SaveNotice.Report(storage, strings, environment.Output.WriteLine);
+        var saves = new SavesManager(storage, SavesManager.GetUserSavePath(options.SaveFolder));
         var subsystems = environment.JoinSubsystems?.Invoke(new TerminalRun(saves, strings, gameFiles)) ?? new TerminalSubsystems();
         if (options.Chapter is { } chapter)
         {
@@ -154,7 +158,9 @@ public static class TerminalFront
     private static string StartChapter(Engine.IO.IFileStore files, string dataFolder)
     {
         const string FIRST = "01_Cellar";
-        if (files.FileExists(Path.Join(dataFolder, FIRST + ".json")) || !files.DirectoryExists(dataFolder))
+        var first = Path.Join(dataFolder, FIRST + ".json");
+        // A folder in the first chapter's place is a broken data folder, not a test bed: reading it says so.
+        if (files.FileExists(first) || files.DirectoryExists(first) || !files.DirectoryExists(dataFolder))
             return FIRST;
         var chapters = files.EnumerateFiles(dataFolder, "*.json")
             .Select(Path.GetFileNameWithoutExtension)

@@ -2,6 +2,7 @@ using Brassfinch.Engine;
 using Brassfinch.Engine.Audio;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Story;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
 using Brassfinch.Ui.Popups;
@@ -72,7 +73,8 @@ public sealed partial class GameApplication : Component
         _instance = this;
         // Tweens of this engine never start by themselves, so there is nothing to switch off here.
         InitializeFileSystem(services);
-        LiveSettings = new LiveSettings(services.Preferences);
+        LiveSettings = new LiveSettings(services.Preferences, services.Device.PrefersReducedMotion);
+        LiveSettings.Follow(this, settings => AccessSettings.Apply(Host, settings));
         InitializeUser(services);
         InitializeStrings(services);
         InitializeNotepad();
@@ -98,6 +100,7 @@ public sealed partial class GameApplication : Component
             IsInitialized = true;
         }
         Saves?.Update(Time.UnscaledDeltaTime);
+        SaveNoticePopups.ShowWaiting(Strings);
         StepAudio(Time.UnscaledDeltaTime);
         TellSaveProblem();
     }
@@ -137,6 +140,13 @@ public sealed partial class GameApplication : Component
     }
 
     public static void ExitToMainMenu() => LoadScene(MAIN_MENU_SCENE);
+
+    /// <summary>Builds the screen on view again (after a change of the text size or the palette), as a return to it would.</summary>
+    public static void RebuildScreen()
+    {
+        if (_instance?.Host.Scenes.ActiveScene is { } scene)
+            LoadScene(scene);
+    }
 
     public static void ExitGame() => Services.Device.Quit();
 
@@ -180,6 +190,9 @@ public sealed partial class GameApplication : Component
         Strings = StringsProject.Load(services.Files, GameFiles.GetPath(STRINGS_FILE_NAME), services.Preferences, services.Device.SystemLanguage);
         if (!string.IsNullOrEmpty(services.LanguageOverride))
             Strings.ForceLanguage(services.LanguageOverride);
+        // From here on a saved story is checked against the chapters the data has.
+        _storage!.Rules = new SaveRules(new DialoguesManager(services.Files, GameFiles.Root, Strings));
+        SaveNoticePopups.Listen(_storage, Strings);
     }
 
     private static void InitializeResourceManager(GameServices services) =>

@@ -16,10 +16,11 @@ public sealed class LiveSettings
     private Settings _value;
 
     /// <summary>The stored settings become the ones in use.</summary>
-    public LiveSettings(IPreferences preferences)
+    /// <param name="reduceMotionByDefault">The system asks for less motion: the default until the player chooses.</param>
+    public LiveSettings(IPreferences preferences, bool reduceMotionByDefault = false)
     {
         _preferences = preferences;
-        _value = new Settings().Load(preferences);
+        _value = new Settings().Load(preferences, reduceMotionByDefault);
     }
 
     /// <summary>A copy of the settings in use; changing it changes nothing until it is <see cref="Set"/>.</summary>

@@ -17,7 +17,7 @@ public static class AchievementTemplates
     public const float SLIDE_HEIGHT = 200f;
     public const string DEFAULT_ICON = "Achievements/Default";
 
-    public static readonly Color DefaultColor = Theme.SurfaceRaised;
+    public static Color DefaultColor => Theme.SurfaceRaised;
     public static readonly Color CompleteColor = new(0.33f, 0.27f, 0.16f);
     public static readonly Color HiddenColor = new(0.07f, 0.14f, 0.15f);
 

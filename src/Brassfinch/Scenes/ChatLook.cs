@@ -5,20 +5,20 @@ namespace Brassfinch.Scenes;
 /// <summary>The chat's own look on top of the theme: bubble colours of the generated art, sizes and paddings.</summary>
 public static class ChatLook
 {
-    public static readonly Color Magpie = Color.FromHex("#2E4E6E");
-    public static readonly Color Helga = Color.FromHex("#6B3F52");
-    public static readonly Color Undertaker = Color.FromHex("#3D4149");
-    public static readonly Color Witch = Color.FromHex("#4E3D6B");
-    public static readonly Color Forester = Color.FromHex("#3F5B3A");
-    public static readonly Color Madman = Color.FromHex("#6B4A2E");
-    public static readonly Color RealForester = Color.FromHex("#2F5A55");
-    public static readonly Color DefaultMale = Color.FromHex("#3A4A56");
-    public static readonly Color DefaultFemale = Color.FromHex("#56434E");
-    public static readonly Color Player = Color.FromHex("#24625E");
-    public static readonly Color SystemLine = new(1f, 1f, 1f, 0.07f);
-    public static readonly Color ChapterLine = new(0.91f, 0.66f, 0.34f, 0.12f);
-    public static readonly Color Card = new(0.08f, 0.17f, 0.18f, 0.96f);
-    public static readonly Color Header = new(0.05f, 0.12f, 0.14f, 0.96f);
+    public static Color Magpie => Palette.Current.Magpie;
+    public static Color Helga => Palette.Current.Helga;
+    public static Color Undertaker => Palette.Current.Undertaker;
+    public static Color Witch => Palette.Current.Witch;
+    public static Color Forester => Palette.Current.Forester;
+    public static Color Madman => Palette.Current.Madman;
+    public static Color RealForester => Palette.Current.RealForester;
+    public static Color DefaultMale => Palette.Current.DefaultMale;
+    public static Color DefaultFemale => Palette.Current.DefaultFemale;
+    public static Color Player => Palette.Current.Player;
+    public static Color SystemLine => Palette.Current.SystemLine;
+    public static Color ChapterLine => Palette.Current.ChapterLine;
+    public static Color Card => Palette.Current.Card;
+    public static Color Header => Palette.Current.Header;
 
     public const float LIST_PADDING = 24f;
     public const float AVATAR = 96f;

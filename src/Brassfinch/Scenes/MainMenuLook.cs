@@ -25,5 +25,5 @@ internal static class MainMenuLook
     public const string ACHIEVEMENTS_ICON = "Services/AchievementsIcon";
 
     /// <summary>The small buttons: the raised surface, a little see-through over the night sky.</summary>
-    public static readonly Color LinkColor = Theme.SurfaceRaised with { A = 0.85f };
+    public static Color LinkColor => Theme.SurfaceRaised with { A = 0.85f };
 }

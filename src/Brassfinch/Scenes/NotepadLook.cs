@@ -26,6 +26,6 @@ internal static class NotepadLook
     public const string NOTEPAD_ICON = "Chat/NotepadIcon";
     public const string BACK_ICON = "Chat/BackIcon";
 
-    public static readonly Color Unread = Theme.AccentSoft;
+    public static Color Unread => Theme.AccentSoft;
     public static readonly Color Attitude = new(0.85f, 0.47f, 0.54f);
 }

@@ -1,12 +1,13 @@
 using System.Numerics;
-using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.Text;
+using Brassfinch.Engine;
 using Brassfinch.Menu;
 using Brassfinch.Ui.Popups;
+using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Scenes;
 
@@ -48,19 +49,30 @@ internal static class PopupTemplates
         return (popup, window);
     }
 
+    /// <summary>The popup's buttons side by side, or one over the other when the text is large.</summary>
+    public static GameObject ButtonStrip(GameObject window)
+    {
+        var buttons = window.CreateChild("Buttons");
+        if (Theme.StacksButtons)
+        {
+            UiKit.Column(buttons, Theme.SPACING, new RectOffset(0f, 0f, 0f, 0f)).ChildForceExpandWidth = true;
+            return buttons;
+        }
+        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        return buttons;
+    }
+
     /// <summary>A header, a body text and a row of buttons, pressed by their index.</summary>
     private static GameObject BuildMessage(World world, GameObject? parent, string name, string[] buttonIds)
     {
         var (popup, window) = Frame(world, parent, name);
         popup.Labels.Add(UiKit.Text(window, "Header", "", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold, follow: false));
         popup.Labels.Add(UiKit.Text(window, "Text", "", Theme.BODY_SIZE, Theme.TextSecondary, follow: false));
-        var buttons = window.CreateChild("Buttons");
-        var row = UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter);
-        row.ChildForceExpandWidth = true;
+        var buttons = ButtonStrip(window);
         for (var i = 0; i < buttonIds.Length; i++)
         {
             var button = UiKit.Button(buttons, $"Button {i}", buttonIds[i], primary: i == 0);
-            UiKit.Size(button.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+            UiKit.Size(button.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
             popup.AddButton(button);
         }
         return popup.GameObject;
@@ -73,7 +85,11 @@ internal static class PopupTemplates
         popup.Labels.Add(UiKit.Text(window, "Header", PrivacyPolicyPage.HEADER, Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
         var area = window.CreateChild("Page");
         UiKit.Size(area, height: POLICY_PAGE_HEIGHT);
-        var (_, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 0f, 0f, 0f));
+        var (scroll, content) = ScreenKit.ScrollColumn(area, 0f, 0f, new RectOffset(0f, 3f * ScrollIndicator.WIDTH, 0f, 0f));
+        var indicator = area.AddComponent<ScrollIndicator>();
+        indicator.Scroll = scroll;
+        indicator.Bar = UiKit.Panel(area, "ScrollBar", Theme.TextSecondary, ScrollIndicator.WIDTH / 2f);
+        indicator.Bar.RaycastTarget = false;
         var body = UiKit.Text(content, "Text", PrivacyPolicyPage.BODY, Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.UpperLeft);
         body.Wrap = true;
         popup.Labels.Add(body);

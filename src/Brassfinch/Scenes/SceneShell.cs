@@ -1,5 +1,6 @@
 using Brassfinch.Core;
 using Brassfinch.Engine;
+using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Ui.Popups;
 
@@ -19,6 +20,8 @@ internal static class SceneShell
 
         var popups = UiKit.Canvas(world, POPUPS_NAME, Theme.POPUP_SORTING_ORDER);
         popups.AddComponent<PopupManager>();
+        // Popups hold reading text: it grows with the player's text size.
+        popups.AddComponent<TextScaleRegion>();
         popups.AddComponent<ScenePopups>();
         return canvas;
     }

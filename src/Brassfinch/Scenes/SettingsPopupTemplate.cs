@@ -9,9 +9,20 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Scenes;
 
-/// <summary>The settings popup: five switch rows, the language button, then Save (first) and Cancel (second).</summary>
+/// <summary>
+/// The settings popup: eight switch rows and the language button in an area that scrolls when large text
+/// makes them taller than the screen, then Save (first) and Cancel (second).
+/// </summary>
 internal static class SettingsPopupTemplate
 {
+    /// <summary>The tallest the rows' area grows before it scrolls.</summary>
+    public const float MAX_ROWS_HEIGHT = 1280f;
+
+    /// <summary>The most of the canvas's height the whole popup takes.</summary>
+    public const float MAX_POPUP_HEIGHT = 1800f;
+
+    private const int ROWS = 9;
+
     public static GameObject Build(World world, GameObject? parent)
     {
         var (popup, window) = PopupTemplates.Frame(world, parent, SettingsPopup.PopupName);
@@ -20,6 +31,8 @@ internal static class SettingsPopupTemplate
         settings.DisabledIconColor = Theme.IconDisabled;
 
         popup.Labels.Add(UiKit.Text(window, "Header", "ui_settings_header", Theme.HEADER_SIZE, Theme.TextPrimary, style: FontStyle.Bold));
+        var window0 = window;
+        window = Rows(window0);
 
         var music = SwitchRow(window, "Music", settings.ToggleMusic);
         settings.MusicIcon = Icon(music.Icons, "MusicIcon", round: true, "Settings/MusicIcon");
@@ -56,18 +69,52 @@ internal static class SettingsPopupTemplate
         settings.WaitPaceShortenedText = RowText(pace.Texts, "WaitPaceShortenedText", "ui_settings_wait_pace_short");
         settings.WaitPaceNoWaitingText = RowText(pace.Texts, "WaitPaceNoWaitingText", "ui_settings_wait_pace_none");
 
+        var size = SwitchRow(window, "TextSize", settings.ToggleTextSize);
+        UiKit.Text(size.Icons, "TextSizeIcon", "", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
+        // Its text is the string with the size put in, written by the popup, so it does not follow the language by itself.
+        settings.TextSizeText = UiKit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        settings.TextSizeText.RectTransform.Stretch();
+
+        var motion = SwitchRow(window, "ReduceMotion", settings.ToggleReduceMotion);
+        settings.ReduceMotionIcon = Icon(motion.Icons, "ReduceMotionIcon", round: true, "Chat/SlowModeIcon");
+        settings.ReduceMotionIsOnText = RowText(motion.Texts, "ReduceMotionIsOnText", "ui_settings_motion_reduced");
+        settings.ReduceMotionIsOffText = RowText(motion.Texts, "ReduceMotionIsOffText", "ui_settings_motion_full");
+
+        var contrast = SwitchRow(window, "HighContrast", settings.ToggleHighContrast);
+        settings.HighContrastIcon = UiKit.Panel(contrast.Icons, "HighContrastIcon", Theme.IconEnabled, Theme.ICON_SIZE / 2f);
+        settings.HighContrastIcon.RectTransform.Stretch();
+        settings.HighContrastIcon.RaycastTarget = false;
+        settings.HighContrastIsOnText = RowText(contrast.Texts, "HighContrastIsOnText", "ui_settings_contrast_high");
+        settings.HighContrastIsOffText = RowText(contrast.Texts, "HighContrastIsOffText", "ui_settings_contrast_normal");
+
         LanguageRow(window);
 
-        var buttons = window.CreateChild("Buttons");
-        UiKit.Row(buttons, Theme.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
+        window = window0;
+        var buttons = PopupTemplates.ButtonStrip(window);
         var save = UiKit.Button(buttons, "Save", "ui_button_save", primary: true);
-        UiKit.Size(save.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+        UiKit.Size(save.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(save);
         var cancel = UiKit.Button(buttons, "Cancel", "ui_button_cancel", primary: false);
-        UiKit.Size(cancel.GameObject, height: Theme.BUTTON_HEIGHT).FlexibleWidth = 1f;
+        UiKit.Size(cancel.GameObject, height: Theme.ForText(Theme.BUTTON_HEIGHT)).FlexibleWidth = 1f;
         popup.AddButton(cancel);
         return popup.GameObject;
     }
+
+    // The rows' scrolling area: as tall as the rows, up to the most the screen holds.
+    private static GameObject Rows(GameObject window)
+    {
+        var area = window.CreateChild("Rows");
+        var spacing = Theme.SPACING;
+        var height = ROWS * RowHeight + (ROWS - 1) * spacing;
+        // What else the popup holds: its header, the buttons (two rows of them with large text), paddings and gaps.
+        var buttons = Theme.ForText(Theme.BUTTON_HEIGHT) * (Theme.StacksButtons ? 2f : 1f) + Theme.SPACING;
+        var others = Theme.ForText(Theme.HEADER_SIZE) * 1.4f + buttons + 2f * Theme.POPUP_PADDING + 3f * Theme.SPACING * 1.5f;
+        UiKit.Size(area, height: Math.Min(height, Math.Min(MAX_ROWS_HEIGHT, MAX_POPUP_HEIGHT - others)));
+        var (_, content) = ScreenKit.ScrollColumn(area, 0f, spacing, new RectOffset(0f, 0f, 0f, 0f));
+        return content;
+    }
+
+    private static float RowHeight => Theme.ForWrappingText(Theme.SETTINGS_ROW_HEIGHT);
 
     /// <summary>A pressable row: icons on the left, the texts of its states on the right.</summary>
     private static (GameObject Icons, GameObject Texts) SwitchRow(GameObject window, string name, Action toggle)
@@ -75,13 +122,13 @@ internal static class SettingsPopupTemplate
         var button = UiKit.Button(window, name, null, primary: false, toggle);
         var row = button.GameObject;
         row.FindChild("Text")?.SetActive(false);
-        UiKit.Size(row, height: Theme.SETTINGS_ROW_HEIGHT);
+        UiKit.Size(row, height: RowHeight);
         var layout = UiKit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, Theme.SPACING, 0f, 0f);
         var icons = row.CreateChild("Icons");
         UiKit.Size(icons, Theme.ICON_SIZE, Theme.ICON_SIZE);
         var texts = row.CreateChild("Texts");
-        UiKit.Size(texts, height: Theme.SETTINGS_ROW_HEIGHT).FlexibleWidth = 1f;
+        UiKit.Size(texts, height: RowHeight).FlexibleWidth = 1f;
         return (icons, texts);
     }
 
@@ -106,12 +153,12 @@ internal static class SettingsPopupTemplate
     private static void LanguageRow(GameObject window)
     {
         var row = window.CreateChild("Language");
-        UiKit.Size(row, height: Theme.SETTINGS_ROW_HEIGHT);
+        UiKit.Size(row, height: RowHeight);
         var layout = UiKit.Row(row, Theme.SPACING);
         layout.Padding = new RectOffset(Theme.SPACING * 1.5f, 0f, 0f, 0f);
         var label = UiKit.Text(row, "Label", "ui_settings_language", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
-        UiKit.Size(label.GameObject, height: Theme.SETTINGS_ROW_HEIGHT).FlexibleWidth = 1f;
-        LangButton(row, new Vector2(200f, Theme.BUTTON_HEIGHT * 0.8f));
+        UiKit.Size(label.GameObject, height: RowHeight).FlexibleWidth = 1f;
+        LangButton(row, new Vector2(Theme.ForText(200f), Theme.ForText(Theme.BUTTON_HEIGHT * 0.8f)));
     }
 
     /// <summary>The language button: its label names the language it switches to.</summary>

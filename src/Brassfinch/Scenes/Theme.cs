@@ -4,24 +4,36 @@ namespace Brassfinch.Scenes;
 
 /// <summary>
 /// The look of the game's screens in one place: a quiet messenger at night, deep blue-green
-/// surfaces with warm amber accents. Colours, sizes and durations; builders take them from here.
+/// surfaces with warm amber accents (or the high-contrast palette). Colours, sizes and durations; builders take them from here.
 /// </summary>
 public static class Theme
 {
-    // Colours.
-    public static readonly Color Background = Rgb(0x0B, 0x1B, 0x1F);
-    public static readonly Color BackgroundGlow = Rgb(0x10, 0x26, 0x2A);
-    public static readonly Color Surface = Rgb(0x15, 0x2B, 0x2E);
-    public static readonly Color SurfaceRaised = Rgb(0x1E, 0x3A, 0x3B);
-    public static readonly Color Accent = Rgb(0xE8, 0xA8, 0x57);
-    public static readonly Color AccentSoft = Rgb(0xD9, 0x7B, 0x5C);
-    public static readonly Color OnAccent = Rgb(0x1A, 0x14, 0x0E);
-    public static readonly Color TextPrimary = Rgb(0xEE, 0xE7, 0xDB);
-    public static readonly Color TextSecondary = Rgb(0x9C, 0xB2, 0xAD);
-    public static readonly Color IconEnabled = Accent;
-    public static readonly Color IconDisabled = new(0.6f, 0.7f, 0.68f, 0.35f);
-    public static readonly Color Dim = new(0f, 0f, 0f, 0.62f);
-    public static readonly Color ZoomBackdrop = new(0f, 0f, 0f, 0.94f);
+    // Colours, from the palette in use (standard or high contrast).
+    public static Color Background => Palette.Current.Background;
+    public static Color BackgroundGlow => Palette.Current.BackgroundGlow;
+    public static Color Surface => Palette.Current.Surface;
+    public static Color SurfaceRaised => Palette.Current.SurfaceRaised;
+    public static Color Accent => Palette.Current.Accent;
+    public static Color AccentSoft => Palette.Current.AccentSoft;
+    public static Color OnAccent => Palette.Current.OnAccent;
+    public static Color TextPrimary => Palette.Current.TextPrimary;
+    public static Color TextSecondary => Palette.Current.TextSecondary;
+    public static Color IconEnabled => Palette.Current.Accent;
+    public static Color IconDisabled => Palette.Current.IconDisabled;
+    public static Color Dim => Palette.Current.Dim;
+    public static Color ZoomBackdrop => Palette.Current.ZoomBackdrop;
+
+    /// <summary>The player's text size as a factor, for the boxes that hold reading text (set with the settings).</summary>
+    public static float TextScale { get; set; } = 1f;
+
+    /// <summary>A height that holds reading text: grows with the player's text size.</summary>
+    public static float ForText(float height) => height * TextScale;
+
+    /// <summary>A height that holds a line of reading text, or two once large text wraps it.</summary>
+    public static float ForWrappingText(float height) => height * (1f + (TextScale - 1f) * 1.3f);
+
+    /// <summary>Large text puts buttons one over the other, so no word of theirs is broken.</summary>
+    public static bool StacksButtons => TextScale >= 1.5f;
 
     // Sizes, in canvas units of the 1080 x 1920 canvas.
     public const float SCREEN_PADDING = 72f;
@@ -50,6 +62,4 @@ public static class Theme
     public const float CHAT_FADE_OUT = 1f;
     public const float POPUP_SHOW = 0.25f;
     public const float POPUP_HIDE = 0.2f;
-
-    private static Color Rgb(int r, int g, int b) => new(r / 255f, g / 255f, b / 255f);
 }

@@ -83,7 +83,7 @@ public sealed class RealFilesStartupTests : IDisposable
         var host = Boot(log);
         var popup = OpenSettings(host);
         foreach (var row in new[] { "WaitPace", "WaitPace", "Notifications", "Speed" })
-            host.Click(popup.GameObject.Find("Window/" + row)!);
+            host.Click(popup.GameObject.Find(SettingsPopup.ROWS_PATH + row)!);
         host.Click(popup.Buttons[0].GameObject);
         host.StepFor(Theme.POPUP_HIDE + 0.1f);
         host.Engine.Shutdown();

@@ -157,7 +157,7 @@ public sealed class StartupTests
     {
         var game = new TestGame(strings: "{ \"Strings\": { \"ui_x\": { \"Languages\": { \"RU\": \"x\" } } } }");
 
-        var error = Assert.Throws<InvalidDataException>(() => GameStartup.Register(game.Host.Engine, game.Services));
+        var error = Assert.Throws<GameDataException>(() => GameStartup.Register(game.Host.Engine, game.Services));
 
         Assert.Contains("Strings.json", error.Message);
         Assert.Contains("ui_x", error.Message);

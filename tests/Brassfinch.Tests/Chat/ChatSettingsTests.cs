@@ -21,7 +21,7 @@ public sealed class ChatSettingsTests
     }
 
     private static void Press(ChatGame game, Engine.Popups.Popup settings, string row) =>
-        game.Host.Click(settings.GameObject.Find("Window/" + row) ?? throw new InvalidOperationException($"no row \"{row}\""));
+        game.Host.Click(settings.GameObject.Find(SettingsPopup.ROWS_PATH + row) ?? throw new InvalidOperationException($"no row \"{row}\""));
 
     private static float MusicDb(ChatGame game)
     {

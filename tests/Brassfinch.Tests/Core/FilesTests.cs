@@ -42,7 +42,7 @@ public class FilesTests
 
         Assert.Equal("Сова", FilesUtils.ReadFile(_files, "note.txt"));
         Assert.True(FilesUtils.FileExists(_files, "note.txt"));
-        var error = Assert.Throws<FileNotFoundException>(() => FilesUtils.ReadFile(_files, "gone.txt"));
+        var error = Assert.Throws<GameDataException>(() => FilesUtils.ReadFile(_files, "gone.txt"));
         Assert.Contains("gone.txt", error.Message, StringComparison.Ordinal);
     }
 

@@ -184,7 +184,7 @@ public class JsonDataLoaderTests
     [Fact]
     public void LoadOfAMissingFileThrowsAndNamesIt()
     {
-        var error = Assert.Throws<FileNotFoundException>(() => JsonDataLoader.Load<SampleRecord>(_files, "Saves/Nothing.json"));
+        var error = Assert.Throws<GameDataException>(() => JsonDataLoader.Load<SampleRecord>(_files, "Saves/Nothing.json"));
         Assert.Contains("Saves/Nothing.json", error.Message, StringComparison.Ordinal);
     }
 

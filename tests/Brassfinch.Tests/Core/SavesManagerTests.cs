@@ -137,9 +137,10 @@ public class SavesManagerTests
         progress.TimePassed = 0.75f;
         var questFile = TestSaves.ROOT + "/States/Quest.json";
         var chapterFile = TestSaves.ROOT + "/Chapters/01_Cellar.json";
-        var chapterWrites = _saves.Files.WriteCount(chapterFile);
 
+        // The first frame writes the event just recorded; then only the countdown changes.
         manager.Update(0.6f);
+        var chapterWrites = _saves.Files.WriteCount(chapterFile);
         var questWrites = _saves.Files.WriteCount(questFile);
         manager.Update(0.6f);
 

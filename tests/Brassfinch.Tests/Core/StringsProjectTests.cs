@@ -55,6 +55,22 @@ public class StringsProjectTests
         Assert.Equal(stored, preferences.HasKey("Lang") ? preferences.GetString("Lang") : null);
     }
 
+    [Theory]
+    [InlineData("DE", "uk", "RU")]
+    [InlineData("", "de", "EN")]
+    [InlineData("ru", "de", "EN")]
+    [InlineData("\u0000EN", "ru", "RU")]
+    public void A_stored_language_without_texts_is_ignored_like_none(string stored, string device, string language)
+    {
+        var preferences = new TestPreferences();
+        preferences.SetString("Lang", stored);
+
+        var strings = Load(preferences, device);
+
+        Assert.Equal(language, strings.GetCurrentLanguage());
+        Assert.NotEqual(StringsProject.NO_TRANSLATION_TEXT, strings.GetById("hello"));
+    }
+
     [Fact]
     public void A_stored_choice_wins_over_the_device()
     {
@@ -117,7 +133,7 @@ public class StringsProjectTests
     [Fact]
     public void A_missing_table_fails()
     {
-        var error = Assert.Throws<FileNotFoundException>(() => StringsProject.Load(new TestFileStore(), TestStrings.PATH, new TestPreferences(), "en"));
+        var error = Assert.Throws<GameDataException>(() => StringsProject.Load(new TestFileStore(), TestStrings.PATH, new TestPreferences(), "en"));
 
         Assert.Contains(TestStrings.PATH, error.Message);
     }

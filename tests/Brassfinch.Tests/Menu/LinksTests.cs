@@ -6,6 +6,7 @@ using Brassfinch.Engine.UI;
 using Brassfinch.Menu;
 using Brassfinch.Scenes;
 using Brassfinch.Story.Services;
+using Brassfinch.Ui.Widgets;
 using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.Menu;
@@ -63,9 +64,15 @@ public sealed class LinksTests
         var viewport = scroll.RectTransform;
         Assert.True(content.Rect.Height > viewport.Rect.Height, "the policy fits without scrolling: the page is not tested");
         var top = content.AnchoredPosition.Y;
+        // The bar on the edge says that the page goes on below: shorter than the view, at its top.
+        var bar = page.GetComponentInChildren<ScrollIndicator>()!.Bar!.RectTransform;
+        Assert.True(bar.GameObject.ActiveInHierarchy);
+        Assert.InRange(bar.Rect.Height, 1f, viewport.Rect.Height - 1f);
+        var barAtTop = bar.AnchoredPosition.Y;
         game.Host.Scroll(viewport.WorldCenter, new Vector2(0f, -5f));
         game.StepFor(0.5f);
         Assert.True(content.AnchoredPosition.Y > top, "the page does not scroll");
+        Assert.True(bar.AnchoredPosition.Y < barAtTop, "the bar does not follow the page");
 
         game.Host.Click(page.Buttons[0].GameObject);
         game.StepFor(1f);

@@ -33,7 +33,7 @@ public static class MenuGame
         var flags = $$"""{ "IsGameCompleted": {{Json(completed)}}, "IsGameStarted": {{Json(started)}} }""";
         game.Files.Add(Path.Join(saves, SavesManager.USER_FILE_NAME), flags);
         if (storySaved)
-            game.Files.Add(QuestProgressFiles.QuestStateIn(saves), """{ "Chapters": ["01_Cellar", "02_Cellar"] }""");
+            game.Files.Add(QuestProgressFiles.QuestStateIn(saves), """{ "Reactions": { "Interlocutors": [] }, "Chapters": ["01_Cellar", "02_Cellar"], "TimePassed": 0.0, "MusicID": null }""");
         return game;
     }
 

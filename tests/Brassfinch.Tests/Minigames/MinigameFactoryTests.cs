@@ -84,7 +84,7 @@ public class MinigameFactoryTests
     [Fact]
     public void A_minigame_node_without_a_text_is_refused_by_chapter_and_node()
     {
-        var error = Assert.Throws<InvalidDataException>(() =>
+        var error = Assert.Throws<GameDataException>(() =>
             MinigameFactory.Create(MinigameTestData.Node(_strings, "M.BRICK", text: null)));
 
         Assert.Contains("\"Test_01\", node 7", error.Message);

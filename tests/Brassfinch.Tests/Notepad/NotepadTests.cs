@@ -195,7 +195,7 @@ public class NotepadTests
     {
         var notepad = new Brassfinch.Story.Notes.Notepad(new TestFileStore(), () => _now);
 
-        var error = Assert.Throws<FileNotFoundException>(() => notepad.Initialize(PATH));
+        var error = Assert.Throws<GameDataException>(() => notepad.Initialize(PATH));
 
         Assert.Contains(PATH, error.Message);
     }

@@ -104,7 +104,7 @@ public class ChapterLoadingTests
     [MemberData(nameof(BrokenFiles))]
     public void A_broken_chapter_file_fails_naming_the_file_the_node_and_the_key(string json, string[] places)
     {
-        var error = Assert.Throws<InvalidDataException>(() => Dialogue.Parse(Encoding.UTF8.GetBytes(json), "01_Test.json", _strings));
+        var error = Assert.Throws<GameDataException>(() => Dialogue.Parse(Encoding.UTF8.GetBytes(json), "01_Test.json", _strings));
 
         Assert.Contains("Chapter file \"01_Test.json\"", error.Message);
         foreach (var place in places)
@@ -125,9 +125,9 @@ public class ChapterLoadingTests
     {
         var dialogue = Parse(_strings, 1, Node(1, "MainNpc", "", "", false), Node(2, "Player", "", "", true, Text("yes", -1)));
 
-        var npc = Assert.Throws<InvalidDataException>(() => new NodeTraveller(dialogue, new Reactions()));
+        var npc = Assert.Throws<GameDataException>(() => new NodeTraveller(dialogue, new Reactions()));
         Assert.Contains("Chapter \"01_Test\", node 1", npc.Message);
-        var player = Assert.Throws<InvalidDataException>(() => dialogue.GetNodeById(2)!.GetPhrases());
+        var player = Assert.Throws<GameDataException>(() => dialogue.GetNodeById(2)!.GetPhrases());
         Assert.Contains("player node 2", player.Message);
     }
 
@@ -143,10 +143,12 @@ public class ChapterLoadingTests
 
         Assert.Same(first, manager.GetByName("01_Test"));
         Assert.Same(first, manager.Dialogues["01_Test"]);
-        var misnamed = Assert.Throws<InvalidDataException>(() => manager.GetByName("02_Named"));
+        var misnamed = Assert.Throws<GameDataException>(() => manager.GetByName("02_Named"));
         Assert.Contains("\"Name\" is \"03_Other\"", misnamed.Message);
-        var missing = Assert.Throws<FileNotFoundException>(() => manager.GetByName("09_Missing"));
+        var missing = Assert.Throws<GameDataException>(() => manager.GetByName("09_Missing"));
         Assert.Contains("09_Missing.json", missing.Message);
+        // A name from a save never leaves the data folder.
+        Assert.Contains("no chapter named \"../User\"", Assert.Throws<GameDataException>(() => manager.GetByName("../User")).Message);
     }
 
     private static string Nodes(params string[] nodes) => $"{{ \"StartID\": 3, \"Name\": \"01_Test\", \"Nodes\": [ {string.Join(", ", nodes)} ] }}";

@@ -36,7 +36,7 @@ public class QuestDriverTests
         Saves = new SavesManager(_saves.Storage, TestSaves.USER_FILE);
     }
 
-    private SavesManager Saves { get; }
+    private SavesManager Saves { get; set; }
 
     private QuestDriver NewDriver(bool isFastMode = false)
     {
@@ -165,6 +165,26 @@ public class QuestDriverTests
         Assert.Equal([Choice], _presenter.Shown);
         Assert.Equal(4, _presenter.HistoryLength);
         Assert.True(second.Quest.IsWaitingForPlayer);
+    }
+
+    [Fact]
+    public void AReplyIsOnDiskBeforeTheNextEventIsShownSoAKilledGameDoesNotAskItAgain()
+    {
+        var first = NewDriver();
+        RunUntil(first, () => first.Quest.IsWaitingForPlayer && CaughtUp(first));
+        first.LeftChoice();
+        first.Tick(FRAME);
+        Assert.Equal(Answer, _presenter.Shown[^1]);
+        _presenter.Shown.Clear();
+
+        // Killed here: nothing more is written; a new process reads what is on disk.
+        Saves = new SavesManager(_saves.Storage, TestSaves.USER_FILE);
+        var second = NewDriver();
+        second.Tick(FRAME);
+
+        // The typing the reply led to was recorded with it and comes next; the reply is not asked again.
+        Assert.Equal([Typing], _presenter.Shown);
+        Assert.True(second.Quest.IsWaitingForNpc);
     }
 
     [Fact]

@@ -106,6 +106,16 @@ public class TerminalFrontTests
     }
 
     [Fact]
+    public void AFolderInTheFirstChaptersPlaceIsAnErrorNamingItNotAStartAtTheNextChapter()
+    {
+        _files.CreateDirectory(TestBed.DATA + "/01_Cellar.json");
+
+        var error = Assert.Throws<GameDataException>(() => Run(Autoplay()));
+
+        Assert.Contains("01_Cellar.json\" is missing (a folder has its name)", error.Message, StringComparison.Ordinal);
+    }
+
+    [Fact]
     public void LeavingAndStartingAgainOnTheSameSavesRepeatsOnlyTheLastEventAndMissesNone()
     {
         int[] choices = [2, 1, 2, 1, 2, 2];
@@ -130,6 +140,26 @@ public class TerminalFrontTests
         }
 
         Assert.Equal(whole, played);
+    }
+
+    [Fact]
+    public void AStopJustAfterAChapterEndWasSavedGoesOnIntoTheNextChapter()
+    {
+        int[] choices = [1, 2, 2, 1];
+        var whole = new TerminalFrontTests(TestBed.Load()).Run(Autoplay(choices: choices)).Lines;
+        var (_, first) = Run(Autoplay(choices: choices));
+        // The files as a process killed between saving the first chapter's end and beginning the second leaves them.
+        var quest = TestBed.SAVE + "/Saves/States/Quest.json";
+        _files.Add(quest, _files.Text(quest).Replace(",\n    \"00_BaseTesting2\"", "", StringComparison.Ordinal));
+        _files.Delete(TestBed.SAVE + "/Saves/Chapters/00_BaseTesting2.json");
+        var answered = first.TakeWhile(l => l != "[EndChapter] 00_BaseTesting2").Count(l => l.StartsWith("[Answer]", StringComparison.Ordinal));
+
+        var (_, again) = Run(Autoplay(choices: choices[answered..]));
+
+        Assert.Equal("[EndChapter] 00_BaseTesting2", again[0]);
+        Assert.Equal("[BeginChapter] 00_BaseTesting2", again[1]);
+        Assert.Equal(whole[^1].Split(" events=")[0], again[^1].Split(" events=")[0]);
+        Assert.DoesNotContain(_log.Entries, e => e.Level >= Brassfinch.Engine.Logging.LogLevel.Warning && e.Message.Contains("Invalid chapter index", StringComparison.Ordinal));
     }
 
     [Fact]

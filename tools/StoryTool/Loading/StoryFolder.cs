@@ -59,7 +59,7 @@ internal sealed partial class StoryFolder
         {
             strings = StringsProject.Load(files, gameFiles.GetPath(STRINGS_FILE), new ToolPreferences(), "en");
         }
-        catch (Exception e) when (e is InvalidDataException or FileNotFoundException)
+        catch (Exception e) when (e is GameDataException or FileNotFoundException)
         {
             faults.Add(STRINGS_FILE, "", "", e.Message);
             return null;
@@ -119,7 +119,7 @@ internal sealed partial class StoryFolder
         {
             return read();
         }
-        catch (Exception e) when (e is InvalidDataException or JsonDataException or FileNotFoundException or System.Text.Json.JsonException or AchievementDataException)
+        catch (Exception e) when (e is GameDataException or FileNotFoundException or System.Text.Json.JsonException)
         {
             faults.Add(file, "", "", e.Message);
             return null;

@@ -34,9 +34,12 @@ public abstract class BaseSave<T> where T : class, new()
     public void LoadFrom(string path)
     {
         _lastSaved = null;
-        State = Storage.LoadOrNew<T>(path);
+        State = Storage.TryLoad<T>(path, check: FindProblem) ?? new T();
         OnDataLoaded();
     }
+
+    /// <summary>What makes a parsed state impossible for this save (then it is kept aside); nothing by default.</summary>
+    protected virtual string? FindProblem(T state) => null;
 
     /// <summary>Puts a record read elsewhere (and checked by the caller) in place of the state.</summary>
     public void ReplaceState(T state)

@@ -14,6 +14,15 @@ public sealed class SaveStorage
     public ILog Log { get; }
     public Func<DateTime> LocalNow { get; }
 
+    /// <summary>What a parsed save is checked against; the fronts give it the game's data once it is read.</summary>
+    public SaveRules Rules { get; set; } = SaveRules.ShapeOnly;
+
+    /// <summary>Every save file put aside in this run, as (the file, where it was kept), for telling the player.</summary>
+    public List<(string File, string KeptAs)> KeptAside { get; } = [];
+
+    /// <summary>Raised with each file put aside, after <see cref="KeptAside"/> has it.</summary>
+    public event Action<string, string>? FileKeptAside;
+
     public SaveStorage(IFileStore files, ILog log, Func<DateTime> localNow)
     {
         Files = files;
@@ -29,13 +38,18 @@ public sealed class SaveStorage
     /// is moved aside (unless told otherwise) before anything can overwrite it, so the player's data is
     /// never lost unseen.
     /// </summary>
-    public T? TryLoad<T>(string path, bool moveAsideWhenBroken = true) where T : class, new()
+    public T? TryLoad<T>(string path, bool moveAsideWhenBroken = true, Func<T, string?>? check = null) where T : class, new()
     {
+        if (Files.DirectoryExists(path))
+            throw SaveLayout.FolderInPlaceOfFile(path);
         if (!Files.FileExists(path))
             return null;
         try
         {
-            return JsonDataLoader.Load<T>(Files, path);
+            var record = JsonDataLoader.Load<T>(Files, path);
+            if ((SaveChecks.FindProblem(record, Rules) ?? check?.Invoke(record)) is { } problem)
+                throw new JsonDataException(path, problem + ".");
+            return record;
         }
         catch (JsonDataException e)
         {
@@ -89,12 +103,24 @@ public sealed class SaveStorage
             Files.CreateDirectory(folder);
     }
 
-    /// <summary>Renames the file to "name.corrupt-yyyyMMdd-HHmmss" (with a counter if that is taken) and returns the new path.</summary>
-    private string MoveAside(string path)
+    /// <summary>
+    /// Renames the file to "name.corrupt-yyyyMMdd-HHmmss" (with a counter if that is taken), remembers it
+    /// for the player and returns the new path.
+    /// </summary>
+    public string MoveAside(string path)
+    {
+        var aside = MoveAsideQuietly(path);
+        KeptAside.Add((path, aside));
+        FileKeptAside?.Invoke(path, aside);
+        return aside;
+    }
+
+    /// <summary>As <see cref="MoveAside"/> for a file that is readable but belongs to a save that is not (nothing to tell the player).</summary>
+    public string MoveAsideQuietly(string path)
     {
         var stamp = LocalNow().ToString("yyyyMMdd-HHmmss", CultureInfo.InvariantCulture);
         var aside = $"{path}.corrupt-{stamp}";
-        for (var n = 2; Files.FileExists(aside); n++)
+        for (var n = 2; Files.FileExists(aside) || Files.DirectoryExists(aside); n++)
             aside = $"{path}.corrupt-{stamp}-{n}";
         Files.Move(path, aside, overwrite: false);
         return aside;

@@ -73,7 +73,8 @@ public sealed class SavesManager : IEventListener
                 GameSave.SaveUnchanged();
             GameSave.IsDirty = false;
         }
-        if (IsQuestProgressDirty)
+        // A reply and the events it led to are recorded outside the drive's tick; they are written this frame.
+        if (IsQuestProgressDirty || QuestProgress is { HasUnsavedEvents: true })
         {
             QuestProgress?.SaveAll();
             IsQuestProgressDirty = false;

@@ -1,10 +1,12 @@
+using Brassfinch.Story.Core;
+
 namespace Brassfinch.Story.Minigames.Loading;
 
 /// <summary>A minigame data file that cannot be played: names the file and the place in it.</summary>
-public sealed class MinigameDataException : Exception
+public sealed class MinigameDataException : GameDataException
 {
     public MinigameDataException(string file, string field, string problem, Exception? inner = null)
-        : base(field.Length == 0 ? $"{file}: {problem}" : $"{file}: {field}: {problem}", inner)
+        : base(field.Length == 0 ? $"{file}: {problem}" : $"{file}: {field}: {problem}", file, inner)
     {
         File = file;
         Field = field;

@@ -53,7 +53,7 @@ public abstract class ChatElementWidget : Component
     public float Width => RectTransform.Rect.Width;
 
     protected ValueTween<float> HeightTo(float height, float duration) =>
-        Host.Tweens.To(() => Height, v => Height = v, height, duration);
+        Host.Tweens.To(() => Height, v => Height = v, height, Host.Tweens.MotionDuration(duration));
 
     /// <summary>Plays a built animation, or completes it at once when the entry is restored rather than new.</summary>
     protected static void PlayOrComplete(Tween animation, bool animate, bool throughChat)

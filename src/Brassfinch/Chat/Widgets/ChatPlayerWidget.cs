@@ -84,8 +84,12 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
             return;
         var entry = Entry;
         RebuildLayoutImmediate();
-        var w = Width / 2f - ChoicePadding.Left - ChoicePadding.Right;
+        // Large text stacks the replies, one over the other at the full width, so no word is broken.
+        var stacked = Host.TextScale >= STACKED_TEXT_SCALE;
+        var w = (stacked ? Width : Width / 2f) - ChoicePadding.Left - ChoicePadding.Right;
         var h = Math.Max(ReplyHeight(entry.Choice1, w), ReplyHeight(entry.Choice2, w));
+        PlaceSecondReply(stacked, h);
+        var rows = stacked ? 2f * h + ChoicePadding.Left : h;
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         SetInteractable(true);
         // The buttons share the taller reply's height: each text sits in the middle of its own.
@@ -100,7 +104,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
             .Join(HeightTo(ChoiceAvatarSize, AvatarAppearingDuration).From(0f).SetEase(Ease.Linear))
             .Append(Choice1.Background.SizeTo(replySize, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.Linear))
             .Join(Choice2.Background.SizeTo(replySize, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.Linear))
-            .Join(HeightTo(h + ChoiceAvatarSize / 2f, ChoiceAppearingDuration).SetEase(Ease.Linear));
+            .Join(HeightTo(rows + ChoiceAvatarSize / 2f, ChoiceAppearingDuration).SetEase(Ease.Linear));
         AppendTextFade(animation, Choice1, 1f);
         AppendTextFade(animation, Choice2, 1f);
         animation.AppendCallback(() => entry.AnimationStatus = ChatElementAnimationStatus.Completed);
@@ -139,7 +143,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
             .Join(avatar.AnchorPosTo(AnswerAvatarPosition, AvatarMovingDuration))
             .Join(HeightTo(size.Y + AnswerAvatarSize / 2f + reactions, AvatarMovingDuration));
         if (chosen.Text is { } text)
-            animation.Join(Host.Tweens.To(() => text.RectTransform.OffsetMax.X, v => text.RectTransform.OffsetMax = text.RectTransform.OffsetMax with { X = v }, -AnswerTextPaddigRight, AvatarMovingDuration));
+            animation.Join(Host.Tweens.To(() => text.RectTransform.OffsetMax.X, v => text.RectTransform.OffsetMax = text.RectTransform.OffsetMax with { X = v }, -AnswerTextPaddigRight, Host.Tweens.MotionDuration(AvatarMovingDuration)));
         if (chosen.Background is { } background)
         {
             animation.Join(background.AnchorsTo(right, right, AvatarMovingDuration))
@@ -190,6 +194,21 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         RebuildLayoutImmediate();
     }
 
+    /// <summary>The text size from which the replies stand one over the other.</summary>
+    public const float STACKED_TEXT_SCALE = 1.5f;
+
+    // Beside the first reply, or below it with the gap the replies keep from the edge.
+    private void PlaceSecondReply(bool stacked, float height)
+    {
+        if (Choice2.Background is not { } second)
+            return;
+        var top = -ChoiceAvatarSize / 2f;
+        var anchor = new Vector2(stacked ? 0f : 0.5f, 1f);
+        second.AnchorMin = anchor;
+        second.AnchorMax = anchor;
+        second.AnchoredPosition = new Vector2(ChoicePadding.Left, stacked ? top - height - ChoicePadding.Left : top);
+    }
+
     private float ReplyHeight(string text, float width) =>
         ChoiceCalculator?.CalculateContainerSize(width, text, false).Y ?? 0f;
 
@@ -228,5 +247,5 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     }
 
     private ValueTween<Vector2> PivotTo(RectTransform rect, Vector2 pivot, float duration) =>
-        Host.Tweens.To(() => rect.Pivot, v => rect.Pivot = v, pivot, duration);
+        Host.Tweens.To(() => rect.Pivot, v => rect.Pivot = v, pivot, Host.Tweens.MotionDuration(duration));
 }

@@ -1,8 +1,17 @@
+using Brassfinch.Engine;
+
 namespace Brassfinch.Minigames.Effects;
 
-/// <summary>A damped horizontal shake for a wrong answer: whole swings, so it ends exactly at rest.</summary>
+/// <summary>
+/// A damped horizontal shake for a wrong answer: whole swings, so it ends exactly at rest. While motion
+/// is reduced the answer stays still and blushes red instead, for as long as the shake would last.
+/// </summary>
 public sealed class NegativeShakingEffect : Effect
 {
+    public Color ReducedMotionColor = Color.FromHex("#D9534F");
+
+    private readonly EffectTint _tint = new();
+
     public float Duration = 0.5f;
     public float StartAmplitude = 30f;
     public float EndAmplitude = 10f;
@@ -23,8 +32,15 @@ public sealed class NegativeShakingEffect : Effect
 
     protected override void DoProgress(float progress)
     {
-        NoteRest();
         var q = Math.Clamp(progress, 0f, 1f);
+        if (Host.Tweens.ReduceMotion || _tint.IsTinting)
+        {
+            _tint.Show(GameObject, ReducedMotionColor, MathF.Sin(MathF.PI * q));
+            if (q >= 1f)
+                _tint.Restore();
+            return;
+        }
+        NoteRest();
         var amplitude = StartAmplitude + q * (EndAmplitude - StartAmplitude);
         var position = RectTransform.AnchoredPosition;
         RectTransform.AnchoredPosition = position with { X = _rest + amplitude * MathF.Sin(Frequency * 2f * MathF.PI * progress) };

@@ -2,8 +2,10 @@ using Brassfinch.Chat.Messages;
 using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Tweens;
 using Brassfinch.Scenes;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames;
 using Brassfinch.Ui.Popups;
 using Brassfinch.Ui.Views;
@@ -42,7 +44,29 @@ public sealed class MinigameHostWidget : View
     {
         Clear();
         var (template, name) = TemplateOf(minigame.Type);
-        var widget = Host.Templates.Instantiate<BaseMinigameWidget>(template, GameObject);
+        var before = GameObject.Children.ToHashSet();
+        try
+        {
+            Show(minigame, Host.Templates.Instantiate<BaseMinigameWidget>(template, GameObject), name);
+        }
+        catch (GameDataException e)
+        {
+            // A puzzle whose settings cannot be read stops nothing: the player is told and offered the skip.
+            Host.Log.Error(ErrorText.OneLine(e.Message));
+            foreach (var partial in GameObject.Children.Where(c => !before.Contains(c)).ToList())
+            {
+                partial.DetachFromParent();
+                Destroy(partial);
+            }
+            var standIn = Host.Templates.Instantiate<UnsupportedMinigameWidget>(ChatTemplates.UNSUPPORTED_MINIGAME, GameObject);
+            standIn.Notice = string.Format(System.Globalization.CultureInfo.InvariantCulture,
+                GameApplication.Strings.GetById(UnsupportedMinigameWidget.BROKEN_TEXT), ErrorText.OneLine(e.FilePath.Length > 0 ? e.FilePath : e.Message, ErrorText.MAX_VALUE));
+            Show(minigame, standIn, name);
+        }
+    }
+
+    private void Show(Minigame minigame, BaseMinigameWidget widget, string name)
+    {
         widget.GameObject.Name = name;
         Minigame = minigame;
         MinigameWidget = widget;

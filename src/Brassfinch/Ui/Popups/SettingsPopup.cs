@@ -39,6 +39,19 @@ public sealed class SettingsPopup : Component
     public GameObject? WaitPaceAsTheyHappenText;
     public GameObject? WaitPaceShortenedText;
     public GameObject? WaitPaceNoWaitingText;
+    public Label? TextSizeText;
+    public Image? ReduceMotionIcon;
+    public GameObject? ReduceMotionIsOnText;
+    public GameObject? ReduceMotionIsOffText;
+    public Image? HighContrastIcon;
+    public GameObject? HighContrastIsOnText;
+    public GameObject? HighContrastIsOffText;
+
+    /// <summary>Where the rows are, below the popup's root (they scroll when large text makes them tall).</summary>
+    public const string ROWS_PATH = "Window/Rows/Scroll/Content/";
+
+    /// <summary>The text of the text size row; "{0}" is the size in per cent.</summary>
+    public const string TEXT_SIZE_STRING = "ui_settings_text_size";
 
     /// <summary>The working copy being edited.</summary>
     public Settings Settings { get; private set; } = new();
@@ -112,9 +125,33 @@ public sealed class SettingsPopup : Component
         Changed();
     }
 
+    /// <summary>100, 125, 150 and 200 per cent, then 100 again.</summary>
+    public void ToggleTextSize()
+    {
+        var sizes = Story.Core.Settings.TextScales;
+        var at = Math.Max(0, sizes.ToList().IndexOf(Settings.TextScale));
+        Settings.TextScale = sizes[(at + 1) % sizes.Count];
+        Changed();
+    }
+
+    public void ToggleReduceMotion()
+    {
+        Settings.IsReduceMotion = !Settings.IsReduceMotion;
+        Changed();
+    }
+
+    public void ToggleHighContrast()
+    {
+        Settings.IsHighContrast = !Settings.IsHighContrast;
+        Changed();
+    }
+
     public void Save()
     {
         GameApplication.LiveSettings.SetAndStore(Settings);
+        // A new text size or palette shows once the screen is built with it, as soon as the popup is gone.
+        if (AccessSettings.ChangesTheScreens(DefaultSettings, Settings) && GetComponent<Popup>() is { } popup)
+            popup.HideFinished += GameApplication.RebuildScreen;
         Hide();
     }
 
@@ -169,6 +206,11 @@ public sealed class SettingsPopup : Component
         WaitPaceAsTheyHappenText?.SetActive(pace == WaitPace.AsTheyHappen);
         WaitPaceShortenedText?.SetActive(pace == WaitPace.Shortened);
         WaitPaceNoWaitingText?.SetActive(pace == WaitPace.NoWaiting);
+
+        if (TextSizeText is not null)
+            TextSizeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameApplication.Strings.GetById(TEXT_SIZE_STRING), Settings.TextScale);
+        ShowSwitch(ReduceMotionIcon, ReduceMotionIsOnText, ReduceMotionIsOffText, Settings.IsReduceMotion);
+        ShowSwitch(HighContrastIcon, HighContrastIsOnText, HighContrastIsOffText, Settings.IsHighContrast);
     }
 
     private void ShowSwitch(Image? icon, GameObject? onText, GameObject? offText, bool isOn)

@@ -95,7 +95,7 @@ public sealed partial class PathfindingMinigameUI
         {
             shown = v;
             ShowSpentTime(token, v);
-        }, start + minutes, LEG_TIME * waypoints.Count));
+        }, start + minutes, Host.Tweens.MotionDuration(LEG_TIME * waypoints.Count)));
         walk.AppendCallback(() =>
         {
             Place(token, destination.Index);
