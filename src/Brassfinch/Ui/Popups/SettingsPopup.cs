@@ -56,6 +56,8 @@ public sealed class SettingsPopup : Component
     /// <summary>The working copy being edited.</summary>
     public Settings Settings { get; private set; } = new();
 
+    private StringsProject? _strings;
+
     /// <summary>The settings as they were when the popup opened.</summary>
     public Settings DefaultSettings { get; private set; } = new();
 
@@ -207,10 +209,27 @@ public sealed class SettingsPopup : Component
         WaitPaceShortenedText?.SetActive(pace == WaitPace.Shortened);
         WaitPaceNoWaitingText?.SetActive(pace == WaitPace.NoWaiting);
 
-        if (TextSizeText is not null)
-            TextSizeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameApplication.Strings.GetById(TEXT_SIZE_STRING), Settings.TextScale);
+        ShowTextSize();
         ShowSwitch(ReduceMotionIcon, ReduceMotionIsOnText, ReduceMotionIsOffText, Settings.IsReduceMotion);
         ShowSwitch(HighContrastIcon, HighContrastIsOnText, HighContrastIsOffText, Settings.IsHighContrast);
+    }
+
+    // The one row whose text is made here, not by a localizer: it follows the language button too.
+    private void ShowTextSize()
+    {
+        if (TextSizeText is not null)
+            TextSizeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameApplication.Strings.GetById(TEXT_SIZE_STRING), Settings.TextScale);
+    }
+
+    protected override void Awake()
+    {
+        _strings = GameApplication.Strings;
+        _strings.OnLocalizationChanged += ShowTextSize;
+    }
+
+    protected override void OnDestroy()
+    {
+        if (_strings is not null) _strings.OnLocalizationChanged -= ShowTextSize;
     }
 
     private void ShowSwitch(Image? icon, GameObject? onText, GameObject? offText, bool isOn)
