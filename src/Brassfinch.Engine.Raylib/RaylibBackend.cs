@@ -100,11 +100,16 @@ public sealed class RaylibBackend : IBackend, IDisposable
         MouseButtonEvents.Drain(input); // every press and release, so a quick tap is not lost
         input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
         input.ScrollDelta = GetMouseWheelMoveV();
-        foreach (var (key, code) in KeyMap.Keys)
+        // Every press since the last frame from Raylib's queue, so a key tapped and let go within one frame
+        // (a quick tap, a key while the window rests) is a press and a release, not nothing as its state says.
+        for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
-            if (IsKeyPressed(code)) input.KeyWentDown(key);
-            if (IsKeyReleased(code)) input.KeyWentUp(key);
+            var key = KeyMap.Find(code);
+            input.KeyWentDown(key);
+            if (!IsKeyDown((KeyboardKey)code)) input.KeyWentUp(key);
         }
+        foreach (var (key, code) in KeyMap.Keys)
+            if (IsKeyReleased(code)) input.KeyWentUp(key);
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
             input.Type(char.ConvertFromUtf32(c));
         _audio.Pump(); // the sound card is fed once a frame, at its start
