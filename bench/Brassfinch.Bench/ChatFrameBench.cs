@@ -95,6 +95,9 @@ public class ChatFrameBench
         return host;
     }
 
+    /// <summary>The chat open on a saved record of at least <paramref name="events"/> events (the history's figures start there).</summary>
+    internal static HeadlessHost BootChat(int lines, int events) => Boot(LoadFonts(), lines, events);
+
     /// <summary>The quest plays the chapter to its replies and its record is saved, as a long evening of play leaves it.</summary>
     internal static void PlayRecordFor(IFileStore files, ILog log) => PlayRecord(files, log, EVENTS);
 

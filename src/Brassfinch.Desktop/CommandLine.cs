@@ -28,6 +28,12 @@ public sealed record LaunchOptions
 
     /// <summary>--chat: the window opens the chat where the save left the story, not the menu.</summary>
     public bool OpenChat { get; init; }
+
+    /// <summary>--show history[:WORD]|map: opens the history (searching WORD) or the story map at start, for pictures and checks.</summary>
+    public string? Show { get; init; }
+
+    /// <summary>--transcript FILE: writes the story of the save as FILE.md and FILE.html, without a window.</summary>
+    public string? TranscriptFile { get; init; }
 }
 
 /// <summary>Thrown for an unknown option or a bad value; the message says which.</summary>
@@ -50,6 +56,8 @@ public static class CommandLine
           --choices FILE        with --autoplay: replies (1 or 2, one a line) to use first
           --chapter ID          start at the chapter ID
           --chat                open the chat where the save left the story, not the menu
+          --show VIEW           open history, history:WORD (searching WORD) or map at start
+          --transcript FILE     write the save's story as FILE.md and FILE.html and exit (no window)
           --version             print the game's version
           --help                show this text
         """;
@@ -82,6 +90,8 @@ public static class CommandLine
                 "--choices" => o with { ChoicesFile = Value() },
                 "--chapter" => o with { Chapter = Value() },
                 "--chat" => o with { OpenChat = true },
+                "--show" => ParseShow(o, Value()),
+                "--transcript" => o with { TranscriptFile = Value() },
                 "--help" or "-h" => o with { ShowHelp = true },
                 "--version" => o with { ShowVersion = true },
                 _ => throw new CommandLineException($"unknown option \"{name}\""),
@@ -100,6 +110,11 @@ public static class CommandLine
             throw new CommandLineException("--chat opens the window's chat: not with --text or --autoplay");
         return o;
     }
+
+    private static LaunchOptions ParseShow(LaunchOptions o, string value) =>
+        value == "map" ? o with { Show = value }
+        : value == "history" || value.StartsWith("history:", StringComparison.Ordinal) ? o with { Show = value, OpenChat = true }
+        : throw new CommandLineException($"--show takes history, history:WORD or map, not \"{value}\"");
 
     private static string ParseLang(string value) => value.ToUpperInvariant() switch
     {

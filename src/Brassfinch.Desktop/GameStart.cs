@@ -7,6 +7,7 @@ using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Notifications;
 using Brassfinch.Engine.Preferences;
 using Brassfinch.Engine.Text;
+using Brassfinch.History.Transcript;
 using Brassfinch.Services;
 
 namespace Brassfinch.Desktop;
@@ -33,7 +34,8 @@ public sealed record GameStartContext(
     bool OpenChat = false,
     PicturePreload? Pictures = null,
     IDesktopNotifications? Notifications = null,
-    IDesktopWindow? Window = null);
+    IDesktopWindow? Window = null,
+    string? Show = null);
 
 /// <summary>Registers the game's scenes and templates on the host and returns the name of the first scene.</summary>
 public delegate string GameStartup(GameStartContext context);
@@ -58,6 +60,8 @@ public static class GameStartups
             Pictures = context.Pictures,
             Notifications = context.Notifications,
             Window = context.Window,
+            ShowAtStart = context.Show,
+            DocumentsFolder = DocumentsFolder.Resolve(GameIdentity.APP_FOLDER_NAME, HostEnvironment.Current(), context.Files),
         };
         Brassfinch.Core.GameStartup.Register(context.Host, services);
         return context.OpenChat ? GameApplication.QUEST_SCENE : Brassfinch.Core.GameStartup.FIRST_SCENE;

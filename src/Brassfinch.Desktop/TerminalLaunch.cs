@@ -3,6 +3,7 @@ using Brassfinch.Core;
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
+using Brassfinch.History;
 using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Story.Terminal;
@@ -42,20 +43,27 @@ public static class TerminalLaunch
         using var cancel = new CancellationTokenSource();
         // Saves reach the disk on writers of their own, as in the window; leaving waits for them.
         using var saveFiles = new WriteBehindFileStore(files);
-        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time.
+        // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
+        // except under the crash test's kill switch, which must know every line shown before the kill. No block
+        // leaves before the saves of what it shows are on disk.
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(Console.OpenStandardOutput(), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16) { AutoFlush = false };
+            : new StreamWriter(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
+            {
+                AutoFlush = files is KillSwitchFileStore,
+            };
         var environment = new TerminalEnvironment
         {
             Files = saveFiles,
             Input = Console.In,
             Output = (TextWriter?)output ?? Console.Out,
+            OutputWaitsForSaves = output is not null,
             Log = log,
             HasInputLine = Console.IsInputRedirected ? null : () => Console.KeyAvailable,
             SystemLanguage = new SystemDevice(log, GameApplication.SCREEN_SLEEP_TIMEOUT).SystemLanguage,
             Cancel = cancel.Token,
             JoinSubsystems = run => TerminalJoin.Build(run, saveFiles, options.SaveFolder, () => DateTime.Now),
+            Commands = (run, driver) => TerminalHistory.For(run, driver, saveFiles, Console.Out),
         };
         // Ctrl+C ends the run at the next frame, saved; while the game waits for a line everything is
         // already saved, so the process may stop at once.

@@ -67,7 +67,7 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var window = new RaylibWindow();
             using var notifications = GameStartups.NotificationsFor(window, log);
             var context = new GameStartContext(host, folders, saveFiles, fonts, audio, preferences, device, log, random,
-                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window);
+                options.Lang, backend.SetTargetFrameRate, options.OpenChat, pictures, notifications, window, options.Show);
             try
             {
                 try

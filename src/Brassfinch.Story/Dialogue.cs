@@ -40,6 +40,9 @@ public sealed class Dialogue
     }
 
     /// <summary>Builds a dialogue from the UTF-8 text of a chapter file; <paramref name="fileName"/> is for errors.</summary>
-    public static Dialogue Parse(ReadOnlySpan<byte> utf8Json, string fileName, StringsProject strings) =>
-        new ChapterFileReader(fileName, strings).Read(utf8Json);
+    public static Dialogue Parse(ReadOnlySpan<byte> utf8Json, string fileName, StringsProject strings)
+    {
+        using var region = LargeLoadRegion.For(utf8Json.Length);
+        return new ChapterFileReader(fileName, strings).Read(utf8Json);
+    }
 }

@@ -65,9 +65,10 @@ public sealed class QuestDriver : IDisposable
         if (IsPaused || !_presenter.IsReadyForNextEvent)
             return;
         Quest.Update(unscaledDeltaTime);
-        // What is about to be shown is saved first (handed to the save writers, in order): a restart then
-        // shows again only the last event.
-        QuestProgress.SaveNewEvents();
+        // What is about to be shown is on disk first: a restart then shows again only the last event. Only
+        // a tick that recorded events and shows one waits for their save (in play, about once a second).
+        if (QuestProgress.SaveNewEvents() && _setup.WaitsForSavesBeforeShowing && !GameEventIterator.IsEnd)
+            _setup.Saves.Drain();
         ProccessEventFromGame();
         if (IsStandByMode)
             _presenter.UpdateStandingByMessage(StandbyClockTime);

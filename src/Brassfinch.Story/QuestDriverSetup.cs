@@ -37,6 +37,12 @@ public sealed class QuestDriverSetup
 
     public QuestListeners Listeners { get; init; } = new();
 
+    /// <summary>
+    /// A tick that recorded events waits for their save before it shows one, so a restart shows again only
+    /// the last event. Off where the presenter's output itself waits for the saves (autoplay's transcript).
+    /// </summary>
+    public bool WaitsForSavesBeforeShowing { get; init; } = true;
+
     /// <summary>Builds a node's minigame; the shared factory unless a test gives another.</summary>
     public Func<Node, Minigame?>? CreateMinigame { get; init; }
 }

@@ -61,16 +61,23 @@ public sealed partial class QuestEventManager
         var states = Progress.GetChapterState(chapter.ID);
         if (states is { Count: > 0 })
         {
-            var cursor = new NodeTraveller(Data.Dialogues.GetByName(chapter.ID), Data.Reactions);
             chapter.Clear();
-            foreach (var state in states)
-            {
-                var rebuilt = Rebuild(cursor, chapter.ID, state);
-                if (rebuilt is not null)
-                    chapter.Push(rebuilt);
-            }
+            chapter.Events.AddRange(RebuildEvents(chapter.ID, states));
         }
         chapter.IsLoaded = true;
+    }
+
+    /// <summary>The events of saved states of a chapter, replayed on its dialogue; states that cannot be rebuilt are left out.</summary>
+    internal List<QuestEvent> RebuildEvents(string chapterName, IReadOnlyList<QuestEventState> states)
+    {
+        var events = new List<QuestEvent>(states.Count);
+        var cursor = new NodeTraveller(Data.Dialogues.GetByName(chapterName), Data.Reactions);
+        foreach (var state in states)
+        {
+            if (Rebuild(cursor, chapterName, state) is { } rebuilt)
+                events.Add(rebuilt);
+        }
+        return events;
     }
 
     /// <summary>

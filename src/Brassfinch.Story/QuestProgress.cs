@@ -1,4 +1,5 @@
 using Brassfinch.Engine.Logging;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
 
 namespace Brassfinch.Story;
@@ -20,18 +21,25 @@ public sealed class QuestProgress
     private ChapterFileBytes _activeChapterBytes = new();
     private string? _encodedChapter;
 
+    // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
+    private List<string>? _savedChapterNames;
+
     public QuestProgress(SaveStorage storage, string root)
     {
         _storage = storage;
         Root = root;
         _paths = new QuestProgressFiles(root);
         QuestSave = new QuestSave(storage, _paths.QuestState);
+        Lost = new LostBranches(storage, root);
         Load();
     }
 
     public string Root { get; }
 
     public QuestSave QuestSave { get; }
+
+    /// <summary>The tries a restart after a lost game cut away, kept for the history.</summary>
+    public LostBranches Lost { get; }
 
     /// <summary>Chapter name to its event states; null until the chapter's file is read.</summary>
     public Dictionary<string, ChapterProgressState?> Chapters { get; } = new(StringComparer.Ordinal);
@@ -110,12 +118,13 @@ public sealed class QuestProgress
     /// <summary>
     /// Writes the quest state file. A story not begun yet (no chapter entered) has nothing to save and
     /// leaves the file as it is: the game never writes a quest state without a chapter, so one that has
-    /// none is a damaged file.
+    /// none is a damaged file. It is saved every second and its chapter list grows with the story: a copy
+    /// is handed over and serialised by the writer, only when it writes (a newer save makes it unneeded).
     /// </summary>
     public void SaveState()
     {
         if (ChaptersNames.Count > 0)
-            QuestSave.Save();
+            SaveStateLater(QuestSave.PathToFile);
     }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
@@ -147,11 +156,13 @@ public sealed class QuestProgress
     /// </summary>
     public bool HasUnsavedEvents { get; private set; }
 
-    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save.</summary>
-    public void SaveNewEvents()
+    /// <summary>Writes the quest state and the active chapter when events were recorded since the last save; true when it did.</summary>
+    public bool SaveNewEvents()
     {
-        if (HasUnsavedEvents)
-            SaveAll();
+        if (!HasUnsavedEvents)
+            return false;
+        SaveAll();
+        return true;
     }
 
     public void AddSnapshotTag(string chapterName) => SnapshotChapters.Add(chapterName);
@@ -167,8 +178,12 @@ public sealed class QuestProgress
             return;
 
         var states = chapter.States;
-        while (states.Count > 0 && states[^1].Type is not (QuestEventType.KeyPoint or QuestEventType.BeginChapter))
-            states.RemoveAt(states.Count - 1);
+        var kept = states.Count;
+        while (kept > 0 && states[kept - 1].Type is not (QuestEventType.KeyPoint or QuestEventType.BeginChapter))
+            kept--;
+        if (kept > 0)
+            Lost.Add(name, kept, states.GetRange(kept, states.Count - kept));
+        states.RemoveRange(kept, states.Count - kept);
 
         if (states.Count > 0)
             RestoreKeyPoint(name, states[^1].ID);
@@ -178,6 +193,10 @@ public sealed class QuestProgress
     /// <summary>Prepares a replay from a chapter: from its snapshot when there is a complete one, otherwise by cutting the chapter list.</summary>
     public void GoToChapter(string chapterName)
     {
+        // The chapter and those after it are played anew: their lost tries belong to the old run.
+        var index = ChaptersNames.IndexOf(chapterName);
+        foreach (var name in index < 0 ? [chapterName] : ChaptersNames.Skip(index))
+            Lost.Forget(name);
         if (new QuestSnapshots(_storage, _paths).TryRestore(chapterName))
         {
             Load();
@@ -193,6 +212,14 @@ public sealed class QuestProgress
             ChaptersNames.Add(chapterName);
         Chapters[chapterName] = new ChapterProgressState();
         SaveAll();
+    }
+
+    /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
+    private void SaveStateLater(string path)
+    {
+        var copy = QuestSave.State.Copy(_savedChapterNames);
+        _savedChapterNames = copy.Chapters;
+        _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
     }
 
     /// <summary>
@@ -239,7 +266,7 @@ public sealed class QuestProgress
         QuestSave.ReplaceState(state);
     }
 
-    private void TakeKeyPoint(string chapterName, int nodeID) => QuestSave.SaveTo(_paths.KeyPoint(chapterName, nodeID));
+    private void TakeKeyPoint(string chapterName, int nodeID) => SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
 
     private void TakeSnapshot(string chapterName)
     {

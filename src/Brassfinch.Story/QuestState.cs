@@ -19,4 +19,26 @@ public sealed class QuestState
     /// <summary>The music last set by the story, or null.</summary>
     [JsonRequired]
     public string? MusicID;
+
+    /// <summary>
+    /// A copy that shares nothing the game changes later, for a writer to serialise on its own thread.
+    /// <paramref name="sameChapters"/>, an earlier copy's chapter list, is taken again when it still holds the
+    /// same chapters (the list is long and rarely changes); the copies never change it.
+    /// </summary>
+    public QuestState Copy(List<string>? sameChapters = null) => new()
+    {
+        Reactions = new ReactionsState
+        {
+            Interlocutors = [.. Reactions.Interlocutors.Select(i => new InterlocutorState
+            {
+                OnlineStatus = i.OnlineStatus,
+                InterlocutorType = i.InterlocutorType,
+                AttitudeValue = i.AttitudeValue,
+                IsNotified = i.IsNotified,
+            })],
+        },
+        Chapters = sameChapters is not null && sameChapters.SequenceEqual(Chapters) ? sameChapters : [.. Chapters],
+        TimePassed = TimePassed,
+        MusicID = MusicID,
+    };
 }

@@ -25,6 +25,18 @@ public class CommandLineTests
     }
 
     [Theory]
+    [InlineData("history", "history", true)]
+    [InlineData("history:ёлка", "history:ёлка", true)]
+    [InlineData("map", "map", false)]
+    public void Show_opens_the_history_in_the_chat_or_the_map_in_the_menu(string value, string show, bool chat)
+    {
+        var o = CommandLine.Parse(["--show", value]);
+        Assert.Equal((show, chat), (o.Show, o.OpenChat));
+        Assert.Equal("story", CommandLine.Parse(["--transcript", "story"]).TranscriptFile);
+        Assert.Throws<CommandLineException>(() => CommandLine.Parse(["--show", "notes"]));
+    }
+
+    [Theory]
     [InlineData("--bogus")]
     [InlineData("--lang", "DE")]
     [InlineData("--lang")]

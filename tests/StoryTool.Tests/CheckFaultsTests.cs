@@ -35,6 +35,8 @@ public sealed class CheckFaultsTests
     /// <summary>Each broken fixture and a part of the one line the check must print for it.</summary>
     public static TheoryData<string, StoryFixture, string> BrokenStories => new()
     {
+        { "story map out of date", With(f => f.Files["StoryMap.json"] = "{ \"Width\": 1.0 }"), "StoryMap.json: the story map is out of date with the chapters or the catalogue; run `StoryTool map` again" },
+        { "story map missing", With(f => f.WithMap = false), "StoryMap.json: the story map is missing; run `StoryTool map` to make it" },
         { "dangling next", Script("3 MainNpc -> 4", "3 MainNpc -> 99"), "01_Cellar.json, node 3, key \"Texts[0].Next\": no node has the ID 99" },
         { "unreachable node", Script("701 MainNpc", "50 MainNpc -> 701\nru: а\nen: a\n701 MainNpc"), "01_Cellar.json, node 50, key \"ID\": no path from the start reaches this node" },
         { "path without ending", Script("703 MainNpc ENDING SUCCESS", "703 MainNpc"), "node 703, key \"Texts[0].Next\": the path ends here without an \"ENDING\"" },

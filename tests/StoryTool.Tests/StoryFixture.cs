@@ -1,4 +1,6 @@
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Chapters;
+using Brassfinch.Story.Core;
 using StoryTool.Script;
 
 namespace StoryTool.Tests;
@@ -93,6 +95,9 @@ public sealed class StoryFixture
         ["Services.json"] = """{ "AchievementIDs": [ "g1" ] }""",
     };
 
+    /// <summary>The story map is made from the built story, as `map` makes it (unless a file of that name is given).</summary>
+    public bool WithMap { get; set; } = true;
+
     /// <summary>Changes the table after the chapter's strings were added.</summary>
     public Action<SortedDictionary<string, (string RU, string EN)>>? EditStrings { get; set; }
 
@@ -127,6 +132,9 @@ public sealed class StoryFixture
             if (text is not null)
                 files.WriteAllText(ROOT + "/" + path, text);
         }
+        if (WithMap && !Files.ContainsKey(Brassfinch.Story.Chapters.StoryMapData.FILE_NAME)
+            && Loading.StoryFolder.Load(files, ROOT, new Checking.FaultList()) is { } story)
+            files.WriteAllBytes(ROOT + "/" + Brassfinch.Story.Chapters.StoryMapData.FILE_NAME, Brassfinch.Story.Core.JsonDataLoader.ToBytes(Map.StoryMapBuilder.Build(story), pretty: false));
         return files;
     }
 }

@@ -12,6 +12,7 @@ internal static class Program
         StoryTool coverage [--runs N] [--seed S] [--data DIR] [--report FILE]  N seeded playthroughs; endings and nodes reached (FILE: the report as Markdown, linking the graphs in graphs/ beside it)
         StoryTool graph CHAPTER|all [--out DIR] [--data DIR]  dialogue graphs as DOT and PNG
         StoryTool import SCRIPT... [--data DIR]        write chapter scripts (.story) and strings (.strings) into the data
+        StoryTool map [--data DIR]                     lay out the chapter graph with its endings into StoryMap.json (check compares it)
         """;
 
     public static int Main(string[] args)
@@ -34,6 +35,7 @@ internal static class Program
             "check" => CheckCommand.Run(files, options, Console.Out),
             "stats" => StatsCommand.Run(files, options, Console.Out),
             "coverage" => CoverageCommand.Run(files, options, Console.Out),
+            "map" => MapCommand.Run(files, options, Console.Out),
             "graph" when scripts.Length == 1 => GraphCommand.Run(files, options, scripts[0], Console.Out),
             "import" when scripts.Length > 0 => ImportCommand.Run(files, options, scripts, Console.Out),
             _ => Usage(),

@@ -339,11 +339,27 @@ en: blue lights flashing over by the quarry
 en: the mist over the forest is pink
 en: helga turned the heater off so we could hear better. we're sitting listening to the dawn
 
-38 Helga -> 39
+38 Helga -> 41
 ru: Приехали. Вовремя, для разнообразия.
 ru: Синие мигалки. Областные номера. Я проверила.
 en: They're here. On time, for a change.
 en: Blue lights. Regional plates. I checked.
+
+41 MainNpc -> 42
+need quarry_seven_alone
+ru: у меня зажужжал телефон. номер из одних семёрок
+ru: я ему свой номер не давала. конечно, не давала. он же карьер-семь
+en: my phone's buzzing. a number that's nothing but sevens
+en: i never gave him my number. of course i didn't. he's quarry seven
+
+42 VoiceMadman -> 39
+clear quarry_seven_alone
+ru: Карьер-семь — птице. Имён не называем. Гость спустился к гаражу, послушал мою сигнализацию, передумал и уехал наверх, к дороге.
+ru: Ворота выдержали. Гараж выдержал. Я выдержал. Стоп-сигналов насчитал два, удаляются.
+ru: «Шлагбаум» на карьере. Сижу на крыше с термосом, считаю мигалки. Девять. Конец связи.
+en: Quarry Seven to the bird. No names. The visitor came down to my garage, listened to my alarm, thought better of it and drove back up to the road.
+en: The doors held. The garage held. I held. Counted two tail-lights, going away.
+en: "Barrier" is at the quarry. I'm sitting on the roof with a thermos, counting blue lights. Nine. Over and out.
 
 39 MainNpc -> 40
 ru: стой

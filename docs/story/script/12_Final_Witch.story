@@ -361,7 +361,7 @@ ru: Он мне каждый ваш звонок пересказывал! Ка�
 en: Don't celebrate yet, Gordeich! My brother's on duty at the district! Kolka will have you all, one by one...
 en: He told me about every call you made! Every photo!
 
-181 MainNpc -> 182
+181 MainNpc -> 240
 set knows_brother
 ru: брат. в районе. дежурит
 ru: хельга в участке записала фамилию дежурного. он сказал ей «взрослая девушка, сама вернётся»
@@ -371,6 +371,10 @@ en: a brother. at the district. on duty
 en: helga wrote down the duty officer's name at the station. he told her "she's a grown woman, she'll turn up"
 en: it's him. that's how he knew about helga in the forest. that's where my photos were going
 en: the duty officer is his brother. all night we were ringing him
+
+240 MainNpc ADD_NOTE forester_rudakov -> 241
+
+241 MainNpc ADD_NOTE forester_brother -> 182
 
 182 RealForester -> 42
 ru: Рудаковы. Оба. Степана я пятнадцать лет назад с сетями взял, на два года он сел. А Колька тогда в школу ходил и мне вслед камни кидал.

@@ -170,16 +170,18 @@ en: slowly. like he's got all the time in the world
 en: he's switched off his headlights. walking in the dark. all i can see is the glow of a cigarette
 
 25 Player -> 26 | 27
-ru: Запрись в машине! | Беги через задний выход!
-en: Lock yourself in the car! | Run out the back!
+ru: Запрись в машине! | Он пешком, ты быстрее. Через задний выход, в темноту!
+en: Lock yourself in the car! | He's on foot, you're faster. Out the back, into the dark!
 react 0 Magpie Like 1
 react 1 Magpie Like 0
 
 27 MainNpc -> 900
-ru: выбежала. прямо в свет его фар
-ru: он развернул машину на меня
-en: ran out. straight into his headlights
-en: he's turned the car towards me
+ru: выбежала через задний. в темноту
+ru: а он не к гаражу шёл. он шёл к машине. вокруг
+ru: фары вспыхнули прямо передо мной. он развернул машину на меня
+en: out the back. into the dark
+en: only he wasn't walking to the garage. he was walking round to his car
+en: the headlights flared right in front of me. he's turned the car on me
 
 900 MainNpc ENDING FAIL
 ru: фары. одни фары

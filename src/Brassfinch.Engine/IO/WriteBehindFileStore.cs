@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Diagnostics;
 
 namespace Brassfinch.Engine.IO;
@@ -15,7 +16,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 {
     /// <summary>
     /// How long a file waits after it is first handed over, so the save points of a burst become one write;
-    /// what a killed process can lose is the save points of about this long.
+    /// what a killed process can lose is the save points of about this long, and of the write under way.
     /// </summary>
     public static readonly TimeSpan DefaultGathering = TimeSpan.FromMilliseconds(4);
 
@@ -25,7 +26,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private readonly object _gate = new();
 
     // Folders made so far: a save into a known folder does not ask the system again.
-    private readonly HashSet<string> _knownFolders = new(StringComparer.Ordinal);
+    // Keyed by the path as the game gives it, so the check costs one lookup and no lock.
+    private readonly ConcurrentDictionary<string, bool> _knownFolders = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -35,7 +37,12 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private int _writing;
     private int _draining;
     private bool _isDisposed;
-    private SaveWriteProblem? _problem;
+    // Read every frame by the game without the lock; written under it.
+    private volatile SaveWriteProblem? _problem;
+
+    // The game waiting for writes to finish (Drain, or an operation on a file being written): only then do
+    // finished writes wake every thread waiting on the lock.
+    private int _waiting;
     private int _episodes;
 
     public WriteBehindFileStore(IFileStore inner, int maxWriters = 4, TimeSpan? gathering = null)
@@ -49,14 +56,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// <summary>Files written to the inner store so far (each one write of a temporary file, a flush and a rename).</summary>
     public int WritesDone { get; private set; }
 
-    public SaveWriteProblem? Problem
-    {
-        get
-        {
-            lock (_gate)
-                return _problem;
-        }
-    }
+    public SaveWriteProblem? Problem => _problem;
 
     public void WriteAtomic(string path, byte[] data)
     {
@@ -72,9 +72,11 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         {
             // Nothing gathers while someone waits for the disk.
             _draining++;
+            _waiting++;
             Monitor.PulseAll(_gate);
             while (_queue.Count > 0 || _writing > 0)
                 Monitor.Wait(_gate);
+            _waiting--;
             _draining--;
         }
     }
@@ -182,22 +184,29 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         Hand(destinationPath, content);
     }
 
+    /// <summary>A file still waiting to be written moves as its newest bytes: a write of them to the destination, then a delete.</summary>
     public void Move(string sourcePath, string destinationPath, bool overwrite)
     {
-        Settle(Key(sourcePath));
-        Settle(Key(destinationPath));
-        _inner.Move(sourcePath, destinationPath, overwrite);
+        Entry? source;
+        lock (_gate)
+            _entries.TryGetValue(Key(sourcePath), out source);
+        if (source is null)
+        {
+            Settle(Key(destinationPath));
+            _inner.Move(sourcePath, destinationPath, overwrite);
+            return;
+        }
+        if (!overwrite && FileExists(destinationPath))
+            throw new IOException($"The file \"{destinationPath}\" already exists.");
+        Hand(destinationPath, source.Newest);
+        Delete(sourcePath);
     }
 
     /// <summary>A folder the disk refuses is noted as a problem, not thrown: the writes into it fail and are tried again.</summary>
     public void CreateDirectory(string path)
     {
-        var key = Key(path);
-        lock (_gate)
-        {
-            if (_knownFolders.Contains(key))
-                return;
-        }
+        if (_knownFolders.ContainsKey(path))
+            return;
         try
         {
             _inner.CreateDirectory(path);
@@ -207,15 +216,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Note(path, e);
             return;
         }
-        lock (_gate)
-            _knownFolders.Add(key);
+        _knownFolders[path] = true;
     }
 
     public void DeleteDirectory(string path, bool recursive)
     {
         SettleFolder(FolderKey(path), dropFailed: true);
-        lock (_gate)
-            _knownFolders.Clear();
+        _knownFolders.Clear();
         _inner.DeleteDirectory(path, recursive);
     }
 
@@ -269,6 +276,9 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     private void Wake()
     {
+        // Writers already gathering or writing take the queue in turn; one more only for a file nobody has.
+        if (_queue.Count <= _writers - _idleWriters)
+            return;
         if (_idleWriters > 0)
         {
             Monitor.Pulse(_gate);
@@ -331,7 +341,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 entry.IsWriting = false;
                 _writing--;
                 Finish(key, entry, content, failure);
-                Monitor.PulseAll(_gate);
+                if (_waiting > 0)
+                    Monitor.PulseAll(_gate);
             }
         }
     }
@@ -397,8 +408,10 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         {
             if (!_entries.TryGetValue(key, out var entry))
                 return;
+            _waiting++;
             while (entry.IsWriting)
                 Monitor.Wait(_gate);
+            _waiting--;
             Drop(key, entry);
         }
     }
@@ -411,8 +424,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            _waiting++;
+            _draining++;
+            Monitor.PulseAll(_gate);
             while (_entries.Any(e => e.Key.StartsWith(folder, StringComparison.Ordinal) && (e.Value.Node is not null || e.Value.IsWriting)))
                 Monitor.Wait(_gate);
+            _draining--;
+            _waiting--;
             if (!dropFailed)
                 return;
             foreach (var (key, entry) in _entries.Where(e => e.Key.StartsWith(folder, StringComparison.Ordinal)).ToList())

@@ -10,6 +10,9 @@ public sealed class TerminalEnvironment
     public required IFileStore Files { get; init; }
     public required TextReader Input { get; init; }
     public required TextWriter Output { get; init; }
+
+    /// <summary>The output lets nothing out before the saves are on disk (autoplay's), so the story need not wait for each event's save.</summary>
+    public bool OutputWaitsForSaves { get; init; }
     public required ILog Log { get; init; }
 
     /// <summary>Real seconds for a player; autoplay always runs on a clock of its own that does not wait.</summary>
@@ -28,6 +31,12 @@ public sealed class TerminalEnvironment
 
     /// <summary>Joins the notepad, the catalogue, the achievements and analytics to the story, once the saves exist.</summary>
     public Func<TerminalRun, TerminalSubsystems>? JoinSubsystems { get; init; }
+
+    /// <summary>
+    /// Answers the lines a player types that are commands rather than replies ("/history", "/search WORD");
+    /// the game gives it, since the history is the game's. True when a line was a command.
+    /// </summary>
+    public Func<TerminalRun, QuestDriver, Func<string, bool>>? Commands { get; init; }
 
     /// <summary>Set while the game waits for a typed line (everything is saved then).</summary>
     public ReadingFlag Reading { get; } = new();

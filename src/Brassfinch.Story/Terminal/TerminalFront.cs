@@ -1,8 +1,8 @@
 using Brassfinch.Engine.Device;
 using Brassfinch.Engine.Logging;
 using Brassfinch.Engine.Preferences;
-using Brassfinch.Story.Core;
 using Brassfinch.Story.Core.Saves;
+using Brassfinch.Story.Core;
 using Brassfinch.Story.Minigames.Loading;
 
 namespace Brassfinch.Story.Terminal;
@@ -38,7 +38,8 @@ public static class TerminalFront
         storage.Rules = new SaveRules(new DialoguesManager(files, gameFiles.Root, strings));
         SaveNotice.Report(storage, strings, environment.Output.WriteLine);
         var saves = new SavesManager(storage, SavesManager.GetUserSavePath(options.SaveFolder));
-        var subsystems = environment.JoinSubsystems?.Invoke(new TerminalRun(saves, strings, gameFiles)) ?? new TerminalSubsystems();
+        var run = new TerminalRun(saves, strings, gameFiles);
+        var subsystems = environment.JoinSubsystems?.Invoke(run) ?? new TerminalSubsystems();
         if (options.Chapter is { } chapter)
         {
             if (!files.FileExists(gameFiles.GetPath(chapter + ".json")))
@@ -67,6 +68,7 @@ public static class TerminalFront
             // The message speed and the wait pace the settings popup keeps.
             IsFastMode = options.FastMode || stored.IsFastMode,
             WaitPace = stored.WaitPace,
+            WaitsForSavesBeforeShowing = !environment.OutputWaitsForSaves,
         };
         var input = new TerminalInput(environment.Input, environment.HasInputLine, environment.Reading);
         ITerminalPlayer player = isAutoplay
@@ -84,6 +86,8 @@ public static class TerminalFront
                 saves.GameSave.Save();
                 saves.Drain();
             };
+            if (!isAutoplay)
+                input.HandleCommand = environment.Commands?.Invoke(run, driver);
             var notice = new SaveProblemNotice();
             void TellSaveProblem()
             {

@@ -12,11 +12,24 @@ public sealed class TerminalInput(TextReader reader, Func<bool>? hasLine = null,
     /// </summary>
     public Action? BeforeBlockingRead { get; set; }
 
+    /// <summary>Answers a line that is a command rather than a reply ("/history"); true when it did, and the next line is read.</summary>
+    public Func<string, bool>? HandleCommand { get; set; }
+
     /// <summary>True once the input has ended (end of file, or the terminal closed).</summary>
     public bool IsClosed { get; private set; }
 
     /// <summary>The next line; null at the end of the input.</summary>
     public string? ReadLine()
+    {
+        while (true)
+        {
+            var line = ReadOne();
+            if (line is null || HandleCommand?.Invoke(line) != true)
+                return line;
+        }
+    }
+
+    private string? ReadOne()
     {
         if (IsClosed)
             return null;

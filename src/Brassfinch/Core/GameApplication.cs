@@ -173,6 +173,8 @@ public sealed partial class GameApplication : Component
     private static void LoadScene(string name)
     {
         var app = _instance ?? throw new InvalidOperationException($"Cannot load \"{name}\": the game has not started.");
+        // A scene change is a moment the saves are on disk (the chat, closing, waits again for its own).
+        Saves?.Drain();
         app.Host.Scenes.LoadScene(name);
     }
 

@@ -60,6 +60,12 @@ public sealed class GameServices
     /// <summary>How the game asks the host's loop for a frame rate; none: the host keeps its own.</summary>
     public Action<int>? SetTargetFrameRate { get; init; }
 
+    /// <summary>The player's documents folder for saved stories; none: a "Stories" folder beside the saves.</summary>
+    public string? DocumentsFolder { get; init; }
+
+    /// <summary>A screen to open once the first scene stands ("history", "history:WORD", "map"), from the command line.</summary>
+    public string? ShowAtStart { get; init; }
+
     /// <summary>The frame rate the game asked for last (0 before start-up).</summary>
     public int TargetFrameRate { get; private set; }
 

@@ -1,6 +1,7 @@
 using Brassfinch.Achievements.Views;
 using Brassfinch.Core;
 using Brassfinch.Engine;
+using Brassfinch.History.Transcript;
 using Brassfinch.Services;
 using Brassfinch.Ui.Popups;
 
@@ -27,4 +28,7 @@ public sealed class InGameMenuView : Component
     public void ShowPrivacyPolicy() => new PrivacyPolicy().ShowPrivacyPolicy();
 
     public void ShowDonation() => DonatePopup.Show(null);
+
+    /// <summary>"Save the story as a file": the saved run written into the documents folder.</summary>
+    public void SaveStory() => TranscriptSaving.Save(TranscriptSaving.SavedHistory());
 }

@@ -49,7 +49,10 @@ public sealed class MainMenuUI : Component
         FadeOutWidget.FadeOut(GameObject, Theme.MENU_FADE_OUT, false, GameApplication.StartGame);
 
     /// <summary>The chapter list; a picked chapter is played from its beginning, a closed list changes nothing.</summary>
-    public void ShowContent() =>
+    public void ShowContent() => OpenContent();
+
+    /// <summary>The chapter list queued, to be shown on one of its tabs.</summary>
+    public ContentPopup OpenContent() =>
         ContentPopup.Show(GameApplication.Content, chapterID =>
         {
             if (ChapterReplay.Prepare(GameApplication.Saves, chapterID))
@@ -84,6 +87,9 @@ public sealed class MainMenuUI : Component
             return;
         HasAppeared = true;
         Music?.PlayAdventureMusic();
+        // "--show map": the chapter list opens on its map, for pictures and checks.
+        if (GameApplication.Services.ShowAtStart == ContentPopup.SHOW_MAP)
+            OpenContent().ShowMap();
         var signIn = () =>
         {
             if (GameApplication.GPG.AutoSignIn)

@@ -33,9 +33,11 @@ internal static class ContentPopupTemplate
         list.GoodEndingsStatus = Total(totals, "Good", GOOD_ICON, Theme.Accent, "chapters_ui_good_endings");
         list.BadEndingsStatus = Total(totals, "Bad", BAD_ICON, Theme.AccentSoft, "chapters_ui_bad_endings");
 
+        StoryMapTemplate.BuildTabs(window, list);
         var chapters = window.CreateChild("Chapters");
         UiKit.Column(chapters, 16f, new RectOffset(0f, 0f, 0f, 0f), Alignment.UpperCenter);
         list.ChaptersContainer = chapters;
+        StoryMapTemplate.BuildMap(window, list);
 
         var close = UiKit.Button(window, "Close", "chapters_ui_close", primary: true);
         UiKit.Size(close.GameObject, height: Theme.BUTTON_HEIGHT);

@@ -27,6 +27,7 @@ internal static partial class MainMenuScene
         List<RectTransform> links =
         [
             Link(support, "Donate", DonatePopup.MENU_TEXT, menu.ShowDonation, Theme.Accent, DonatePopup.IsAvailable()),
+            Link(support, "SaveStory", "menu_save_story", menu.SaveStory),
             Link(top, "Rate", "menu_rate", menu.RateMyApp, shown: RateMyApp.HasStorePage()),
             Link(top, "MoreGames", "menu_more_games", menu.MoreGames, shown: DeploymentLinks.Has(l => l.MoreGames)),
             Link(bottom, "Community", "menu_community", menu.OpenGroup, shown: SocialGroups.HasGroup()),

@@ -7,6 +7,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
 using Brassfinch.Notes.Views;
+using Brassfinch.Story;
 
 namespace Brassfinch.Scenes;
 
@@ -16,8 +17,14 @@ internal static partial class QuestScene
     private const float NOTEPAD_BUTTON = 120f;
     private const float CONFIRMATION_SIZE = 40f;
 
+    // Beside the notepad: the history of the whole run.
+    private const string HISTORY_ICON = "Chat/HistoryIcon";
+
     /// <summary>The header's buttons, bound to the window once it exists.</summary>
-    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation);
+    private sealed record HeaderButtons(NotepadButton Notepad, Button Settings, Button Exit, Button Cheats, Button Speed, CheatsActivationWidget Activation)
+    {
+        public Button? History { get; init; }
+    }
 
     private static HeaderButtons BuildHeader(GameObject chat, out OnlineStatusPanelWidget panel, out FastModeWidget fastMode,
         out NotepadButton notepadButton, out GameObject cheatButton)
@@ -34,8 +41,8 @@ internal static partial class QuestScene
         panel.FirstBadgeX = ChatLook.BADGE_FIRST_X;
         panel.BadgeSpacing = ChatLook.BADGE_SPACING;
         panel.Player = Badge(header, "Player", "Avatars/Player", 0, PLAYER_NAME, withStatus: false);
-        panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1, "story_speaker_magpie", withStatus: true);
-        panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2, "story_speaker_helga", withStatus: true);
+        foreach (var (character, index) in CharacterTable.Game.Partners.Select((c, i) => (c, i)))
+            panel.Partners.Add((character.Type, PartnerBadge(header, character, index + 1)));
 
         var top = new Vector2(0f, 95f);
         var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
@@ -53,7 +60,9 @@ internal static partial class QuestScene
         var exit = IconButton(header, "Exit", "Chat/CloseIcon", top, () => { }, 104f);
         ChatTemplates.At(exit.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-66f, 95f), new Vector2(104f));
         ChatTemplates.At(settings.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-186f, 95f), new Vector2(104f));
-        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-436f, 95f), new Vector2(NOTEPAD_BUTTON));
+        var history = IconButton(header, "History", HISTORY_ICON, top, () => { }, 104f);
+        ChatTemplates.At(history.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-426f, 95f), new Vector2(104f));
+        ChatTemplates.At(notepad.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-556f, 95f), new Vector2(NOTEPAD_BUTTON));
         ChatTemplates.At(speed.GameObject, new Vector2(1f, 0f), new Vector2(0.5f), new Vector2(-306f, 95f), new Vector2(104f));
 
         var cheats = IconButton(header, "CheatButton", "Chat/BugIcon", Vector2.Zero, () => { }, 72f);
@@ -66,12 +75,17 @@ internal static partial class QuestScene
         // The confirmations of the two sequences, small in the corners that were pressed, above the avatars.
         activation.BugIcon = Confirmation(header, "BugConfirmation", "Chat/BugIcon", new Vector2(0f, 1f), new Vector2(30f, -24f));
         activation.CrashIcon = Confirmation(header, "CrashConfirmation", "Chat/CrashIcon", Vector2.One, new Vector2(-30f, -24f));
-        return new HeaderButtons(notepad, settings, exit, cheats, speed, activation);
+        return new HeaderButtons(notepad, settings, exit, cheats, speed, activation) { History = history };
     }
+
+    /// <summary>A partner's badge, with the avatar and the name of the cast.</summary>
+    private static OnlineStatusWidget PartnerBadge(GameObject header, Character character, int index) =>
+        Badge(header, character.Type.ToString(), character.Avatar!, index, character.NameId, withStatus: true);
 
     private static void WireHeader(HeaderButtons header, ChatWindow window)
     {
         header.Notepad.Button!.OnClick.AddListener(window.OpenNotepad);
+        header.History?.OnClick.AddListener(window.OpenHistory);
         header.Settings.OnClick.AddListener(window.ShowSettings);
         header.Exit.OnClick.AddListener(() => window.ExitToMainMenu(true));
         header.Cheats.OnClick.AddListener(window.ShowCheats);

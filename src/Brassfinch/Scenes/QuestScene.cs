@@ -49,6 +49,7 @@ internal static partial class QuestScene
         list.ChapterCard = BuildChapterCard(chat);
         var zoom = BuildZoom(chat);
         list.Zoom = zoom;
+        var history = HistoryTemplates.Create(views, zoom);
         var (cheats, bot) = BuildCheats(chat, cheatButton);
         // Over the chat and its tools, under the popups: a completed achievement drops in from the top.
         AchievementTemplates.CreateSlide(chat);
@@ -58,6 +59,7 @@ internal static partial class QuestScene
         window.Minigames = host;
         window.NotepadView = notepad;
         window.NotepadButton = notepadButton;
+        window.HistoryView = history;
         window.OnlineStatusPanel = panel;
         panel.List = list;
         window.FastMode = fastMode;

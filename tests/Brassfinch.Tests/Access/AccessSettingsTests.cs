@@ -97,6 +97,10 @@ public sealed class AccessSettingsTests : IDisposable
         Press(game, "TextSize");
         Press(game, "HighContrast");
         Assert.Equal(1.25f, game.Host.Engine.TextScale);
+        var sizeText = ChatPopups.Current!.GameObject.Find(SettingsPopup.ROWS_PATH + "TextSize/Texts/TextSizeText")!.GetComponent<Engine.Drawing.Label>()!;
+        Assert.Equal("Text size 125 %", sizeText.Text);
+        game.Host.Click(ChatPopups.Current.GameObject.GetComponentInChildren<Brassfinch.Ui.Localization.LangSwitchButton>()!.GameObject);
+        Assert.Equal("Размер текста 125 %", sizeText.Text);
 
         game.Answer(1);
 

@@ -61,10 +61,16 @@ public class WriteBehindTests
         files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: true);
         Assert.Throws<IOException>(() => files.Copy(Saved("Chapters/A.json"), Saved("Snapshot/A.json"), overwrite: false));
         _disk.Open();
+        // A move takes the newest bytes along.
+        files.WriteAtomic(Saved("Moved.json"), Bytes("moved"));
+        files.Move(Saved("Moved.json"), Saved("Aside.json"), overwrite: false);
+        Assert.False(files.FileExists(Saved("Moved.json")));
         files.Delete(Saved("Gone.json"));
         files.Drain();
 
         Assert.Equal("a", OnDisk("Snapshot/A.json"));
+        Assert.Equal("moved", OnDisk("Aside.json"));
+        Assert.False(_disk.FileExists(Saved("Moved.json")));
         Assert.False(_disk.FileExists(Saved("Gone.json")));
         Assert.Equal([Path.GetFullPath(Saved("Chapters/A.json"))], files.EnumerateFiles(Saved("Chapters")));
     }
@@ -114,6 +120,26 @@ public class WriteBehindTests
         files.WriteAtomic(Saved("Quest.json"), Bytes("quest 4"));
         files.Drain();
         Assert.Equal(2, files.Problem?.Episode);
+    }
+
+    [Theory]
+    [InlineData(FileFault.DiskFull, SaveWriteReason.DiskFull)]
+    [InlineData(FileFault.ReadOnly, SaveWriteReason.ReadOnly)]
+    public void The_faults_a_disk_gives_are_told_apart(FileFault fault, SaveWriteReason reason)
+    {
+        if (OperatingSystem.IsWindows())
+            return; // The injected faults carry the errno of Linux and macOS.
+        var faulty = new FaultyFileStore(new MemoryFileStore());
+        var disk = new SlowDisk(faulty);
+        disk.CreateDirectory(SAVES);
+        using var files = new WriteBehindFileStore(disk);
+        faulty.Fail(SAVES, fault);
+
+        files.WriteAtomic(Saved("User.json"), Bytes("user"));
+        files.Drain();
+
+        Assert.Equal(reason, files.Problem?.Reason);
+        Assert.Equal("user", files.ReadAllText(Saved("User.json")));
     }
 
     [Fact]
@@ -176,4 +202,35 @@ public class WriteBehindTests
 
     private static string RepositoryRoot([CallerFilePath] string callerFile = "") =>
         Path.GetFullPath(Path.Join(Path.GetDirectoryName(callerFile), "..", "..", ".."));
+
+    [Fact]
+    public async Task An_output_through_SavesFirstStream_lets_nothing_out_before_the_saves_handed_over_are_on_disk()
+    {
+        using var files = new WriteBehindFileStore(_disk, maxWriters: 1);
+        var seen = new SeenOnWrite(() => _disk.FileExists(Saved("Quest.json")));
+        using var output = new StreamWriter(new SavesFirstStream(seen, files));
+        _disk.Hold();
+        files.WriteAtomic(Saved("Quest.json"), Bytes("quest 1"));
+        output.Write("[Message] Magpie: the line that event shows");
+
+        var flushing = Task.Run(output.Flush);
+        _disk.Open();
+        await flushing.WaitAsync(TimeSpan.FromSeconds(30));
+
+        Assert.Equal([true], seen.SavedAtEachWrite);
+    }
+
+    /// <summary>A stream that notes, for each write that reaches it, whether the save was on disk by then.</summary>
+    private sealed class SeenOnWrite(Func<bool> saved) : MemoryStream
+    {
+        public List<bool> SavedAtEachWrite { get; } = [];
+
+        public override void Write(byte[] buffer, int offset, int count)
+        {
+            SavedAtEachWrite.Add(saved());
+            base.Write(buffer, offset, count);
+        }
+
+        public override void Write(ReadOnlySpan<byte> buffer) => Write(buffer.ToArray(), 0, buffer.Length);
+    }
 }

@@ -1,3 +1,4 @@
+using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Tests.Support;
 using Brassfinch.Story;
@@ -17,28 +18,28 @@ public class ChapterFileBytesTests
     [Fact]
     public void Growing_cut_and_replaced_chapters_give_the_bytes_of_the_record_writer_and_earlier_bytes_stay_as_they_were()
     {
-        var random = new Random(3);
+        var random = new SeededRandom(3);
         var encoder = new ChapterFileBytes();
         var states = new List<QuestEventState>();
         var taken = new List<(ChapterFileBytes.Encoded Bytes, byte[] Expected)>();
         for (var step = 0; step < 400; step++)
         {
-            switch (random.Next(20))
+            switch (random.Range(0, 20))
             {
                 case 0 when states.Count > 0:
                     // A rewind cuts the end off.
-                    states.RemoveRange(random.Next(states.Count), 1);
+                    states.RemoveRange(random.Range(0, states.Count), 1);
                     break;
                 case 1:
                     // Another chapter chosen: a new list.
-                    states = [State(BeginChapter, random.Next(1000))];
+                    states = [State(BeginChapter, random.Range(0, 1000))];
                     break;
                 case 2 when states.Count > 0:
                     states[^1] = State(QuestEventType.Message, -7, 12);
                     break;
                 default:
-                    for (var n = random.Next(1, 4); n > 0; n--)
-                        states.Add(State((QuestEventType)random.Next(1, 20), random.Next(-1, 100_000), random.Next(0, 30)));
+                    for (var n = random.Range(1, 4); n > 0; n--)
+                        states.Add(State((QuestEventType)random.Range(1, 20), random.Range(-1, 100_000), random.Range(0, 30)));
                     break;
             }
             var bytes = encoder.Take(states);
@@ -79,5 +80,31 @@ public class ChapterFileBytesTests
         Assert.Equal(199, reread.GetChapterState("01_Cellar")!.Count);
         Assert.Equal([BeginChapter, KeyPoint], reread.GetChapterState("02_Cellar")!.Select(s => s.Type));
         Assert.Empty(log.Entries);
+    }
+
+    [Fact]
+    public void The_quest_state_handed_to_the_writer_is_the_one_of_that_moment_whatever_changes_before_it_is_written()
+    {
+        var disk = new SlowDisk(new MemoryFileStore());
+        var story = new TestStory(new TestFileStore(), "01_Cellar", "02_Cellar");
+        using var files = new WriteBehindFileStore(disk);
+        var progress = new QuestProgress(new SaveStorage(files, new TestLog(), () => DateTime.UnixEpoch), TestSaves.ROOT);
+        progress.PushEvent(story.Event("01_Cellar", BeginChapter, 1));
+        progress.Reactions.Interlocutors.Add(new InterlocutorState { InterlocutorType = InterlocutorType.Magpie, AttitudeValue = 3, OnlineStatus = Brassfinch.Story.OnlineStatus.Online });
+        progress.TimePassed = 12.5f;
+        progress.MusicID = "alone";
+        files.Drain();
+        disk.Hold();
+        progress.SaveState();
+        var expected = JsonDataLoader.ToBytes(progress.QuestSave.State);
+
+        progress.TimePassed = 1f;
+        progress.MusicID = null;
+        progress.Reactions.Interlocutors[0].AttitudeValue = -9;
+        progress.ChaptersNames.Add("02_Cellar");
+        disk.Open();
+        files.Drain();
+
+        Assert.Equal(expected, disk.ReadAllBytes(progress.QuestSave.PathToFile));
     }
 }

@@ -22,6 +22,8 @@ public class TerminalFrontTests
             Clock = new ManualTerminalClock(),
             Random = new Brassfinch.Engine.Device.SeededRandom(7),
             LocalNow = () => new DateTime(2025, 1, 2, 3, 4, 5),
+            // The game's commands, as the desktop's terminal gives them.
+            Commands = (run, driver) => Brassfinch.History.TerminalHistory.For(run, driver, _files, output),
         });
         return (status, [.. output.ToString().Split('\n', StringSplitOptions.RemoveEmptyEntries).Select(l => l.TrimEnd('\r'))]);
     }
@@ -187,6 +189,22 @@ public class TerminalFrontTests
         Assert.Contains("You: CAT", resumed.Take(password));
         Assert.Equal("The wait is over.", resumed[password - 2]);
         Assert.Equal(["Type the password:", "Solved.", "You: magpie"], resumed.Skip(password + 1).Take(3));
+    }
+
+    [Fact]
+    public void HistoryAndSearchAreAnsweredAtAnyPromptAndTheReplyIsStillAskedFor()
+    {
+        var options = new TerminalOptions { DataFolder = TestBed.DATA, SaveFolder = TestBed.SAVE, Language = "EN" };
+
+        var (_, lines) = Run(options, "/history\n/search HELGA\n/search zebra\n1\n");
+
+        var prompt = lines.IndexOf("Your reply (1 or 2):");
+        var history = lines.Skip(prompt + 1).TakeWhile(l => !l.StartsWith("1 of", StringComparison.Ordinal)).ToList();
+        Assert.Equal("[Magpie is online]", history[1]);
+        Assert.Contains("Helga: Hi from Helga.", history);
+        Assert.Equal(["1 of 2: [Helga is online]", "2 of 2: Helga: Hi from Helga."], lines.Where(l => l.Contains(" of 2: ", StringComparison.Ordinal)));
+        Assert.Contains("Nothing found", lines);
+        Assert.Contains("You: Glad to meet you both.", lines);
     }
 
     [Fact]

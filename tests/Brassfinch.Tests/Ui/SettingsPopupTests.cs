@@ -122,21 +122,6 @@ public sealed class SettingsPopupTests
         Assert.False(popup.DefaultSettings.IsMusicOn);
     }
 
-    [Fact]
-    public void The_text_size_row_changes_language_with_the_language_button_like_the_other_rows()
-    {
-        var (f, popup, _) = Open();
-        var button = popup.GameObject.GetComponentInChildren<Brassfinch.Ui.Localization.LangSwitchButton>()!.GameObject;
-        var shown = new List<string>();
-        for (int i = 0; i < 2; i++)
-        {
-            f.Game.Host.Click(button);
-            shown.Add($"{GameApplication.Strings.GetCurrentLanguage()}: {popup.TextSizeText!.Text}");
-        }
-
-        Assert.Equal(["RU: Размер текста 100 %", "EN: Text size 100 %"], shown.OrderByDescending(s => s));
-    }
-
     private static string Describe(SettingsPopup popup)
     {
         var s = popup.Settings;

@@ -61,6 +61,14 @@ public static class Glyphs
         Icon.Stroke(c, ink, "M 18,30 L 30,30 M 18,50 L 30,50 M 18,70 L 30,70", 5.5f);
     }
 
+    /// <summary>A clock face with its rim turning back: the conversation gone by.</summary>
+    public static void History(SKCanvas c, SKColor ink)
+    {
+        Icon.Stroke(c, ink, "M 24,40 A 28,28 0 1 1 26,64");
+        Icon.Stroke(c, ink, "M 14,26 L 22,42 L 38,36", 6);
+        Icon.Stroke(c, ink, "M 52,34 L 52,52 L 64,60", 6);
+    }
+
     public static void Clock(SKCanvas c, SKColor ink)
     {
         using (var ring = Icon.Line(ink))

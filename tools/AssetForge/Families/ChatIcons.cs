@@ -37,6 +37,7 @@ public static class ChatIcons
     private static readonly (string Name, string UsedAs, Glyph Glyph)[] _controls =
     [
         ("NotepadIcon", "the notepad button of the chat (`NotepadButton`)", Glyphs.Notepad),
+        ("HistoryIcon", "the history button of the chat header (`HistoryView`)", Glyphs.History),
         ("SettingsIcon", "the settings button of the chat and the menu", Glyphs.Settings),
         ("BackIcon", "the back button of the chat, notepad and popups", Glyphs.Back),
         ("CloseIcon", "the close button of popups and the photo zoom", Glyphs.Close),

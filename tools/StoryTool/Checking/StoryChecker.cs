@@ -34,6 +34,7 @@ internal static class StoryChecker
         ColdStartCheck.Run(story, graphs, faults);
         NotepadCheck.Run(story, pictures, faults);
         AchievementsCheck.Run(story, graphs, faults);
+        MapCheck.Run(story, faults);
         if (scripts is not null && files.DirectoryExists(scripts))
             FactCheck.Run(graphs, FactCheck.ReadScripts(files, scripts, faults), faults);
         story.Strings.SetCurrentLanguage(StringData.EN_CODE);

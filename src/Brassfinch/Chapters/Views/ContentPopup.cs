@@ -11,7 +11,7 @@ namespace Brassfinch.Chapters.Views;
 /// The chapter list: every chapter of the catalogue in story order with the endings found in it, the good
 /// and bad endings found in all, and a choice of an opened chapter to play again from its beginning.
 /// </summary>
-public sealed class ContentPopup : Component
+public sealed partial class ContentPopup : Component
 {
     public static readonly string PopupName = "ContentPopup";
 
@@ -48,6 +48,7 @@ public sealed class ContentPopup : Component
         var chapters = content.Chapters;
         SetStatus(BadEndingsStatus, chapters.Sum(c => c.FoundBadEndings), chapters.Sum(c => c.TotalBadEndings));
         SetStatus(GoodEndingsStatus, chapters.Sum(c => c.FoundGoodEndings), chapters.Sum(c => c.TotalGoodEndings));
+        SetMap(content);
         if (ChaptersContainer is not { } container)
             return;
         foreach (var child in container.Children.ToArray())

@@ -104,7 +104,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         _driver = new QuestDriver(ChatQuestSetup.Create(this), this);
         NotepadButton?.Initialize(GameApplication.Notepad, Quest.Interlocutors);
         if (Quest.Interlocutors.Count >= 2)
-            OnlineStatusPanel?.Initialize(Quest.Interlocutors[0], Quest.Interlocutors[1]);
+            OnlineStatusPanel?.Initialize(Quest.Interlocutors);
         if (GameApplication.IsBotActive)
             Cheats?.ToggleBot();
     }
@@ -120,6 +120,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         if (_driver is not null)
             _driver.IsPaused = IsPaused;
         ReturnFromMinigame();
+        OpenViewAskedAtStart();
         ShowPathEndWhenReached();
         if (!IsPaused)
             ReadKeys();

@@ -4,6 +4,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Story;
 using Brassfinch.Story.Core;
+using Brassfinch.Ui.Localization;
 
 namespace Brassfinch.Ui.Popups;
 
@@ -39,7 +40,7 @@ public sealed class SettingsPopup : Component
     public GameObject? WaitPaceAsTheyHappenText;
     public GameObject? WaitPaceShortenedText;
     public GameObject? WaitPaceNoWaitingText;
-    public Label? TextSizeText;
+    public FormattedLocalizer? TextSizeText;
     public Image? ReduceMotionIcon;
     public GameObject? ReduceMotionIsOnText;
     public GameObject? ReduceMotionIsOffText;
@@ -55,8 +56,6 @@ public sealed class SettingsPopup : Component
 
     /// <summary>The working copy being edited.</summary>
     public Settings Settings { get; private set; } = new();
-
-    private StringsProject? _strings;
 
     /// <summary>The settings as they were when the popup opened.</summary>
     public Settings DefaultSettings { get; private set; } = new();
@@ -209,27 +208,10 @@ public sealed class SettingsPopup : Component
         WaitPaceShortenedText?.SetActive(pace == WaitPace.Shortened);
         WaitPaceNoWaitingText?.SetActive(pace == WaitPace.NoWaiting);
 
-        ShowTextSize();
+        if (TextSizeText is not null)
+            TextSizeText.Value = Settings.TextScale;
         ShowSwitch(ReduceMotionIcon, ReduceMotionIsOnText, ReduceMotionIsOffText, Settings.IsReduceMotion);
         ShowSwitch(HighContrastIcon, HighContrastIsOnText, HighContrastIsOffText, Settings.IsHighContrast);
-    }
-
-    // The one row whose text is made here, not by a localizer: it follows the language button too.
-    private void ShowTextSize()
-    {
-        if (TextSizeText is not null)
-            TextSizeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameApplication.Strings.GetById(TEXT_SIZE_STRING), Settings.TextScale);
-    }
-
-    protected override void Awake()
-    {
-        _strings = GameApplication.Strings;
-        _strings.OnLocalizationChanged += ShowTextSize;
-    }
-
-    protected override void OnDestroy()
-    {
-        if (_strings is not null) _strings.OnLocalizationChanged -= ShowTextSize;
     }
 
     private void ShowSwitch(Image? icon, GameObject? onText, GameObject? offText, bool isOn)

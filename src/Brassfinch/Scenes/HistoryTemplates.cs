@@ -1,0 +1,158 @@
+using System.Numerics;
+using Brassfinch.Chat.Animation;
+using Brassfinch.Engine.Drawing;
+using Brassfinch.Engine.Layout;
+using Brassfinch.Engine.Text;
+using Brassfinch.Engine.UI;
+using Brassfinch.Engine;
+using Brassfinch.History.Views;
+
+namespace Brassfinch.Scenes;
+
+/// <summary>
+/// The history view of the chat: a bar with the back button and the title, the search row (field, count,
+/// previous and next), the list, and "Save the story as a file" at the bottom; and the list's row slot.
+/// </summary>
+internal static class HistoryTemplates
+{
+    public const float BAR_HEIGHT = 150f;
+    public const float SEARCH_HEIGHT = 130f;
+    public const float SAVE_HEIGHT = 150f;
+    public const string ARROW_ICON = "Chat/BackIcon";
+
+    /// <summary>The view under the chat's view area, hidden until the chat's view manager shows it.</summary>
+    public static HistoryView Create(GameObject views, ImageZoomWidget zoom)
+    {
+        var page = UiKit.Stretched(views, "History");
+        page.AddComponent<Image>().Color = Theme.Background;
+        var view = page.AddComponent<HistoryView>();
+        view.Zoom = zoom;
+
+        var bar = ScreenKit.TopBar(page, "Header", BAR_HEIGHT);
+        ScreenKit.BackButton(bar, view.Close);
+        var title = UiKit.Text(bar, "Title", "history_ui_title", Theme.HEADER_SIZE, Theme.Accent, TextAlignment.MiddleLeft, FontStyle.Bold);
+        var titleSize = title.GameObject.AddComponent<LayoutElement>();
+        titleSize.PreferredWidth = 0f;
+        titleSize.FlexibleWidth = 1f;
+        titleSize.PreferredHeight = NotepadLook.BACK_SIZE;
+
+        BuildSearch(page, view);
+        view.List = BuildList(page);
+
+        var save = UiKit.Button(page, "Save", "history_ui_save", primary: false, view.RequestSave);
+        var saveRect = save.RectTransform;
+        saveRect.AnchorMin = Vector2.Zero;
+        saveRect.AnchorMax = new Vector2(1f, 0f);
+        saveRect.Pivot = new Vector2(0.5f, 0f);
+        saveRect.OffsetMin = new Vector2(Theme.SCREEN_PADDING, 16f);
+        saveRect.OffsetMax = new Vector2(-Theme.SCREEN_PADDING, 16f + Theme.BUTTON_HEIGHT);
+        page.SetActive(false);
+        return view;
+    }
+
+    private static void BuildSearch(GameObject page, HistoryView view)
+    {
+        var row = page.CreateChild("Search");
+        var rect = row.RectTransform;
+        rect.AnchorMin = new Vector2(0f, 1f);
+        rect.AnchorMax = Vector2.One;
+        rect.Pivot = new Vector2(0.5f, 1f);
+        rect.SizeDelta = new Vector2(0f, SEARCH_HEIGHT);
+        rect.AnchoredPosition = new Vector2(0f, -BAR_HEIGHT);
+        var layout = UiKit.Row(row, 16f);
+        layout.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 10f, 20f);
+        layout.ChildForceExpandHeight = true;
+
+        var background = UiKit.Panel(row, "Field", Theme.SurfaceRaised, 50f);
+        var fieldSize = background.GameObject.AddComponent<LayoutElement>();
+        fieldSize.PreferredWidth = 0f;
+        fieldSize.FlexibleWidth = 1f;
+        var text = UiKit.Text(background.GameObject, "Text", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        text.Wrap = false;
+        Inset(text.RectTransform);
+        var placeholder = UiKit.Text(background.GameObject, "Placeholder", "history_ui_search", Theme.BODY_SIZE, Theme.TextSecondary, TextAlignment.MiddleLeft);
+        placeholder.Wrap = false;
+        Inset(placeholder.RectTransform);
+        var field = background.GameObject.AddComponent<InputField>();
+        field.TargetGraphic = background;
+        field.TextComponent = text;
+        field.Placeholder = placeholder;
+        field.CharacterLimit = 60;
+        field.OnValueChanged.AddListener(view.Find);
+        view.SearchField = field;
+
+        var count = ScreenKit.Value(row, "Count", Theme.SMALL_SIZE, Theme.TextSecondary, TextAlignment.MiddleCenter);
+        count.Wrap = true;
+        UiKit.Size(count.GameObject, width: 190f);
+        view.Count = count;
+        Arrow(row, "Previous", -90f, view.Previous);
+        Arrow(row, "Next", 90f, view.Next);
+    }
+
+    /// <summary>A round button with the back arrow turned to point up or down.</summary>
+    private static void Arrow(GameObject row, string name, float rotation, Action onClick)
+    {
+        var background = UiKit.Panel(row, name, Theme.SurfaceRaised, 50f);
+        UiKit.Size(background.GameObject, width: 100f);
+        var button = background.GameObject.AddComponent<Button>();
+        button.TargetGraphic = background;
+        button.OnClick.AddListener(onClick);
+        var icon = ChatTemplates.Picture(background.GameObject, "Icon", ARROW_ICON, 60f);
+        ChatTemplates.At(icon.GameObject, new Vector2(0.5f), new Vector2(0.5f), Vector2.Zero, new Vector2(60f));
+        icon.RectTransform.LocalRotation = rotation;
+    }
+
+    private static HistoryList BuildList(GameObject page)
+    {
+        var area = UiKit.Stretched(page, "List");
+        area.RectTransform.OffsetMax = new Vector2(0f, -(BAR_HEIGHT + SEARCH_HEIGHT));
+        area.RectTransform.OffsetMin = new Vector2(0f, SAVE_HEIGHT);
+        // The list takes every touch on it: the drag, the wheel and the taps on photos and lost tries.
+        area.AddComponent<Image>().Color = Color.Clear;
+        area.AddComponent<RectMask>();
+        var content = area.CreateChild("Rows").RectTransform;
+        content.AnchorMin = new Vector2(0f, 1f);
+        content.AnchorMax = new Vector2(0f, 1f);
+        content.Pivot = new Vector2(0f, 1f);
+        content.AnchoredPosition = new Vector2(HistoryList.PADDING, 0f);
+        content.SizeDelta = Vector2.Zero;
+        var list = area.AddComponent<HistoryList>();
+        list.Content = content;
+        list.CreateSlot = CreateSlot;
+        return list;
+    }
+
+    /// <summary>One row slot: bubble, marks, speaker, photo, text and the fold's hint, in drawing order.</summary>
+    private static HistoryRowSlot CreateSlot(RectTransform content)
+    {
+        var obj = content.GameObject.CreateChild("Row " + content.GameObject.Children.Count);
+        var slot = obj.AddComponent<HistoryRowSlot>();
+        slot.Bubble = ChatTemplates.Bubble(obj, "Bubble", "Chat/Bubble", ChatLook.BUBBLE_SLICE, Color.White);
+        slot.Bubble.RaycastTarget = false;
+        var marks = obj.CreateChild("Marks");
+        marks.RectTransform.Stretch();
+        slot.Marks = new Image[HistoryRowSlot.MAX_MARKS];
+        for (var i = 0; i < slot.Marks.Length; i++)
+        {
+            var mark = UiKit.Panel(marks, "Mark " + i, HistoryList.MatchColor, 8f);
+            mark.RaycastTarget = false;
+            mark.GameObject.SetActive(false);
+            slot.Marks[i] = mark;
+        }
+        slot.Speaker = obj.CreateChild("Speaker").AddComponent<LaidOutText>();
+        slot.Photo = UiKit.Panel(obj, "Photo", Color.White, 20f);
+        slot.Photo.RaycastTarget = false;
+        slot.Photo.PreserveAspect = true;
+        slot.Text = obj.CreateChild("Text").AddComponent<LaidOutText>();
+        slot.Hint = obj.CreateChild("Hint").AddComponent<LaidOutText>();
+        obj.SetActive(false);
+        return slot;
+    }
+
+    private static void Inset(RectTransform rect)
+    {
+        rect.Stretch();
+        rect.OffsetMin = new Vector2(40f, 0f);
+        rect.OffsetMax = new Vector2(-40f, 0f);
+    }
+}
