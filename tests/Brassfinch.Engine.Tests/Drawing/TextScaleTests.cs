@@ -32,6 +32,9 @@ public class TextScaleTests
         hidden.SetActive(false);
         var measuring = Label(hidden, "Measure");
         var caption = Label(_kit.Canvas, "Caption");
+        var bar = region.CreateChild("Bar");
+        bar.AddComponent<TextScaleRegion>().Scales = false;
+        var title = Label(bar, "Title");
         _kit.Host.Step();
         var height = measuring.Measure(400f).Y;
 
@@ -42,6 +45,7 @@ public class TextScaleTests
         Assert.Equal(80f, measuring.EffectiveFontSize);
         Assert.True(measuring.Measure(400f).Y > height * 1.5f, "the hidden measuring text measures the larger text");
         Assert.Equal(40f, caption.EffectiveFontSize);
+        Assert.Equal(40f, title.EffectiveFontSize);
         Assert.Equal(40f, before.FontSize);
         Assert.Throws<ArgumentOutOfRangeException>(() => _kit.Host.Engine.TextScale = 0f);
     }

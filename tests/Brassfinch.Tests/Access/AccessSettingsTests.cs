@@ -110,6 +110,22 @@ public sealed class AccessSettingsTests : IDisposable
         Assert.False(game.Preferences.HasKey(Settings.TEXT_SCALE_KEY));
     }
 
+    [Fact]
+    public void The_notepad_follows_the_text_size_and_its_bar_titles_keep_theirs()
+    {
+        var game = Start(g => g.Preferences.SetInt(Settings.TEXT_SCALE_KEY, 200));
+        var notepad = game.Window.NotepadView!.GameObject.Parent!;
+        var labels = new List<Engine.Drawing.Label>();
+        notepad.GetComponentsInChildren(labels, includeInactive: true);
+        var (inBars, reading) = (labels.Where(l => l.GameObject.Path.Contains("/Header/", StringComparison.Ordinal)).ToList(),
+            labels.Where(l => !l.GameObject.Path.Contains("/Header/", StringComparison.Ordinal)).ToList());
+
+        Assert.NotEmpty(inBars);
+        Assert.NotEmpty(reading);
+        Assert.All(inBars, l => Assert.Equal(l.FontSize, l.EffectiveFontSize));
+        Assert.All(reading, l => Assert.Equal(l.FontSize * 2f, l.EffectiveFontSize));
+    }
+
     [Theory]
     [InlineData(false, -1, false)]
     [InlineData(true, -1, true)]
