@@ -248,7 +248,7 @@ en: breathing. one breath per step
 29 MainNpc -> 30
 ru: ого. спасибо за поддержку
 ru: ладно, крышка
-ru: знаешь что, незнакомец. так и я умею
+ru: знаешь что, неизвестный номер. так и я умею
 ru: но ладно. справедливо. потом. крышка
 en: wow. thanks for the support
 en: fine, the lid
@@ -459,7 +459,7 @@ en: she leaves me notes on the fridge every morning. with numbered points
 
 54 MainNpc -> 55
 ru: кстати, тимур — мой брат. он бы уже ехал сюда
-ru: но он в армии. так что ты вместо него, незнакомец
+ru: но он в армии. так что ты вместо него, неизвестный номер
 ru: он бы сказал, что я сама виновата. и был бы прав
 ru: он мне каждый раз говорит: «вера, не ходи одна». каждый. раз
 en: by the way, timur's my brother. he'd already be on his way

@@ -352,7 +352,7 @@ en: matches in my pocket. water in the rucksack. the map in my head
 ru: всё. выхожу
 ru: снаружи лес. сумерки
 ru: батарея 9%
-ru: мне страшно, незнакомец. но уже не так
+ru: мне страшно, неизвестный номер. но уже не так
 ru: сорок восемь часов назад я сидела в библиотеке и ела бублик
 ru: а вот мне и не страшно. почти
 en: that's it. going out
@@ -363,5 +363,5 @@ en: forty-eight hours ago i was sitting in the library eating a bagel
 en: and now i'm not scared. almost
 
 53 MainNpc ENDING 03_Forest
-ru: куда идти, незнакомец?
+ru: куда идти, неизвестный номер?
 en: which way, stranger?

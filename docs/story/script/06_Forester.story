@@ -657,7 +657,7 @@ en: a bowl on the bench. empty, licked clean
 104 MainNpc -> 105
 set matvey_found
 ru: борода белая. совсем белая. глаза открыты
-ru: незнакомец. это он. лесник. настоящий
+ru: неизвестный номер. это он. лесник. настоящий
 ru: матвей. с банки в погребе. это его имя было на крышке
 en: a white beard. completely white. eyes open
 en: stranger. it's him. the forester. the real one

@@ -187,7 +187,7 @@ react 1 Magpie Thinking 0
 30 MainNpc ENDING KARMA
 
 701 MainNpc -> 31
-ru: «всё». я и тебе-то зря столько рассказала, незнакомец
+ru: «всё». я и тебе-то зря столько рассказала, неизвестный номер
 ru: сказала ему, что я студентка и просто заблудилась. всё
 en: "everything". i've told you too much already, stranger
 en: i told him i'm a student and i got lost. that's it
@@ -426,7 +426,7 @@ en: I told you, don't mess with outsiders.
 set knows_brother
 ru: голос у него был ласковый. как тогда, над люком
 ru: щелчок. тишина
-ru: незнакомец. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
+ru: неизвестный номер. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
 ru: это его брат. всё, что хельга посылала в полицию, приходило прямо к нему
 en: his voice was gentle. like that time, above the hatch
 en: a click. silence

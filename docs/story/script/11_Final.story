@@ -200,7 +200,7 @@ en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
-ru: помоги нам встретиться, незнакомец
+ru: помоги нам встретиться, неизвестный номер
 en: between us there's the washout. a hundred metres of road gone: screes, bushes, a stream at the bottom
 en: help us find each other, stranger
 

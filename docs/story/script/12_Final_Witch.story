@@ -592,7 +592,7 @@ en: I've had no assistant for fifteen years. Not since I caught Styopka with his
 en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. Not new.
 
 227 MainNpc -> 228
-ru: незнакомец. он предлагает мне место степана
+ru: неизвестный номер. он предлагает мне место степана
 ru: место, с которого всё началось
 ru: помощник лесничего. орнитолог в казённых сапогах
 ru: я стою в ядвигиных валенках и не знаю, что сказать

@@ -104,7 +104,7 @@ react 1 Magpie Dislike -1
 16 MainNpc -> 17
 ru: жду
 ru: покупатель смотрит птиц. кивает. конверт из рук в руки
-ru: незнакомец, они договорились
+ru: неизвестный номер, они договорились
 ru: конверт толстый. птицы стоят на земле. покупатель закуривает
 en: waiting
 en: the buyer's looking at the birds. nodding. an envelope changes hands

@@ -140,7 +140,7 @@ en: and i said: your evidence has flown. into the spruces. all twelve
 12 MainNpc -> 13
 ru: теперь он пишет протокол. про меня
 ru: «гражданка сорокина самовольно выпустила вещественные доказательства в лес»
-ru: незнакомец... ну то есть ты. меня что, посадят за птиц?
+ru: неизвестный номер... ну то есть ты. меня что, посадят за птиц?
 ru: пишет медленно, высунув язык. как первоклассник
 en: now he's writing a report. about me
 en: "ms sorokina released material evidence into the forest without authorisation"
