@@ -22,6 +22,11 @@ public sealed partial class World
     internal void EndConstruction()
     {
         if (--_constructionDepth > 0) return;
+        // The builders have returned: what they had to wire is there before anything wakes.
+        foreach (var c in _pendingAwake)
+        {
+            if (!c.IsDestroyed) WiredAttribute.Check(c);
+        }
         while (_pendingAwake.Count > 0)
         {
             (_pendingAwake, _awakeBatch) = (_awakeBatch, _pendingAwake);

@@ -11,12 +11,14 @@ public sealed class NodeFacts
 {
     public static readonly string[] LANGUAGES = [StringData.RU_CODE, StringData.EN_CODE];
 
-    public NodeFacts(Node node)
+    /// <param name="characters">The cast that names the speaker; the game's when none is given.</param>
+    public NodeFacts(Node node, CharacterTable? characters = null)
     {
         Node = node;
         Tag = node.Tag.RawText.ToUpperInvariant();
         Extra = node.Extra.RawText;
-        Speaker = MessageTypeNames.Parse(node.Type);
+        Characters = characters ?? CharacterTable.Game;
+        Speaker = Characters.Parse(node.Type);
     }
 
     /// <summary>With the phrases of a character's node counted in each language (the strings are left in the last language).</summary>
@@ -33,6 +35,8 @@ public sealed class NodeFacts
     }
 
     public Node Node { get; }
+
+    public CharacterTable Characters { get; }
 
     /// <summary>The tag in upper case, as the engine compares it.</summary>
     public string Tag { get; }
@@ -67,12 +71,7 @@ public sealed class NodeFacts
     public bool IsWait => Tag == TagWords.WAIT;
 
     /// <summary>The partner a KARMA or ONLINE node speaks for, or nothing for other speakers.</summary>
-    public InterlocutorType? Partner => Speaker switch
-    {
-        MessageType.Magpie => InterlocutorType.Magpie,
-        MessageType.Helga => InterlocutorType.Helga,
-        _ => null,
-    };
+    public InterlocutorType? Partner => Characters.PartnerOf(Speaker);
 
     /// <summary>
     /// The nodes the story can go to from here within the chapter: the replies' or the message's

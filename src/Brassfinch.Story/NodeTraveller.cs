@@ -104,6 +104,6 @@ public sealed class NodeTraveller
         if (index == -1 || Current is null)
             return;
         var reactions = Reactions.GetReactionEntries(Dialogue.Name, Current.ID, index);
-        EventData = new QuestEventData(Dialogue.Name, Current, index, reactions, Messages);
+        EventData = new QuestEventData(Dialogue.Name, Current, index, reactions, Messages, Reactions.Characters);
     }
 }

@@ -10,19 +10,19 @@ namespace Brassfinch.Story;
 public sealed class QuestEventData
 {
     public QuestEventData(string currentChapter, Node node, int messageIndex, ReactionEntryData[]? reactions)
-        : this(currentChapter, node, messageIndex, reactions, node.GetPhrases())
+        : this(currentChapter, node, messageIndex, reactions, node.GetPhrases(), CharacterTable.Game)
     {
     }
 
-    /// <summary>With the node's phrases as the cursor computed them on reaching it (the same texts, split once).</summary>
-    internal QuestEventData(string currentChapter, Node node, int messageIndex, ReactionEntryData[]? reactions, string[] phrases)
+    /// <summary>With the node's phrases as the cursor computed them on reaching it (the same texts, split once), and the cast that names the speaker.</summary>
+    internal QuestEventData(string currentChapter, Node node, int messageIndex, ReactionEntryData[]? reactions, string[] phrases, CharacterTable characters)
     {
         CurrentChapter = currentChapter;
         NodeID = node.ID;
         MessageIndex = messageIndex;
         IsPlayer = node.IsPlayer;
         Extra = node.Extra.RawText.Length == 0 ? "" : node.Extra.LocalizedText;
-        var facts = new NodeFacts(node);
+        var facts = new NodeFacts(node, characters);
         MessageType = facts.Speaker;
         Language = node.Extra.Strings?.CurrentLanguage ?? StringData.EN_CODE;
         Message = messageIndex >= 0 && messageIndex < phrases.Length ? phrases[messageIndex] : "";

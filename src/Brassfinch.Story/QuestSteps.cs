@@ -177,8 +177,8 @@ public sealed partial class Quest
     /// <summary>The speaker's attitude level names where the story goes on; nothing is recorded here.</summary>
     private void JumpOnAttitude(QuestEventData data)
     {
-        OnKarma?.Invoke(nameof(InterlocutorType.Magpie), Interlocutors[0].AttitudeValue);
-        OnKarma?.Invoke(nameof(InterlocutorType.Helga), Interlocutors[1].AttitudeValue);
+        foreach (var each in Interlocutors)
+            OnKarma?.Invoke(each.InterlocutorType.ToString(), each.AttitudeValue);
         var partner = Data.Reactions.GetSpeaker(data.MessageType);
         if (partner is null)
             _log.Warning($"Chapter \"{data.CurrentChapter}\", node {data.NodeID}: a \"KARMA\" ending spoken by {data.MessageType}, who has no attitude; the story ends here.");

@@ -4,7 +4,7 @@ using Brassfinch.Story.Core;
 namespace Brassfinch.Story;
 
 /// <summary>
-/// The two chat partners, the reactions attached to message positions and the attitude levels,
+/// The chat partners of the cast, the reactions attached to message positions and the attitude levels,
 /// all configured by "Reactions.json".
 /// </summary>
 public sealed class Reactions
@@ -15,14 +15,16 @@ public sealed class Reactions
     private readonly Dictionary<(string Chapter, int NodeID, int MessageIndex), List<ReactionEntryData>> _byPosition = [];
 
     /// <summary>Partners without reactions or levels, as when the file is missing.</summary>
-    public Reactions()
+    /// <param name="characters">The cast whose partners these are; the game's when none is given.</param>
+    public Reactions(CharacterTable? characters = null)
     {
-        Interlocutors = [new Interlocutor(InterlocutorType.Magpie), new Interlocutor(InterlocutorType.Helga)];
+        Characters = characters ?? CharacterTable.Game;
+        Interlocutors = [.. Characters.Partners.Select(p => new Interlocutor(p.Partner!.Value))];
     }
 
     /// <summary>Reads the file at <paramref name="path"/>; a missing file leaves the game without reactions.</summary>
-    public Reactions(IFileStore files, string path)
-        : this()
+    public Reactions(IFileStore files, string path, CharacterTable? characters = null)
+        : this(characters)
     {
         if (!files.FileExists(path))
             return;
@@ -41,7 +43,9 @@ public sealed class Reactions
         }
     }
 
-    /// <summary>Magpie first, then Helga.</summary>
+    public CharacterTable Characters { get; }
+
+    /// <summary>In the cast's order: Magpie first, then Helga.</summary>
     public IReadOnlyList<Interlocutor> Interlocutors { get; }
 
     /// <summary>The file's data; empty when there was no file.</summary>
@@ -58,13 +62,8 @@ public sealed class Reactions
 
     public Interlocutor? GetInterlocutor(InterlocutorType type) => Interlocutors.FirstOrDefault(p => p.InterlocutorType == type);
 
-    /// <summary>The partner who speaks messages of this type: Magpie, Helga, or nobody.</summary>
-    public Interlocutor? GetSpeaker(MessageType speaker) => speaker switch
-    {
-        MessageType.Magpie => GetInterlocutor(InterlocutorType.Magpie),
-        MessageType.Helga => GetInterlocutor(InterlocutorType.Helga),
-        _ => null,
-    };
+    /// <summary>The partner who speaks messages of this type, or nobody.</summary>
+    public Interlocutor? GetSpeaker(MessageType speaker) => Characters.PartnerOf(speaker) is { } partner ? GetInterlocutor(partner) : null;
 
     /// <summary>
     /// Binds each partner to its first saved state; a partner the save does not know yet gets a

@@ -1,6 +1,7 @@
 using System.Runtime.CompilerServices;
 using Brassfinch.Engine.IO;
 using StoryTool.Checking;
+using StoryTool.Stats;
 
 namespace StoryTool.Tests;
 
@@ -36,7 +37,18 @@ public sealed class ShippedStoryTests
         Assert.True(endings.Count >= 14, $"{endings.Count} endings");
         Assert.Contains(endings, e => e.Success);
         Assert.Contains(endings, e => !e.Success);
-        Assert.Equal(22, story.Achievements.Length);
+        Assert.Equal(23, story.Achievements.Length);
+    }
+
+    [Fact]
+    public void EveryAttitudeCheckpointChangesTheStoryAtEveryLevel()
+    {
+        var story = _result.Value.Story!;
+        var graphs = story.Chapters.ToDictionary(c => c.Key, c => new ChapterGraph(story, c.Key, c.Value), StringComparer.Ordinal);
+
+        var pairs = CheckpointLevels.Of(graphs).ToList();
+        Assert.NotEmpty(pairs);
+        Assert.Empty(pairs.Where(p => !p.MeetsTheRule).Select(p => p.ToString()));
     }
 
     private static string RepositoryRoot([CallerFilePath] string callerFile = "") =>

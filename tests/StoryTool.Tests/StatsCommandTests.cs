@@ -54,4 +54,28 @@ public sealed class StatsCommandTests
         Assert.Matches(@"^typical path \(median of 9 runs\): \d+ messages, 1 replies chosen, 0 waits of 0 s in all$", lines[^2]);
         Assert.StartsWith(lastLine + ", median path ", lines[^1], StringComparison.Ordinal);
     }
+    /// <summary>The fixture's attitude checkpoint (node 8: a lost game or the word puzzle before the win), and with its low level led to the same win.</summary>
+    public static TheoryData<string, string, string> Checkpoints => new()
+    {
+        { "701 MainNpc ENDING FAIL", "1 of 1", "8 701/702 never join outcome differs" },
+        // Both levels end in the same win: that is no joining, but no outcome of its own either.
+        { "701 MainNpc -> 703", "0 of 1", "8 701/702 never join same outcomes (falls short)" },
+    };
+
+    [Theory]
+    [MemberData(nameof(Checkpoints))]
+    public void AttitudeCheckpointsShowHowFarTheirLevelsLieApart(string lowLevel, string tally, string row)
+    {
+        var fixture = new StoryFixture();
+        fixture.Script = fixture.Script.Replace("701 MainNpc ENDING FAIL", lowLevel, StringComparison.Ordinal);
+        var output = new StringWriter();
+
+        var code = StatsCommand.Run(fixture.Build(), new CommandOptions(StoryFixture.ROOT, PendingArt: false, Runs: 3), output);
+
+        var lines = output.ToString().Split('\n');
+        Assert.Equal(0, code);
+        var header = Array.FindIndex(lines, l => l.StartsWith("attitude checkpoints: ", StringComparison.Ordinal));
+        Assert.StartsWith($"attitude checkpoints: {tally} level pairs", lines[header], StringComparison.Ordinal);
+        Assert.Equal(["01_Cellar", .. row.Split(' ')], lines[header + 1].Split(' ', StringSplitOptions.RemoveEmptyEntries));
+    }
 }

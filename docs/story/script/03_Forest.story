@@ -241,21 +241,21 @@ en: cold cold cold
 en: the mud's grabbing my leg like a hand
 
 36 Player -> 37 | 38
-ru: Назад! Ищи кочки. | Тяни ногу, не останавливайся!
-en: Back! Find the tussocks. | Pull your leg out, keep going!
+ru: Ложись назад, на кочки. Ползи обратно. | Обопрись на другую ногу и вытащи эту.
+en: Lie back on the tussocks. Crawl the way you came. | Put your weight on the other leg and pull this one out.
 react 0 Magpie Like 1
-react 1 Magpie Dislike -1
+react 1 Magpie Thinking 0
 
 37 MainNpc -> 34
-ru: назад. выбралась. без сапога
+ru: легла спиной на кочки. как жук. ползу назад. выбралась. без сапога
 ru: прощай, сапог. ты был хорошим сапогом
-en: back. i'm out. minus one boot
+en: flat on my back on the tussocks. like a beetle. crawling back. i'm out. minus one boot
 en: goodbye, boot. you were a good boot
 
 38 MainNpc -> 900
-ru: тяну
+ru: опираюсь на другую. тяну
 ru: вторая тоже ушла
-en: pulling
+en: weight on the other leg. pulling
 en: the other one's gone in too
 
 900 MainNpc ENDING FAIL

@@ -113,18 +113,18 @@ en: someone's coming. twigs snapping. not an animal. animals don't walk like tha
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
 ru: Я же слышу, как ты дышишь!
-ru: голос ласковый. от этого ещё страшнее
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
 en: I can hear you breathing!
-en: a gentle voice. that makes it worse
 
 16 MainNpc -> 17
+ru: голос ласковый. от этого ещё страшнее
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
 ru: прижалась к стволу. кора холодная. я тоже
 ru: я слышу, как он идёт. хрустит. а у меня даже не хрустит
+en: a gentle voice. that makes it worse
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing
@@ -248,8 +248,9 @@ en: Fine. Somewhere in a forest, somewhere a forester. At least it's honest.
 
 31 Helga ENDING KARMA
 
-751 Helga -> 760
+751 Helga -> 32
 set helga_driving
+set helga_notebook
 ru: Слушайте, я не знаю, кто вы.
 ru: Вы пишете мне обрывки, а она там одна.
 ru: Поэтому сделаем так. Я еду по лесной дороге сама, медленно, и с дороги никуда не сворачиваю. А вы пишете мне толком, где она. Каждые десять минут.
@@ -296,9 +297,9 @@ en: If you see anything on the map that looks like a road, it's probably a ditch
 en: I've got one bar of signal here, same as her. We're even now.
 en: That's it. Driving. Text me everything, even nonsense.
 
-753 Helga -> 760
+753 Helga -> 37
 set helga_driving
-ru: Знаете что. За всю эту ночь вы первый человек, от которого есть толк.
+ru: Знаете что. За всю эту ночь толк вышел только от вас.
 ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
 ru: Она в детстве пряталась от грозы в шкафу. А я сидела снаружи и рассказывала ей, что это просто облака ругаются.
 ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
@@ -318,6 +319,99 @@ en: Tell her: the Mule's coming. The Mule won't let her down. The Mule's never o
 en: Do you know how she talks about you? "The stranger". In the voice she uses for "brassfinch".
 en: I'm not jealous. I'm a nurse, I'm above that. Nearly.
 en: That's it. Mule, forward.
+
+32 Helga KEY_POINT -> 33
+need helga_notebook
+ru: И ещё одно. Я снова звоню в районный отдел. Дежурному.
+ru: И на этот раз скажу им точно, где она. По вашим словам. Пусть едут прямо туда.
+ru: Если вы ей и правда помогаете, вы не будете против. Ну?
+en: One more thing. I'm ringing the district station again. The duty officer.
+en: And this time I'm telling them exactly where she is. Going by what you've told me. Let them drive straight there.
+en: If you really are helping her, you won't mind. Well?
+
+33 Player -> 34 | 36
+ru: Звоните. Скажите им точно, где она. | Скажите, что она жива. А где — не говорите.
+en: Ring them. Tell them exactly where she is. | Tell them she's alive. Not where.
+react 0 Helga Like 1
+react 1 Helga Dislike -1
+
+34 Helga -> 35
+ru: Вот. Наконец-то вы говорите как нормальный человек.
+ru: Звоню. Дежурный тот же, что вечером. Записал всё: тропа от гробовщика, дом лесника, с какой стороны она подходит.
+ru: Сказал, перезвонит. Перезвонил через минуту. Спросил, одна ли она. Два раза спросил.
+ru: Может, я зря на них ругалась.
+en: There. At last you sound like a normal person.
+en: Calling. Same duty officer as this evening. He took it all down: the path from the undertaker's, the forester's house, which side she's coming from.
+en: Said he'd ring back. Rang back within a minute. Asked if she's alone. Asked twice.
+en: Maybe I was wrong to shout at them.
+
+35 MainNpc -> 900
+ru: тихо. голос больше не зовёт
+ru: и тут за спиной хрустнула ветка. не там, где он звал. там, откуда я иду
+ru: он знал, с какой стороны. откуда он знал??
+en: quiet. the voice has stopped calling
+en: then a twig snapped behind me. not where he was calling from. where i'm coming from
+en: he knew which side. how did he know??
+
+36 Helga -> 760
+need helga_notebook
+ru: «А где — не говорите». Прекрасно. Именно так говорят люди, которым есть что скрывать.
+ru: Или люди, которые знают что-то, чего не знаю я.
+ru: Ладно. Скажу дежурному, что она жива и что я еду сама. Больше ни слова.
+ru: Это я тоже записала. С временем. Если вы правы, потом объясните мне почему.
+en: "Not where." Lovely. That's exactly what people with something to hide say.
+en: Or people who know something I don't.
+en: Fine. I'll tell the duty officer she's alive and I'm driving up myself. Not a word more.
+en: That's written down too. With the time. If you're right, you can explain to me why. Later.
+
+37 Helga KEY_POINT -> 38
+need !helga_notebook
+ru: Слушайте. Я почти у развилки, там поворот к дому лесника.
+ru: Давайте я ей посигналю. Три раза, как всегда сигналю у нашего подъезда, когда за ней заезжаю. Она узнает.
+ru: Пусть знает, что я рядом. Ей сейчас это нужнее всего.
+en: Listen. I'm nearly at the fork, where you turn off for the forester's house.
+en: Let me give her a honk. Three times, the way I always do outside our building when I pick her up. She'll know it.
+en: She should know I'm close. That's what she needs most right now.
+
+38 Player -> 39 | 41
+ru: Сигнальте. Ей нужно вас услышать. | Никаких гудков. Он слушает лес.
+en: Go on, honk. She needs to hear you. | No horn. He's listening to the whole forest.
+react 0 Helga Heart 1
+react 1 Helga Thinking 0
+
+39 Helga -> 40
+ru: Сигналю.
+ru: Раз. Два. Три. Эхо пошло по всему лесу.
+ru: Напишите ей: это я. Это Мул.
+en: Honking.
+en: One. Two. Three. The echo's gone all through the forest.
+en: Tell her: it's me. It's the Mule.
+
+40 MainNpc -> 901
+ru: гудок. три раза. это хельга!! это мул!
+ru: бегу на звук. через кусты, напрямик, к дороге
+ru: голос в лесу тоже замолчал. и тоже пошёл на звук
+ru: на дороге фары. две. я выбегаю прямо под них
+ru: это не мул. у мула одна фара
+en: a horn. three times. it's helga!! it's the mule!
+en: running towards it. through the bushes, straight for the road
+en: the voice in the woods has gone quiet too. and it's heading for the sound as well
+en: headlights on the road. two of them. i run straight out into them
+en: it's not the mule. the mule's only got one headlight
+
+901 MainNpc ENDING FAIL
+ru: «а вот и птичка. громкая у тебя подружка, за версту слыхать»
+en: "well, here's our little bird. loud friend you've got, heard her a mile off"
+
+41 Helga -> 760
+ru: Никаких гудков. Да. Вы правы, а я дура.
+ru: Рука уже лежала на руле. Прямо на кнопке.
+ru: Еду дальше на ближнем. Тихо, как мышь. Как мышь с одной фарой.
+ru: Передайте ей: Мул рядом, просто молчит. Как она тогда в шкафу.
+en: No horn. Yes. You're right and I'm an idiot.
+en: My hand was already on the wheel. Right on the button.
+en: Driving on, dipped lights. Quiet as a mouse. A mouse with one headlight.
+en: Tell her: the Mule's close, it's just keeping quiet. Like her in the wardrobe that time.
 
 760 Helga ADD_NOTE helga_flat -> 761
 

@@ -482,7 +482,8 @@ en: "nice?" "very. lime blossom, is it?" "lime blossom, that's right"
 en: the geranium will sleep till spring now. i won't
 en: i'm looking at him over the mug and yawning. for effect
 
-703 MainNpc -> 70
+703 MainNpc -> 112
+set fooled_him_at_tea
 ru: не пью. тебе я верю
 ru: он отвернулся — вся кружка в герань. а пустую сую ему: «а можно ещё?»
 ru: он аж просиял. уверен, что я скоро усну. нам это на руку
@@ -495,6 +496,33 @@ en: he positively beamed. he's sure i'll be asleep any minute. that works for us
 en: poured me a second. into the geranium again. he beamed again
 en: i'm yawning. loudly, with a little howl. in year three i played a snowflake, now i'm playing a dormouse
 en: he's pleased. he thinks he's won. let him think it
+
+112 Forester -> 113
+ru: Вот это по-нашему! Две кружки, и до обеда проспишь, птичка.
+ru: А мне не спать. Утром человек приедет, у карьера встретимся. За товаром.
+ru: Двенадцать певчих — двенадцать пачек. Дорогая нынче птица пошла.
+ru: Ну, спи. Дверь я запру. Да ты и так не встанешь.
+en: That's the spirit! Two mugs and you'll sleep till lunch, little bird.
+en: No sleep for me, mind. A man's coming in the morning, we're meeting at the quarry. For the goods.
+en: Twelve songbirds, twelve bundles of cash. Birds come dear these days.
+en: Off to sleep now. I'll lock the door. Not that you'll be getting up.
+
+113 MainNpc ADD_NOTE forester_tea -> 114
+
+114 MainNpc MUSIC alone -> 115
+
+115 MainNpc -> 78
+need fooled_him_at_tea
+ru: щёлкнул замок. машина завелась. уехал
+ru: он проболтался. при мне. потому что для него я уже сплю
+ru: карьер. утром. двенадцать птиц. запомнила
+ru: твоё «не пей» было в точку. так что сейчас даже спрашивать не буду, я знаю, что ты скажешь
+ru: никуда я не бегу. матвей где-то здесь. обыскиваю дом
+en: the lock clicked. the car started. he's gone
+en: he let it slip. right in front of me. because as far as he's concerned i'm already asleep
+en: the quarry. in the morning. twelve birds. got it
+en: your "don't drink it" was spot on. so i won't even ask this time, i know what you'd say
+en: i'm not running anywhere. matvey's here somewhere. searching the house
 
 59 MainNpc -> 60
 ru: глоток
@@ -629,7 +657,7 @@ en: a bowl on the bench. empty, licked clean
 104 MainNpc -> 105
 set matvey_found
 ru: борода белая. совсем белая. глаза открыты
-ru: незнакомец. это он. лесник. настоящий
+ru: неизвестный номер. это он. лесник. настоящий
 ru: матвей. с банки в погребе. это его имя было на крышке
 en: a white beard. completely white. eyes open
 en: stranger. it's him. the forester. the real one
@@ -638,16 +666,16 @@ en: matvey. from the jar in the cellar. it was his name on the lid
 105 RealForester -> 106
 ru: Не кричи. Кто такая?
 ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
-ru: Голос тихий, хриплый. Давно не пил.
 en: Don't shout. Who are you?
 en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
-en: His voice is quiet, hoarse. Hasn't had a drink in a long time.
 
 106 MainNpc -> 107
+ru: голос тихий, хриплый. давно не пил
 ru: тяну за короткий. пальцы не слушаются
 ru: развязала!
 ru: он встать не может. ноги затекли. сколько дней он тут — сам со счёта сбился
 ru: он растирает запястья. на них красные полосы, как браслеты
+en: his voice is quiet, hoarse. he hasn't had a drink in days
 en: pulling the short end. my fingers won't work
 en: untied!
 en: he can't get up. his legs have gone dead. he's lost count of the days himself

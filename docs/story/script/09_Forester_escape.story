@@ -188,16 +188,16 @@ en: my leg!! something's snapped round my ankle. wire
 en: i fell. the phone flew off into the moss. found it
 
 25 Player -> 26 | 27
-ru: Не дёргайся. Ослабь петлю пальцами. | Рви! Выдирайся, пока он далеко!
-en: Don't pull. Loosen the noose with your fingers. | Pull! Tear free while he's far off!
+ru: Не вставай. Нащупай узел и ослабь пальцами. | Встань и шагни назад, откуда пришла. Петля ослабнет.
+en: Don't get up. Find the knot and loosen it with your fingers. | Stand up and step back the way you came. The noose will slacken.
 react 0 Magpie Like 1
-react 1 Magpie Dislike -2
+react 1 Magpie Thinking 0
 
 27 MainNpc -> 28
-ru: рву
+ru: встаю. шаг назад
 ru: затягивается. сильнее. ещё сильнее
 ru: больно-больно-больно
-en: pulling
+en: getting up. a step back
 en: it's tightening. harder. harder still
 en: it hurts it hurts it hurts
 
@@ -212,11 +212,11 @@ ru: к проволоке был привязан колокольчик. а я 
 en: there was a bell tied to the wire. i never even heard it
 
 26 MainNpc -> 29
-ru: не дёргаюсь. пальцы трясутся
+ru: не встаю. пальцы трясутся
 ru: нащупала узел. петля... ослабла. вынула ногу!
 ru: к проволоке привязан колокольчик. я его зажала в кулаке. не звякнул
 ru: нога горит. но нога моя. и на свободе
-en: not pulling. fingers shaking
+en: staying down. fingers shaking
 en: found the knot. the noose... it's loose. foot's out!
 en: there's a bell tied to the wire. i caught it in my fist. it didn't ring
 en: my leg's burning. but it's my leg. and it's free

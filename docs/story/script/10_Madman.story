@@ -187,7 +187,7 @@ react 1 Magpie Thinking 0
 30 MainNpc ENDING KARMA
 
 701 MainNpc -> 31
-ru: «всё». я и тебе-то зря столько рассказала, незнакомец
+ru: «всё». я и тебе-то зря столько рассказала, неизвестный номер
 ru: сказала ему, что я студентка и просто заблудилась. всё
 en: "everything". i've told you too much already, stranger
 en: i told him i'm a student and i got lost. that's it
@@ -236,11 +236,43 @@ en: i told him everything. the cellar, the cages, the wormwood tea, the real for
 en: and the buyer: he's coming for the birds at dawn. which is very soon
 en: he's listening with his head on one side. like a bird
 
-704 Madman -> 38
+704 Madman -> 180
 ru: Покупатель, рассвет. Из заповедника одна дорога — на трассу. Это данные. С данными можно работать.
 ru: Передам на пост ДПС у моста, как только поймаю его в эфире. Там мой человек, позывной «Шлагбаум». Восемьдесят восемь процентов, что встретят.
 en: A buyer, at dawn. There's one road out of the reserve, to the main road. That's data. Data I can work with.
 en: I'll pass it to the traffic police post by the bridge, as soon as I raise them. My man's there, call sign "Barrier". Eighty-eight per cent they'll be waiting.
+
+180 Madman -> 181
+ru: Принято. Лжелесничий. Неделю мне сигнал глушит, дилетант. Из гаража я бью только до края карьера, дальше — через ретранслятор на старой вышке.
+ru: Микрофон вам не дам. Вы скажете «меня зовут», а в эфире имён не называют.
+ru: С такими данными я сам. Кодом. Цифрами. Цифры он читать не умеет.
+en: Copy. A fake forester. He's been jamming me for a week, the amateur. From the garage I only reach the edge of the quarry; beyond that it's the relay on the old mast.
+en: I'm not giving you the microphone. You'd say "my name is", and on air nobody gives names.
+en: With data like this I'll do it myself. In code. In numbers. He can't read numbers.
+
+181 MainNpc ADD_NOTE madman_numbers -> 184
+
+184 MainNpc WAIT 45 -> 182
+ru: Карьер-семь вызывает «Шлагбаум»
+en: Quarry Seven is calling "Barrier"
+
+182 MainNpc -> 183
+ru: он крутит ручки и бормочет: «сто сорок шесть и пять»
+ru: в наушниках треск. он говорит в микрофон одни числа. девять, двенадцать, ноль-ноль, три-три
+ru: кто-то басом: «принял, карьер. три-три». и ещё числа
+ru: я ничего не поняла. и тот, в лесу, со сканером, тоже ничего не понял. в этом и смысл
+en: he's twiddling knobs and muttering: "one four six five"
+en: crackling in the headphones. he talks into the mic in nothing but numbers. nine, twelve, zero-zero, three-three
+en: a deep voice: "copy, quarry. three-three". and more numbers
+en: i didn't understand a thing. and neither did the one in the forest with the scanner. that's the point
+
+183 Madman -> 51
+ru: Девять — заповедник. Двенадцать — птицы. Ноль-ноль — рассвет. Три-три — «нужна машина, тихо».
+ru: «Шлагбаум» принял. Пост у моста будет ждать. Вы рассказали всё, я передал всё. Так и работают.
+ru: Код я придумал в девяносто восьмом. Его знают четыре человека. Теперь пять.
+en: Nine is the reserve. Twelve is the birds. Zero-zero is dawn. Three-three is "need a car, quietly".
+en: "Barrier" has copied. The post at the bridge will be waiting. You told me everything, I passed on everything. That's how it's done.
+en: I made the code up in ninety-eight. Four people know it. Now five.
 
 38 Madman -> 39
 ru: Принято. Лжелесничий. Я его видел. Он мне сигнал глушил неделю, дилетант.
@@ -382,9 +414,7 @@ en: And someone's passing a three-three over the air. Watch yourself.
 
 122 VoiceForester -> 123
 ru: Спасибо, братишка. Где она?
-ru: Голос ласковый. Как тогда, над люком.
 en: Thanks, little brother. Where is she?
-en: A gentle voice. Like that time, above the hatch.
 
 123 VoiceMadman -> 124
 ru: На лесной дороге, в красной развалюхе. Звонила мне три раза. Я ей сказал: «ждите до утра».
@@ -392,14 +422,20 @@ ru: Я тебе говорил — не связывайся с нездешни
 en: On the forest road, in a red heap. She's rung me three times. I told her: "wait till morning".
 en: I told you, don't mess with outsiders.
 
-124 MainNpc -> 125
+124 MainNpc -> 190
 set knows_brother
+ru: голос у него был ласковый. как тогда, над люком
 ru: щелчок. тишина
-ru: незнакомец. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
+ru: неизвестный номер. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
 ru: это его брат. всё, что хельга посылала в полицию, приходило прямо к нему
+en: his voice was gentle. like that time, above the hatch
 en: a click. silence
 en: stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
 en: it's his brother. everything helga sent to the police went straight to him
+
+190 MainNpc ADD_NOTE forester_rudakov -> 191
+
+191 MainNpc ADD_NOTE forester_brother -> 125
 
 125 MainNpc -> 126
 ru: вот почему в лесу он знал про хельгу и про мула
@@ -528,6 +564,7 @@ react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
 67 MainNpc -> 63
+set quarry_seven_alone
 ru: иду напрямик, через кусты. фары за спиной свернули к карьеру
 ru: карьер-семь, держись. у тебя ворота и сигнализация
 ru: трасса где-то рядом. я слышу её. как море
@@ -567,18 +604,24 @@ en: someone's phone call. crackly, but every word
 ru: Стёпа, это Коля. Медсестра твоя фотки на участок шлёт. Я потёр. Она на лесной дороге, в красной развалюхе.
 en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wiped them. She's on the forest road, in a red heap.
 
-172 VoiceForester -> 173
+172 VoiceForester -> 194
 ru: Спасибо, братишка. Я на месте. Покупатель к рассвету.
-ru: Голос сытый, довольный. Как будто чай с мёдом пьёт.
 en: Thanks, little brother. I'm in place. The buyer's due at dawn.
-en: A well-fed, satisfied voice. As if he's drinking tea with honey.
 
-173 Madman -> 174
+194 MainNpc -> 173
+ru: голос сытый, довольный. как будто чай с мёдом пьёт
+en: a well-fed, pleased voice. as if he's sipping tea with honey
+
+173 Madman -> 192
 set knows_brother
 ru: Рудаков Николай. Дежурный районного участка. Брат вашего «лесника».
 ru: Вот вам и легенда про заблудившуюся студентку. У него легенда лучше.
 en: Rudakov, Nikolai. Duty officer at the district station. Your "forester's" brother.
 en: So much for your lost student story. His is better.
+
+192 MainNpc ADD_NOTE forester_rudakov -> 193
+
+193 MainNpc ADD_NOTE forester_brother -> 174
 
 174 MainNpc -> 175
 need promised_matvey

@@ -200,7 +200,7 @@ en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
-ru: помоги нам встретиться, незнакомец
+ru: помоги нам встретиться, неизвестный номер
 en: between us there's the washout. a hundred metres of road gone: screes, bushes, a stream at the bottom
 en: help us find each other, stranger
 
@@ -210,16 +210,16 @@ en: Guide Magpie and Helga towards each other
 
 24 Helga -> 25
 ru: Вот она. Вот она, живая.
-ru: она бежала через промоину. по камням. в больничных кроксах
 en: There she is. There she is, alive.
-en: she ran across the washout. over the stones. in her hospital clogs
 
 25 MainNpc -> 26
+ru: она бежит через промоину. по камням. в больничных кроксах
 ru: последние метры хельга бежала
 ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
 ru: я тоже плачу. мы стоим посреди промоины и ревём
+en: she's running across the washout. over the stones. in her hospital clogs
 en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
@@ -339,11 +339,27 @@ en: blue lights flashing over by the quarry
 en: the mist over the forest is pink
 en: helga turned the heater off so we could hear better. we're sitting listening to the dawn
 
-38 Helga -> 39
+38 Helga -> 41
 ru: Приехали. Вовремя, для разнообразия.
 ru: Синие мигалки. Областные номера. Я проверила.
 en: They're here. On time, for a change.
 en: Blue lights. Regional plates. I checked.
+
+41 MainNpc -> 42
+need quarry_seven_alone
+ru: у меня зажужжал телефон. номер из одних семёрок
+ru: я ему свой номер не давала. конечно, не давала. он же карьер-семь
+en: my phone's buzzing. a number that's nothing but sevens
+en: i never gave him my number. of course i didn't. he's quarry seven
+
+42 VoiceMadman -> 39
+clear quarry_seven_alone
+ru: Карьер-семь — птице. Имён не называем. Гость спустился к гаражу, послушал мою сигнализацию, передумал и уехал наверх, к дороге.
+ru: Ворота выдержали. Гараж выдержал. Я выдержал. Стоп-сигналов насчитал два, удаляются.
+ru: «Шлагбаум» на карьере. Сижу на крыше с термосом, считаю мигалки. Девять. Конец связи.
+en: Quarry Seven to the bird. No names. The visitor came down to my garage, listened to my alarm, thought better of it and drove back up to the road.
+en: The doors held. The garage held. I held. Counted two tail-lights, going away.
+en: "Barrier" is at the quarry. I'm sitting on the roof with a thermos, counting blue lights. Nine. Over and out.
 
 39 MainNpc -> 40
 ru: стой

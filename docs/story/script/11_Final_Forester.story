@@ -112,6 +112,7 @@ en: it's afanasy's dog!!
 en: big, shaggy, half blind. charging straight at him
 
 17 Undertaker -> 18
+set afanasy_under_fire
 ru: Ну-ну. Кто ж это с ружьём по чужим полянам шастает?
 ru: Положь железку, сынок. Я тебе гроб без имени делал — могу и с именем.
 en: Well, well. Who's this prowling round other people's clearings with a gun?
@@ -187,11 +188,11 @@ en: the dog's growling, won't let go. good dog. best dog
 ru: Плашмя — это для живых. Ребром — для другого случая.
 ru: И плюнул на траву. Для порядка.
 en: Flat side's for the living. The edge is for another occasion.
-en: And he spat on the grass. For good order.
+en: And he spat on the grass. For good measure.
 
 29 MainNpc -> 30
 ru: он лежит. ружьё у меня
-ru: я держу ружьё, незнакомец. я. орнитолог
+ru: я держу ружьё, неизвестный номер. я. орнитолог
 ru: тяжёлое. холодное. страшное
 ru: руки не дрожат. странно. всё внутри дрожит, а руки нет
 en: he's down. i've got the rifle
@@ -226,6 +227,7 @@ en: I tie knots that even a coffin wouldn't undo.
 34 MainNpc MUSIC heart -> 35
 
 35 MainNpc -> 36
+clear afanasy_under_fire
 ru: связали
 ru: афанасий сел на пень и закурил трубку
 ru: собака легла мне на ноги. тёплая
@@ -291,12 +293,16 @@ en: his hands are tied. his gun's with afanasy. his head's in the fog
 ru: над поляной кто-то запел
 en: something's started singing over the clearing
 
-140 Forester -> 141
+140 Forester -> 160
 set knows_brother
 ru: А полиция твоя... Полиция сегодня — это мой Колька. Младший. Дежурит в районе.
 ru: Подружка твоя ему всю ночь звонит. Фотографии шлёт. А он мне пересказывает. Родная кровь.
 en: And your police... Tonight the police is my Kolka. My little brother. On duty at the district.
 en: Your friend's been ringing him all night. Sending photos. And he passes it all on to me. Blood's thicker.
+
+160 MainNpc ADD_NOTE forester_rudakov -> 161
+
+161 MainNpc ADD_NOTE forester_brother -> 141
 
 141 Forester -> 142
 ru: Гордеич меня за десяток вьюрков на два года упёк. Пятнадцать лет назад. Я с тех пор каждый день это помню.
@@ -340,6 +346,7 @@ en: shouted to him: behind the bathhouse, under the fir, under spruce boughs
 en: "i'll find him," he says. "thirty years i've been firing up that bathhouse of his on saturdays"
 
 124 MainNpc -> 26
+clear afanasy_under_fire
 clear promised_matvey
 set afanasy_safe
 ru: он ушёл. собака ушла с ним

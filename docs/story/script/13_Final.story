@@ -190,10 +190,12 @@ ru: Я могу поставить Мула поперёк дороги.
 ru: Скажите: делать или нет? Быстро.
 ru: Мул — вишнёвый, тяжёлый, советский. Его и трактор не сразу сдвинет.
 ru: Я жду ответа. Мул тоже ждёт. Он у меня понятливый.
+ru: Только быстро. Руки на руле уже сами что-то решают.
 en: I could put the Mule across the road.
 en: Tell me: do it or not? Quickly.
 en: The Mule's cherry red, heavy, Soviet-built. Even a tractor would struggle to shift it.
 en: I'm waiting for an answer. The Mule's waiting too. He's a clever one.
+en: Quickly. My hands on the wheel are starting to decide for themselves.
 
 770 Player -> 771 | 772
 ru: Ставьте. Он не посмеет таранить. | Не надо. Это опасно.
@@ -211,15 +213,15 @@ en: The Mule's across the road. If he comes, he'll have to choose: the Mule or t
 en: I'd choose the ditch. The Mule's heavy.
 en: If anything happens I'll jump clear. I'm a nurse, I'm quick.
 
-772 Helga -> 780
-ru: Опасно. Да.
-ru: Я всё равно поставлю. Я медсестра. Я знаю, что бывает с теми, кто ничего не сделал.
-ru: Поставила. Отошла в кусты. Считаю, как Вера. Раз. Два.
-ru: Восемь. Девять. Он едет. Десять.
-en: Dangerous. Yes.
-en: I'm doing it anyway. I'm a nurse. I know what happens to people when nobody does anything.
-en: Done. Backed into the bushes. Counting, like Vera does. One. Two.
-en: Eight. Nine. He's coming. Ten.
+772 Helga -> 760
+ru: Опасно. Да. Вы правы.
+ru: Отвела Мула на обочину. Сижу в кустах. Дорога свободна.
+ru: Может, так и правильно. Может, его на трассе встретят.
+ru: Едет. Даже не тормозит.
+en: Dangerous. Yes. You're right.
+en: I've pulled the Mule onto the verge. I'm in the bushes. The road's clear.
+en: Maybe that's for the best. Maybe they'll stop him on the main road.
+en: He's coming. Not even slowing down.
 
 753 Helga -> 780
 ru: Не волнуйтесь. Мул уже стоит поперёк дороги.
@@ -254,7 +256,7 @@ ru: Бабушка с пасеки тоже подъехала. С вилами.
 ru: Повторяю для тех, кто не понял: мы его взяли! Всем спасибо!
 en: Over! Taxi driver Sergei says: got him! Fisherman Petrovich says: holding him!
 en: I repeat: they're holding him!
-en: The granny from the apiary's turned up too. With a pitchfork. Says it's for good order.
+en: The granny from the apiary's turned up too. With a pitchfork. Says it's for law and order.
 en: Repeat for anyone who missed it: we've got him! Thank you all!
 
 782 MainNpc -> 783

@@ -8,6 +8,9 @@ ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
+need !quarry_seven_alone
+need !afanasy_under_fire
+need !promised_matvey
 ru: ты тут?
 ru: скажи, что ты тут
 ru: я сижу на мокром пне. всё болит. а больше всего — что не получилось

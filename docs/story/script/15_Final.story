@@ -8,6 +8,8 @@ ru: Сорока в сети
 en: Magpie is online
 
 3 MainNpc -> 4
+need !quarry_seven_alone
+need !afanasy_under_fire
 ru: светает
 ru: небо над ельником серое, как мокрый воробей
 ru: а потом розовое. прямо сейчас розовеет
@@ -78,11 +80,13 @@ ru: сидит на подножке скорой, пьёт сладкий ча�
 ru: говорит, чай у них «как из лужи». значит, поправится
 ru: говорит: «огурцы в том погребе у вышки — мои. девятнадцатого года. я их там от медведей прятал»
 ru: я сказала, что нашла его имя. он помолчал и сказал: «значит, не зря царапал»
+ru: скорую к нему вывел афанасий. фельдшеры два раза плутали на лесной дороге, а у гробовщика единственное окно горело
 en: matvey gordeevich is alive
 en: he's sitting on the ambulance step drinking sweet tea and telling off the paramedic
 en: says their tea tastes "like a puddle". so he'll be fine
 en: he says: "the pickles in that cellar by the tower are mine. twenty nineteen. i hid them there from the bears"
 en: i said i found his name. he was quiet a moment, then said: "so it wasn't for nothing i scratched it"
+en: it was afanasy who showed the paramedics the way. they got lost twice on the forest road, and his was the only lit window on it
 
 10 MainNpc -> 161
 need !birds_released
@@ -136,7 +140,7 @@ en: and i said: your evidence has flown. into the spruces. all twelve
 12 MainNpc -> 13
 ru: теперь он пишет протокол. про меня
 ru: «гражданка сорокина самовольно выпустила вещественные доказательства в лес»
-ru: незнакомец... ну то есть ты. меня что, посадят за птиц?
+ru: неизвестный номер... ну то есть ты. меня что, посадят за птиц?
 ru: пишет медленно, высунув язык. как первоклассник
 en: now he's writing a report. about me
 en: "ms sorokina released material evidence into the forest without authorisation"
@@ -499,13 +503,13 @@ en: look
 
 63 MainNpc -> 64
 ru: вон там я шла с погреба. там ель, на которую я лезла
-ru: а там, за поворотом, двор гробовщика. старик афанасий машет мне с крыльца
+ru: а там, за поворотом, двор гробовщика. старик афанасий машет мне с крыльца, как будто и не сходил с него всю ночь
 ru: собака бежит ко мне. та самая предательница. виляет хвостом
-ru: «живая!» — кричит. — «я ж говорил: без имени не хоронят!»
+ru: «с добрым утром!» — кричит. — «я ж говорил: без имени не хоронят!»
 en: over there's where i came from the cellar. there's the spruce i climbed
-en: and there, past the bend, the undertaker's yard. old afanasy is waving at me from his porch
+en: and there, past the bend, the undertaker's yard. old afanasy is waving at me from his porch, as if he'd never left it all night
 en: the dog's running to me. the same traitor. wagging her tail
-en: "alive!" he shouts. "i told you: you don't bury without a name!"
+en: "morning!" he shouts. "told you: no burying without a name!"
 
 64 Player -> 65 | 66
 ru: Помаши ему в ответ. | Скажи ему, что гроб не понадобился.
@@ -515,11 +519,11 @@ react 1 Magpie Lol 1
 
 65 MainNpc -> 67
 ru: помахала
-ru: он кричит: «живая! ну и ладно, успеется!»
+ru: он кричит: «все живы! ну и ладно, успеется!»
 ru: собака его выскочила за калитку. лает. радостно. предательница помнит меня
 ru: он кричит вслед: «гроб пущу на скворечники! сорок штук выйдет!»
 en: waved
-en: he's shouting: "alive! oh well, no hurry!"
+en: he's shouting: "everyone alive! oh well, no hurry!"
 en: his dog's shot out of the gate. barking. happily. the traitor remembers me
 en: he shouts after me: "i'll make the coffin into birdhouses! that's forty of them!"
 
@@ -622,16 +626,16 @@ react 0 Helga Like 1
 react 1 Helga Lol 1
 
 202 Helga -> 204
-ru: Я в четыре утра стояла на трассе у шлагбаума и думала: если с ней что-то случится, я себе не прощу, что отпустила.
+ru: Я ночью стояла у шлагбаума заповедника и думала: если с ней что-то случится, я себе не прощу, что отпустила.
 ru: А потом думала: а если бы не отпустила, она бы поехала всё равно. Одна. Без меня и без вас.
-en: At four in the morning I was standing on the road by the barrier thinking: if anything happens to her, I'll never forgive myself for letting her go.
+en: Last night I stood at the reserve barrier thinking: if anything happens to her, I'll never forgive myself for letting her go.
 en: And then I thought: if I hadn't let her, she'd have gone anyway. Alone. Without me and without you.
 
 203 Helga -> 204
 ru: Без пунктов. Попробую. Это трудно.
-ru: Я в четыре утра стояла у шлагбаума и думала, что я её потеряла. Вот. Без пунктов.
+ru: Я ночью стояла у шлагбаума и думала, что я её потеряла. Вот. Без пунктов.
 en: No points. I'll try. It's hard.
-en: At four in the morning I stood by the barrier thinking I'd lost her. There. No points.
+en: Last night at the barrier I thought I'd lost her. There. No points.
 
 204 Helga -> 205
 ru: Я всю ночь думала, что вы — самое слабое место в этой истории. Чужой человек, случайный номер.

@@ -51,6 +51,13 @@ public sealed class Label : Graphic, ILayoutElement
     // A label built inside a region of reading text follows the text size, hidden ones (a bubble's
     // measuring copy) too; the region is looked for once, when the label is first laid out.
     private bool FollowsTextScale => _scalesWithText || (_inTextScaleRegion ??= TextScaleRegion.Contains(GameObject));
+
+    /// <summary>Looks for the label's region again at its next layout (a region was put above it).</summary>
+    internal void FindTextScaleRegionAgain()
+    {
+        _inTextScaleRegion = null;
+        World.MarkLayoutDirty();
+    }
     public TextAlignment Alignment { get => _alignment; set => SetLayoutInput(ref _alignment, value); }
 
     /// <summary>Wraps lines at the rectangle's width; otherwise lines break only at line breaks.</summary>

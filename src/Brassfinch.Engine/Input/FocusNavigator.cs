@@ -8,7 +8,8 @@ namespace Brassfinch.Engine.Input;
 /// The keyboard's way through every screen: Tab and Shift+Tab step through the reachable widgets in
 /// reading order, the arrow keys move to the nearest one in their direction, and Enter or Space
 /// presses the focused one (held down as long as the key is). A ring is drawn round the focused
-/// widget while the keyboard is in use; a press of the pointer hides it. While a text field is being
+/// widget while the keyboard is in use; a press of the pointer hides it. A widget covered for a while
+/// (by a popup) gets the focus back when it shows again. While a text field is being
 /// edited only Tab leaves it, so its own keys stay its own.
 /// </summary>
 public sealed class FocusNavigator
@@ -23,12 +24,19 @@ public sealed class FocusNavigator
     private readonly PointerEventData _data = new();
     private GameObject? _pressed;
 
+    // The widget the focus was on when it went out of reach (covered by a popup, a blocker, a screen
+    // on top): the focus comes back to it when it is reachable again, unless the player has moved on.
+    private GameObject? _covered;
+
     internal FocusNavigator(World world, InputState input, PointerRouter pointer)
     {
         _world = world;
         _input = input;
         _pointer = pointer;
     }
+
+    /// <summary>The text field being edited, wherever the ring is: its keys are its own.</summary>
+    public InputField? Editing { get; internal set; }
 
     /// <summary>The widget the keyboard is on, or none.</summary>
     public GameObject? Focused { get; private set; }
@@ -48,6 +56,7 @@ public sealed class FocusNavigator
     /// <summary>Puts the focus on a widget (code choosing for the player, as a screen opening on its main button).</summary>
     public void Focus(GameObject? target)
     {
+        _covered = null;
         if (Focused == target) return;
         ReleasePress();
         Focused = target;
@@ -74,14 +83,21 @@ public sealed class FocusNavigator
         if (Focused is not null && !FocusTargets.IsReachable(Focused, _pointer))
         {
             ReleasePress();
+            _covered = Focused;
             Focused = null;
         }
+        else if (Focused is null && _covered is not null)
+        {
+            if (_covered.IsDestroyed) _covered = null;
+            else if (FocusTargets.IsReachable(_covered, _pointer)) (Focused, _covered) = (_covered, null);
+        }
 
-        bool editing = Focused?.GetComponent<InputField>() is { IsFocused: true };
+        if (Editing is { IsFocused: false } or { IsDestroyed: true }) Editing = null;
+        bool editing = Editing is not null;
         if (_input.GetKeyDown(Key.Tab))
         {
             bool back = _input.GetKey(Key.LeftShift) || _input.GetKey(Key.RightShift);
-            if (editing) Focused!.GetComponent<InputField>()!.DeactivateInputField();
+            Editing?.DeactivateInputField();
             Step(back ? -1 : 1);
             return;
         }

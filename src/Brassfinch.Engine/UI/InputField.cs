@@ -94,6 +94,7 @@ public sealed partial class InputField : Selectable, IPointerClickHandler
     {
         if (!IsInteractable || IsFocused) return;
         IsFocused = true;
+        Host.Focus.Editing = this;
         CaretPosition = _text.Length;
         Refresh();
     }
@@ -103,6 +104,7 @@ public sealed partial class InputField : Selectable, IPointerClickHandler
     {
         if (!IsFocused) return;
         IsFocused = false;
+        if (Host.Focus.Editing == this) Host.Focus.Editing = null;
         Refresh();
         OnEndEdit.Invoke(_text);
     }

@@ -15,6 +15,9 @@ public abstract class Achievement
     /// <summary>The name and description texts are looked up with it.</summary>
     public string ID { get; set; } = "";
 
+    /// <summary>The rule kind the file names ("Success", "Climber", ...); several kinds share one class.</summary>
+    public string Rule { get; set; } = "";
+
     public bool IsHidden { get; set; }
 
     /// <summary>The required count of a counting rule.</summary>

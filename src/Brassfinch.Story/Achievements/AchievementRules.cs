@@ -5,13 +5,13 @@ internal static class AchievementRules
 {
     private static readonly Dictionary<string, Func<AchievementParameters, Achievement>> _kinds = new(StringComparer.Ordinal)
     {
-        ["Success"] = p => AtMessage(new AchievementSuccess(), p),
-        ["Like"] = p => AtMessage(new AchievementLike(), p),
-        ["BrokenHeart"] = p => AtMessage(new AchievementBrokenHeart(), p),
-        ["BirdSwear"] = p => RevealedByNote(new AchievementBirdSwear(), p),
-        ["Grave"] = p => RevealedByNote(new AchievementGrave(), p),
-        ["NewFriend"] = p => RevealedByNote(new AchievementNewFriend(), p),
-        ["Ornithologist"] = p => RevealedByNote(new AchievementOrnithologist(), p),
+        ["Success"] = p => AtMessage(new MessageAchievement(), p),
+        ["Like"] = p => AtMessage(new MessageAchievement(), p),
+        ["BrokenHeart"] = p => AtMessage(new MessageAchievement(), p),
+        ["BirdSwear"] = p => RevealedByNote(new NoteRevealedAchievement(), p),
+        ["Grave"] = p => RevealedByNote(new NoteRevealedAchievement(), p),
+        ["NewFriend"] = p => RevealedByNote(new NoteRevealedAchievement(), p),
+        ["Ornithologist"] = p => RevealedByNote(new NoteRevealedAchievement(), p),
         ["Climber"] = p =>
         {
             var climber = AtMessage(new AchievementClimber(), p);
@@ -64,7 +64,7 @@ internal static class AchievementRules
         return achievement;
     }
 
-    private static T RevealedByNote<T>(T achievement, AchievementParameters p) where T : NoteRevealedAchievement
+    private static NoteRevealedAchievement RevealedByNote(NoteRevealedAchievement achievement, AchievementParameters p)
     {
         AtMessage(achievement, p).RevealNoteID = p.Text("RevealNoteID");
         return achievement;

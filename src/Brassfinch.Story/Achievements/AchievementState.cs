@@ -19,40 +19,24 @@ public sealed class AchievementState : BaseState<AchievementStateData>
     public bool Revealed
     {
         get => Data.IsRevealed;
-        set
-        {
-            Data.IsRevealed = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.IsRevealed = value);
     }
 
     public bool Completed
     {
         get => Data.IsCompleted;
-        set
-        {
-            Data.IsCompleted = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.IsCompleted = value);
     }
 
     public string CustomData
     {
         get => Data.CustomData;
-        set
-        {
-            Data.CustomData = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.CustomData = value);
     }
 
     public int Count
     {
         get => Data.Count;
-        set
-        {
-            Data.Count = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.Count = value);
     }
 }

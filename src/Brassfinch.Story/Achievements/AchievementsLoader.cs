@@ -49,6 +49,7 @@ public static class AchievementsLoader
 
             var achievement = AchievementRules.Build(data.Rule, new AchievementParameters(data.Parameters, Fail));
             achievement.ID = data.ID;
+            achievement.Rule = data.Rule;
             achievement.IsHidden = data.IsHidden;
             achievement.Count = data.Count ?? 0;
             achievement.OrderNumber = data.OrderNumber;

@@ -1,7 +1,7 @@
 namespace Brassfinch.Story.Achievements;
 
-/// <summary>Completes when the story delivers the message at one node.</summary>
-public abstract class MessageAchievement : Achievement
+/// <summary>Completes when the story delivers the message at one node (the rules "Success", "Like", "BrokenHeart").</summary>
+public class MessageAchievement : Achievement
 {
     public string ChapterID { get; set; } = "";
     public int NodeID { get; set; }
@@ -12,9 +12,3 @@ public abstract class MessageAchievement : Achievement
             Complete();
     }
 }
-
-public sealed class AchievementSuccess : MessageAchievement;
-
-public sealed class AchievementLike : MessageAchievement;
-
-public sealed class AchievementBrokenHeart : MessageAchievement;

@@ -1,7 +1,10 @@
 namespace Brassfinch.Story.Achievements;
 
-/// <summary>Revealed when one note is handed out; completes at the message of one node.</summary>
-public abstract class NoteRevealedAchievement : MessageAchievement
+/// <summary>
+/// Revealed when one note is handed out; completes at the message of one node (the rules "BirdSwear",
+/// "Grave", "NewFriend", "Ornithologist").
+/// </summary>
+public sealed class NoteRevealedAchievement : MessageAchievement
 {
     public string RevealNoteID { get; set; } = "";
 
@@ -12,11 +15,3 @@ public abstract class NoteRevealedAchievement : MessageAchievement
         base.OnEvent(questEvent);
     }
 }
-
-public sealed class AchievementBirdSwear : NoteRevealedAchievement;
-
-public sealed class AchievementGrave : NoteRevealedAchievement;
-
-public sealed class AchievementNewFriend : NoteRevealedAchievement;
-
-public sealed class AchievementOrnithologist : NoteRevealedAchievement;

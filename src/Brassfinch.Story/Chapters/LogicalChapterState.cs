@@ -46,9 +46,5 @@ public sealed class LogicalChapterState : BaseState<LogicalChapterStateData>
     public bool IsEndingFound(string chapterID, int nodeID) =>
         EndingsStates.TryGetValue(chapterID, out var index) && Data.ChaptersEndings[index].EndingIDs.Contains(nodeID);
 
-    public void MarkAsOpened()
-    {
-        Data.IsOpened = true;
-        MarkAsDirty();
-    }
+    public void MarkAsOpened() => Change(d => d.IsOpened = true);
 }

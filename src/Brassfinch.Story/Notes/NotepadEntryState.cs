@@ -19,40 +19,24 @@ public sealed class NotepadEntryState : BaseState<NotepadEntryStateData>
     public bool Revealed
     {
         get => Data.Revealed;
-        set
-        {
-            Data.Revealed = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.Revealed = value);
     }
 
     public bool Read
     {
         get => Data.Read;
-        set
-        {
-            Data.Read = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.Read = value);
     }
 
     public int Index
     {
         get => Data.Index;
-        set
-        {
-            Data.Index = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.Index = value);
     }
 
     public DateTime Date
     {
         get => Data.Date;
-        set
-        {
-            Data.Date = value;
-            MarkAsDirty();
-        }
+        set => Change(d => d.Date = value);
     }
 }

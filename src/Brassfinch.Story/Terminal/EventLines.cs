@@ -6,10 +6,11 @@ namespace Brassfinch.Story.Terminal;
 /// <summary>How the terminal writes an event: a transcript line for autoplay, the chat's text for a player.</summary>
 public sealed class EventLines(StringsProject strings)
 {
-    public const string SPEAKER_PREFIX = "story_speaker_";
+    /// <summary>The speaker's display name from the string table; the stranger's for a type the cast lacks.</summary>
+    public string SpeakerName(MessageType type) => strings.GetById(NameId(type));
 
-    /// <summary>The speaker's display name from the string table.</summary>
-    public string SpeakerName(MessageType type) => strings.GetById(SPEAKER_PREFIX + type.ToString().ToLowerInvariant());
+    public static string NameId(MessageType type) =>
+        (CharacterTable.Game.Of(type) ?? CharacterTable.Game.Of(MessageType.Unknown)!).NameId;
 
     public string Text(string id, params object[] values) =>
         string.Format(CultureInfo.InvariantCulture, strings.GetById(id), values);

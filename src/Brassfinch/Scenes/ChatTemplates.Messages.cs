@@ -7,6 +7,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
+using Brassfinch.Story;
 
 namespace Brassfinch.Scenes;
 
@@ -18,9 +19,9 @@ internal static partial class ChatTemplates
     {
         var npc = Widget<ChatNpcWidget>(world, parent, NPC, out var root);
         npc.Expander = At(root.CreateChild("Expander"), Vector2.Zero, Vector2.Zero, Vector2.Zero, new Vector2(0f, A));
-        npc.Avatar = Avatar(root, "Avatars/Magpie", A);
+        npc.Avatar = Avatar(root, FirstPartner.Avatar!, A);
         At(npc.Avatar.GameObject, Vector2.Zero, new Vector2(0.5f), new Vector2(A / 2f), new Vector2(A));
-        npc.Background = Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ChatLook.Magpie);
+        npc.Background = Bubble(root, "Background", "Chat/Bubble", ChatLook.BUBBLE_SLICE, ColourOf(FirstPartner));
         At(npc.Background.GameObject, Vector2.Zero, Vector2.Zero, new Vector2(A + ChatLook.AVATAR_GAP, 0f), Vector2.Zero);
         npc.Background.RaycastTarget = false;
         BuildBubbleContent(npc.Background.GameObject, out npc.Content, out npc.MessageText, out npc.PhotoHolder, out npc.Photo, out npc.ZoomHolder, out npc.ZoomIcon, npc.Zoom);
@@ -35,25 +36,13 @@ internal static partial class ChatTemplates
 
     private static void SetSkins(ChatNpcWidget npc)
     {
-        npc.MagpieAvatar = Picture("Avatars/Magpie");
-        npc.MagpieColor = ChatLook.Magpie;
-        npc.HelgaAvatar = Picture("Avatars/Helga");
-        npc.HelgaColor = ChatLook.Helga;
-        npc.UndertakerAvatar = Picture("Avatars/Undertaker");
-        npc.UndertakerColor = ChatLook.Undertaker;
-        npc.WitchAvatar = Picture("Avatars/Witch");
-        npc.WitchColor = ChatLook.Witch;
-        npc.ForesterAvatar = Picture("Avatars/Forester");
-        npc.ForesterColor = ChatLook.Forester;
-        npc.MadmanAvatar = Picture("Avatars/Madman");
-        npc.MadmanColor = ChatLook.Madman;
-        npc.RealForesterAvatar = Picture("Avatars/RealForester");
-        npc.RealForesterColor = ChatLook.RealForester;
-        npc.DefaultMaleAvatar = Picture("Avatars/DefaultMale");
-        npc.DefaultMaleColor = ChatLook.DefaultMale;
-        npc.DefaultFemaleAvatar = Picture("Avatars/DefaultFemale");
-        npc.DefaultFemaleColor = ChatLook.DefaultFemale;
+        foreach (var character in CharacterTable.Game.Rows.Where(c => c.Avatar is not null))
+            npc.Skins[character.Type] = new ChatSkin(Picture(character.Avatar!), ColourOf(character));
     }
+
+    private static Character FirstPartner => CharacterTable.Game.Partners[0];
+
+    private static Color ColourOf(Character character) => BubbleColours.Of(character);
 
     /// <summary>The text and the photo area of a bubble; the photo opens the zoom.</summary>
     private static void BuildBubbleContent(GameObject background, out RectTransform content, out Label text, out RectTransform photoHolder,
@@ -173,18 +162,16 @@ internal static partial class ChatTemplates
         element.PreferredHeight = element.MinHeight = 56f;
         var badge = root.AddComponent<ReactionWidget>();
         // The pill picture's round ends are 48 pixels; drawn 28 units high, the badge is a pill too.
-        badge.Background = Bubble(root, "Background", "Reactions/Badge", 48f, ChatLook.Magpie);
+        badge.Background = Bubble(root, "Background", "Reactions/Badge", 48f, ColourOf(FirstPartner));
         badge.Background.PixelsPerUnit = 48f / 28f;
         badge.Background.CornerRadius = 28f;
         At(badge.Background.GameObject, new Vector2(0f, 0.5f), new Vector2(0f, 0.5f), Vector2.Zero, new Vector2(112f, 56f));
-        badge.Avatar = Picture(root, "Avatar", "Reactions/MagpieSmall", 40f);
+        badge.Avatar = Picture(root, "Avatar", FirstPartner.SmallAvatar!, 40f);
         At(badge.Avatar.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(30f, 0f), new Vector2(40f));
         badge.Reaction = Picture(root, "Reaction", "Reactions/Like", 40f);
         At(badge.Reaction.GameObject, new Vector2(0f, 0.5f), new Vector2(0.5f), new Vector2(80f, 0f), new Vector2(40f));
-        badge.MagpieAvatar = Picture("Reactions/MagpieSmall");
-        badge.MagpieColor = ChatLook.Magpie;
-        badge.HelgaAvatar = Picture("Reactions/HelgaSmall");
-        badge.HelgaColor = ChatLook.Helga;
+        foreach (var partner in CharacterTable.Game.Partners)
+            badge.Partners.Add((partner.Partner!.Value, new ChatSkin(Picture(partner.SmallAvatar!), ColourOf(partner))));
         badge.Like = Picture("Reactions/Like");
         badge.Dislike = Picture("Reactions/Dislike");
         badge.Lol = Picture("Reactions/Lol");

@@ -51,6 +51,8 @@ public static partial class NotepadTemplates
     {
         var root = world.CreateObject("Notepad", parent);
         root.RectTransform.Stretch();
+        // The notepad is reading text: its groups and notes grow with the player's text size.
+        root.AddComponent<TextScaleRegion>();
         var detail = BuildDetail(root);
         var list = BuildGroups(root);
         list.Detail = detail;

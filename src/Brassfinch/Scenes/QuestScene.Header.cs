@@ -7,6 +7,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
 using Brassfinch.Notes.Views;
+using Brassfinch.Story;
 
 namespace Brassfinch.Scenes;
 
@@ -40,8 +41,8 @@ internal static partial class QuestScene
         panel.FirstBadgeX = ChatLook.BADGE_FIRST_X;
         panel.BadgeSpacing = ChatLook.BADGE_SPACING;
         panel.Player = Badge(header, "Player", "Avatars/Player", 0, PLAYER_NAME, withStatus: false);
-        panel.Magpie = Badge(header, "Magpie", "Avatars/Magpie", 1, "story_speaker_magpie", withStatus: true);
-        panel.Helga = Badge(header, "Helga", "Avatars/Helga", 2, "story_speaker_helga", withStatus: true);
+        foreach (var (character, index) in CharacterTable.Game.Partners.Select((c, i) => (c, i)))
+            panel.Partners.Add((character.Type, PartnerBadge(header, character, index + 1)));
 
         var top = new Vector2(0f, 95f);
         var speed = IconButton(header, "FastMode", "Chat/FastModeIcon", top, () => { }, 104f);
@@ -76,6 +77,10 @@ internal static partial class QuestScene
         activation.CrashIcon = Confirmation(header, "CrashConfirmation", "Chat/CrashIcon", Vector2.One, new Vector2(-30f, -24f));
         return new HeaderButtons(notepad, settings, exit, cheats, speed, activation) { History = history };
     }
+
+    /// <summary>A partner's badge, with the avatar and the name of the cast.</summary>
+    private static OnlineStatusWidget PartnerBadge(GameObject header, Character character, int index) =>
+        Badge(header, character.Type.ToString(), character.Avatar!, index, character.NameId, withStatus: true);
 
     private static void WireHeader(HeaderButtons header, ChatWindow window)
     {

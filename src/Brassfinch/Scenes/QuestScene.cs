@@ -41,9 +41,8 @@ internal static partial class QuestScene
         var list = BuildMessageList(views);
         var host = BuildMinigameHost(views);
         var notepad = NotepadTemplates.Create(views);
-        // The chat's messages and replies and the notepad are reading text: they grow with the player's text size.
+        // The chat's messages and replies are reading text: they grow with the player's text size.
         list.GameObject.AddComponent<TextScaleRegion>();
-        notepad.GameObject.AddComponent<TextScaleRegion>();
         notepad.PlaySound = list.Sounds.Play;
         var header = BuildHeader(chat, out var panel, out var fastMode, out var notepadButton, out var cheatButton);
         list.ChapterCard = BuildChapterCard(chat);

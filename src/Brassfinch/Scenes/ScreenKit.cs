@@ -88,6 +88,8 @@ internal static class ScreenKit
         rect.AnchoredPosition = new Vector2(0f, -height / 2f);
         var row = UiKit.Row(bar, Theme.SPACING);
         row.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 20f, 20f);
+        // The bar keeps its height, so its title keeps its size whatever the text size.
+        bar.AddComponent<TextScaleRegion>().Scales = false;
         return bar;
     }
 

@@ -71,9 +71,11 @@ internal static class SettingsPopupTemplate
 
         var size = SwitchRow(window, "TextSize", settings.ToggleTextSize);
         UiKit.Text(size.Icons, "TextSizeIcon", "", Theme.BODY_SIZE, Theme.Accent, style: FontStyle.Bold, follow: false).Text = "Aa";
-        // Its text is the string with the size put in, written by the popup, so it does not follow the language by itself.
-        settings.TextSizeText = UiKit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
-        settings.TextSizeText.RectTransform.Stretch();
+        // Its text is the string with the size put in, in the language of the moment.
+        var sizeText = UiKit.Text(size.Texts, "TextSizeText", "", Theme.BODY_SIZE, Theme.TextPrimary, TextAlignment.MiddleLeft, follow: false);
+        sizeText.RectTransform.Stretch();
+        settings.TextSizeText = sizeText.GameObject.AddComponent<FormattedLocalizer>();
+        settings.TextSizeText.StringId = SettingsPopup.TEXT_SIZE_STRING;
 
         var motion = SwitchRow(window, "ReduceMotion", settings.ToggleReduceMotion);
         settings.ReduceMotionIcon = Icon(motion.Icons, "ReduceMotionIcon", round: true, "Chat/SlowModeIcon");

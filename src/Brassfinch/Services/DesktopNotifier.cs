@@ -54,7 +54,7 @@ public sealed class DesktopNotifier : Component, IEventListener
 
     public void OnEvent(QuestEvent questEvent)
     {
-        if (Notifications is null || !IsAway || questEvent is not MessageEvent { MessageType: MessageType.Magpie or MessageType.Helga } message)
+        if (Notifications is null || !IsAway || questEvent is not MessageEvent message || CharacterTable.Game.PartnerOf(message.MessageType) is null)
             return;
         var settings = GameApplication.LiveSettings.Value;
         if (!settings.IsNotificationEnabled)

@@ -20,12 +20,14 @@ public static class NotificationTexts
 
     private const string ELLIPSIS = "…";
 
-    public static string Name(MessageType partner) => GameApplication.Strings.GetById(EventLines.SPEAKER_PREFIX + partner.ToString().ToLowerInvariant());
+    public static string Name(MessageType partner) => GameApplication.Strings.GetById(EventLines.NameId(partner));
 
     /// <summary>The partner's avatar as a full file path, or none when the data folder lacks it.</summary>
     public static string? AvatarPath(MessageType partner)
     {
-        var path = Path.GetFullPath(GameApplication.GameFiles.GetPath(ResourceManager.IMAGES_FOLDER, "Avatars", partner + ".png"));
+        if (CharacterTable.Game.Of(partner)?.Avatar is not { } avatar)
+            return null;
+        var path = Path.GetFullPath(GameApplication.GameFiles.GetPath(ResourceManager.IMAGES_FOLDER, avatar + ".png"));
         return GameApplication.Services.Files.FileExists(path) ? path : null;
     }
 

@@ -123,6 +123,29 @@ public class FocusNavigatorTests
     }
 
     [Fact]
+    public void A_widget_covered_for_a_while_gets_the_focus_back_unless_the_player_moved_on()
+    {
+        Button("settings", 0f, 300f);
+        Button("other", 0f, -300f);
+        _kit.Host.Step();
+        _kit.Host.PressKey(Key.Tab);
+        var cover = _kit.Box("Blocker", Vector2.Zero, _kit.Host.Engine.CanvasSize);
+        _kit.Host.Step();
+        Assert.Null(Focus.Focused);
+
+        _kit.Host.World.Destroy(cover);
+        _kit.Host.Step(2);
+        Assert.Equal("settings", FocusedName);
+
+        cover = _kit.Box("Blocker", Vector2.Zero, _kit.Host.Engine.CanvasSize);
+        _kit.Host.Step();
+        Focus.Focus(null);
+        _kit.Host.World.Destroy(cover);
+        _kit.Host.Step(2);
+        Assert.Null(Focus.Focused);
+    }
+
+    [Fact]
     public void While_a_text_field_is_edited_its_keys_are_its_own_and_tab_leaves_it()
     {
         var field = _kit.Widget<InputField>("field", new Vector2(0f, 200f), new Vector2(600f, 100f));
@@ -140,6 +163,12 @@ public class FocusNavigatorTests
         _kit.Host.PressKey(Key.Tab);
         Assert.False(field.IsFocused);
         Assert.Equal("after", FocusedName);
+
+        // Edited while the ring is on a button (a field that takes the typing by itself): Enter and Space stay the field's.
+        field.ActivateInputField();
+        _kit.Host.PressKey(Key.Space);
+        _kit.Host.PressKey(Key.Enter);
+        Assert.Empty(_pressed);
     }
 
     [Fact]

@@ -97,6 +97,10 @@ public sealed class AccessSettingsTests : IDisposable
         Press(game, "TextSize");
         Press(game, "HighContrast");
         Assert.Equal(1.25f, game.Host.Engine.TextScale);
+        var sizeText = ChatPopups.Current!.GameObject.Find(SettingsPopup.ROWS_PATH + "TextSize/Texts/TextSizeText")!.GetComponent<Engine.Drawing.Label>()!;
+        Assert.Equal("Text size 125 %", sizeText.Text);
+        game.Host.Click(ChatPopups.Current.GameObject.GetComponentInChildren<Brassfinch.Ui.Localization.LangSwitchButton>()!.GameObject);
+        Assert.Equal("Размер текста 125 %", sizeText.Text);
 
         game.Answer(1);
 
@@ -104,6 +108,22 @@ public sealed class AccessSettingsTests : IDisposable
         Assert.Same(Palette.Standard, Palette.Current);
         Assert.Same(window, game.Window);
         Assert.False(game.Preferences.HasKey(Settings.TEXT_SCALE_KEY));
+    }
+
+    [Fact]
+    public void The_notepad_follows_the_text_size_and_its_bar_titles_keep_theirs()
+    {
+        var game = Start(g => g.Preferences.SetInt(Settings.TEXT_SCALE_KEY, 200));
+        var notepad = game.Window.NotepadView!.GameObject.Parent!;
+        var labels = new List<Engine.Drawing.Label>();
+        notepad.GetComponentsInChildren(labels, includeInactive: true);
+        var (inBars, reading) = (labels.Where(l => l.GameObject.Path.Contains("/Header/", StringComparison.Ordinal)).ToList(),
+            labels.Where(l => !l.GameObject.Path.Contains("/Header/", StringComparison.Ordinal)).ToList());
+
+        Assert.NotEmpty(inBars);
+        Assert.NotEmpty(reading);
+        Assert.All(inBars, l => Assert.Equal(l.FontSize, l.EffectiveFontSize));
+        Assert.All(reading, l => Assert.Equal(l.FontSize * 2f, l.EffectiveFontSize));
     }
 
     [Theory]

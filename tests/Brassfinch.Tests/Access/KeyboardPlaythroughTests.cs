@@ -4,6 +4,9 @@ using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Input;
 using Brassfinch.Engine.Popups;
+using Brassfinch.Minigames.Host;
+using Brassfinch.Minigames.Widgets.Password;
+using Brassfinch.Minigames.Widgets.Word;
 using Brassfinch.Tests.Chat;
 using Brassfinch.Tests.Support;
 
@@ -24,6 +27,8 @@ public sealed class KeyboardPlaythroughTests
         player.PlayUntil(() => game.Transcript().LastOrDefault() == "won" && game.IsIdle, seconds: 900f);
 
         Assert.Empty(player.Unplayed);
+        // The word and the password are typed, the test puzzle is won by its button.
+        Assert.Equal(3, player.Solved);
         Assert.Contains(game.Transcript(), t => t.StartsWith("me:", StringComparison.Ordinal));
     }
 }
@@ -66,8 +71,8 @@ internal sealed class KeyboardPlayer(ChatGame game, int[] replies)
         var window = game.Window;
         if (window.ViewManager is not { } views || views.TopView is not { } top || !views.CanTransitTo(top))
             return false;
-        if (window.Minigames is { } host && views.TopView == host && Focus.Targets().Any(o => o.Name == "Skip"))
-            return Press("skip the minigame", o => o.Name == "Skip");
+        if (window.Minigames is { } host && views.TopView == host)
+            return Focus.Targets().Any(o => o.Name == "Skip") && PlayMinigame(host.MinigameWidget);
         if (!game.IsIdle)
             return false;
         var last = game.List.Pool.LastOrDefault(s => s.Entry is not null)?.Element;
@@ -84,6 +89,49 @@ internal sealed class KeyboardPlayer(ChatGame game, int[] replies)
                 return false;
         }
     }
+
+    // The puzzles spelt with letters are typed; the others are skipped from their panel.
+    private bool PlayMinigame(BaseMinigameWidget? widget)
+    {
+        if (widget is not null && !_played.Add(widget))
+            return false;
+        switch (widget)
+        {
+            case WordMinigameWidget { Minigame: { Completed: false } word }:
+                game.Host.Type(word.Answer.ToLowerInvariant());
+                Log.Add("type the word " + word.Answer);
+                game.StepFor(1f);
+                Assert.True(word.Completed && !word.Skipped, $"the word {word.Answer} typed wins");
+                Solved++;
+                return true;
+            case PasswordMinigameWidget { Minigame: { Completed: false } password, Input: { } field }:
+                if (!field.IsFocused)
+                    Press("the password field", field.GameObject);
+                game.Host.Type(password.Password);
+                game.Host.PressKey(Key.Enter);
+                Log.Add("type the password");
+                game.StepFor(1f);
+                Assert.True(password.Completed && !password.Skipped, "the password typed wins");
+                Solved++;
+                return true;
+            case TestMinigameWidget { Minigame: { Completed: false } test }:
+                // Its win button works after three seconds; the puzzle is then left by its skip button.
+                game.StepFor(3.1f);
+                Press("win the test puzzle", o => o.Name == "Win");
+                Assert.True(test.Completed, "the test puzzle won by Enter on its button");
+                Solved++;
+                _played.Remove(widget);
+                return true;
+            default:
+                _played.Remove(widget!);
+                return Press("skip the minigame", o => o.Name == "Skip");
+        }
+    }
+
+    private readonly HashSet<BaseMinigameWidget> _played = [];
+
+    /// <summary>Minigames won by keys rather than skipped.</summary>
+    public int Solved { get; private set; }
 
     private bool Press(string what, GameObject target) => Press(what + " " + target.Path, o => o == target);
 

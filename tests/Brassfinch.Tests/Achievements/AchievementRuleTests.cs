@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Brassfinch.Story;
 using Brassfinch.Story.Achievements;
 using Brassfinch.Tests.Chapters;
@@ -9,18 +10,23 @@ public class AchievementRuleTests
 {
     public static TheoryData<string> MessageRules => ["Success", "Like", "BrokenHeart"];
 
-    public static TheoryData<string> NoteRevealedRules => ["BirdSwear", "Grave", "NewFriend", "Ornithologist"];
+    private static readonly string[] _noteRevealedKinds = ["BirdSwear", "Grave", "NewFriend", "Ornithologist"];
 
-    private static MessageAchievement MessageRule(string kind) => kind switch
+    public static TheoryData<string> NoteRevealedRules => new(_noteRevealedKinds);
+
+    /// <summary>The rule the file's kind builds, with placeholder parameters the test then sets.</summary>
+    private static MessageAchievement MessageRule(string kind)
     {
-        "Success" => new AchievementSuccess(),
-        "Like" => new AchievementLike(),
-        "BrokenHeart" => new AchievementBrokenHeart(),
-        "BirdSwear" => new AchievementBirdSwear(),
-        "Grave" => new AchievementGrave(),
-        "NewFriend" => new AchievementNewFriend(),
-        _ => new AchievementOrnithologist(),
-    };
+        var values = new Dictionary<string, JsonElement>
+        {
+            ["ChapterID"] = JsonSerializer.SerializeToElement("c"),
+            ["NodeID"] = JsonSerializer.SerializeToElement(1),
+        };
+        if (_noteRevealedKinds.Contains(kind))
+            values["RevealNoteID"] = JsonSerializer.SerializeToElement("n");
+        var parameters = new AchievementParameters(values, (field, problem) => new AchievementDataException("test", 0, kind, field, problem));
+        return (MessageAchievement)AchievementRules.Build(kind, parameters);
+    }
 
     [Theory]
     [MemberData(nameof(MessageRules))]

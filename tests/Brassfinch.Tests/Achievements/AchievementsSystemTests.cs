@@ -28,7 +28,7 @@ public class AchievementsSystemTests
     [Fact]
     public void AHiddenAchievementCompletedAtOnceIsAnnouncedOnlyAsCompleted()
     {
-        var success = new AchievementSuccess { ID = "win", IsHidden = true, ChapterID = "01_Cellar", NodeID = 12 };
+        var success = new MessageAchievement { ID = "win", IsHidden = true, ChapterID = "01_Cellar", NodeID = 12 };
         var harness = new AchievementHarness(success);
 
         harness.Send(StoryEvents.Message("01_Cellar", 12), StoryEvents.Message("01_Cellar", 12));
@@ -41,8 +41,8 @@ public class AchievementsSystemTests
     [Fact]
     public void RevealingAnAchievementThatIsNotHiddenDoesNothing()
     {
-        var shown = new AchievementBirdSwear { ID = "shown", ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
-        var hidden = new AchievementBirdSwear { ID = "hidden", IsHidden = true, ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
+        var shown = new NoteRevealedAchievement { ID = "shown", ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
+        var hidden = new NoteRevealedAchievement { ID = "hidden", IsHidden = true, ChapterID = "c", NodeID = 1, RevealNoteID = "n" };
         // A save from when "shown" was still hidden: revealing only ever applies to hidden achievements.
         var saved = new AchievementSystemStateData { AchievementsEntries = [new() { ID = "shown" }] };
         var harness = new AchievementHarness(saved, shown, hidden);

@@ -20,7 +20,7 @@ public class FixtureCataloguesTests
     {
         var achievements = AchievementsLoader.Load(_files, _data.GetPath(AchievementsSystem.FILE_NAME));
 
-        var kinds = achievements.Select(a => a.GetType().Name["Achievement".Length..]).ToHashSet();
+        var kinds = achievements.Select(a => a.Rule).ToHashSet();
         Assert.Equal(AchievementRules.Kinds.Order(), kinds.Order());
     }
 

@@ -43,8 +43,8 @@ public sealed class ChatChapterTests
     {
         var game = new ChatGame(_statuses).Start();
         game.WaitForReplies();
-        var online = $"status:{game.Text(HistoryOnlineStatusEntry.MAGPIE_ONLINE)}";
-        string[] expected = [online, "Magpie:hello", $"status:{game.Text(HistoryOnlineStatusEntry.MAGPIE_OFFLINE)}", online, "choose:yes|no"];
+        var online = $"status:{game.Text("ui_chat_magpie_online")}";
+        string[] expected = [online, "Magpie:hello", $"status:{game.Text("ui_chat_magpie_offline")}", online, "choose:yes|no"];
         Assert.Equal(expected, game.Transcript());
 
         GameApplication.StartGame();

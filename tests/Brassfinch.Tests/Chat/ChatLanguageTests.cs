@@ -33,9 +33,9 @@ public sealed class ChatLanguageTests
         Assert.Equal(StringData.RU_CODE, strings.GetCurrentLanguage());
 
         // The record and every element on screen.
-        Assert.Equal([$"status:{Ru(HistoryOnlineStatusEntry.HELGA_ONLINE)}", $"Magpie:{Ru(SAID)}", $"choose:{Ru(FIRST)}|{Ru(SECOND)}"], game.Transcript());
+        Assert.Equal([$"status:{Ru("ui_chat_helga_online")}", $"Magpie:{Ru(SAID)}", $"choose:{Ru(FIRST)}|{Ru(SECOND)}"], game.Transcript());
         var widgets = game.List.Pool.Select(s => s.Element).ToList();
-        Assert.Equal([$"Глава 2. {Ru(CHAPTER_NAME)}", Ru(HistoryOnlineStatusEntry.HELGA_ONLINE)], widgets.OfType<ChatOnlineStatusWidget>().Select(w => w.MessageText!.Text));
+        Assert.Equal([$"Глава 2. {Ru(CHAPTER_NAME)}", Ru("ui_chat_helga_online")], widgets.OfType<ChatOnlineStatusWidget>().Select(w => w.MessageText!.Text));
         Assert.Equal(Ru(SAID), widgets.OfType<ChatNpcWidget>().Single().MessageText!.Text);
         var replies = widgets.OfType<ChatPlayerWidget>().Single();
         Assert.Equal([Ru(FIRST), Ru(SECOND)], new[] { replies.Choice1!.Text!.Text, replies.Choice2!.Text!.Text });

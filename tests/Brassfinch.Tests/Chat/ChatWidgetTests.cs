@@ -259,17 +259,18 @@ public sealed class ChatWidgetTests
     public void An_online_badge_not_yet_in_the_chat_pops_in_when_its_character_comes_online()
     {
         var panel = _game.Window.OnlineStatusPanel!;
-        Assert.False(panel.Helga!.GameObject.ActiveSelf);
+        var helga = panel.BadgeOf(MessageType.Helga)!;
+        Assert.False(helga.GameObject.ActiveSelf);
         panel.OnEvent(_events.Make<OnlineStatusEvent>(QuestEventType.OnlineStatus, 6));
-        Assert.True(panel.Helga.GameObject.ActiveSelf);
-        Assert.True(panel.Helga.OnlineBadge!.GameObject.ActiveSelf);
-        Assert.False(panel.Helga.OfflineBadge!.GameObject.ActiveSelf);
-        Assert.True(panel.Helga.RectTransform.LocalScale.X < 1f);
+        Assert.True(helga.GameObject.ActiveSelf);
+        Assert.True(helga.OnlineBadge!.GameObject.ActiveSelf);
+        Assert.False(helga.OfflineBadge!.GameObject.ActiveSelf);
+        Assert.True(helga.RectTransform.LocalScale.X < 1f);
         _game.StepFor(1.1f);
-        Assert.Equal(1f, panel.Helga.RectTransform.LocalScale.X, 3);
+        Assert.Equal(1f, helga.RectTransform.LocalScale.X, 3);
         Assert.True(panel.Player!.GameObject.ActiveSelf);
         // The badges shown stand side by side: a partner not yet in the chat leaves no gap.
-        var shown = new[] { panel.Player, panel.Magpie!, panel.Helga }.Where(b => b.GameObject.ActiveSelf).ToList();
+        var shown = new[] { panel.Player, panel.BadgeOf(MessageType.Magpie)!, helga }.Where(b => b.GameObject.ActiveSelf).ToList();
         Assert.Equal(shown.Select((_, i) => panel.FirstBadgeX + i * panel.BadgeSpacing), shown.Select(b => b.RectTransform.AnchoredPosition.X));
     }
 }

@@ -1,3 +1,4 @@
+using Brassfinch.Engine.Device;
 using Brassfinch.Story.Core.ExtensionMethods;
 using Brassfinch.Tests.Support;
 

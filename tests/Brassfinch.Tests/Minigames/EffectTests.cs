@@ -1,4 +1,5 @@
 using System.Numerics;
+using Brassfinch.Engine.Device;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
@@ -48,7 +49,7 @@ public sealed class EffectTests
     public void Shooting_up_nothing_ends_on_its_first_frame()
     {
         var effect = Object("Effect").AddComponent<ShootUpEffect>();
-        effect.Random = new Support.SeededRandom(1);
+        effect.Random = new SeededRandom(1);
         var ended = false;
         effect.OnEnd += () => ended = true;
         effect.Play();
@@ -61,7 +62,7 @@ public sealed class EffectTests
     {
         var tiles = Enumerable.Range(0, 3).Select(i => Object($"Tile {i}").RectTransform).ToArray();
         var effect = Object("Effect").AddComponent<ShootUpEffect>();
-        effect.Random = new Support.SeededRandom(1);
+        effect.Random = new SeededRandom(1);
         effect.Objects = tiles;
         var ended = false;
         effect.OnEnd += () => ended = true;

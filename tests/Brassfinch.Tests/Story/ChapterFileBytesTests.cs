@@ -1,3 +1,4 @@
+using Brassfinch.Engine.Device;
 using Brassfinch.Engine.IO;
 using Brassfinch.Tests.Support;
 using Brassfinch.Story;
@@ -17,28 +18,28 @@ public class ChapterFileBytesTests
     [Fact]
     public void Growing_cut_and_replaced_chapters_give_the_bytes_of_the_record_writer_and_earlier_bytes_stay_as_they_were()
     {
-        var random = new Random(3);
+        var random = new SeededRandom(3);
         var encoder = new ChapterFileBytes();
         var states = new List<QuestEventState>();
         var taken = new List<(ChapterFileBytes.Encoded Bytes, byte[] Expected)>();
         for (var step = 0; step < 400; step++)
         {
-            switch (random.Next(20))
+            switch (random.Range(0, 20))
             {
                 case 0 when states.Count > 0:
                     // A rewind cuts the end off.
-                    states.RemoveRange(random.Next(states.Count), 1);
+                    states.RemoveRange(random.Range(0, states.Count), 1);
                     break;
                 case 1:
                     // Another chapter chosen: a new list.
-                    states = [State(BeginChapter, random.Next(1000))];
+                    states = [State(BeginChapter, random.Range(0, 1000))];
                     break;
                 case 2 when states.Count > 0:
                     states[^1] = State(QuestEventType.Message, -7, 12);
                     break;
                 default:
-                    for (var n = random.Next(1, 4); n > 0; n--)
-                        states.Add(State((QuestEventType)random.Next(1, 20), random.Next(-1, 100_000), random.Next(0, 30)));
+                    for (var n = random.Range(1, 4); n > 0; n--)
+                        states.Add(State((QuestEventType)random.Range(1, 20), random.Range(-1, 100_000), random.Range(0, 30)));
                     break;
             }
             var bytes = encoder.Take(states);

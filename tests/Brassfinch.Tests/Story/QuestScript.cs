@@ -10,6 +10,7 @@ namespace Brassfinch.Tests.Story;
 /// Plays a quest case: the chapters (and reactions) of "case.json" and the script of "case.txt", whose
 /// lines are actions ("&gt; update 0.4"), the events each action must record, in order ("Message 2.0
 /// \"Hi\""), and checks of the quest's state ("= mode Typing"). The quest starts before the first line.
+/// A case's "Characters" are rows added to the game's cast.
 /// </summary>
 internal sealed class QuestScript
 {
@@ -33,9 +34,13 @@ internal sealed class QuestScript
             _saves.Files.WriteAllText(DATA + "/Reactions.json", reactions.GetRawText());
         _strings = TestStrings.Create("EN", ("st_hello", "Привет", "Hello"), ("st_note", "n", "note_cellar"));
         StartChapter = root.GetProperty("Chapters")[0].GetProperty("Name").GetString()!;
+        if (root.TryGetProperty("Characters", out var characters))
+            Characters = new CharacterTable([.. CharacterTable.Game.Rows, .. characters.Deserialize<Character[]>()!]);
     }
 
     private string StartChapter { get; }
+
+    private CharacterTable Characters { get; } = CharacterTable.Game;
 
     public void Run(string script)
     {
@@ -69,7 +74,7 @@ internal sealed class QuestScript
 
     private void NewQuest()
     {
-        var data = new QuestData(new DialoguesManager(_saves.Files, DATA, _strings), new Reactions(_saves.Files, DATA + "/Reactions.json"))
+        var data = new QuestData(new DialoguesManager(_saves.Files, DATA, _strings), new Reactions(_saves.Files, DATA + "/Reactions.json", Characters))
         {
             StartChapter = StartChapter,
         };

@@ -56,7 +56,7 @@ public class TestBedTests
             }
         }
         foreach (var type in Enum.GetValues<MessageType>())
-            Assert.True(strings.Strings.ContainsKey(EventLines.SPEAKER_PREFIX + type.ToString().ToLowerInvariant()), type.ToString());
+            Assert.True(strings.Strings.ContainsKey(EventLines.NameId(type)), type.ToString());
     }
 
     [Fact]
@@ -68,7 +68,8 @@ public class TestBedTests
 
         Assert.Equal(ids.Order(StringComparer.Ordinal), ids);
         // The terminal's own texts must be in the test bed as well, since it plays there too.
-        var terminal = ids.Where(id => id.StartsWith("terminal_", StringComparison.Ordinal) || id.StartsWith(EventLines.SPEAKER_PREFIX, StringComparison.Ordinal));
+        var names = CharacterTable.Game.Rows.Select(c => c.NameId).ToHashSet();
+        var terminal = ids.Where(id => id.StartsWith("terminal_", StringComparison.Ordinal) || names.Contains(id));
         Assert.All(terminal, id => Assert.Contains($"\"{id}\"", bed, StringComparison.Ordinal));
         Assert.Contains("terminal_choose", ids);
     }

@@ -35,28 +35,6 @@ public sealed class ScreenHelpersTests
         Assert.Equal(1f, panel.MatchWidthOrHeight);
     }
 
-    [Theory]
-    [InlineData(true, false, true)]
-    [InlineData(false, true, false)]
-    [InlineData(false, false, false)]
-    public void A_platform_widget_stays_exactly_when_it_is_meant_for_the_store_of_this_build(bool googlePlay, bool appStore, bool active)
-    {
-        var game = new TestGame().Boot();
-        var obj = game.World.CreateObject("Badge");
-        game.World.Host.Templates.Register("Badge", (world, parent) =>
-        {
-            var badge = world.CreateObject("Badge", parent);
-            var widget = badge.AddComponent<PlatformVisibilityWidget>();
-            widget.GooglePlay = googlePlay;
-            widget.AppStore = appStore;
-            return badge;
-        });
-
-        var built = game.World.Host.Templates.Instantiate("Badge", obj);
-
-        Assert.Equal(active, built.ActiveSelf);
-    }
-
     [Fact]
     public void The_version_label_shows_the_version_number()
     {

@@ -28,15 +28,15 @@ public static class Avatars
         {
             var usedAs = who == Strangers.Player
                 ? "`ChatPlayerWidget.Avatar`, `ChatMinigameAnswerWidget.Avatar`"
-                : $"`ChatNpcWidget.{who.Name}Avatar`";
-            var colour = who == Strangers.Player ? "player bubble" : $"`{who.Name}Color`";
+                : "`Character.Avatar` in `CharacterTable`";
+            var colour = who == Strangers.Player ? "player bubble" : "`BubbleColour`";
             yield return new Asset("Avatars", $"data/Images/Avatars/{who.Name}.png", usedAs,
                 $"{Style.AVATAR}² round; {colour} {Palette.ToHex(who.Bubble)}",
                 _ => Picture.Png(Disc(who, Style.AVATAR)));
         }
         foreach (var who in new[] { Partners.Magpie, Partners.Helga })
-            yield return new Asset("Reactions", $"data/Images/Reactions/{who.Name}Small.png", $"`ReactionWidget.{who.Name}Avatar`",
-                $"{Style.AVATAR_SMALL}² round; badge colour `{who.Name}Color` {Palette.ToHex(who.Bubble)}",
+            yield return new Asset("Reactions", $"data/Images/Reactions/{who.Name}Small.png", "`Character.SmallAvatar` in `CharacterTable`",
+                $"{Style.AVATAR_SMALL}² round; badge colour `BubbleColour` {Palette.ToHex(who.Bubble)}",
                 _ => Picture.Png(Disc(who, Style.AVATAR_SMALL)));
         foreach (var (groupId, who) in Portraits)
             yield return new Asset("Notepad", $"data/Images/Notepad/Groups/{groupId}.png", $"`NotepadGroupIcon` of group \"{groupId}\"",

@@ -18,7 +18,7 @@ public static class Reactions
         yield return Png(FAMILY, "Reactions/Lol", "`ReactionWidget.Lol`", $"{SIZE}², laughing face", () => Draw(Lol));
         yield return Png(FAMILY, "Reactions/Heart", "`ReactionWidget.Heart`", $"{SIZE}², heart", () => Draw(Heart));
         yield return Png(FAMILY, "Reactions/Thinking", "`ReactionWidget.Thinking`", $"{SIZE}², pondering face", () => Draw(Thinking));
-        yield return Png(FAMILY, "Reactions/Badge", "`ReactionWidget.Background` (tinted `MagpieColor` or `HelgaColor`)",
+        yield return Png(FAMILY, "Reactions/Badge", "`ReactionWidget.Background` (tinted with the partner's `BubbleColour`)",
             "mask, 160 x 96 pill, 9-slice 48", () => Icon.Slice(160, 96, 48));
     }
 

@@ -16,7 +16,7 @@ internal static class ColdStartCheck
         {
             if (logical.Chapters.Count == 0 || !graphs.TryGetValue(logical.Chapters[0].ID, out var graph))
                 continue;
-            foreach (var partner in new[] { MessageType.Magpie, MessageType.Helga })
+            foreach (var partner in CharacterTable.Game.Partners.Select(c => c.Type))
             {
                 if (FirstWordBeforeOnline(graph, partner) is { } node)
                     faults.AtNode(graph.File, node, "NodeType",

@@ -12,7 +12,7 @@ internal static class KarmaCheck
     public static void CheckLevels(StoryFolder story, FaultList faults)
     {
         var levels = story.Reactions.Data.Attitudes ?? [];
-        foreach (var partner in new[] { InterlocutorType.Magpie, InterlocutorType.Helga })
+        foreach (var partner in story.Reactions.Interlocutors.Select(i => i.InterlocutorType))
         {
             var indexed = levels.Select((level, index) => (level, index)).Where(l => l.level.InterlocutorType == partner).ToList();
             if (indexed.Count == 0)
@@ -63,10 +63,14 @@ internal static class KarmaCheck
                 faults.Add(Reactions.FILE_NAME, place, "MessageIndex", "a reply is 0 or 1");
             else if (!node.IsPlayer && (entry.MessageIndex < 0 || entry.MessageIndex >= node.GetPhrases().Length))
                 faults.Add(Reactions.FILE_NAME, place, "MessageIndex", $"node {entry.NodeID} has no phrase {entry.MessageIndex}");
-            if (entry.Interlocutor is not (InterlocutorType.Magpie or InterlocutorType.Helga))
-                faults.Add(Reactions.FILE_NAME, place, "Interlocutor", "only Magpie (0) and Helga (1) react");
+            if (story.Reactions.GetInterlocutor(entry.Interlocutor) is null)
+                faults.Add(Reactions.FILE_NAME, place, "Interlocutor", $"only {Partners(story.Reactions)} react");
             if (!Enum.IsDefined(entry.Type))
                 faults.Add(Reactions.FILE_NAME, place, "Type", $"no reaction type {(int)entry.Type}");
         }
     }
+
+    /// <summary>"Magpie (0) and Helga (1)": the partners with the numbers the file names them by.</summary>
+    private static string Partners(Reactions reactions) =>
+        string.Join(" and ", reactions.Interlocutors.Select(i => $"{i.InterlocutorType} ({(int)i.InterlocutorType})"));
 }

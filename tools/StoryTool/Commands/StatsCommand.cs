@@ -67,6 +67,7 @@ internal static class StatsCommand
 
         var graphs = story.Chapters.ToDictionary(c => c.Key, c => new ChapterGraph(story, c.Key, c.Value), StringComparer.Ordinal);
         var all = WriteBranching(graphs, output);
+        WriteCheckpoints(graphs, output);
         var path = TypicalPath.Measure(story, graphs, options.Runs, options.Seed);
         output.WriteLine($"typical path (median of {path.Runs} runs): {path.Messages} messages, {path.Choices} replies chosen, {path.Waits} waits of {path.SecondsWaited} s in all");
         var matters = all.Count(k => k.Matters);
@@ -91,6 +92,15 @@ internal static class StatsCommand
         }
         Row("total", all);
         return all;
+    }
+
+    // Every pair of levels of every attitude checkpoint, and how many pairs differ as much as they should.
+    private static void WriteCheckpoints(IReadOnlyDictionary<string, ChapterGraph> graphs, TextWriter output)
+    {
+        var pairs = CheckpointLevels.Of(graphs).ToList();
+        output.WriteLine($"attitude checkpoints: {pairs.Count(p => p.MeetsTheRule)} of {pairs.Count} level pairs at least {CheckpointLevels.MIN_MESSAGES} messages apart and changing an outcome");
+        foreach (var pair in pairs)
+            output.WriteLine(pair.ToString());
     }
 
     // The phrases a node shows: a character's phrases, or the player's two replies. The empty text of a

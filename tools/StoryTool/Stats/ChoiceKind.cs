@@ -24,7 +24,12 @@ internal sealed record ChoiceKind(bool SameNode, int MessagesApart, bool Losing,
     public static ChoiceKind Of(ChapterGraph graph, int node)
     {
         var messages = graph.Facts[node].Node.Messages;
-        var (a, b) = (messages[0].NextID, messages[1].NextID);
+        return Between(graph, messages[0].NextID, messages[1].NextID);
+    }
+
+    /// <summary>How far the story told from node <paramref name="a"/> and from node <paramref name="b"/> lies apart.</summary>
+    public static ChoiceKind Between(ChapterGraph graph, int a, int b)
+    {
         if (a == b)
             return new ChoiceKind(true, 0, false, false);
         var outcomes = new Dictionary<string, int>(StringComparer.Ordinal);

@@ -13,6 +13,13 @@ public abstract class BaseSave<T> where T : class, new()
 
     public bool IsDirty { get; set; }
 
+    /// <summary>A setter's write: changes the record and marks the save dirty.</summary>
+    protected void Change(Action<T> write)
+    {
+        write(State);
+        IsDirty = true;
+    }
+
     private byte[]? _lastSaved;
 
     protected BaseSave(SaveStorage storage, string path)

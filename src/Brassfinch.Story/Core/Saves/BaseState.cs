@@ -20,4 +20,11 @@ public abstract class BaseState<T> where T : class, new()
     }
 
     public void MarkAsDirty() => StatusListener?.StateChanged();
+
+    /// <summary>A setter's write: changes the record and marks the save dirty.</summary>
+    protected void Change(Action<T> write)
+    {
+        write(Data);
+        MarkAsDirty();
+    }
 }

@@ -21,21 +21,13 @@ public sealed class UserSave : BaseSave<UserStateData>, IStateListener
     public bool IsGameCompleted
     {
         get => State.IsGameCompleted;
-        set
-        {
-            State.IsGameCompleted = value;
-            IsDirty = true;
-        }
+        set => Change(d => d.IsGameCompleted = value);
     }
 
     public bool IsGameStarted
     {
         get => State.IsGameStarted;
-        set
-        {
-            State.IsGameStarted = value;
-            IsDirty = true;
-        }
+        set => Change(d => d.IsGameStarted = value);
     }
 
     public void StateChanged() => IsDirty = true;

@@ -19,22 +19,21 @@ public sealed class AchievementWidget : Component
     public const string IN_PROGRESS_TEXT = "achievement_status_in_progress_text";
     public const string IN_PROGRESS_FORMAT = "achievement_status_in_progress";
 
-    public Image? Background;
-    public Label? Status;
+    [Wired] public Image Background = null!;
+    [Wired] public Label Status = null!;
     public Texture? DefaultIcon;
-    public Image? Icon;
-    public Label? Title;
-    public Label? Description;
+    [Wired] public Image Icon = null!;
+    [Wired] public Label Title = null!;
+    [Wired] public Label Description = null!;
     public Color DefaultColor = Color.White;
     public Color CompleteColor = Color.White;
     public Color HiddenColor = Color.White;
-    public CanvasGroup? Group;
+    [Wired] public CanvasGroup Group = null!;
 
     public void ApplyAchievement(Achievement achievement)
     {
         var strings = GameApplication.Strings;
-        if (Group is not null)
-            Group.Alpha = 1f;
+        Group.Alpha = 1f;
         if (!achievement.IsRevealed)
         {
             SetBackground(HiddenColor);
@@ -47,8 +46,6 @@ public sealed class AchievementWidget : Component
         SetIcon(LoadIcon(achievement));
         SetText(Title, achievement.Name);
         SetText(Description, achievement.Description);
-        if (Status is null)
-            return;
         if (achievement.IsCompleted)
         {
             Status.Text = strings.GetById(COMPLETE);
@@ -67,14 +64,11 @@ public sealed class AchievementWidget : Component
 
     private void SetBackground(Color color)
     {
-        if (Background is not null)
-            Background.Color = color;
+        Background.Color = color;
     }
 
     private void SetIcon(Texture? picture)
     {
-        if (Icon is null)
-            return;
         Icon.Texture = picture;
         // A missing picture shows nothing rather than a blank square.
         Icon.Enabled = picture is not null;

@@ -12,9 +12,9 @@ namespace Brassfinch.Chat.Widgets;
 /// </summary>
 public sealed class ChapterCardWidget : Component
 {
-    public Label? Number;
-    public Label? Title;
-    public CanvasGroup? Group;
+    [Wired] public Label Number = null!;
+    [Wired] public Label Title = null!;
+    [Wired] public CanvasGroup Group = null!;
     public float FadeDuration = 0.5f;
     public float HoldDuration = 2f;
 
@@ -24,14 +24,10 @@ public sealed class ChapterCardWidget : Component
 
     public void Show(HistoryChapterEntry entry)
     {
-        if (Number is not null)
-            Number.Text = entry.NumberText;
-        if (Title is not null)
-            Title.Text = entry.Title;
+        Number.Text = entry.NumberText;
+        Title.Text = entry.Title;
         _animation?.Kill();
         GameObject.SetActive(true);
-        if (Group is null)
-            return;
         Group.Alpha = 0f;
         _animation = ChatAnimations.Create(this)
             .Append(Group.FadeTo(1f, FadeDuration).SetEase(Ease.OutCubic))

@@ -17,12 +17,12 @@ namespace Brassfinch.Chat.Widgets;
 /// </summary>
 public sealed class ChatGameOverWidget : ChatElementWidget
 {
-    public Label? Choice1;
-    public Label? Choice2;
-    public Image? Choice1Button;
-    public Image? Choice2Button;
-    public Image? GameOverIcon;
-    public Image? GameOverIconBackground;
+    [Wired] public Label Choice1 = null!;
+    [Wired] public Label Choice2 = null!;
+    [Wired] public Image Choice1Button = null!;
+    [Wired] public Image Choice2Button = null!;
+    [Wired] public Image GameOverIcon = null!;
+    [Wired] public Image GameOverIconBackground = null!;
     public Texture? WinIcon;
     public Texture? LoseIcon;
     public string MainMenyText = "";
@@ -45,24 +45,21 @@ public sealed class ChatGameOverWidget : ChatElementWidget
         var gameOver = (HistoryGameOverEntry)entry;
         Entry = gameOver;
         var strings = GameApplication.Strings;
-        if (Choice1 is not null)
-            Choice1.Text = strings.GetById(MainMenyText);
-        if (Choice2 is not null)
-            Choice2.Text = strings.GetById(gameOver.IsWin ? SupportText : RestartText);
-        if (GameOverIcon is not null)
-            GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
+        Choice1.Text = strings.GetById(MainMenyText);
+        Choice2.Text = strings.GetById(gameOver.IsWin ? SupportText : RestartText);
+        GameOverIcon.ShowPicture(gameOver.IsWin ? WinIcon : LoseIcon);
         Bind(Choice1Button, () => MainMenu?.Invoke());
         Bind(Choice2Button, gameOver.IsWin ? () => Support?.Invoke() : () => Restart?.Invoke());
         // A won game's support button leads to a donation, which a deployment without a store or page cannot take.
-        Choice2Button?.GameObject.SetActive(!gameOver.IsWin || DonatePopup.IsAvailable());
+        Choice2Button.GameObject.SetActive(!gameOver.IsWin || DonatePopup.IsAvailable());
         DoTransition();
         RebuildLayoutImmediate();
     }
 
     /// <summary>The second button's action: support for a win, restart for a loss.</summary>
-    public void PressSecond() => Choice2Button?.GetComponent<Button>()?.Press();
+    public void PressSecond() => Choice2Button.GetComponent<Button>()?.Press();
 
-    public void PressFirst() => Choice1Button?.GetComponent<Button>()?.Press();
+    public void PressFirst() => Choice1Button.GetComponent<Button>()?.Press();
 
     private static void Bind(Image? target, Action action)
     {
@@ -74,13 +71,15 @@ public sealed class ChatGameOverWidget : ChatElementWidget
 
     private void DoTransition()
     {
-        if (Entry is null || GameOverIcon is null || GameOverIconBackground is null || Choice1Button is null || Choice2Button is null || Choice1 is null || Choice2 is null)
+        if (Entry is null)
             return;
         var entry = Entry;
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         var iconBackground = GameOverIconBackground.RectTransform.SizeDelta;
         var button = Choice1Button.RectTransform.SizeDelta;
+        // Each text fades in to its own colour: the main button's is dark on the accent.
         var color = Choice1.Color;
+        var color2 = Choice2.Color;
         entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         var animation = ChatAnimations.Create(this)
             .Join(GameOverIconBackground.RectTransform.SizeTo(iconBackground, IconAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
@@ -90,7 +89,7 @@ public sealed class ChatGameOverWidget : ChatElementWidget
             .Join(Choice2Button.RectTransform.SizeTo(button, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
             .Join(HeightTo(FullHeight, ChoiceAppearingDuration / 2f).SetEase(Ease.OutExpo))
             .Append(Choice1.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
-            .Join(Choice2.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
+            .Join(Choice2.ColorTo(color2, 0.3f).From(color2.WithAlpha(0f)))
             .AppendCallback(() => entry.AnimationStatus = ChatElementAnimationStatus.Completed);
         PlayOrComplete(animation, animate, throughChat: false);
     }

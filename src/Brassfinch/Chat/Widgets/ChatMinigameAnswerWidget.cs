@@ -16,16 +16,16 @@ namespace Brassfinch.Chat.Widgets;
 /// </summary>
 public sealed class ChatMinigameAnswerWidget : ChatElementWidget
 {
-    public TextSizeCalculator? TextSizeCalculator;
-    public Label? MessageText;
-    public Image? Background;
-    public RectTransform? Content;
-    public RectTransform? Expander;
-    public Image? Avatar;
-    public RectTransform? PhotoHolder;
-    public Image? Photo;
-    public Image? ZoomHolder;
-    public Image? ZoomIcon;
+    [Wired] public TextSizeCalculator TextSizeCalculator = null!;
+    [Wired] public Label MessageText = null!;
+    [Wired] public Image Background = null!;
+    [Wired] public RectTransform Content = null!;
+    [Wired] public RectTransform Expander = null!;
+    [Wired] public Image Avatar = null!;
+    [Wired] public RectTransform PhotoHolder = null!;
+    [Wired] public Image Photo = null!;
+    [Wired] public Image ZoomHolder = null!;
+    [Wired] public Image ZoomIcon = null!;
     public float AvatarAppearingDuration = 0.3f;
     public float TextAppearingDuration = 0.4f;
     public float MaxBubbleWidth = 800f;
@@ -41,18 +41,14 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
 
     protected override void Awake()
     {
-        if (MessageText is not null)
-            _textColor = MessageText.Color;
-        if (ZoomHolder is not null)
-            _zoomHolderAlpha = ZoomHolder.Alpha;
+        _textColor = MessageText.Color;
+        _zoomHolderAlpha = ZoomHolder.Alpha;
     }
 
     public override void SetEntry(HistoryEntry entry)
     {
         var result = (HistoryEndMinigameEntry)entry;
         Entry = result;
-        if (MessageText is null || Background is null || Avatar is null || Expander is null)
-            return;
         IsBlank = result.Answer.Length == 0 && !result.WithPhoto;
         if (IsBlank)
         {
@@ -65,7 +61,7 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
             return;
         }
         RebuildLayoutImmediate();
-        var target = TextSizeCalculator?.CalculateContainerSize(MaxBubbleWidth, result.Answer, result.WithPhoto) ?? Vector2.Zero;
+        var target = TextSizeCalculator.CalculateContainerSize(MaxBubbleWidth, result.Answer, result.WithPhoto);
         MessageText.Text = result.Answer;
         PlaceText(result.WithPhoto);
         var animate = result.AnimationStatus == ChatElementAnimationStatus.Pending;
@@ -80,17 +76,15 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
             .Append(Background.RectTransform.SizeTo(target, TextAppearingDuration))
             .Append(MessageText.ColorTo(_textColor, 0.2f).From(_textColor.WithAlpha(0f)).SetEase(Ease.InQuad))
             .AppendCallback(() => result.AnimationStatus = ChatElementAnimationStatus.Completed);
-        PhotoHolder?.GameObject.SetActive(result.WithPhoto);
+        PhotoHolder.GameObject.SetActive(result.WithPhoto);
         if (result.WithPhoto && Photo is not null)
         {
             Photo.ShowPicture(GameApplication.ResourceManager.Load(ChatNpcWidget.PHOTOS_FOLDER + result.PhotoID));
             Photo.PreserveAspect = true;
             animation.Append(Photo.FadeTo(1f, 0.2f).From(0f))
                 .Join(Photo.RectTransform.ScaleTo(1f, 0.3f).From(Vector3.Zero).SetEase(Ease.OutBack));
-            if (ZoomHolder is not null)
-                animation.Join(ZoomHolder.FadeTo(_zoomHolderAlpha, 0.3f).From(0f).SetEase(Ease.OutCubic));
-            if (ZoomIcon is not null)
-                animation.Join(ZoomIcon.FadeTo(1f, 0.3f).From(0f).SetEase(Ease.OutCubic));
+            animation.Join(ZoomHolder.FadeTo(_zoomHolderAlpha, 0.3f).From(0f).SetEase(Ease.OutCubic));
+            animation.Join(ZoomIcon.FadeTo(1f, 0.3f).From(0f).SetEase(Ease.OutCubic));
         }
         if (animate)
             MessageText.Color = _textColor.WithAlpha(0f);
@@ -101,27 +95,23 @@ public sealed class ChatMinigameAnswerWidget : ChatElementWidget
     /// <summary>Shows the photo in the zoom popup; bound to the photo.</summary>
     public void Zoom()
     {
-        if (Entry is { WithPhoto: true } && Photo?.Texture is { } picture)
+        if (Entry is { WithPhoto: true } && Photo.Texture is { } picture)
             ZoomPopup.Show(picture, null);
     }
 
     protected override void SyncHeight()
     {
-        if (Background is null)
-            return;
         if (IsBlank)
         {
             Height = 0f;
             return;
         }
-        var expander = Expander?.SizeDelta.Y ?? 0f;
+        var expander = Expander.SizeDelta.Y;
         Height = Math.Max(Background.RectTransform.SizeDelta.Y, expander) + Spacing;
     }
 
     private void PlaceText(bool withPhoto)
     {
-        if (MessageText is null || TextSizeCalculator is null)
-            return;
         var padding = TextSizeCalculator.Padding;
         var photo = withPhoto && PhotoHolder is not null ? PhotoHolder.SizeDelta.Y + TextSizeCalculator.PhotoSpacing : 0f;
         var text = MessageText.RectTransform;

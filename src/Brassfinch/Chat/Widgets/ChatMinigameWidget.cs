@@ -1,6 +1,7 @@
 using System.Numerics;
 using Brassfinch.Chat.Animation;
 using Brassfinch.Chat.History;
+using Brassfinch.Engine;
 using Brassfinch.Engine.Layout;
 using Brassfinch.Engine.Tweens;
 
@@ -9,8 +10,8 @@ namespace Brassfinch.Chat.Widgets;
 /// <summary>The invitation to play a minigame; tapping it opens the puzzle.</summary>
 public sealed class ChatMinigameWidget : ChatElementWidget
 {
-    public RectTransform? Text;
-    public RectTransform? Background;
+    [Wired] public RectTransform Text = null!;
+    [Wired] public RectTransform Background = null!;
     public float BackgroundAppearTime = 1f;
     public float ContentAppearTime = 1f;
 
@@ -19,8 +20,6 @@ public sealed class ChatMinigameWidget : ChatElementWidget
     public override void SetEntry(HistoryEntry entry)
     {
         Entry = (HistoryStartMinigameEntry)entry;
-        if (Text is null || Background is null)
-            return;
         var invitation = Entry;
         var animate = invitation.AnimationStatus == ChatElementAnimationStatus.Pending;
         var size = Background.SizeDelta;

@@ -22,17 +22,17 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
     public const string UNSUPPORTED_MESSAGE_TYPE = "Unsupported message type";
     public const string PHOTOS_FOLDER = "Photos/";
 
-    public TextSizeCalculator? TextSizeCalculator;
-    public Label? MessageText;
-    public Image? Background;
-    public Image? Avatar;
-    public RectTransform? PhotoHolder;
-    public Image? Photo;
-    public Image? ZoomHolder;
-    public Image? ZoomIcon;
-    public RectTransform? Content;
-    public TextTypingWidget? TypingAnimation;
-    public RectTransform? Expander;
+    [Wired] public TextSizeCalculator TextSizeCalculator = null!;
+    [Wired] public Label MessageText = null!;
+    [Wired] public Image Background = null!;
+    [Wired] public Image Avatar = null!;
+    [Wired] public RectTransform PhotoHolder = null!;
+    [Wired] public Image Photo = null!;
+    [Wired] public Image ZoomHolder = null!;
+    [Wired] public Image ZoomIcon = null!;
+    [Wired] public RectTransform Content = null!;
+    [Wired] public TextTypingWidget TypingAnimation = null!;
+    [Wired] public RectTransform Expander = null!;
 
     public float AvatarDisappearingDuration = 1f;
     public float AvatarAppearingDuration = 0.3f;
@@ -54,17 +54,15 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
 
     protected override void Awake()
     {
-        if (MessageText is not null)
-            _textColor = MessageText.Color;
-        if (ZoomHolder is not null)
-            _zoomHolderAlpha = ZoomHolder.Alpha;
+        _textColor = MessageText.Color;
+        _zoomHolderAlpha = ZoomHolder.Alpha;
     }
 
     protected override void Start()
     {
         // The dots wait for the typing transition.
         if (!IsTyping)
-            TypingAnimation?.GameObject.SetActive(false);
+            TypingAnimation.GameObject.SetActive(false);
     }
 
     protected override void DoTransition()
@@ -82,8 +80,6 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
         if (Entry is null)
             return;
         Entry.ShowAvatar(false);
-        if (Avatar is null || Expander is null)
-            return;
         var fold = Host.Tweens.Sequence()
             .Join(Avatar.FillTo(0f, AvatarDisappearingDuration))
             .Join(Avatar.RectTransform.ScaleTo(0f, AvatarDisappearingDuration))
@@ -97,15 +93,13 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
     /// <summary>Shows the photo in the zoom popup; bound to the photo.</summary>
     public void Zoom()
     {
-        if (Entry is { WithPhoto: true } && Photo?.Texture is { } picture)
+        if (Entry is { WithPhoto: true } && Photo.Texture is { } picture)
             ZoomPopup.Show(picture, null);
     }
 
     protected override void SyncHeight()
     {
-        if (Background is null)
-            return;
-        var expander = Expander is { } e && e.GameObject.ActiveSelf ? e.SizeDelta.Y : 0f;
+        var expander = Expander.GameObject.ActiveSelf ? Expander.SizeDelta.Y : 0f;
         Height = Math.Max(Background.RectTransform.SizeDelta.Y, expander) + Spacing;
     }
 
@@ -119,15 +113,13 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
                 Host.Log.Warning(UNSUPPORTED_MESSAGE_TYPE);
             return;
         }
-        if (Avatar is not null)
-            Avatar.ShowPicture(skin.Avatar);
-        if (Background is not null)
-            Background.Color = skin.Color;
+        Avatar.ShowPicture(skin.Avatar);
+        Background.Color = skin.Color;
     }
 
     private void DoTransitionToTypingState()
     {
-        if (Entry is null || Background is null || Avatar is null || Expander is null)
+        if (Entry is null)
             return;
         var bubble = Background.RectTransform;
         var avatarHeight = Avatar.RectTransform.SizeDelta.Y;
@@ -137,8 +129,8 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
         // The avatar starts folded, so it never shows in full for the frame before its animation.
         Avatar.FillAmount = 0f;
         Avatar.RectTransform.LocalScale = Vector3.Zero;
-        MessageText?.GameObject.SetActive(false);
-        PhotoHolder?.GameObject.SetActive(false);
+        MessageText.GameObject.SetActive(false);
+        PhotoHolder.GameObject.SetActive(false);
         var half = new Vector2(0f, avatarHeight / 2f);
         var entry = Entry;
         var animation = ChatAnimations.Create(this)
@@ -151,7 +143,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
             .AppendInterval(0.3f)
             .AppendCallback(() =>
             {
-                TypingAnimation?.GameObject.SetActive(true);
+                TypingAnimation.GameObject.SetActive(true);
                 entry.AnimationStatus = ChatElementAnimationStatus.Completed;
                 RebuildLayoutImmediate();
             });
@@ -164,13 +156,13 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
 
     private void DoTransitionToMessageState()
     {
-        if (Entry is null || Background is null || MessageText is null)
+        if (Entry is null)
             return;
         var entry = Entry;
-        var target = TextSizeCalculator?.CalculateContainerSize(MaxBubbleWidth, entry.Message, entry.WithPhoto) ?? TypingSize;
+        var target = TextSizeCalculator.CalculateContainerSize(MaxBubbleWidth, entry.Message, entry.WithPhoto);
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         Animation?.Complete();
-        TypingAnimation?.GameObject.SetActive(false);
+        TypingAnimation.GameObject.SetActive(false);
         ShowAvatar(entry.IsAvatarVisibile);
         MessageText.GameObject.SetActive(true);
         MessageText.Text = entry.Message;
@@ -185,7 +177,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
         if (entry.WithPhoto)
             AppendPhoto(animation, entry.PhotoID);
         else
-            PhotoHolder?.GameObject.SetActive(false);
+            PhotoHolder.GameObject.SetActive(false);
         animation.AppendCallback(() =>
         {
             entry.AnimationStatus = ChatElementAnimationStatus.Completed;
@@ -198,42 +190,34 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
 
     private void AppendPhoto(Sequence animation, string photoID)
     {
-        if (PhotoHolder is null || Photo is null)
-            return;
         PhotoHolder.GameObject.SetActive(true);
         Photo.ShowPicture(GameApplication.ResourceManager.Load(PHOTOS_FOLDER + photoID));
         Photo.PreserveAspect = true;
         var photo = Host.Tweens.Sequence()
             .Join(Photo.FadeTo(1f, 0.2f).From(0f))
             .Join(Photo.RectTransform.ScaleTo(1f, 0.3f).From(Vector3.Zero).SetEase(Ease.OutBack));
-        if (ZoomHolder is not null)
-            photo.Join(ZoomHolder.FadeTo(_zoomHolderAlpha, 0.3f).From(0f).SetEase(Ease.OutCubic));
-        if (ZoomIcon is not null)
-            photo.Join(ZoomIcon.FadeTo(1f, 0.3f).From(0f).SetEase(Ease.OutCubic));
+        photo.Join(ZoomHolder.FadeTo(_zoomHolderAlpha, 0.3f).From(0f).SetEase(Ease.OutCubic));
+        photo.Join(ZoomIcon.FadeTo(1f, 0.3f).From(0f).SetEase(Ease.OutCubic));
         animation.Append(photo);
     }
 
     /// <summary>The text fills the bubble below the photo area, inside the measure's padding.</summary>
     private void PlaceText(Vector2 bubble, bool withPhoto)
     {
-        if (Content is null || MessageText is null || TextSizeCalculator is null)
-            return;
         var padding = TextSizeCalculator.Padding;
         var text = MessageText.RectTransform;
         text.AnchorMin = Vector2.Zero;
         text.AnchorMax = Vector2.One;
-        var photo = withPhoto && PhotoHolder is not null ? PhotoHolder.SizeDelta.Y + TextSizeCalculator.PhotoSpacing : 0f;
+        var photo = withPhoto ? PhotoHolder.SizeDelta.Y + TextSizeCalculator.PhotoSpacing : 0f;
         text.OffsetMin = new Vector2(padding.Left, padding.Bottom);
         text.OffsetMax = new Vector2(-padding.Right, -padding.Top - photo);
     }
 
     private void ShowAvatar(bool value)
     {
-        Avatar?.GameObject.SetActive(value);
-        if (Expander is null)
-            return;
+        Avatar.GameObject.SetActive(value);
         Expander.GameObject.SetActive(value);
-        if (value && Avatar is not null && !IsTyping)
+        if (value && !IsTyping)
         {
             Expander.SizeDelta = new Vector2(0f, Avatar.RectTransform.SizeDelta.Y);
             Avatar.FillAmount = 1f;

@@ -12,10 +12,10 @@ namespace Brassfinch.Chat.Widgets;
 /// <summary>A centred line across the chat: a character came online or went offline (with its sound), a chapter began.</summary>
 public sealed class ChatOnlineStatusWidget : ChatElementWidget
 {
-    public TextSizeCalculator? TextSizeCalculator;
-    public Label? MessageText;
-    public RectTransform? Content;
-    public RectTransform? Background;
+    [Wired] public TextSizeCalculator TextSizeCalculator = null!;
+    [Wired] public Label MessageText = null!;
+    [Wired] public RectTransform Content = null!;
+    [Wired] public RectTransform Background = null!;
     public float MessageAppearingDuration = 0.8f;
     public float MaxLineWidth = 900f;
     public float Spacing = 14f;
@@ -29,18 +29,15 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
 
     protected override void Awake()
     {
-        if (MessageText is not null)
-            DefaultTextColor = MessageText.Color;
+        DefaultTextColor = MessageText.Color;
     }
 
     public override void SetEntry(HistoryEntry entry)
     {
-        if (MessageText is null || Content is null || Background is null)
-            return;
         var status = entry;
         var text = ((IChatLine)entry).Message;
         Entry = status;
-        var size = TextSizeCalculator?.CalculateContainerSize(MaxLineWidth, text, false) ?? Vector2.Zero;
+        var size = TextSizeCalculator.CalculateContainerSize(MaxLineWidth, text, false);
         MessageText.Color = DefaultTextColor.WithAlpha(0f);
         MessageText.Text = text;
         Content.GameObject.SetActive(true);
@@ -63,18 +60,14 @@ public sealed class ChatOnlineStatusWidget : ChatElementWidget
 
     protected override void SyncHeight()
     {
-        if (Background is not null)
-            Height = Background.SizeDelta.Y + Spacing;
+        Height = Background.SizeDelta.Y + Spacing;
     }
 
     private void ApplyFinalState(Vector2 size)
     {
-        if (MessageText is not null)
-            MessageText.Color = DefaultTextColor;
-        if (Content is not null)
-            Content.SizeDelta = size;
-        if (Background is not null)
-            Background.SizeDelta = size;
+        MessageText.Color = DefaultTextColor;
+        Content.SizeDelta = size;
+        Background.SizeDelta = size;
         if (Entry is not null)
             Entry.AnimationStatus = ChatElementAnimationStatus.Completed;
         SyncHeight();

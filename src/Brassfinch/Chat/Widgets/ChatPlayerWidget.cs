@@ -16,13 +16,13 @@ namespace Brassfinch.Chat.Widgets;
 /// </summary>
 public sealed partial class ChatPlayerWidget : ChatElementWidget
 {
-    public Image? Avatar;
+    [Wired] public Image Avatar = null!;
     public ChoiceButton Choice1 = new();
     public ChoiceButton Choice2 = new();
     public RectOffset ChoicePadding = new(88f, 16f, 0f, 0f);
     public RectOffset AnswerPadding = new(200f, 95f, 0f, 0f);
-    public TextSizeCalculator? ChoiceCalculator;
-    public TextSizeCalculator? AnswerCalculator;
+    [Wired] public TextSizeCalculator ChoiceCalculator = null!;
+    [Wired] public TextSizeCalculator AnswerCalculator = null!;
 
     public float ChoiceAvatarSize = 75f;
     public float AnswerAvatarSize = 75f;
@@ -120,13 +120,13 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
 
     private void DoTransitionToAnswer()
     {
-        if (Entry is null || Avatar is null)
+        if (Entry is null)
             return;
         var entry = Entry;
         SetInteractable(false);
         RebuildLayoutImmediate();
         var answerWidth = Width - AnswerPadding.Left - AnswerPadding.Right;
-        var size = AnswerCalculator?.CalculateContainerSize(answerWidth, entry.Answer, false) ?? Vector2.Zero;
+        var size = AnswerCalculator.CalculateContainerSize(answerWidth, entry.Answer, false);
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         var chosen = entry.Index == 1 ? Choice2 : Choice1;
         if (chosen.Text is not null)
@@ -164,7 +164,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
 
     private void DoTransitionToSilence(Action? onComplete)
     {
-        if (Entry is null || Avatar is null)
+        if (Entry is null)
             return;
         var entry = Entry;
         RebuildLayoutImmediate();
@@ -210,7 +210,7 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     }
 
     private float ReplyHeight(string text, float width) =>
-        ChoiceCalculator?.CalculateContainerSize(width, text, false).Y ?? 0f;
+        ChoiceCalculator.CalculateContainerSize(width, text, false).Y;
 
     private static void HideText(ChoiceButton choice)
     {

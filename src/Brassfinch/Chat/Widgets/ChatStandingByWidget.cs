@@ -16,10 +16,10 @@ namespace Brassfinch.Chat.Widgets;
 /// </summary>
 public sealed class ChatStandingByWidget : ChatElementWidget
 {
-    public Label? Text;
-    public RectTransform? Background;
-    public RectTransform? ClockIcon;
-    public RectTransform? HintText;
+    [Wired] public Label Text = null!;
+    [Wired] public RectTransform Background = null!;
+    [Wired] public RectTransform ClockIcon = null!;
+    [Wired] public RectTransform HintText = null!;
     public float BackgroundAppearTime = 1f;
     public float ContentAppearTime = 1f;
 
@@ -35,8 +35,6 @@ public sealed class ChatStandingByWidget : ChatElementWidget
 
     public override void SetEntry(HistoryEntry entry)
     {
-        if (Background is null || Text is null || ClockIcon is null || HintText is null)
-            return;
         var delays = Delays.ToList();
         delays.Shuffle(GameApplication.Services.Random);
         ShuffledDelays = delays;

@@ -11,12 +11,12 @@ namespace Brassfinch.Chat.Widgets;
 /// <summary>A narrator's line: a turning spinner while the narrator "types", then the centred text.</summary>
 public sealed class ChatSystemWidget : ChatMessageWidget
 {
-    public TextSizeCalculator? TextSizeCalculator;
-    public Label? MessageText;
-    public RectTransform? Content;
-    public Image? Background;
-    public Image? Spinner;
-    public RectTransform? SpinnerContainer;
+    [Wired] public TextSizeCalculator TextSizeCalculator = null!;
+    [Wired] public Label MessageText = null!;
+    [Wired] public RectTransform Content = null!;
+    [Wired] public Image Background = null!;
+    [Wired] public Image Spinner = null!;
+    [Wired] public RectTransform SpinnerContainer = null!;
 
     public float SpinnerAppearingDuration = 0.4f;
     public float SpinnerHidingDuration = 0.4f;
@@ -31,10 +31,8 @@ public sealed class ChatSystemWidget : ChatMessageWidget
 
     protected override void Awake()
     {
-        if (Spinner is not null)
-            SpinnerSize = Spinner.RectTransform.SizeDelta;
-        if (MessageText is not null)
-            DefaultTextColor = MessageText.Color;
+        SpinnerSize = Spinner.RectTransform.SizeDelta;
+        DefaultTextColor = MessageText.Color;
     }
 
     protected override void DoTransition()
@@ -58,12 +56,12 @@ public sealed class ChatSystemWidget : ChatMessageWidget
 
     private void DoWaitingTransition()
     {
-        if (Entry is null || Spinner is null || SpinnerContainer is null)
+        if (Entry is null)
             return;
         var entry = Entry;
         entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         var height = SpinnerContainer.SizeDelta.Y;
-        Content?.GameObject.SetActive(false);
+        Content.GameObject.SetActive(false);
         SpinnerContainer.GameObject.SetActive(true);
         Spinner.RectTransform.SizeDelta = Vector2.Zero;
         SpinnerContainer.SizeDelta = SpinnerContainer.SizeDelta with { Y = 0f };
@@ -79,10 +77,10 @@ public sealed class ChatSystemWidget : ChatMessageWidget
 
     private void DoMessageTransition()
     {
-        if (Entry is null || MessageText is null || Content is null || Background is null)
+        if (Entry is null)
             return;
         var entry = Entry;
-        var size = TextSizeCalculator?.CalculateContainerSize(MaxLineWidth, entry.Message, false) ?? Vector2.Zero;
+        var size = TextSizeCalculator.CalculateContainerSize(MaxLineWidth, entry.Message, false);
         MessageText.Text = entry.Message;
         MessageText.Color = DefaultTextColor.WithAlpha(0f);
         if (entry.AnimationStatus != ChatElementAnimationStatus.Pending)
@@ -107,20 +105,17 @@ public sealed class ChatSystemWidget : ChatMessageWidget
 
     private void PrepareMessage()
     {
-        Content?.GameObject.SetActive(true);
-        SpinnerContainer?.GameObject.SetActive(false);
+        Content.GameObject.SetActive(true);
+        SpinnerContainer.GameObject.SetActive(false);
         DropWaitingTween();
     }
 
     private void ApplyFinalState(Vector2 size)
     {
         PrepareMessage();
-        if (MessageText is not null)
-            MessageText.Color = DefaultTextColor;
-        if (Content is not null)
-            Content.SizeDelta = size;
-        if (Background is not null)
-            Background.RectTransform.SizeDelta = size;
+        MessageText.Color = DefaultTextColor;
+        Content.SizeDelta = size;
+        Background.RectTransform.SizeDelta = size;
         if (Entry is not null)
             Entry.AnimationStatus = ChatElementAnimationStatus.Completed;
         SyncHeight();

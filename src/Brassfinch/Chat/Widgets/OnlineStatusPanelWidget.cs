@@ -7,14 +7,15 @@ using Brassfinch.Ui.Localization;
 namespace Brassfinch.Chat.Widgets;
 
 /// <summary>
-/// The chat's header badges: the player always online, Magpie and Helga once they have joined, each partner's
-/// status under the name: "typing…" while the chat shows that partner's typing bubble.
+/// The chat's header badges: the player always online, each partner of the cast once they have joined, each
+/// partner's status under the name: "typing…" while the chat shows that partner's typing bubble.
 /// </summary>
 public sealed class OnlineStatusPanelWidget : LanguageFollower, IEventListener
 {
     public OnlineStatusWidget? Player;
-    public OnlineStatusWidget? Magpie;
-    public OnlineStatusWidget? Helga;
+
+    /// <summary>One badge per partner, in the cast's order, set by the builder.</summary>
+    public readonly List<(MessageType Author, OnlineStatusWidget Badge)> Partners = [];
 
     /// <summary>The chat's list, whose newest bubble tells who is typing; set in the layout.</summary>
     public MessageList? List;
@@ -23,11 +24,18 @@ public sealed class OnlineStatusPanelWidget : LanguageFollower, IEventListener
     public float FirstBadgeX = 84f;
     public float BadgeSpacing = 104f;
 
-    public void Initialize(Interlocutor magpie, Interlocutor helga)
+    /// <summary>The partner's badge, or none when the header has none for them.</summary>
+    public OnlineStatusWidget? BadgeOf(MessageType author) => Partners.FirstOrDefault(p => p.Author == author).Badge;
+
+    /// <summary>Shows the partners the chat already has, as the save left them.</summary>
+    public void Initialize(IReadOnlyList<Interlocutor> partners)
     {
         Player?.SetOnline(true, true);
-        Restore(Magpie, magpie);
-        Restore(Helga, helga);
+        foreach (var partner in partners)
+        {
+            if (CharacterTable.Game.OfPartner(partner.InterlocutorType) is { } character)
+                Restore(BadgeOf(character.Type), partner);
+        }
         Arrange();
     }
 
@@ -38,31 +46,28 @@ public sealed class OnlineStatusPanelWidget : LanguageFollower, IEventListener
     {
         if (questEvent is not OnlineStatusEvent status)
             return;
-        if (status.MessageType == MessageType.Magpie)
-            Magpie?.SetOnline(status.Value, false);
-        else if (status.MessageType == MessageType.Helga)
-            Helga?.SetOnline(status.Value, false);
+        BadgeOf(status.MessageType)?.SetOnline(status.Value, false);
         Arrange();
     }
 
     protected override void LateUpdate()
     {
         var typing = List?.TypingAuthor;
-        Magpie?.SetTyping(typing == MessageType.Magpie);
-        Helga?.SetTyping(typing == MessageType.Helga);
+        foreach (var (author, badge) in Partners)
+            badge.SetTyping(typing == author);
     }
 
     protected override void OnLanguageChanged()
     {
-        Magpie?.ShowStatus();
-        Helga?.ShowStatus();
+        foreach (var (_, badge) in Partners)
+            badge.ShowStatus();
     }
 
-    // The badges shown stand side by side in the order player, Magpie, Helga.
+    // The badges shown stand side by side in the order player, then the partners in the cast's order.
     private void Arrange()
     {
         var index = 0;
-        foreach (var badge in new[] { Player, Magpie, Helga })
+        foreach (var badge in Partners.Select(p => p.Badge).Prepend(Player))
         {
             if (badge is null || !badge.GameObject.ActiveSelf)
                 continue;

@@ -11,13 +11,11 @@ namespace Brassfinch.Chat.Widgets;
 /// <summary>One badge: the character's small avatar and the reaction's picture on a pill of the character's colour.</summary>
 public sealed class ReactionWidget : Component
 {
-    public Image? Avatar;
-    public Image? Reaction;
-    public Image? Background;
-    public Texture? MagpieAvatar;
-    public Color MagpieColor;
-    public Texture? HelgaAvatar;
-    public Color HelgaColor;
+    [Wired] public Image Avatar = null!;
+    [Wired] public Image Reaction = null!;
+    [Wired] public Image Background = null!;
+    /// <summary>Each partner's small avatar and colour, set by the builder from the cast; the first stands in for a partner it lacks.</summary>
+    public readonly List<(InterlocutorType Partner, ChatSkin Skin)> Partners = [];
     public Texture? Like;
     public Texture? Dislike;
     public Texture? Lol;
@@ -30,11 +28,9 @@ public sealed class ReactionWidget : Component
 
     public void SetReaction(InterlocutorType author, ReactionType type)
     {
-        var isHelga = author == InterlocutorType.Helga;
-        if (Avatar is not null)
-            Avatar.ShowPicture(isHelga ? HelgaAvatar : MagpieAvatar);
-        if (Background is not null)
-            Background.Color = isHelga ? HelgaColor : MagpieColor;
+        var skin = Partners.Count == 0 ? default : Partners.FirstOrDefault(p => p.Partner == author, Partners[0]).Skin;
+        Avatar.ShowPicture(skin.Avatar);
+        Background.Color = skin.Color;
         if (Reaction is not null)
         {
             Reaction.ShowPicture(type switch
@@ -50,8 +46,6 @@ public sealed class ReactionWidget : Component
 
     public void Show(float delay, bool instant)
     {
-        if (Avatar is null || Reaction is null || Background is null)
-            return;
         var width = Background.RectTransform.SizeDelta.X;
         var animation = ChatAnimations.Create(this)
             .Append(Avatar.RectTransform.ScaleTo(1f, AvatarAppearingDuration).From(Vector3.Zero).SetEase(Ease.OutBack).SetDelay(delay))

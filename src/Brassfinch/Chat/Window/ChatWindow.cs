@@ -104,7 +104,7 @@ public sealed partial class ChatWindow : Component, IStandingByTimeProvider, IQu
         _driver = new QuestDriver(ChatQuestSetup.Create(this), this);
         NotepadButton?.Initialize(GameApplication.Notepad, Quest.Interlocutors);
         if (Quest.Interlocutors.Count >= 2)
-            OnlineStatusPanel?.Initialize(Quest.Interlocutors[0], Quest.Interlocutors[1]);
+            OnlineStatusPanel?.Initialize(Quest.Interlocutors);
         if (GameApplication.IsBotActive)
             Cheats?.ToggleBot();
     }

@@ -25,7 +25,7 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
     public static readonly Color MatchColor = Theme.Accent.WithAlpha(0.35f);
     public static readonly Color CurrentMatchColor = Theme.Accent.WithAlpha(0.6f);
 
-    public RectTransform? Content;
+    [Wired] public RectTransform Content = null!;
 
     /// <summary>Makes one more slot under the content (the template's builder).</summary>
     public Func<RectTransform, HistoryRowSlot>? CreateSlot;
@@ -222,7 +222,7 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
 
     protected override void LateUpdate()
     {
-        if (_looks is null || Content is null)
+        if (_looks is null)
             return;
         // Opened before its first layout pass, or the window resized: the end is kept at the bottom again.
         if (ViewHeight != _laidHeight)
@@ -240,7 +240,7 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
     /// <summary>Places the rows from the first one seen down to the bottom of the view, in the slots.</summary>
     public void Lay()
     {
-        if (_looks is null || _history is null || Content is null)
+        if (_looks is null || _history is null)
             return;
         var top = PADDING - _offset;
         var used = 0;

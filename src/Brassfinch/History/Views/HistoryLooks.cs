@@ -130,6 +130,7 @@ public sealed class HistoryLooks
     private TextLayout? _showHint;
     private TextLayout? _hideHint;
 
+    // The history is reading text: it is set in the player's text size, and the rows grow with it.
     private TextLayout Lay(string text, float size, Color ink, float width, TextAlignment alignment, FontStyle style = FontStyle.Regular) =>
-        TextLayout.Build(_fonts, text, new TextSettings(size, ink, alignment, Wrap: true, RichText: true, LineSpacing: 1f, Style: style), new Vector2(width, float.PositiveInfinity));
+        TextLayout.Build(_fonts, text, new TextSettings(size * Theme.TextScale, ink, alignment, Wrap: true, RichText: true, LineSpacing: 1f, Style: style), new Vector2(width, float.PositiveInfinity));
 }

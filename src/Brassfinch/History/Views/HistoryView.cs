@@ -1,5 +1,6 @@
 using Brassfinch.Chat.Animation;
 using Brassfinch.Core;
+using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.UI;
 using Brassfinch.Ui.Views;
@@ -17,7 +18,7 @@ public sealed class HistoryView : View
     public const string COUNT = "history_search_count";
     public const string EMPTY = "history_search_empty";
 
-    public HistoryList? List;
+    [Wired] public HistoryList List = null!;
     public InputField? SearchField;
     public Label? Count;
     public ImageZoomWidget? Zoom;
@@ -28,7 +29,7 @@ public sealed class HistoryView : View
     private HistorySearch? _search;
     private int _current = -1;
 
-    public StoryHistory? History => List?.History;
+    public StoryHistory? History => List.History;
 
     public HistorySearch? Search => _search;
 
@@ -54,7 +55,7 @@ public sealed class HistoryView : View
     /// <summary>Searches as the field changes: the newest match is gone to, as the view opens at the end.</summary>
     public void Find(string query)
     {
-        if (_search is null || List is null)
+        if (_search is null)
             return;
         var matches = _search.Find(query);
         _current = matches.Count - 1;

@@ -33,7 +33,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     public static readonly Color LinkColor = Theme.TextSecondary.WithAlpha(0.35f);
     public static readonly Color RouteColor = Theme.Accent;
 
-    public RectTransform? Content;
+    [Wired] public RectTransform Content = null!;
 
     /// <summary>A found chapter was tapped (its box).</summary>
     public event Action<StoryMapBox>? ChapterTapped;
@@ -50,7 +50,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     /// <summary>The box objects by the box each shows.</summary>
     public IReadOnlyList<(StoryMapBox Box, RectTransform Rect)> Boxes => _boxes;
 
-    public float Zoom => Content?.LocalScale.X ?? 1f;
+    public float Zoom => Content.LocalScale.X;
 
     public void Show(StoryMapData map, StoryMapState state, Func<string, string> chapterName, Func<string, Texture?> picture)
     {
@@ -74,7 +74,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     /// <summary>The whole map in the frame, centred.</summary>
     public void Fit()
     {
-        if (_map is null || Content is null)
+        if (_map is null)
             return;
         var frame = RectTransform.Rect.Size;
         _fittedTo = frame;
@@ -94,8 +94,6 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
 
     public void OnDrag(PointerEventData eventData)
     {
-        if (Content is null)
-            return;
         var scale = RectTransform.WorldMatrix.M11;
         Content.AnchoredPosition += eventData.Delta / (scale == 0f ? 1f : scale);
     }
@@ -107,8 +105,6 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     /// <summary>Zooms by <paramref name="factor"/> keeping the map point under <paramref name="local"/> (the frame's own coordinates) in place.</summary>
     public void ZoomAt(Vector2 local, float factor)
     {
-        if (Content is null)
-            return;
         var old = Zoom;
         var zoom = Math.Clamp(old * factor, _fit * 0.8f, MAX_ZOOM);
         // The content hangs from the frame's top-left corner.

@@ -15,16 +15,16 @@ public sealed class NotepadEntryWidget : Component
     /// <summary>Photos whose id begins so exist once per language.</summary>
     public const string ARTICLE_PREFIX = "Article";
 
-    public Label? Text;
-    public Label? Number;
-    public Label? Date;
-    public GameObject? UnreadMark;
-    public GameObject? ImageHolder;
-    public Image? Image;
-    public Button? ImageButton;
+    [Wired] public Label Text = null!;
+    [Wired] public Label Number = null!;
+    [Wired] public Label Date = null!;
+    [Wired] public GameObject UnreadMark = null!;
+    [Wired] public GameObject ImageHolder = null!;
+    [Wired] public Image Image = null!;
+    [Wired] public Button ImageButton = null!;
 
     /// <summary>The transparency group the detail fades the entry with.</summary>
-    public CanvasGroup? Group;
+    [Wired] public CanvasGroup Group = null!;
 
     public event Action<NotepadEntryWidget>? ImageClicked;
 
@@ -38,19 +38,15 @@ public sealed class NotepadEntryWidget : Component
         var strings = GameApplication.Strings;
         Entry = entry;
         IsRead = entry.IsRead;
-        if (Text is not null)
-            Text.Text = NotepadTexts.NoteText(strings, entry);
-        if (Date is not null)
-            Date.Text = NotepadTexts.Date(strings, entry.Date);
-        UnreadMark?.SetActive(!IsRead);
+        Text.Text = NotepadTexts.NoteText(strings, entry);
+        Date.Text = NotepadTexts.Date(strings, entry.Date);
+        UnreadMark.SetActive(!IsRead);
         if (string.IsNullOrEmpty(entry.PhotoID))
         {
-            ImageHolder?.SetActive(false);
+            ImageHolder.SetActive(false);
             return;
         }
-        ImageHolder?.SetActive(true);
-        if (Image is null)
-            return;
+        ImageHolder.SetActive(true);
         Image.Texture = GameApplication.ResourceManager.Load(PHOTOS_FOLDER + PhotoName(entry.PhotoID, strings.GetCurrentLanguage()));
         // A photo that is not shipped shows nothing in its frame.
         Image.Enabled = Image.Texture is not null;
@@ -58,8 +54,7 @@ public sealed class NotepadEntryWidget : Component
 
     public void SetNumber(int number)
     {
-        if (Number is not null)
-            Number.Text = NotepadTexts.Number(number);
+        Number.Text = NotepadTexts.Number(number);
     }
 
     /// <summary>Bound to the button over the photo.</summary>

@@ -25,12 +25,12 @@ public sealed partial class NotepadGroupDetailWidget : View
     public const float HIDE_PAUSE = 0.1f;
     public const float SCROLL_TIME = 0.4f;
 
-    public RectTransform? Header;
-    public RectTransform? Entries;
-    public Image? Icon;
-    public Label? GroupName;
-    public Label? GroupProgress;
-    public ScrollRect? Scroll;
+    [Wired] public RectTransform Header = null!;
+    [Wired] public RectTransform Entries = null!;
+    [Wired] public Image Icon = null!;
+    [Wired] public Label GroupName = null!;
+    [Wired] public Label GroupProgress = null!;
+    [Wired] public ScrollRect Scroll = null!;
 
     /// <summary>The template of an entry widget.</summary>
     public string EntrySample = NotepadEntryWidget.TEMPLATE_NAME;
@@ -50,27 +50,24 @@ public sealed partial class NotepadGroupDetailWidget : View
         GroupWidget = groupWidget;
         var group = groupWidget.Group ?? throw new InvalidOperationException($"\"{groupWidget.GameObject.Path}\" shows no group yet.");
         var strings = GameApplication.Strings;
-        if (GroupName is not null)
-            GroupName.Text = NotepadTexts.GroupName(strings, group.ID);
-        if (GroupProgress is not null)
-            GroupProgress.Text = NotepadTexts.Progress(strings, group);
-        if (Icon is not null)
-            Icon.ShowPictureOnPanel(groupWidget.Icon?.Texture);
+        GroupName.Text = NotepadTexts.GroupName(strings, group.ID);
+        GroupProgress.Text = NotepadTexts.Progress(strings, group);
+        Icon.ShowPictureOnPanel(groupWidget.Icon?.Texture);
 
         var sorted = group.Entries.OrderBy(e => e.Index).ToList();
         ClearEntries();
         // A group opens at the top of its list, whatever was scrolled before.
         ScrollAnimation?.Kill();
         ScrollAnimation = null;
-        Scroll?.StopMovement();
-        if (Scroll?.Content is { } content)
+        Scroll.StopMovement();
+        if (Scroll.Content is { } content)
             content.AnchoredPosition = content.AnchoredPosition with { Y = 0f };
         var number = 1;
         foreach (var entry in sorted)
         {
             if (!entry.IsRevealed)
                 continue;
-            var widget = Host.Templates.Instantiate<NotepadEntryWidget>(EntrySample, Entries?.GameObject ?? GameObject);
+            var widget = Host.Templates.Instantiate<NotepadEntryWidget>(EntrySample, Entries.GameObject);
             widget.GameObject.Name = entry.ID;
             widget.SetEntry(entry);
             widget.SetNumber(number);
@@ -79,8 +76,7 @@ public sealed partial class NotepadGroupDetailWidget : View
             LayoutRebuilder.ForceRebuildLayoutImmediate(widget.RectTransform);
             number++;
         }
-        if (Entries is not null)
-            LayoutRebuilder.ForceRebuildLayoutImmediate(Entries);
+        LayoutRebuilder.ForceRebuildLayoutImmediate(Entries);
     }
 
     /// <summary>The entry's photo, large.</summary>
@@ -93,8 +89,6 @@ public sealed partial class NotepadGroupDetailWidget : View
     private void ClearEntries()
     {
         EntriesList.Clear();
-        if (Entries is null)
-            return;
         foreach (var child in Entries.GameObject.Children.ToArray())
         {
             child.SetActive(false);

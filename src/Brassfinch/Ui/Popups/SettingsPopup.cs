@@ -4,6 +4,7 @@ using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Popups;
 using Brassfinch.Story;
 using Brassfinch.Story.Core;
+using Brassfinch.Ui.Localization;
 
 namespace Brassfinch.Ui.Popups;
 
@@ -39,7 +40,7 @@ public sealed class SettingsPopup : Component
     public GameObject? WaitPaceAsTheyHappenText;
     public GameObject? WaitPaceShortenedText;
     public GameObject? WaitPaceNoWaitingText;
-    public Label? TextSizeText;
+    public FormattedLocalizer? TextSizeText;
     public Image? ReduceMotionIcon;
     public GameObject? ReduceMotionIsOnText;
     public GameObject? ReduceMotionIsOffText;
@@ -208,7 +209,7 @@ public sealed class SettingsPopup : Component
         WaitPaceNoWaitingText?.SetActive(pace == WaitPace.NoWaiting);
 
         if (TextSizeText is not null)
-            TextSizeText.Text = string.Format(System.Globalization.CultureInfo.InvariantCulture, GameApplication.Strings.GetById(TEXT_SIZE_STRING), Settings.TextScale);
+            TextSizeText.Value = Settings.TextScale;
         ShowSwitch(ReduceMotionIcon, ReduceMotionIsOnText, ReduceMotionIsOffText, Settings.IsReduceMotion);
         ShowSwitch(HighContrastIcon, HighContrastIsOnText, HighContrastIsOffText, Settings.IsHighContrast);
     }

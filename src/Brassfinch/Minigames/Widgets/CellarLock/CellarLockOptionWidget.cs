@@ -7,15 +7,13 @@ namespace Brassfinch.Minigames.Widgets.CellarLock;
 /// <summary>A code slot or a symbol on offer: a button showing a carved picture.</summary>
 public sealed class CellarLockOptionWidget : Component
 {
-    public Image? Icon;
+    [Wired] public Image Icon = null!;
 
     public event Action? OnSelected;
 
     /// <summary>Shows the picture; an empty slot shows none.</summary>
     public void SetIcon(Texture? picture)
     {
-        if (Icon is null)
-            return;
         Icon.Texture = picture;
         Icon.Enabled = picture is not null;
     }

@@ -31,13 +31,13 @@ public sealed partial class WordMinigameWidget : BaseMinigameWidget
     public int LettersCount = 20;
     public int LettersInRow = 10;
     public float LettersSpacing = 10f;
-    public Label? Description;
-    public Image? Photo;
-    public GameObject? AnswerContainer;
-    public GameObject? SourceLettersContainer;
-    public RectTransform? DescriptionTransform;
-    public RectTransform? AnswerTransform;
-    public RectTransform? SourceTransform;
+    [Wired] public Label Description = null!;
+    [Wired] public Image Photo = null!;
+    [Wired] public GameObject AnswerContainer = null!;
+    [Wired] public GameObject SourceLettersContainer = null!;
+    [Wired] public RectTransform DescriptionTransform = null!;
+    [Wired] public RectTransform AnswerTransform = null!;
+    [Wired] public RectTransform SourceTransform = null!;
     public (string Category, string Name)? PanelSound = MinigameSounds.Panel;
     public (string Category, string Name)? WrongAnswer = MinigameSounds.Incorrect;
     public (string Category, string Name)? CorrectAnswer = MinigameSounds.Correct;
@@ -185,8 +185,7 @@ public sealed partial class WordMinigameWidget : BaseMinigameWidget
             if (picture is not null)
                 Photo.Texture = GameApplication.ResourceManager.Load("Minigames/" + picture);
         }
-        if (Description is not null)
-            Description.Text = text;
+        Description.Text = text;
         if (picture is null)
             FitDescriptionPanelToText();
     }
@@ -197,8 +196,6 @@ public sealed partial class WordMinigameWidget : BaseMinigameWidget
     /// </summary>
     private void FitDescriptionPanelToText()
     {
-        if (DescriptionTransform is null || Description is null)
-            return;
         var padding = DescriptionTransform.GameObject.GetComponent<VerticalLayoutGroup>()?.Padding ?? new RectOffset(0f, 0f, 0f, 0f);
         var size = DescriptionTransform.SizeDelta;
         var height = MathF.Ceiling(Description.Measure(size.X - padding.Horizontal).Y + padding.Vertical);
