@@ -45,10 +45,11 @@ public static class TerminalLaunch
         using var saveFiles = new WriteBehindFileStore(files);
         // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
         // except under the crash test's kill switch, which must know every line shown before the kill. No block
-        // leaves before the saves of what it shows are on disk.
+        // leaves before the saves of what it shows are on disk: each block waits for the disk once, so the blocks are
+        // large (a megabyte of text, a few blocks for a whole story).
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 16)
+            : new StreamWriter(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 20)
             {
                 AutoFlush = files is KillSwitchFileStore,
             };

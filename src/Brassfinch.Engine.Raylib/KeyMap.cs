@@ -8,6 +8,11 @@ internal static class KeyMap
 {
     public static readonly (Key Key, KeyboardKey Raylib)[] Keys = Build();
 
+    private static readonly Dictionary<KeyboardKey, Key> _byCode = Keys.ToDictionary(k => k.Raylib, k => k.Key);
+
+    /// <summary>The game's key for a Raylib key code, or <see cref="Key.None"/> for a key the game does not know.</summary>
+    public static Key Find(int code) => _byCode.GetValueOrDefault((KeyboardKey)code, Key.None);
+
     private static (Key, KeyboardKey)[] Build()
     {
         var keys = new List<(Key, KeyboardKey)>();

@@ -56,7 +56,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
         var audio = RaylibAudioDevice.Open(); // looks for the sound card while the window opens
         SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.HighDpiWindow);
         var (width, height) = WindowSizing.Choose(settings.Size, display.ScreenWidth, display.ScreenHeight);
+        RaylibLog.BeginOpening(settings.Title);
         InitWindow(width, height, settings.Title);
+        RaylibLog.EndOpening();
         if (!IsWindowReady())
         {
             audio.Dispose();
@@ -64,6 +66,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         }
 
         SetExitKey(KeyboardKey.Null); // Escape is the game's back key, not a way out
+        MouseButtonEvents.Install();
         SetWindowMinSize(180, 320);
         SetTargetFPS(WindowSettings.TARGET_FPS);
         if (settings.Fullscreen)
@@ -94,13 +97,19 @@ public sealed class RaylibBackend : IBackend, IDisposable
         if (IsKeyPressed(KeyboardKey.F11)) ToggleBorderlessWindowed();
         input.PointerPosition = GetMousePosition() * PixelsPerScreenUnit();
         input.IsPointerInWindow = IsCursorOnScreen();
+        MouseButtonEvents.Drain(input); // every press and release, so a quick tap is not lost
         input.IsPointerDown = IsMouseButtonDown(MouseButton.Left);
         input.ScrollDelta = GetMouseWheelMoveV();
-        foreach (var (key, code) in KeyMap.Keys)
+        // Every press since the last frame from Raylib's queue, so a key tapped and let go within one frame
+        // (a quick tap, a key while the window rests) is a press and a release, not nothing as its state says.
+        for (var code = GetKeyPressed(); code != 0; code = GetKeyPressed())
         {
-            if (IsKeyPressed(code)) input.KeyWentDown(key);
-            if (IsKeyReleased(code)) input.KeyWentUp(key);
+            var key = KeyMap.Find(code);
+            input.KeyWentDown(key);
+            if (!IsKeyDown((KeyboardKey)code)) input.KeyWentUp(key);
         }
+        foreach (var (key, code) in KeyMap.Keys)
+            if (IsKeyReleased(code)) input.KeyWentUp(key);
         for (var c = GetCharPressed(); c != 0; c = GetCharPressed())
             input.Type(char.ConvertFromUtf32(c));
         _audio.Pump(); // the sound card is fed once a frame, at its start
@@ -141,6 +150,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
         _disposed = true;
         _renderer.Dispose();
         _audio.Dispose();
+        MouseButtonEvents.Forget();
         CloseWindow();
     }
 

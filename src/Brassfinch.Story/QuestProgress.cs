@@ -98,8 +98,11 @@ public sealed class QuestProgress
         if (ActiveChapterName != chapterName)
         {
             SaveAll();
-            // A chapter ends: everything saved so far reaches the disk before the next one is recorded.
-            _storage.Drain();
+            // A chapter ends: everything saved so far reaches the disk before anything of the next one. The
+            // game waits for the disk before it shows the next chapter's first event (the drive waits before
+            // showing what it recorded, autoplay's output before a block leaves), not here: the wait overlaps
+            // the loading of the next chapter.
+            _storage.Fence();
             ChaptersNames.Add(chapterName);
             Chapters.TryAdd(chapterName, new ChapterProgressState());
         }

@@ -248,7 +248,7 @@ en: breathing. one breath per step
 29 MainNpc -> 30
 ru: ого. спасибо за поддержку
 ru: ладно, крышка
-ru: знаешь что, незнакомец. так и я умею
+ru: знаешь что, неизвестный номер. так и я умею
 ru: но ладно. справедливо. потом. крышка
 en: wow. thanks for the support
 en: fine, the lid
@@ -324,11 +324,11 @@ en: she's on nights. she never sleeps on a night shift
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
 ru: уже отправила
-ru: хельга, когда злится, доходит до луны и обратно. но сначала доходит до меня
+ru: хельга, когда злится, слышно на луне. но сначала она доходит до меня
 ru: если я пропаду, а она узнает последней, — она меня с того света достанет
 en: yes i do. helga isn't "anyone else"
 en: already sent it
-en: when helga gets angry she goes to the moon and back. but she gets to me first
+en: when helga's angry they can hear her on the moon. but she always gets to me first
 en: if i vanish and she's the last to know, she'll drag me back from the other side to tell me off
 
 38 MainNpc -> 61
@@ -459,7 +459,7 @@ en: she leaves me notes on the fridge every morning. with numbered points
 
 54 MainNpc -> 55
 ru: кстати, тимур — мой брат. он бы уже ехал сюда
-ru: но он в армии. так что ты вместо него, незнакомец
+ru: но он в армии. так что ты вместо него, неизвестный номер
 ru: он бы сказал, что я сама виновата. и был бы прав
 ru: он мне каждый раз говорит: «вера, не ходи одна». каждый. раз
 en: by the way, timur's my brother. he'd already be on his way

@@ -58,15 +58,15 @@ en: he's standing still. listening. i'm listening to him listen
 ru: Молчишь. Ну молчи.
 ru: Завтра поговорим. Когда покупатель приедет.
 ru: А то ишь, птичка. По чужим сараям по ночам шастать.
-ru: шаги удаляются. тяжёлые. один сапог скрипит
 en: Not talking. Fine, don't.
 en: We'll talk tomorrow. When the buyer gets here.
 en: Little bird. Poking round other folk's sheds at night.
-en: footsteps going away. heavy. one boot creaks
 
 10 MainNpc -> 11
+ru: шаги удаляются. тяжёлые. один сапог скрипит
 ru: покупатель??
 ru: какой покупатель? меня что, продают?
+en: footsteps going away. heavy. one boot creaks
 en: the BUYER??
 en: what buyer? are they selling me?
 
@@ -352,7 +352,7 @@ en: matches in my pocket. water in the rucksack. the map in my head
 ru: всё. выхожу
 ru: снаружи лес. сумерки
 ru: батарея 9%
-ru: мне страшно, незнакомец. но уже не так
+ru: мне страшно, неизвестный номер. но уже не так
 ru: сорок восемь часов назад я сидела в библиотеке и ела бублик
 ru: а вот мне и не страшно. почти
 en: that's it. going out
@@ -363,5 +363,5 @@ en: forty-eight hours ago i was sitting in the library eating a bagel
 en: and now i'm not scared. almost
 
 53 MainNpc ENDING 03_Forest
-ru: куда идти, незнакомец?
+ru: куда идти, неизвестный номер?
 en: which way, stranger?

@@ -113,18 +113,18 @@ en: someone's coming. twigs snapping. not an animal. animals don't walk like tha
 ru: Пти-и-ичка!
 ru: Ау-у! Выходи, замёрзнешь!
 ru: Я же слышу, как ты дышишь!
-ru: голос ласковый. от этого ещё страшнее
 en: Little bi-i-ird!
 en: Yoo-hoo! Come on out, you'll freeze!
 en: I can hear you breathing!
-en: a gentle voice. that makes it worse
 
 16 MainNpc -> 17
+ru: голос ласковый. от этого ещё страшнее
 ru: он в лесу. где-то слева
 ru: фонарь мелькает между стволами
 ru: я присела за куст. не дышу
 ru: прижалась к стволу. кора холодная. я тоже
 ru: я слышу, как он идёт. хрустит. а у меня даже не хрустит
+en: a gentle voice. that makes it worse
 en: he's in the forest. somewhere to the left
 en: a torch flickering between the trunks
 en: i've crouched behind a bush. not breathing
@@ -299,7 +299,7 @@ en: That's it. Driving. Text me everything, even nonsense.
 
 753 Helga -> 37
 set helga_driving
-ru: Знаете что. За всю эту ночь вы первый человек, от которого есть толк.
+ru: Знаете что. За всю эту ночь толк вышел только от вас.
 ru: Я еду по лесной дороге прямо сейчас. Скажите ей: я близко.
 ru: Она в детстве пряталась от грозы в шкафу. А я сидела снаружи и рассказывала ей, что это просто облака ругаются.
 ru: Вот и сейчас. Вы там, с ней, внутри. А я снаружи. Рассказывайте ей что-нибудь. Что угодно. Она от этого успокаивается.
@@ -322,7 +322,7 @@ en: That's it. Mule, forward.
 
 32 Helga KEY_POINT -> 33
 need helga_notebook
-ru: Одно ещё. Я снова звоню в районный отдел. Дежурному.
+ru: И ещё одно. Я снова звоню в районный отдел. Дежурному.
 ru: И на этот раз скажу им точно, где она. По вашим словам. Пусть едут прямо туда.
 ru: Если вы ей и правда помогаете, вы не будете против. Ну?
 en: One more thing. I'm ringing the district station again. The duty officer.
@@ -330,7 +330,7 @@ en: And this time I'm telling them exactly where she is. Going by what you've to
 en: If you really are helping her, you won't mind. Well?
 
 33 Player -> 34 | 36
-ru: Звоните. Скажите им точно, где она. | Скажите, что она жива. Но не где.
+ru: Звоните. Скажите им точно, где она. | Скажите, что она жива. А где — не говорите.
 en: Ring them. Tell them exactly where she is. | Tell them she's alive. Not where.
 react 0 Helga Like 1
 react 1 Helga Dislike -1
@@ -355,7 +355,7 @@ en: he knew which side. how did he know??
 
 36 Helga -> 760
 need helga_notebook
-ru: «Не где». Прекрасно. Именно так говорят люди, которым есть что скрывать.
+ru: «А где — не говорите». Прекрасно. Именно так говорят люди, которым есть что скрывать.
 ru: Или люди, которые знают что-то, чего не знаю я.
 ru: Ладно. Скажу дежурному, что она жива и что я еду сама. Больше ни слова.
 ru: Это я тоже записала. С временем. Если вы правы, потом объясните мне почему.

@@ -657,7 +657,7 @@ en: a bowl on the bench. empty, licked clean
 104 MainNpc -> 105
 set matvey_found
 ru: борода белая. совсем белая. глаза открыты
-ru: незнакомец. это он. лесник. настоящий
+ru: неизвестный номер. это он. лесник. настоящий
 ru: матвей. с банки в погребе. это его имя было на крышке
 en: a white beard. completely white. eyes open
 en: stranger. it's him. the forester. the real one
@@ -666,16 +666,16 @@ en: matvey. from the jar in the cellar. it was his name on the lid
 105 RealForester -> 106
 ru: Не кричи. Кто такая?
 ru: Руки сначала развяжи, потом рассказывай. Узел морской, тяни за короткий.
-ru: Голос тихий, хриплый. Давно не пил.
 en: Don't shout. Who are you?
 en: Untie my hands first, talk after. It's a sailor's knot, pull the short end.
-en: His voice is quiet, hoarse. Hasn't had a drink in a long time.
 
 106 MainNpc -> 107
+ru: голос тихий, хриплый. давно не пил
 ru: тяну за короткий. пальцы не слушаются
 ru: развязала!
 ru: он встать не может. ноги затекли. сколько дней он тут — сам со счёта сбился
 ru: он растирает запястья. на них красные полосы, как браслеты
+en: his voice is quiet, hoarse. he hasn't had a drink in days
 en: pulling the short end. my fingers won't work
 en: untied!
 en: he can't get up. his legs have gone dead. he's lost count of the days himself

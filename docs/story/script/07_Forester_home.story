@@ -391,15 +391,15 @@ en: eyes open. blinking. looking at me like i'm a ghost
 57 RealForester -> 58
 ru: Кх... Воды.
 ru: Ты кто такая?
-ru: Голос у него тонкий, как у птицы. Неделю молчал.
 en: Khh... Water.
 en: Who are you?
-en: His voice is thin, like a bird's. A week of silence.
 
 58 MainNpc -> 59
+ru: голос тонкий, как у птицы. неделю молчал
 ru: дала воды из ковша. развязываю
 ru: руки у него ледяные. он на меня смотрит как на сову днём
 ru: узел тугой. зубами. не отпускает. отпустил
+en: his voice is thin, like a bird's. a week without a word
 en: gave him water from the ladle. untying him
 en: his hands are like ice. he's looking at me like i'm an owl in daylight
 en: the knot's tight. with my teeth. won't give. gave
@@ -426,13 +426,13 @@ en: he closed his eyes. "scratched it, yes. took three days. with a nail from a 
 
 62 RealForester -> 63
 ru: Хм. Слышишь, за баней кричит? Кто?
-ru: Голос у него проверяющий. Как на экзамене.
 en: Hm. Hear that, behind the bathhouse? What is it?
-en: A testing voice. Like an exam.
 
 63 MainNpc -> 64
+ru: голос у него проверяющий. как на экзамене
 ru: «мохноногий сыч. самец. зовёт»
 ru: он слушает. кивает. улыбается в бороду
+en: he says it like an examiner. like it's a test
 en: "boreal owl. a male. calling"
 en: he's listening. nodding. smiling into his beard
 

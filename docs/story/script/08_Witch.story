@@ -167,12 +167,14 @@ en: she laughed
 en: she's laughing a long time. the crow too. at me, i think
 en: that's the second time i've been ashamed tonight. a record
 
-25 Witch -> 23
+25 Witch -> 62
 ru: Враньё на болоте первым тонет, девка. Пузыри вон, видишь?
 ru: Ещё раз. По-честному.
-ru: ворона каркнула. по-моему, тоже засмеялась
 en: Lies are the first thing to sink on a marsh, girl. See the bubbles?
 en: Again. Honestly this time.
+
+62 MainNpc -> 23
+ru: ворона каркнула. по-моему, тоже засмеялась
 en: the crow cawed. i think it was laughing too
 
 23 MainNpc -> 26

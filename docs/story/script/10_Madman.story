@@ -187,7 +187,7 @@ react 1 Magpie Thinking 0
 30 MainNpc ENDING KARMA
 
 701 MainNpc -> 31
-ru: «всё». я и тебе-то зря столько рассказала, незнакомец
+ru: «всё». я и тебе-то зря столько рассказала, неизвестный номер
 ru: сказала ему, что я студентка и просто заблудилась. всё
 en: "everything". i've told you too much already, stranger
 en: i told him i'm a student and i got lost. that's it
@@ -414,9 +414,7 @@ en: And someone's passing a three-three over the air. Watch yourself.
 
 122 VoiceForester -> 123
 ru: Спасибо, братишка. Где она?
-ru: Голос ласковый. Как тогда, над люком.
 en: Thanks, little brother. Where is she?
-en: A gentle voice. Like that time, above the hatch.
 
 123 VoiceMadman -> 124
 ru: На лесной дороге, в красной развалюхе. Звонила мне три раза. Я ей сказал: «ждите до утра».
@@ -426,9 +424,11 @@ en: I told you, don't mess with outsiders.
 
 124 MainNpc -> 190
 set knows_brother
+ru: голос у него был ласковый. как тогда, над люком
 ru: щелчок. тишина
-ru: незнакомец. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
+ru: неизвестный номер. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
 ru: это его брат. всё, что хельга посылала в полицию, приходило прямо к нему
+en: his voice was gentle. like that time, above the hatch
 en: a click. silence
 en: stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
 en: it's his brother. everything helga sent to the police went straight to him
@@ -604,11 +604,13 @@ en: someone's phone call. crackly, but every word
 ru: Стёпа, это Коля. Медсестра твоя фотки на участок шлёт. Я потёр. Она на лесной дороге, в красной развалюхе.
 en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wiped them. She's on the forest road, in a red heap.
 
-172 VoiceForester -> 173
+172 VoiceForester -> 194
 ru: Спасибо, братишка. Я на месте. Покупатель к рассвету.
-ru: Голос сытый, довольный. Как будто чай с мёдом пьёт.
 en: Thanks, little brother. I'm in place. The buyer's due at dawn.
-en: A well-fed, satisfied voice. As if he's drinking tea with honey.
+
+194 MainNpc -> 173
+ru: голос сытый, довольный. как будто чай с мёдом пьёт
+en: a well-fed, pleased voice. as if he's sipping tea with honey
 
 173 Madman -> 192
 set knows_brother

@@ -200,7 +200,7 @@ en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
-ru: помоги нам встретиться, незнакомец
+ru: помоги нам встретиться, неизвестный номер
 en: between us there's the washout. a hundred metres of road gone: screes, bushes, a stream at the bottom
 en: help us find each other, stranger
 
@@ -210,16 +210,16 @@ en: Guide Magpie and Helga towards each other
 
 24 Helga -> 25
 ru: Вот она. Вот она, живая.
-ru: она бежала через промоину. по камням. в больничных кроксах
 en: There she is. There she is, alive.
-en: she ran across the washout. over the stones. in her hospital clogs
 
 25 MainNpc -> 26
+ru: она бежит через промоину. по камням. в больничных кроксах
 ru: последние метры хельга бежала
 ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
 ru: я тоже плачу. мы стоим посреди промоины и ревём
+en: she's running across the washout. over the stones. in her hospital clogs
 en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying

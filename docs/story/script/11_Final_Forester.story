@@ -188,11 +188,11 @@ en: the dog's growling, won't let go. good dog. best dog
 ru: Плашмя — это для живых. Ребром — для другого случая.
 ru: И плюнул на траву. Для порядка.
 en: Flat side's for the living. The edge is for another occasion.
-en: And he spat on the grass. For good order.
+en: And he spat on the grass. For good measure.
 
 29 MainNpc -> 30
 ru: он лежит. ружьё у меня
-ru: я держу ружьё, незнакомец. я. орнитолог
+ru: я держу ружьё, неизвестный номер. я. орнитолог
 ru: тяжёлое. холодное. страшное
 ru: руки не дрожат. странно. всё внутри дрожит, а руки нет
 en: he's down. i've got the rifle

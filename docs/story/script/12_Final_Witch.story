@@ -267,17 +267,17 @@ en: they're flying straight out into the dawn
 40 RealForester -> 41
 ru: Стоять, Степан.
 ru: Это я, Лапин. Лесник. А ружьё у Ядвиги, между прочим, заряжено.
-ru: у матвея гордеевича голос как у лося. низкий. в тумане его слышно за километр
 en: Hold it, Stepan.
 en: It's me, Lapin. The forester. And Yadviga's gun is loaded, by the way.
-en: matvey gordeevich has a voice like an elk. deep. in the fog you could hear it a mile off
 
 41 MainNpc -> 180
 ru: матвей гордеевич проснулся!! с ядвигиным ружьём!!
+ru: голос у него как у лося. низкий. в тумане его слышно за километр
 ru: «лесник» сел прямо в воду и поднял руки
 ru: я никогда не видела, чтобы человек так быстро сдавался
 ru: ядвига хохочет так, что ворона слетела с крыши
 en: matvey gordeevich woke up!! with yadviga's gun!!
+en: he's got a voice like an elk. deep. in the fog you could hear it a mile off
 en: the "forester" sat down right in the water and put his hands up
 en: i've never seen anyone give up so fast
 en: yadviga's laughing so hard the crow's fallen off the roof
@@ -419,7 +419,7 @@ ru: ядвига смотрит на неё с крыльца и говорит:
 en: waiting. sitting on yadviga's porch in her felt boots
 en: helga couldn't stand it. took her shoes off and came across the poles herself. to me
 en: a nurse. night shift. on the poles. in her socks
-en: yadviga watches her from the porch and says: "that one's fit too"
+en: yadviga watches her from the porch and says: "that one'll do too"
 
 195 MainNpc -> 197
 ru: дошла. последний шаг — прямо в хельгу
@@ -592,7 +592,7 @@ en: I've had no assistant for fifteen years. Not since I caught Styopka with his
 en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. Not new.
 
 227 MainNpc -> 228
-ru: незнакомец. он предлагает мне место степана
+ru: неизвестный номер. он предлагает мне место степана
 ru: место, с которого всё началось
 ru: помощник лесничего. орнитолог в казённых сапогах
 ru: я стою в ядвигиных валенках и не знаю, что сказать

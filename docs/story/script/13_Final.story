@@ -256,7 +256,7 @@ ru: Бабушка с пасеки тоже подъехала. С вилами.
 ru: Повторяю для тех, кто не понял: мы его взяли! Всем спасибо!
 en: Over! Taxi driver Sergei says: got him! Fisherman Petrovich says: holding him!
 en: I repeat: they're holding him!
-en: The granny from the apiary's turned up too. With a pitchfork. Says it's for good order.
+en: The granny from the apiary's turned up too. With a pitchfork. Says it's for law and order.
 en: Repeat for anyone who missed it: we've got him! Thank you all!
 
 782 MainNpc -> 783

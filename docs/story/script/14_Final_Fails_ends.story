@@ -122,7 +122,7 @@ en: too late
 30 MainNpc -> 31
 ru: бросаю. не от себя — на тот берег, в кусты. пусть жужжит там
 ru: он пойдёт на звук. а я под мост. в воду
-ru: пока, незнакомец. ну то есть... ты. пока, ты
+ru: пока, неизвестный номер. ну то есть... ты. пока, ты
 en: throwing it. not away from me, across to the far bank, into the bushes. let it buzz over there
 en: he'll go for the sound. and i'll go under the bridge. into the water
 en: bye, stranger. i mean... you. bye, you
@@ -387,7 +387,7 @@ en: And for not leaving when things got really bad.
 
 82 Helga -> 902
 ru: Всё. Везу её домой. Она уже спит у меня на плече, прямо на перилах.
-ru: Последнее, что она сказала перед сном: «напиши незнакомцу. что одна осталась»
+ru: Последнее, что она сказала перед сном: «напиши тому номеру. что одна осталась»
 en: Right. Taking her home. She's already asleep on my shoulder, right there on the railing.
 en: The last thing she said before she fell asleep: "text the stranger. tell them one stayed"
 

@@ -104,7 +104,7 @@ react 1 Magpie Dislike -1
 16 MainNpc -> 17
 ru: жду
 ru: покупатель смотрит птиц. кивает. конверт из рук в руки
-ru: незнакомец, они договорились
+ru: неизвестный номер, они договорились
 ru: конверт толстый. птицы стоят на земле. покупатель закуривает
 en: waiting
 en: the buyer's looking at the birds. nodding. an envelope changes hands
@@ -177,7 +177,7 @@ react 1 Magpie Like 0
 
 27 MainNpc -> 900
 ru: выбежала через задний. в темноту
-ru: а он не к гаражу шёл. он шёл к машине. вокруг
+ru: а он не к гаражу шёл. он в обход шёл, к машине
 ru: фары вспыхнули прямо передо мной. он развернул машину на меня
 en: out the back. into the dark
 en: only he wasn't walking to the garage. he was walking round to his car
@@ -232,7 +232,7 @@ ru: «волга» воет на весь карьер. эхо от стен, к
 ru: сколько длится «ненадолго»? карьер-семь говорит: «девяносто секунд». он считает
 en: holding on. he's slipped on the nails
 en: holding on. to the wheel. to the alarm. to you
-en: the volga's howling over the whole quarry. echoing off the walls like a cathedral
+en: the volga's howling over the whole quarry. the walls throw it back like a cathedral
 en: how long is "not long"? quarry seven says: "ninety seconds". he's counting
 
 33 MainNpc -> 34
@@ -267,7 +267,7 @@ ru: Она и в детстве, если пугалась, начинала п�
 ru: Ладно. Я уже вижу фары полиции. Мы на вой едем быстрее, чем по карте.
 en: That's Vera, all right.
 en: When she was little, if she got scared she'd start singing. Loudly and out of tune.
-en: All right. I can see the police headlights now. We're going faster following the howl than the map.
+en: All right. I can see the police headlights now. Following the howl is quicker than following the map.
 
 38 Helga -> 39
 ru: Слава богу. И птицам тоже.
@@ -297,7 +297,7 @@ ru: я еду с ними. сижу на заднем сиденье полиц�
 ru: полицейский накинул мне на плечи куртку. пахнет табаком и бензином
 en: they're loading the cages back into his own boot. his car's being driven up to the road
 en: twelve copper breasts in the dark of a boot. it's all right. hold on till sunrise
-en: i'm going with them. sitting in the back of the police car like a prisoner. just without the handcuffs
+en: i'm going with them. in the back of the police car like a prisoner. only without the handcuffs
 en: a policeman put a jacket over my shoulders. smells of tobacco and petrol
 
 42 MainNpc ENDING 15_Final

@@ -140,7 +140,7 @@ en: and i said: your evidence has flown. into the spruces. all twelve
 12 MainNpc -> 13
 ru: теперь он пишет протокол. про меня
 ru: «гражданка сорокина самовольно выпустила вещественные доказательства в лес»
-ru: незнакомец... ну то есть ты. меня что, посадят за птиц?
+ru: неизвестный номер... ну то есть ты. меня что, посадят за птиц?
 ru: пишет медленно, высунув язык. как первоклассник
 en: now he's writing a report. about me
 en: "ms sorokina released material evidence into the forest without authorisation"
@@ -626,16 +626,16 @@ react 0 Helga Like 1
 react 1 Helga Lol 1
 
 202 Helga -> 204
-ru: Я в четыре утра стояла на трассе у шлагбаума и думала: если с ней что-то случится, я себе не прощу, что отпустила.
+ru: Я ночью стояла у шлагбаума заповедника и думала: если с ней что-то случится, я себе не прощу, что отпустила.
 ru: А потом думала: а если бы не отпустила, она бы поехала всё равно. Одна. Без меня и без вас.
-en: At four in the morning I was standing on the road by the barrier thinking: if anything happens to her, I'll never forgive myself for letting her go.
+en: Last night I stood at the reserve barrier thinking: if anything happens to her, I'll never forgive myself for letting her go.
 en: And then I thought: if I hadn't let her, she'd have gone anyway. Alone. Without me and without you.
 
 203 Helga -> 204
 ru: Без пунктов. Попробую. Это трудно.
-ru: Я в четыре утра стояла у шлагбаума и думала, что я её потеряла. Вот. Без пунктов.
+ru: Я ночью стояла у шлагбаума и думала, что я её потеряла. Вот. Без пунктов.
 en: No points. I'll try. It's hard.
-en: At four in the morning I stood by the barrier thinking I'd lost her. There. No points.
+en: Last night at the barrier I thought I'd lost her. There. No points.
 
 204 Helga -> 205
 ru: Я всю ночь думала, что вы — самое слабое место в этой истории. Чужой человек, случайный номер.

@@ -110,7 +110,8 @@ public sealed class EngineHost
             Coroutines.Update();
             World.RunLateUpdate();
             World.FlushDestroyed();
-            Scenes.PerformPendingLoad();
+            // A scene loaded now starts before it is drawn: what its parts hide as they start is never shown.
+            if (Scenes.PerformPendingLoad()) World.RunPendingStarts();
             LayoutRebuilder.RebuildIfDirty(World);
             _drawListBuilder.Build(World, DrawList);
             Focus.DrawRing(DrawList, CanvasRect);

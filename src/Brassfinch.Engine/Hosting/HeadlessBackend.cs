@@ -40,6 +40,8 @@ public sealed class HeadlessBackend : IBackend
     {
         input.PointerPosition = _next.PointerPosition;
         input.IsPointerInWindow = _next.IsPointerInWindow;
+        var changes = _next.PointerChanges;
+        for (int i = 0; i < changes.Count; i++) input.PointerChanged(changes[i]);
         input.IsPointerDown = _next.IsPointerDown;
         input.ScrollDelta = _next.ScrollDelta;
         var down = _next.KeysWentDown;

@@ -91,6 +91,19 @@ public sealed class HeadlessHost
         PointerUp(worldPoint);
     }
 
+    /// <summary>
+    /// A press and its release both within one frame, as a touchpad tap or a quick click reaches a window
+    /// that is resting; then a frame with nothing new.
+    /// </summary>
+    public void Tap(Vector2 worldPoint)
+    {
+        SetPointer(worldPoint);
+        Backend.Next.PointerChanged(true);
+        Backend.Next.PointerChanged(false);
+        Step();
+        Step();
+    }
+
     /// <summary>Clicks the centre of the object's rectangle (whatever is on top there gets it).</summary>
     public void Click(GameObject target) => Click(target.RectTransform.WorldCenter);
 

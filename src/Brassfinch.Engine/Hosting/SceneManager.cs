@@ -44,9 +44,11 @@ public sealed class SceneManager
         if (!_world.Host.IsInFrame && !_isLoading) PerformPendingLoad();
     }
 
-    internal void PerformPendingLoad()
+    /// <summary>Loads the scene asked for, if any; true when one was loaded.</summary>
+    internal bool PerformPendingLoad()
     {
-        if (_isLoading) return;
+        if (_isLoading) return false;
+        bool loaded = false;
         _isLoading = true;
         try
         {
@@ -67,11 +69,13 @@ public sealed class SceneManager
                 }
                 ActiveScene = name;
                 SceneLoaded?.Invoke(name);
+                loaded = true;
             }
         }
         finally
         {
             _isLoading = false;
         }
+        return loaded;
     }
 }

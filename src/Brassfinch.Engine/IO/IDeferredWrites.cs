@@ -17,6 +17,13 @@ public interface IDeferredWrites
     /// <summary>Waits until every write handed over so far has reached the disk or has failed.</summary>
     void Drain();
 
+    /// <summary>
+    /// Orders the writes without waiting for them: none handed over after the fence starts before every write
+    /// handed over before it has reached the disk or has failed (a newer write of a file waiting from before
+    /// the fence replaces it and goes after the fence).
+    /// </summary>
+    void Fence();
+
     /// <summary>The latest write that failed and has not succeeded since, or nothing while saving works.</summary>
     SaveWriteProblem? Problem { get; }
 }
@@ -34,6 +41,9 @@ public static class DeferredWrites
 
     /// <summary>Waits for the writer of a store that has one; nothing to wait for otherwise.</summary>
     public static void Drain(this IFileStore files) => (files as IDeferredWrites)?.Drain();
+
+    /// <summary>Orders the writes of a store that has a writer; a store that writes at once is in order already.</summary>
+    public static void Fence(this IFileStore files) => (files as IDeferredWrites)?.Fence();
 
     public static SaveWriteProblem? WriteProblem(this IFileStore files) => (files as IDeferredWrites)?.Problem;
 }

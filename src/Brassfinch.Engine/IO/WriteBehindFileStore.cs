@@ -45,6 +45,11 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private int _waiting;
     private int _episodes;
 
+    // Writes handed over after a fence belong to a later epoch: none of them starts before every write of an
+    // earlier epoch has finished. The queue is in epoch order; the epochs of the writes under way are kept.
+    private long _epoch;
+    private readonly List<long> _writingEpochs = [];
+
     public WriteBehindFileStore(IFileStore inner, int maxWriters = 4, TimeSpan? gathering = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxWriters, 1);
@@ -65,6 +70,16 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     }
 
     public void WriteAtomicLater(string path, Func<byte[]> produce) => Hand(path, new Content(null, produce));
+
+    public void Fence()
+    {
+        lock (_gate)
+        {
+            _epoch++;
+            // The writes before the fence go now: those after it wait for them, so nothing gathers.
+            Monitor.PulseAll(_gate);
+        }
+    }
 
     public void Drain()
     {
@@ -254,24 +269,41 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 entry = new Entry(path, content);
                 _entries[key] = entry;
             }
-            if (entry.Node is null && !entry.IsWriting)
+            if (entry.Node is not null && entry.Epoch < _epoch)
+            {
+                // Its older bytes are not needed any more; the newer ones belong after the fence.
+                _queue.Remove(entry.Node);
+                entry.Node = null;
+            }
+            var isQueued = entry.Node is null && !entry.IsWriting;
+            if (isQueued)
                 Enqueue(key, entry);
             // A save after a failure is the moment to try the failed files again.
-            RequeueFailed();
-            Wake();
+            isQueued |= RequeueFailed();
+            // Newer bytes of a file already queued or being written are taken by the writer that has it: no one
+            // is woken for them (on a busy story most save points are such, and a wake costs the system a call).
+            if (isQueued)
+                Wake();
         }
     }
 
-    private void RequeueFailed()
+    /// <summary>Queues the files whose last write failed again; true when there was one.</summary>
+    private bool RequeueFailed()
     {
+        // A failed file keeps the problem noted until it is written.
+        if (_problem is null)
+            return false;
+        var any = false;
         foreach (var (key, entry) in _entries)
         {
             if (entry.HasFailed && entry.Node is null && !entry.IsWriting)
             {
                 entry.HasFailed = false;
                 Enqueue(key, entry);
+                any = true;
             }
         }
+        return any;
     }
 
     private void Wake()
@@ -313,7 +345,16 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                         _idleWriters--;
                         continue;
                     }
-                    var wait = _draining > 0 ? 0 : _entries[_queue.First!.Value].QueuedAt + _gatheringTicks - Stopwatch.GetTimestamp();
+                    var first = _entries[_queue.First!.Value];
+                    if (IsBehindFence(first.Epoch))
+                    {
+                        // A finished write of the earlier epoch wakes everyone.
+                        _idleWriters++;
+                        Monitor.Wait(_gate);
+                        _idleWriters--;
+                        continue;
+                    }
+                    var wait = _draining > 0 || first.Epoch < _epoch ? 0 : first.QueuedAt + _gatheringTicks - Stopwatch.GetTimestamp();
                     if (wait <= 0)
                         break;
                     Monitor.Wait(_gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency));
@@ -325,6 +366,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                 entry.IsWriting = true;
                 content = entry.Newest;
                 _writing++;
+                _writingEpochs.Add(entry.Epoch);
             }
             Exception? failure = null;
             try
@@ -340,8 +382,10 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             {
                 entry.IsWriting = false;
                 _writing--;
+                _writingEpochs.Remove(entry.Epoch);
                 Finish(key, entry, content, failure);
-                if (_waiting > 0)
+                // A write from before a fence may be what the writers behind it wait for.
+                if (_waiting > 0 || entry.Epoch < _epoch)
                     Monitor.PulseAll(_gate);
             }
         }
@@ -385,6 +429,18 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         entry.Node = _queue.AddLast(key);
         entry.QueuedAt = Stopwatch.GetTimestamp();
+        entry.Epoch = _epoch;
+    }
+
+    /// <summary>A write of this epoch must wait: a write of an earlier one is still under way.</summary>
+    private bool IsBehindFence(long epoch)
+    {
+        foreach (var writing in _writingEpochs)
+        {
+            if (writing < epoch)
+                return true;
+        }
+        return false;
     }
 
     private void Write(string path, byte[] bytes)
@@ -477,6 +533,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         public Content Newest = newest;
         public LinkedListNode<string>? Node;
         public long QueuedAt;
+        public long Epoch;
         public bool IsWriting;
         public bool HasFailed;
     }

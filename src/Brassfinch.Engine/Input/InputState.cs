@@ -18,6 +18,7 @@ public sealed class InputState
     private readonly bool[] _pressed = new bool[KEY_COUNT];
     private readonly bool[] _released = new bool[KEY_COUNT];
     private readonly List<char> _typed = new(16);
+    private readonly PointerButtonPacer _button = new();
 
     /// <summary>The pointer in world (canvas) units, y up, centre of the canvas at (0, 0).</summary>
     public Vector2 PointerPosition { get; private set; }
@@ -76,7 +77,7 @@ public sealed class InputState
         PointerScreenPosition = raw.PointerPosition;
         PointerPosition = letterbox.ScreenToWorld(raw.PointerPosition);
         IsPointerInWindow = raw.IsPointerInWindow;
-        bool pointerDown = raw.IsPointerDown;
+        bool pointerDown = _button.Next(raw);
         WasPointerPressedThisFrame = pointerDown && !IsPointerHeld && raw.IsPointerInWindow;
         WasPointerReleasedThisFrame = !pointerDown && IsPointerHeld;
         IsPointerHeld = pointerDown && (IsPointerHeld || raw.IsPointerInWindow);

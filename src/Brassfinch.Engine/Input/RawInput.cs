@@ -12,6 +12,7 @@ public sealed class RawInput
     private readonly List<Key> _keysWentDown = new(8);
     private readonly List<Key> _keysWentUp = new(8);
     private readonly List<char> _typed = new(16);
+    private readonly List<bool> _pointerChanges = new(4);
 
     /// <summary>Where the mouse or finger is, in window pixels.</summary>
     public Vector2 PointerPosition { get; set; }
@@ -21,6 +22,13 @@ public sealed class RawInput
 
     /// <summary>The primary button (or a touch) is held.</summary>
     public bool IsPointerDown { get; set; }
+
+    /// <summary>
+    /// The primary button's presses (true) and releases (false) since the last poll, in the order they came,
+    /// for a backend that sees them one by one: a tap's press and release can both arrive within one frame,
+    /// which <see cref="IsPointerDown"/> alone cannot tell. Empty: the button is as <see cref="IsPointerDown"/> says.
+    /// </summary>
+    public IReadOnlyList<bool> PointerChanges => _pointerChanges;
 
     /// <summary>Wheel movement this frame in notches; positive Y scrolls up (content moves down).</summary>
     public Vector2 ScrollDelta { get; set; }
@@ -41,6 +49,13 @@ public sealed class RawInput
         if (key != Key.None) _keysWentUp.Add(key);
     }
 
+    /// <summary>The primary button went down (true) or up (false); also sets <see cref="IsPointerDown"/>.</summary>
+    public void PointerChanged(bool down)
+    {
+        _pointerChanges.Add(down);
+        IsPointerDown = down;
+    }
+
     public void Type(char c) => _typed.Add(c);
 
     public void Type(string text)
@@ -55,5 +70,6 @@ public sealed class RawInput
         _keysWentDown.Clear();
         _keysWentUp.Clear();
         _typed.Clear();
+        _pointerChanges.Clear();
     }
 }

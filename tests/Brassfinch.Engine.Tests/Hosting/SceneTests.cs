@@ -16,6 +16,12 @@ public class SceneTests
         }
     }
 
+    /// <summary>A part of a scene that is shown only when asked, as a developer panel: it hides itself when it starts.</summary>
+    private sealed class HiddenUntilAsked : Component
+    {
+        protected override void Start() => GameObject.SetActive(false);
+    }
+
     private static HeadlessHost HostWithScenes(List<string> log)
     {
         var host = new HeadlessHost();
@@ -31,8 +37,30 @@ public class SceneTests
             var chat = world.CreateObject("Chat");
             chat.AddComponent<Engine.Layout.Canvas>();
             chat.Record(log, "Chat");
+            var panel = chat.CreateChild("DeveloperPanel");
+            panel.RectTransform.SizeDelta = new System.Numerics.Vector2(400f);
+            panel.AddComponent<Engine.Drawing.Image>().Color = new Color(1f, 0f, 1f);
+            panel.AddComponent<HiddenUntilAsked>();
         });
         return host;
+    }
+
+    [Fact]
+    public void A_scene_loaded_during_a_frame_has_started_before_that_frame_is_drawn()
+    {
+        // Otherwise the frame shows the scene as built, with what its parts hide as they start (a
+        // developer panel) on screen until the next frame is done, which the first frame of a scene makes long.
+        var log = new List<string>();
+        var host = HostWithScenes(log);
+        host.Engine.Scenes.LoadScene("MainMenu");
+        host.Step();
+
+        host.Find<LoadsSceneInUpdate>("Menu").Scene = "Quest";
+        host.Step();
+
+        Assert.Contains("Chat:Start", log);
+        var drawn = host.Backend.LastDrawList!.Commands.ToArray();
+        Assert.DoesNotContain(drawn, c => c.Color == new Color(1f, 0f, 1f));
     }
 
     [Fact]
@@ -92,8 +120,8 @@ public class SceneTests
         host.Find<LoadsSceneInUpdate>("Menu").Scene = "Quest";
         host.Step();
 
-        // The menu button still had its Update in the frame of the request.
-        Assert.Equal(["Menu.Button:Update", "Menu.Button:OnDisable", "Menu.Button:OnDestroy", "Chat:Awake", "Chat:OnEnable"], log);
+        // The menu button still had its Update in the frame of the request; the chat starts before it is drawn.
+        Assert.Equal(["Menu.Button:Update", "Menu.Button:OnDisable", "Menu.Button:OnDestroy", "Chat:Awake", "Chat:OnEnable", "Chat:Start"], log);
     }
 
     [Fact]

@@ -42,6 +42,22 @@ public class KeyInputTests
     }
 
     [Fact]
+    public void A_key_tapped_within_one_frame_went_down_and_up_in_it_and_is_not_held()
+    {
+        // What the window reports for a quick tap: both changes in one frame.
+        var host = new HeadlessHost();
+        var watcher = host.World.CreateObject("Watcher").AddComponent<KeyWatcher>();
+        watcher.Key = Key.Escape;
+
+        host.Backend.Next.KeyWentDown(Key.Escape);
+        host.Backend.Next.KeyWentUp(Key.Escape);
+        host.Step();
+        host.Step();
+
+        Assert.Equal(["down - up back", "- - - -"], watcher.Seen);
+    }
+
+    [Fact]
     public void Typed_characters_are_there_for_one_frame()
     {
         var host = new HeadlessHost();

@@ -74,6 +74,36 @@ public class PointerRoutingTests
     }
 
     [Fact]
+    public void A_press_and_release_within_one_frame_are_a_click_and_two_such_taps_are_two_clicks()
+    {
+        var host = new HeadlessHost();
+        var log = new List<string>();
+        Target(host.Canvas(), "Button", Vector2.Zero, log);
+        host.Step();
+
+        host.Tap(Vector2.Zero);
+        Assert.Equal(["Button:Enter", "Button:Down", "Button:Up", "Button:Click"], log);
+
+        // A double click that all arrives within one frame: each press and release gets a frame of its own.
+        log.Clear();
+        host.Backend.Next.PointerChanged(true);
+        host.Backend.Next.PointerChanged(false);
+        host.Backend.Next.PointerChanged(true);
+        host.Backend.Next.PointerChanged(false);
+        host.Step(frames: 5);
+        Assert.Equal(["Button:Down", "Button:Up", "Button:Click", "Button:Down", "Button:Up", "Button:Click"], log);
+
+        // Pressed, released and pressed again within a frame: it ends held, as the button is.
+        log.Clear();
+        host.Backend.Next.PointerChanged(true);
+        host.Backend.Next.PointerChanged(false);
+        host.Backend.Next.PointerChanged(true);
+        host.Step(frames: 4);
+        Assert.Equal(["Button:Down", "Button:Up", "Button:Click", "Button:Down"], log);
+        Assert.True(host.Engine.Input.IsPointerHeld);
+    }
+
+    [Fact]
     public void An_event_bubbles_to_the_nearest_ancestor_with_a_handler_in_its_local_coordinates()
     {
         var host = new HeadlessHost();

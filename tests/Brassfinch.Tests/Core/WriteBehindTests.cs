@@ -46,6 +46,32 @@ public class WriteBehindTests
     }
 
     [Fact]
+    public void A_fence_lets_no_later_write_reach_the_disk_before_the_earlier_ones_and_waits_for_nothing()
+    {
+        using var files = new WriteBehindFileStore(_disk, maxWriters: 4);
+        _disk.Hold();
+        string[] before = ["A1.json", "A2.json", "A3.json"];
+        foreach (var name in before)
+            files.WriteAtomic(Saved(name), Bytes("before"));
+        files.WriteAtomic(Saved("Quest.json"), Bytes("quest before"));
+        files.Fence();
+        // Newer bytes of a file still waiting from before the fence go after it.
+        files.WriteAtomic(Saved("Quest.json"), Bytes("quest after"));
+        files.WriteAtomic(Saved("B1.json"), Bytes("after"));
+        files.WriteAtomic(Saved("B2.json"), Bytes("after"));
+        // The disk is held: the fence returned without waiting for it.
+        Assert.Equal(0, _disk.AtomicWriteCount);
+        _disk.Open();
+        files.Drain();
+
+        var writes = _disk.AtomicWrites;
+        var lastBefore = before.Max(name => writes.IndexOf(name));
+        Assert.All(["B1.json", "B2.json"], name => Assert.True(writes.IndexOf(name) > lastBefore, string.Join(", ", writes)));
+        Assert.True(writes.LastIndexOf("Quest.json") > lastBefore, string.Join(", ", writes));
+        Assert.Equal("quest after", OnDisk("Quest.json"));
+    }
+
+    [Fact]
     public void Other_operations_see_the_files_handed_over_and_keep_their_order_with_them()
     {
         using var files = new WriteBehindFileStore(_disk);

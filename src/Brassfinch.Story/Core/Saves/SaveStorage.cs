@@ -79,11 +79,15 @@ public sealed class SaveStorage
         return bytes;
     }
 
-    /// <summary>Writes bytes made earlier by the record writer atomically, creating the folder.</summary>
+    /// <summary>
+    /// Writes bytes made earlier by the record writer atomically, creating the folder. The bytes must never
+    /// change afterwards: they are handed over as they are, without a copy (a periodic save of an unchanged
+    /// record hands the same bytes every second).
+    /// </summary>
     public void SaveBytes(string path, byte[] bytes)
     {
         CreateFolderOf(path);
-        Files.WriteAtomic(path, bytes);
+        Files.WriteAtomicLater(path, () => bytes);
     }
 
     /// <summary>Writes bytes made on the file store's writer (see <see cref="IDeferredWrites"/>) atomically, creating the folder now.</summary>
@@ -95,6 +99,9 @@ public sealed class SaveStorage
 
     /// <summary>Waits until everything saved so far is on disk (or could not be written).</summary>
     public void Drain() => Files.Drain();
+
+    /// <summary>Everything saved so far reaches the disk before anything saved later; nothing waits now.</summary>
+    public void Fence() => Files.Fence();
 
     private void CreateFolderOf(string path)
     {

@@ -33,7 +33,12 @@ public sealed partial class MessageList
                 {
                     // The card is for the player watching the chapter begin, not for one reading older entries.
                     var watched = IsFollowing;
-                    Append(chapter);
+                    // A chapter begun again from its start (from the chapter list) is delivered once more after
+                    // the record that already holds it, as the newest event of a restart is: its line shows once.
+                    if (Newest is HistoryChapterEntry shown && shown.TitleID == chapter.TitleID)
+                        chapter = shown;
+                    else
+                        Append(chapter);
                     if (watched)
                         ChapterCard?.Show(chapter);
                 }

@@ -77,7 +77,9 @@ public sealed class ChatGameOverWidget : ChatElementWidget
         var animate = entry.AnimationStatus == ChatElementAnimationStatus.Pending;
         var iconBackground = GameOverIconBackground.RectTransform.SizeDelta;
         var button = Choice1Button.RectTransform.SizeDelta;
+        // Each text fades in to its own colour: the main button's is dark on the accent.
         var color = Choice1.Color;
+        var color2 = Choice2.Color;
         entry.AnimationStatus = ChatElementAnimationStatus.InProgress;
         var animation = ChatAnimations.Create(this)
             .Join(GameOverIconBackground.RectTransform.SizeTo(iconBackground, IconAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
@@ -87,7 +89,7 @@ public sealed class ChatGameOverWidget : ChatElementWidget
             .Join(Choice2Button.RectTransform.SizeTo(button, ChoiceAppearingDuration).From(Vector2.Zero).SetEase(Ease.OutBack))
             .Join(HeightTo(FullHeight, ChoiceAppearingDuration / 2f).SetEase(Ease.OutExpo))
             .Append(Choice1.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
-            .Join(Choice2.ColorTo(color, 0.3f).From(color.WithAlpha(0f)))
+            .Join(Choice2.ColorTo(color2, 0.3f).From(color2.WithAlpha(0f)))
             .AppendCallback(() => entry.AnimationStatus = ChatElementAnimationStatus.Completed);
         PlayOrComplete(animation, animate, throughChat: false);
     }
