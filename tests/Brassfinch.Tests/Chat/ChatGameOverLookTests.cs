@@ -18,7 +18,7 @@ public sealed class ChatGameOverLookTests
         game.StepUntil(() => !game.List.IsAnimationInProgress, 10f, "the end panel to appear");
         game.StepFor(1f);
 
-        Assert.Equal(Theme.TextPrimary, panel.Choice1!.Color);
-        Assert.Equal(Theme.OnAccent, panel.Choice2!.Color);
+        Assert.Equal(Palette.Current.TextPrimary, panel.Choice1!.Color);
+        Assert.Equal(Palette.Current.OnAccent, panel.Choice2!.Color);
     }
 }
