@@ -22,11 +22,8 @@ public sealed class SavesFirstStream(Stream inner, IFileStore saves) : Stream
         inner.Write(buffer);
     }
 
-    public override void Flush()
-    {
-        saves.Drain();
-        inner.Flush();
-    }
+    // Every byte passes Write, which has waited already.
+    public override void Flush() => inner.Flush();
 
     public override int Read(byte[] buffer, int offset, int count) => throw new NotSupportedException();
     public override long Seek(long offset, SeekOrigin origin) => throw new NotSupportedException();
