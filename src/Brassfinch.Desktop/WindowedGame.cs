@@ -21,9 +21,6 @@ namespace Brassfinch.Desktop;
 /// </summary>
 public sealed class WindowedGame(LaunchOptions options, GameFolders folders, TextWriter output, TextWriter error)
 {
-    // How long the window waits between looks while nothing on screen changes; the sound buffers last longer.
-    private const double REST_SECONDS = 1.0 / 30.0;
-
     public int Run(GameStartup startup)
     {
         var files = new RealFileStore();
@@ -122,10 +119,11 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             var now = clock.Elapsed;
             host.RunFrame((float)(now - last).TotalSeconds);
             last = now;
-            // Nothing moved: no frame drawn; the game looks again a little later (timers and music go on by
-            // the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
-            if (!host.LastFrameShown)
-                backend.Rest(REST_SECONDS);
+            // Nothing moved: no frame drawn; the game looks again at the next input or a little later (timers and
+            // music go on by the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
+            var rest = FramePacing.RestAfter(host.LastFrameShown, backend.IsSoundFed);
+            if (rest > 0)
+                backend.Rest(rest);
             // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
             // so a crash or a killed process keeps it; nothing is written when nothing changed.
             preferences.Flush();

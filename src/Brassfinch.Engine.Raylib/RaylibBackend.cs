@@ -21,6 +21,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
 {
     private readonly FrameRenderer _renderer;
     private readonly RaylibAudioDevice _audio;
+    private readonly EventWait _eventWait = new();
     private string? _screenshotPath;
     private bool _disposed;
 
@@ -34,6 +35,9 @@ public sealed class RaylibBackend : IBackend, IDisposable
     public IAudioOutput Audio => _audio.Output;
 
     public bool HasAudioDevice => _audio.HasDevice;
+
+    /// <summary>Whether the sound card is playing something that must be fed (it is fed at the start of each frame).</summary>
+    public bool IsSoundFed => _audio.IsSounding;
 
     /// <summary>The window in its framebuffer's pixels: on a scaled (high-DPI) display more than its size in screen units.</summary>
     public Vector2 WindowSize => new(GetRenderWidth(), GetRenderHeight());
@@ -130,15 +134,10 @@ public sealed class RaylibBackend : IBackend, IDisposable
     }
 
     /// <summary>
-    /// Instead of a frame that would look like the one on screen: waits, then reads what the window system
-    /// sent meanwhile (which drawing a frame does otherwise).
+    /// Instead of a frame that would look like the one on screen: waits for the window's next event or for
+    /// <paramref name="seconds"/>, whichever comes first, and reads the events (which drawing a frame does otherwise).
     /// </summary>
-    public void Rest(double seconds)
-    {
-        // A plain sleep: Raylib's own wait spins through its last part, which is the CPU a resting window saves.
-        Thread.Sleep(TimeSpan.FromSeconds(seconds));
-        PollInputEvents();
-    }
+    public void Rest(double seconds) => _eventWait.Wait(seconds);
 
     public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);
 
@@ -148,6 +147,7 @@ public sealed class RaylibBackend : IBackend, IDisposable
     {
         if (_disposed) return;
         _disposed = true;
+        _eventWait.Dispose();
         _renderer.Dispose();
         _audio.Dispose();
         MouseButtonEvents.Forget();

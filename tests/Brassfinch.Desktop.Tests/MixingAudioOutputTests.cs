@@ -117,4 +117,25 @@ public class MixingAudioOutputTests
         output.Update(1f);
         Assert.True(output.IsVoiceActive(played));
     }
+
+    [Theory]
+    [InlineData(false, RATE, 441)] // moved on to the middle of the clip
+    [InlineData(true, RATE, 1323)] // around the loop's end and on
+    [InlineData(true, RATE / 2, 1764)] // at another rate, around the loop twice
+    [InlineData(false, RATE, 2205)] // past the end: the voice is over
+    public void A_voice_moved_on_unheard_goes_on_where_mixing_it_would_have(bool loop, int sampleRate, int framesMovedOn)
+    {
+        var ramp = AudioClip.FromPcm("Ramp", "Test", sampleRate, 1, Enumerable.Range(0, 1000).Select(i => (short)(i * 30)).ToArray());
+        var mixed = new MixingAudioOutput();
+        var mixedVoice = mixed.StartVoice(ramp, loop, 1f);
+        var unheard = new MixingAudioOutput();
+        var unheardVoice = unheard.StartVoice(ramp, loop, 1f);
+
+        Mix(mixed, framesMovedOn);
+        unheard.Update(framesMovedOn / (float)RATE);
+        unheard.IsDeviceAttached = true;
+
+        Assert.Equal(mixed.IsVoiceActive(mixedVoice), unheard.IsVoiceActive(unheardVoice));
+        Assert.Equal(Mix(mixed, 300), Mix(unheard, 300));
+    }
 }

@@ -39,6 +39,17 @@ internal sealed class MixVoice(AudioClip clip, bool loop)
         return loop || _position < _frameCount;
     }
 
+    /// <summary>Moves on by <paramref name="frames"/> stereo frames unheard, as mixing them would; false once the clip has ended.</summary>
+    public bool Skip(int frames)
+    {
+        if (_frameCount == 0) return false;
+        _position += frames * _step;
+        if (_position < _frameCount) return true;
+        if (!loop) return false;
+        _position %= _frameCount;
+        return true;
+    }
+
     private float Sample(int frame, int channel, int nextFrame, float t)
     {
         float a = _samples[frame * _channels + channel];

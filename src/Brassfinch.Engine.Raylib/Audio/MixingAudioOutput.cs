@@ -20,7 +20,6 @@ public sealed class MixingAudioOutput : IAudioOutput
     private const float MAX_SILENT_STEP = 0.25f;
 
     private float[] _mix = [];
-    private short[] _discard = [];
     private int _nextId = 1;
 
     public int ActiveVoiceCount => _voices.Count;
@@ -56,13 +55,15 @@ public sealed class MixingAudioOutput : IAudioOutput
 
     public bool IsVoiceActive(VoiceHandle voice) => _voices.ContainsKey(voice.Id);
 
-    /// <summary>Without a device: plays the frame's time into nothing. With one, the device asks through <see cref="Mix"/>.</summary>
+    /// <summary>
+    /// Without a device: moves the voices on by the frame's time, unheard and without mixing it (music
+    /// playing to no one costs nothing). With one, the device asks through <see cref="Mix"/>.
+    /// </summary>
     public void Update(float deltaSeconds)
     {
         if (IsDeviceAttached || _voices.Count == 0 || !(deltaSeconds > 0f)) return;
         var frames = (int)MathF.Round(MathF.Min(deltaSeconds, MAX_SILENT_STEP) * SAMPLE_RATE);
-        if (_discard.Length < frames * CHANNELS) _discard = new short[frames * CHANNELS];
-        Mix(_discard.AsSpan(0, frames * CHANNELS));
+        PlayOn([], frames);
     }
 
     /// <summary>Fills <paramref name="output"/> (interleaved left, right) with the next stretch of the mix.</summary>
@@ -73,18 +74,25 @@ public sealed class MixingAudioOutput : IAudioOutput
         var mix = _mix.AsSpan(0, frames * CHANNELS);
         mix.Clear();
 
-        List<int>? ended = null;
-        foreach (var (id, voice) in _voices)
-        {
-            if (voice.IsPaused) continue;
-            if (!voice.MixInto(mix, frames)) (ended ??= []).Add(id);
-        }
-        if (ended != null)
-            foreach (var id in ended) _voices.Remove(id);
+        PlayOn(mix, frames);
 
         for (var i = 0; i < mix.Length; i++)
             output[i] = (short)Math.Clamp(MathF.Round(mix[i] * short.MaxValue), short.MinValue, short.MaxValue);
         output[mix.Length..].Clear();
+    }
+
+    // Plays every voice that is not paused on by the frames, into the mix or (none given) unheard; drops the ones that ended.
+    private void PlayOn(Span<float> mix, int frames)
+    {
+        List<int>? ended = null;
+        foreach (var (id, voice) in _voices)
+        {
+            if (voice.IsPaused) continue;
+            var goesOn = mix.IsEmpty ? voice.Skip(frames) : voice.MixInto(mix, frames);
+            if (!goesOn) (ended ??= []).Add(id);
+        }
+        if (ended != null)
+            foreach (var id in ended) _voices.Remove(id);
     }
 
     private AudioClip ReadFile(AudioClip clip)

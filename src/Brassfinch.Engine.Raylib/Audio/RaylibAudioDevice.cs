@@ -28,6 +28,9 @@ public sealed class RaylibAudioDevice : IDisposable
     /// <summary>True once a sound card plays the mix.</summary>
     public bool HasDevice => _playing;
 
+    /// <summary>True while the sound card plays a voice: its buffers then need feeding every few hundredths of a second.</summary>
+    public bool IsSounding => _playing && _mixer.ActiveVoiceCount > 0;
+
     /// <summary>Starts looking for the default device; the game can play sounds at once.</summary>
     public static RaylibAudioDevice Open() => new();
 

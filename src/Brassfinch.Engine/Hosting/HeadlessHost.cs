@@ -50,6 +50,28 @@ public sealed class HeadlessHost
         }
     }
 
+    /// <summary>
+    /// Runs frames for <paramref name="seconds"/> paced as the window paces them while it rests when
+    /// unchanged: a frame of <see cref="FRAME"/> after one that was drawn, a rest's length after one that was
+    /// not (the last frame shorter). Returns the number of frames run.
+    /// </summary>
+    public int StepLikeWindow(float seconds, bool soundIsFed = false)
+    {
+        double left = seconds;
+        var delta = (double)FRAME;
+        var frames = 0;
+        while (left > 1e-7)
+        {
+            var step = Math.Min(delta, left);
+            Engine.RunFrame((float)step);
+            frames++;
+            left -= step;
+            var rest = FramePacing.RestAfter(Engine.LastFrameShown, soundIsFed);
+            delta = rest > 0 ? rest : FRAME;
+        }
+        return frames;
+    }
+
     /// <summary>The object at a path from a top-level object ("Canvas/Chat/Messages"); throws naming the path when missing.</summary>
     public GameObject Find(string path) =>
         World.Find(path) ?? throw new InvalidOperationException($"No object at \"{path}\"; top-level objects: {string.Join(", ", World.Roots.Select(r => r.Name))}");

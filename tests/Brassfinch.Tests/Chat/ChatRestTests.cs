@@ -33,4 +33,33 @@ public class ChatRestTests
         game.StepFor(0.5f);
         Assert.True(game.Host.Backend.PresentedFrames - drawn > 20, $"{game.Host.Backend.PresentedFrames - drawn} frames drawn in half a second of animation");
     }
+
+    [Fact]
+    public void A_resting_window_looks_ten_times_a_second_through_a_wait_without_losing_time_and_is_back_at_full_rate_when_it_ends()
+    {
+        var chapter = Chapter(1, Say(1, "brb", 2), Say(2, "away", 3, "WAIT", "60"), Say(3, "back", 4), End(4, "bye", "FAIL"));
+        var game = new ChatGame(chapter).Start();
+        game.Host.Engine.RestsWhenUnchanged = true;
+        game.WaitFor("wait");
+        game.StepFor(3f);
+
+        // Paced as the window paces itself: a rest of a tenth of a second after each frame that was not drawn.
+        var drawn = game.Host.Backend.PresentedFrames;
+        var left = game.Quest.StandbyTimeLeft;
+        var frames = game.Host.StepLikeWindow(10f);
+        Assert.InRange(frames, 100, 125); // ten looks a second, and the frame after each of the ten drawn
+        Assert.InRange(game.Host.Backend.PresentedFrames - drawn, 9, 11);
+        Assert.Equal(left - 10f, game.Quest.StandbyTimeLeft, 2);
+
+        // While sound plays the sound card is fed more often; the wait still keeps the real pace.
+        left = game.Quest.StandbyTimeLeft;
+        frames = game.Host.StepLikeWindow(5f, soundIsFed: true);
+        Assert.InRange(frames, 150, 165);
+        Assert.Equal(left - 5f, game.Quest.StandbyTimeLeft, 2);
+
+        game.Quest.SkipWaiting();
+        drawn = game.Host.Backend.PresentedFrames;
+        game.Host.StepLikeWindow(0.5f);
+        Assert.True(game.Host.Backend.PresentedFrames - drawn > 20, $"{game.Host.Backend.PresentedFrames - drawn} frames drawn in half a second of animation");
+    }
 }
