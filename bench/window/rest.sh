@@ -13,7 +13,7 @@ screen=${1:?wait, reply or menu}
 seconds=${2:-60}
 settle=${3:-10}
 root=$(cd "$(dirname "$0")/../.." && pwd)
-game=$root/src/Brassfinch.Desktop/bin/Release/net10.0/Brassfinch.Desktop.dll
+game=${REST_GAME:-$root/src/Brassfinch.Desktop/bin/Release/net10.0/Brassfinch.Desktop.dll} # REST_GAME: another build to compare
 scratch=${REST_SCRATCH:-${TMPDIR:-/tmp}/brassfinch-rest}
 mkdir -p "$scratch"
 

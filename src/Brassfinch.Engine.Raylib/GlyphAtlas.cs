@@ -1,4 +1,3 @@
-using System.Runtime.InteropServices;
 using Brassfinch.Engine.Text;
 
 namespace Brassfinch.Engine.Raylib;
@@ -10,10 +9,11 @@ public readonly record struct AtlasGlyph(int X, int Y, int Width, int Height, in
 }
 
 /// <summary>
-/// Glyphs rasterised at the pixel size they are drawn at, packed in rows into one white-with-alpha
-/// picture that the backend keeps on the GPU. Sizes are kept to a quarter pixel, so a text drawn at
-/// the same size every frame is rasterised once. When the picture is full it is emptied and
-/// refilled with what is drawn from then on.
+/// Glyphs rasterised at the pixel size they are drawn at, packed in rows into one picture of coverage
+/// (a byte a pixel) that the backend keeps on the GPU as white with the coverage in alpha. Sizes are kept to a quarter pixel, so a text drawn at
+/// the same size every frame is rasterised once. The picture starts short and doubles its height when
+/// a glyph does not fit, up to its largest height (the glyphs keep their places); when that is full it
+/// is emptied and refilled with what is drawn from then on.
 /// </summary>
 public sealed class GlyphAtlas
 {
@@ -25,21 +25,45 @@ public sealed class GlyphAtlas
     private int _rowX = PADDING, _rowY = PADDING, _rowHeight;
     private int _dirtyTop = int.MaxValue, _dirtyBottom = -1;
 
-    public GlyphAtlas(int width, int height)
+    /// <param name="maxHeight">The height it may grow to (null: it stays <paramref name="height"/>).</param>
+    public GlyphAtlas(int width, int height, int? maxHeight = null)
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(width, 16);
         ArgumentOutOfRangeException.ThrowIfLessThan(height, 16);
+        MaxHeight = maxHeight ?? height;
+        ArgumentOutOfRangeException.ThrowIfLessThan(MaxHeight, height, nameof(maxHeight));
         Width = width;
         Height = height;
-        Pixels = new byte[width * height * 4];
-        FillTransparentWhite();
+        Coverage = new byte[width * height];
     }
 
     public int Width { get; }
-    public int Height { get; }
 
-    /// <summary>RGBA8, top row first: white everywhere, the coverage in alpha.</summary>
-    public byte[] Pixels { get; }
+    /// <summary>The height now; it only grows, by doubling, up to <see cref="MaxHeight"/>.</summary>
+    public int Height { get; private set; }
+
+    public int MaxHeight { get; }
+
+    /// <summary>The glyphs' coverage, a byte a pixel, top row first, <see cref="Height"/> rows; 0 where nothing is drawn.</summary>
+    public byte[] Coverage { get; private set; }
+
+    /// <summary>Bytes a pixel of the picture the GPU is given (<see cref="ToGrayAlpha"/>).</summary>
+    public const int UPLOAD_BYTES_PER_PIXEL = 2;
+
+    /// <summary>
+    /// Coverage as the GPU's gray-and-alpha pixels: white everywhere, even where nothing is drawn, so that
+    /// filtering at a glyph's edge fades it without darkening; the coverage in alpha.
+    /// </summary>
+    public static void ToGrayAlpha(ReadOnlySpan<byte> coverage, Span<byte> grayAlpha)
+    {
+        if (grayAlpha.Length != coverage.Length * UPLOAD_BYTES_PER_PIXEL)
+            throw new ArgumentException($"{grayAlpha.Length} bytes for {coverage.Length} pixels", nameof(grayAlpha));
+        for (var i = 0; i < coverage.Length; i++)
+        {
+            grayAlpha[i * 2] = 255;
+            grayAlpha[i * 2 + 1] = coverage[i];
+        }
+    }
 
     public int GlyphCount => _glyphs.Count;
 
@@ -61,7 +85,7 @@ public sealed class GlyphAtlas
         if (_glyphs.TryGetValue(key, out glyph)) return true;
 
         var bitmap = GlyphRasterizer.Rasterize(font, codepoint, sizeKey / SIZE_STEP);
-        if (bitmap.IsEmpty || bitmap.Width + 2 * PADDING > Width || bitmap.Height + 2 * PADDING > Height)
+        if (bitmap.IsEmpty || bitmap.Width + 2 * PADDING > Width || bitmap.Height + 2 * PADDING > MaxHeight)
         {
             glyph = new AtlasGlyph(0, 0, 0, 0, bitmap.OffsetX, bitmap.OffsetY);
             _glyphs[key] = glyph;
@@ -79,7 +103,7 @@ public sealed class GlyphAtlas
     public void Clear()
     {
         _glyphs.Clear();
-        FillTransparentWhite();
+        Array.Clear(Coverage);
         _rowX = PADDING;
         _rowY = PADDING;
         _rowHeight = 0;
@@ -98,10 +122,6 @@ public sealed class GlyphAtlas
         return bottom > top;
     }
 
-    // White even where nothing is drawn, so filtering at a glyph's edge fades it without darkening.
-    private void FillTransparentWhite() =>
-        MemoryMarshal.Cast<byte, uint>(Pixels.AsSpan()).Fill(BitConverter.IsLittleEndian ? 0x00FFFFFFu : 0xFFFFFF00u);
-
     private bool TryPlace(int width, int height, out int x, out int y)
     {
         if (_rowX + width + PADDING > Width)
@@ -111,9 +131,24 @@ public sealed class GlyphAtlas
             _rowHeight = 0;
         }
         (x, y) = (_rowX, _rowY);
-        if (_rowY + height + PADDING > Height) return false;
+        while (_rowY + height + PADDING > Height)
+            if (!Grow()) return false;
         _rowX += width + PADDING;
         _rowHeight = Math.Max(_rowHeight, height);
+        return true;
+    }
+
+    // Twice as tall, up to the largest height; every row in use is to be sent again (the GPU's picture is made anew).
+    private bool Grow()
+    {
+        if (Height >= MaxHeight) return false;
+        var height = Math.Min(MaxHeight, Height * 2);
+        var coverage = new byte[Width * height];
+        Coverage.CopyTo(coverage, 0);
+        Coverage = coverage;
+        Height = height;
+        _dirtyTop = 0;
+        _dirtyBottom = Math.Max(_dirtyBottom, Math.Min(Height, _rowY + _rowHeight + PADDING));
         return true;
     }
 
@@ -121,12 +156,7 @@ public sealed class GlyphAtlas
     {
         for (var row = 0; row < bitmap.Height; row++)
         {
-            var target = ((y + row) * Width + x) * 4;
-            var source = row * bitmap.Width;
-            for (var column = 0; column < bitmap.Width; column++, target += 4)
-            {
-                Pixels[target + 3] = bitmap.Alpha[source + column];
-            }
+            bitmap.Alpha.AsSpan(row * bitmap.Width, bitmap.Width).CopyTo(Coverage.AsSpan((y + row) * Width + x));
         }
         // The free pixels around the glyph too: filtering at its edge reads them.
         _dirtyTop = Math.Min(_dirtyTop, y - PADDING);

@@ -33,10 +33,14 @@ public class GlyphAtlasTests
         for (var row = 0; row < glyph.Height; row++)
             for (var column = 0; column < glyph.Width; column++)
             {
-                var pixel = ((glyph.Y + row) * atlas.Width + glyph.X + column) * 4;
-                Assert.Equal(bitmap.Alpha[row * glyph.Width + column], atlas.Pixels[pixel + 3]);
-                Assert.Equal(255, atlas.Pixels[pixel]);
+                var pixel = (glyph.Y + row) * atlas.Width + glyph.X + column;
+                Assert.Equal(bitmap.Alpha[row * glyph.Width + column], atlas.Coverage[pixel]);
             }
+        // Sent to the GPU as white with the coverage in alpha, the empty pixels around it white too.
+        var grayAlpha = new byte[atlas.Coverage.Length * GlyphAtlas.UPLOAD_BYTES_PER_PIXEL];
+        GlyphAtlas.ToGrayAlpha(atlas.Coverage, grayAlpha);
+        for (var pixel = 0; pixel < atlas.Coverage.Length; pixel++)
+            Assert.Equal((255, atlas.Coverage[pixel]), (grayAlpha[pixel * 2], grayAlpha[pixel * 2 + 1]));
         Assert.True(atlas.TakeDirtyRows(out var top, out var bottom));
         Assert.Equal((glyph.Y - 1, glyph.Y + glyph.Height + 1), (top, bottom)); // with the free pixels around it
         Assert.False(atlas.TakeDirtyRows(out _, out _));
@@ -73,6 +77,31 @@ public class GlyphAtlasTests
         Assert.Equal(1, atlas.Generation);
         Assert.True(atlas.TryGet(_font, codepoint, size, out var glyph));
         Assert.Equal((1, 1), (glyph.X, glyph.Y));
+    }
+
+    [Fact]
+    public void An_atlas_that_may_grow_doubles_its_height_keeping_its_glyphs_and_empties_only_at_its_largest()
+    {
+        var atlas = new GlyphAtlas(64, 32, maxHeight: 128);
+        Assert.True(atlas.TryGet(_font, 'A', 20f, out var first));
+        atlas.TakeDirtyRows(out _, out _);
+        var codepoint = (int)'B';
+        while (atlas.Height == 32) Assert.True(atlas.TryGet(_font, codepoint++, 20f, out _));
+
+        // Taller, the glyphs where they were, and every row in use to be sent again for the new picture.
+        Assert.Equal((64, 64, 0), (atlas.Height, atlas.Coverage.Length / 64, atlas.Generation));
+        Assert.True(atlas.TryGet(_font, 'A', 20f, out var again));
+        Assert.Equal(first, again);
+        var bitmap = GlyphRasterizer.Rasterize(_font, 'A', 20f);
+        Assert.Equal(bitmap.Alpha[0..first.Width], atlas.Coverage[(first.Y * 64 + first.X)..(first.Y * 64 + first.X + first.Width)]);
+        Assert.True(atlas.TakeDirtyRows(out var top, out _));
+        Assert.Equal(0, top);
+
+        while (atlas.TryGet(_font, codepoint, 20f, out _)) codepoint++;
+        Assert.Equal((128, 0), (atlas.Height, atlas.Generation)); // full at its largest: the caller clears it
+        atlas.Clear();
+        Assert.True(atlas.TryGet(_font, codepoint, 20f, out var afterClear));
+        Assert.Equal((1, 1, 128), (afterClear.X, afterClear.Y, atlas.Height));
     }
 
     [Fact]

@@ -12,27 +12,41 @@ public static class MipChain
     public static (byte[] Levels, int Count) Build(byte[] rgba, int width, int height)
     {
         ArgumentNullException.ThrowIfNull(rgba);
-        if (rgba.Length != width * height * 4) throw new ArgumentException($"{rgba.Length} bytes for {width}x{height}", nameof(rgba));
+        var (size, count) = Measure(width, height);
+        var levels = new byte[size];
+        Build(rgba, width, height, levels);
+        return (levels, count);
+    }
+
+    /// <summary>The bytes all levels of a picture take, and how many levels there are.</summary>
+    public static (int Bytes, int Count) Measure(int width, int height)
+    {
         var total = 0;
         var count = 0;
         for (int w = width, h = height; ; w = Math.Max(1, w / 2), h = Math.Max(1, h / 2))
         {
-            total += w * h * 4;
+            total = checked(total + w * h * 4);
             count++;
             if (w == 1 && h == 1) break;
         }
+        return (total, count);
+    }
 
-        var levels = new byte[total];
-        rgba.CopyTo(levels, 0);
+    /// <summary>Writes all levels into <paramref name="levels"/>, which holds <see cref="Measure"/>'s bytes.</summary>
+    public static void Build(ReadOnlySpan<byte> rgba, int width, int height, Span<byte> levels)
+    {
+        if (rgba.Length != width * height * 4) throw new ArgumentException($"{rgba.Length} bytes for {width}x{height}", nameof(rgba));
+        var (size, count) = Measure(width, height);
+        if (levels.Length != size) throw new ArgumentException($"{levels.Length} bytes for the levels of {width}x{height}", nameof(levels));
+        rgba.CopyTo(levels);
         int offset = 0, sourceWidth = width, sourceHeight = height;
         for (var level = 1; level < count; level++)
         {
             var target = offset + sourceWidth * sourceHeight * 4;
             int w = Math.Max(1, sourceWidth / 2), h = Math.Max(1, sourceHeight / 2);
-            Halve(levels.AsSpan(offset, sourceWidth * sourceHeight * 4), sourceWidth, sourceHeight, levels.AsSpan(target, w * h * 4), w, h);
+            Halve(levels.Slice(offset, sourceWidth * sourceHeight * 4), sourceWidth, sourceHeight, levels.Slice(target, w * h * 4), w, h);
             (offset, sourceWidth, sourceHeight) = (target, w, h);
         }
-        return (levels, count);
     }
 
     private static void Halve(ReadOnlySpan<byte> source, int sourceWidth, int sourceHeight, Span<byte> target, int width, int height)

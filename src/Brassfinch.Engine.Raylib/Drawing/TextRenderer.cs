@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Numerics;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Text;
@@ -14,19 +15,14 @@ namespace Brassfinch.Engine.Raylib.Drawing;
 internal sealed class TextRenderer : IDisposable
 {
     private const int ATLAS_SIZE = 2048;
+    // A chat's texts at a window's size fit in a quarter of the atlas; it grows when they do not.
+    private const int FIRST_ATLAS_HEIGHT = ATLAS_SIZE / 4;
 
-    private readonly GlyphAtlas _atlas = new(ATLAS_SIZE, ATLAS_SIZE);
+    private readonly GlyphAtlas _atlas = new(ATLAS_SIZE, FIRST_ATLAS_HEIGHT, ATLAS_SIZE);
     private readonly List<AtlasGlyph> _found = new(256);
-    private readonly Texture2D _texture;
+    private Texture2D _texture;
 
-    public unsafe TextRenderer()
-    {
-        // Nothing to send yet: each glyph's rows (and the free pixels around it) go up as it is drawn.
-        var id = Rlgl.LoadTexture(null, ATLAS_SIZE, ATLAS_SIZE, PixelFormat.UncompressedR8G8B8A8, 1);
-        _texture = new Texture2D { Id = id, Width = ATLAS_SIZE, Height = ATLAS_SIZE, Mipmaps = 1, Format = PixelFormat.UncompressedR8G8B8A8 };
-        SetTextureFilter(_texture, TextureFilter.Bilinear);
-        SetTextureWrap(_texture, TextureWrap.Clamp);
-    }
+    public TextRenderer() => _texture = CreateTexture(_atlas.Width, _atlas.Height);
 
     public GlyphAtlas Atlas => _atlas;
 
@@ -51,7 +47,7 @@ internal sealed class TextRenderer : IDisposable
         var glyphs = layout.Glyphs;
         var top = command.Rect.YMax;
         var left = command.Rect.X;
-        float inverseSize = 1f / ATLAS_SIZE;
+        var inverseSize = new Vector2(1f / _texture.Width, 1f / _texture.Height);
         ScreenBatch.Begin(_texture.Id, glyphs.Count * 4);
         for (var i = 0; i < glyphs.Count; i++)
         {
@@ -105,10 +101,38 @@ internal sealed class TextRenderer : IDisposable
         }
     }
 
+    // Nothing to send yet: each glyph's rows (and the free pixels around it) go up as it is drawn. Gray and
+    // alpha, not four bytes a pixel: the atlas takes half the memory in the driver.
+    private static unsafe Texture2D CreateTexture(int width, int height)
+    {
+        var id = Rlgl.LoadTexture(null, width, height, PixelFormat.UncompressedGrayAlpha, 1);
+        var texture = new Texture2D { Id = id, Width = width, Height = height, Mipmaps = 1, Format = PixelFormat.UncompressedGrayAlpha };
+        SetTextureFilter(texture, TextureFilter.Bilinear);
+        SetTextureWrap(texture, TextureWrap.Clamp);
+        return texture;
+    }
+
     private unsafe void Upload()
     {
+        if (_atlas.Height != _texture.Height)
+        {
+            // The atlas grew: what is queued is drawn from the old picture, then a taller one takes its place.
+            Rlgl.DrawRenderBatchActive();
+            UnloadTexture(_texture);
+            _texture = CreateTexture(_atlas.Width, _atlas.Height);
+        }
         if (!_atlas.TakeDirtyRows(out var top, out var bottom)) return;
-        fixed (byte* pixels = _atlas.Pixels)
-            UpdateTextureRec(_texture, new Rectangle(0, top, ATLAS_SIZE, bottom - top), pixels + top * ATLAS_SIZE * 4);
+        var pixels = (bottom - top) * ATLAS_SIZE;
+        var size = pixels * GlyphAtlas.UPLOAD_BYTES_PER_PIXEL;
+        var rows = (byte*)NativeMemory.Alloc((nuint)size);
+        try
+        {
+            GlyphAtlas.ToGrayAlpha(_atlas.Coverage.AsSpan(top * ATLAS_SIZE, pixels), new Span<byte>(rows, size));
+            UpdateTextureRec(_texture, new Rectangle(0, top, ATLAS_SIZE, bottom - top), rows);
+        }
+        finally
+        {
+            NativeMemory.Free(rows);
+        }
     }
 }

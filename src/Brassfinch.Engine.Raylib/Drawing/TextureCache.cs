@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using Raylib_cs;
 using static Raylib_cs.Raylib;
 using Texture = Brassfinch.Engine.Images.Texture;
@@ -7,7 +8,8 @@ namespace Brassfinch.Engine.Raylib.Drawing;
 /// <summary>
 /// The GPU copies of the engine's decoded pictures. Uploaded when first drawn (or when the engine
 /// says it will be), with mipmaps so a large photo drawn small stays smooth; freed when the engine
-/// unloads the picture.
+/// unloads the picture. Once uploaded, a picture's decoded pixels are let go: the driver's copy is the
+/// only one kept.
 /// </summary>
 internal sealed class TextureCache : IDisposable
 {
@@ -21,6 +23,7 @@ internal sealed class TextureCache : IDisposable
         {
             gpu = Upload(texture);
             _uploaded[texture] = gpu;
+            texture.ReleasePixels();
         }
         return gpu;
     }
@@ -38,10 +41,20 @@ internal sealed class TextureCache : IDisposable
 
     private static unsafe Texture2D Upload(Texture texture)
     {
-        var (levels, count) = MipChain.Build(texture.Pixels, texture.Width, texture.Height);
+        // The levels live only until the driver has its copy: taken from the native heap and given back at once,
+        // instead of a large managed array left for a full collection to find.
+        var (size, count) = MipChain.Measure(texture.Width, texture.Height);
+        var levels = (byte*)NativeMemory.Alloc((nuint)size);
         uint id;
-        fixed (byte* pixels = levels)
-            id = Rlgl.LoadTexture(pixels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, count);
+        try
+        {
+            MipChain.Build(texture.Pixels, texture.Width, texture.Height, new Span<byte>(levels, size));
+            id = Rlgl.LoadTexture(levels, texture.Width, texture.Height, PixelFormat.UncompressedR8G8B8A8, count);
+        }
+        finally
+        {
+            NativeMemory.Free(levels);
+        }
         var gpu = new Texture2D
         {
             Id = id,

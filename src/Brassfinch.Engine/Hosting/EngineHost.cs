@@ -159,7 +159,11 @@ public sealed class EngineHost
         if (_loadedTextures.Add(texture)) Backend.LoadTexture(texture);
     }
 
-    /// <summary>Lets the backend free a texture no longer drawn; it is loaded again if used later.</summary>
+    /// <summary>
+    /// Lets the backend free a texture no longer drawn; it is loaded again if used later, unless the backend
+    /// let its decoded pixels go when it loaded it (<see cref="Texture.ReleasePixels"/>): a GPU backend keeps
+    /// its copy for the run, and such a texture must not be unloaded.
+    /// </summary>
     public void UnloadTexture(Texture texture)
     {
         if (_loadedTextures.Remove(texture)) Backend.UnloadTexture(texture);

@@ -15,13 +15,26 @@ public sealed class Texture
         Name = name;
         Width = width;
         Height = height;
-        Pixels = pixels;
+        _pixels = pixels;
     }
+
+    private byte[]? _pixels;
 
     public string Name { get; }
     public int Width { get; }
     public int Height { get; }
-    public byte[] Pixels { get; }
+
+    /// <summary>RGBA8, top row first. Gone once <see cref="ReleasePixels"/> was called.</summary>
+    public byte[] Pixels => _pixels ?? throw new InvalidOperationException($"Texture \"{Name}\" gave its pixels up when it was uploaded");
+
+    /// <summary>Whether the decoded pixels are still held (see <see cref="ReleasePixels"/>).</summary>
+    public bool HasPixels => _pixels != null;
+
+    /// <summary>
+    /// Lets the decoded pixels go once a backend holds its own copy (a GPU texture), so a picture is kept in
+    /// memory once and not twice. That backend then keeps its copy for the run: it cannot upload it again.
+    /// </summary>
+    public void ReleasePixels() => _pixels = null;
 
     /// <summary>Decodes a PNG or JPEG file's bytes; a file that is not a readable picture throws, naming it.</summary>
     public static Texture Decode(string name, byte[] fileBytes)
