@@ -103,6 +103,8 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
         {
             if (n == 1) firstFrame = ColdStart.SinceProcessStart();
         };
+        var collector = new RestCollector(RestCollector.CollectAll);
+        host.Scenes.SceneLoaded += _ => collector.SceneLoaded();
         var clock = Stopwatch.StartNew();
         var last = clock.Elapsed;
         var frame = 0;
@@ -123,7 +125,10 @@ public sealed class WindowedGame(LaunchOptions options, GameFolders folders, Tex
             // music go on by the real clock, so they keep their pace) and is back at full rate as soon as anything changes.
             var rest = FramePacing.RestAfter(host.LastFrameShown, backend.IsSoundFed);
             if (rest > 0)
+            {
+                collector.Resting();
                 backend.Rest(rest);
+            }
             // A choice that does not save itself (the language, the sign-in switch) is on disk by the next frame,
             // so a crash or a killed process keeps it; nothing is written when nothing changed.
             preferences.Flush();
