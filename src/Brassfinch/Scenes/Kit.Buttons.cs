@@ -7,7 +7,7 @@ using Brassfinch.Engine.UI;
 
 namespace Brassfinch.Scenes;
 
-// The buttons: the rounded text button and the round back button.
+// The buttons: the rounded text button, the tab and the round back button.
 internal static partial class Kit
 {
     /// <summary>A rounded button with a centred label; <paramref name="primary"/> ones wear the accent.</summary>
@@ -25,6 +25,24 @@ internal static partial class Kit
         if (onClick is not null)
             button.OnClick.AddListener(onClick);
         return button;
+    }
+
+    /// <summary>One of a row of tabs: a rounded button that shows whether its page is the one on screen (<see cref="ShowSelected"/>).</summary>
+    public static Button Tab(GameObject parent, string name, string stringId, Action onClick)
+    {
+        var tab = Button(parent, name, stringId, primary: false, onClick);
+        ShowSelected(tab, false);
+        return tab;
+    }
+
+    /// <summary>The selected tab wears the accent with a dark label; the others stay raised with a quieter label.</summary>
+    public static void ShowSelected(Button tab, bool selected)
+    {
+        var palette = Palette.Current;
+        if (tab.TargetGraphic is { } background)
+            background.Color = selected ? palette.Accent : palette.SurfaceRaised;
+        if (tab.GameObject.FindChild("Text")?.GetComponent<Label>() is { } label)
+            label.Color = selected ? palette.OnAccent : palette.TextSecondary;
     }
 
     /// <summary>A round button with the back arrow (or "‹" while the picture is missing).</summary>

@@ -20,8 +20,8 @@ internal static class StoryMapTemplate
         var tabs = window.CreateChild("Tabs");
         Kit.Row(tabs, Palette.SPACING, Alignment.MiddleCenter).ChildForceExpandWidth = true;
         Kit.Size(tabs, height: TAB_HEIGHT);
-        Tab(tabs, "ListTab", "chapters_ui_list_tab", list.ShowList);
-        Tab(tabs, "MapTab", "chapters_ui_map_tab", list.ShowMap);
+        list.ListTab = Tab(tabs, "ListTab", "chapters_ui_list_tab", list.ShowList);
+        list.MapTab = Tab(tabs, "MapTab", "chapters_ui_map_tab", list.ShowMap);
         list.Tabs = tabs;
     }
 
@@ -51,9 +51,10 @@ internal static class StoryMapTemplate
         panel.SetActive(false);
     }
 
-    private static void Tab(GameObject tabs, string name, string text, Action onClick)
+    private static Button Tab(GameObject tabs, string name, string text, Action onClick)
     {
-        var button = Kit.Button(tabs, name, text, primary: false, onClick);
+        var button = Kit.Tab(tabs, name, text, onClick);
         Kit.Size(button.GameObject, height: TAB_HEIGHT);
+        return button;
     }
 }

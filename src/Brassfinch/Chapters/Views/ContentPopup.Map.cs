@@ -5,6 +5,7 @@ using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.UI;
 using Brassfinch.Engine;
 using Brassfinch.Map.Views;
+using Brassfinch.Scenes;
 using Brassfinch.Story.Chapters;
 using Brassfinch.Story.Core;
 
@@ -22,6 +23,8 @@ public sealed partial class ContentPopup
     public const string SHOW_MAP = "map";
 
     public GameObject? Tabs;
+    public Button? ListTab;
+    public Button? MapTab;
     public GameObject? MapPanel;
     public StoryMapView? MapView;
     public Label? MapCount;
@@ -91,6 +94,10 @@ public sealed partial class ContentPopup
     {
         ChaptersContainer?.SetActive(!map);
         MapPanel?.SetActive(map);
+        if (ListTab is not null)
+            Kit.ShowSelected(ListTab, !map);
+        if (MapTab is not null)
+            Kit.ShowSelected(MapTab, map);
         if (map)
             MapView?.Fit();
     }
