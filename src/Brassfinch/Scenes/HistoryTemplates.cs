@@ -63,20 +63,10 @@ internal static class HistoryTemplates
         layout.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 10f, 20f);
         layout.ChildForceExpandHeight = true;
 
-        var background = Kit.Panel(row, "Field", Palette.Current.SurfaceRaised, 50f);
-        var fieldSize = background.GameObject.AddComponent<LayoutElement>();
+        var field = Kit.Field(row, "Field", "history_ui_search", Palette.BODY_SIZE, Palette.BODY_SIZE, 50f);
+        var fieldSize = field.GameObject.AddComponent<LayoutElement>();
         fieldSize.PreferredWidth = 0f;
         fieldSize.FlexibleWidth = 1f;
-        var text = Kit.Text(background.GameObject, "Text", "", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft, follow: false);
-        text.Wrap = false;
-        Inset(text.RectTransform);
-        var placeholder = Kit.Text(background.GameObject, "Placeholder", "history_ui_search", Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleLeft);
-        placeholder.Wrap = false;
-        Inset(placeholder.RectTransform);
-        var field = background.GameObject.AddComponent<InputField>();
-        field.TargetGraphic = background;
-        field.TextComponent = text;
-        field.Placeholder = placeholder;
         field.CharacterLimit = 60;
         field.OnValueChanged.AddListener(view.Find);
         view.SearchField = field;
@@ -147,12 +137,5 @@ internal static class HistoryTemplates
         slot.Hint = obj.CreateChild("Hint").AddComponent<LaidOutText>();
         obj.SetActive(false);
         return slot;
-    }
-
-    private static void Inset(RectTransform rect)
-    {
-        rect.Stretch();
-        rect.OffsetMin = new Vector2(40f, 0f);
-        rect.OffsetMax = new Vector2(-40f, 0f);
     }
 }
