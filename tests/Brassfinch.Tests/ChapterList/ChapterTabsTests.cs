@@ -13,11 +13,8 @@ using Brassfinch.Tests.Popups;
 namespace Brassfinch.Tests.ChapterList;
 
 /// <summary>The chapter list's List and Map tabs show which page is on screen, in either palette, mouse or keyboard.</summary>
-[Collection(GameCollection.NAME)]
-public sealed class ChapterTabsTests : IDisposable
+public sealed class ChapterTabsTests
 {
-    public void Dispose() => Palette.Use(false);
-
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

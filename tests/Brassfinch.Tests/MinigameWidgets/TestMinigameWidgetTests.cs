@@ -3,7 +3,6 @@ using Brassfinch.Minigames.Host;
 namespace Brassfinch.Tests.MinigameWidgets;
 
 /// <summary>The developer's test puzzle reads like the others: its clock in minutes and seconds, its hint in the player's language.</summary>
-[Collection(App.GameCollection.NAME)]
 public class TestMinigameWidgetTests
 {
     [Theory]

@@ -6,7 +6,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Notifications;
 
 /// <summary>A chat opened again shows its last event once more: a message the desktop was told of is not told again.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class NotifiedOnceTests
 {
     private static readonly string _story = Chapter(1, Say(1, "hi", 2), Say(2, "are you there?", 3, type: "Helga"), Say(3, "hello?", 4),
