@@ -27,22 +27,25 @@ internal static partial class Kit
         return button;
     }
 
-    /// <summary>One of a row of tabs: a rounded button that shows whether its page is the one on screen (<see cref="ShowSelected"/>).</summary>
+    /// <summary>One of a row of tabs: a rounded button that shows whether its page is the one on screen (<see cref="Highlight"/>).</summary>
     public static Button Tab(GameObject parent, string name, string stringId, Action onClick)
     {
         var tab = Button(parent, name, stringId, primary: false, onClick);
-        ShowSelected(tab, false);
+        Highlight(tab, false);
         return tab;
     }
 
-    /// <summary>The selected tab wears the accent with a dark label; the others stay raised with a quieter label.</summary>
-    public static void ShowSelected(Button tab, bool selected)
+    /// <summary>
+    /// The tab shown, or a button that can act now, wears the accent with a dark label; the others stay raised
+    /// with a quieter label, readable in either palette.
+    /// </summary>
+    public static void Highlight(Button button, bool on)
     {
         var palette = Palette.Current;
-        if (tab.TargetGraphic is { } background)
-            background.Color = selected ? palette.Accent : palette.SurfaceRaised;
-        if (tab.GameObject.FindChild("Text")?.GetComponent<Label>() is { } label)
-            label.Color = selected ? palette.OnAccent : palette.TextSecondary;
+        if (button.TargetGraphic is { } background)
+            background.Color = on ? palette.Accent : palette.SurfaceRaised;
+        if (button.GameObject.FindChild("Text")?.GetComponent<Label>() is { } label)
+            label.Color = on ? palette.OnAccent : palette.TextSecondary;
     }
 
     /// <summary>A round button with the back arrow (or "‹" while the picture is missing).</summary>

@@ -23,6 +23,9 @@ public sealed partial class ContentPopup
     public const string SHOW_MAP = "map";
 
     public GameObject? Tabs;
+
+    /// <summary>The list tab's page (its rows scroll inside it); none: the rows' container is the page.</summary>
+    public GameObject? ChaptersPage;
     public Button? ListTab;
     public Button? MapTab;
     public GameObject? MapPanel;
@@ -84,7 +87,11 @@ public sealed partial class ContentPopup
         MapChoice = chapter;
         var strings = GameApplication.Strings;
         if (PlayButton is not null)
+        {
             PlayButton.Interactable = chapter is not null;
+            // Without a chapter it only says what to do: it wears no accent, and its words stay readable.
+            Kit.Highlight(PlayButton, chapter is not null);
+        }
         if (PlayText is not null)
             PlayText.Text = chapter is null ? strings.GetById(MAP_HINT)
                 : string.Format(CultureInfo.InvariantCulture, strings.GetById(MAP_PLAY), strings.GetById(chapter.Name));
@@ -92,12 +99,12 @@ public sealed partial class ContentPopup
 
     private void ShowTab(bool map)
     {
-        ChaptersContainer?.SetActive(!map);
+        (ChaptersPage ?? ChaptersContainer)?.SetActive(!map);
         MapPanel?.SetActive(map);
         if (ListTab is not null)
-            Kit.ShowSelected(ListTab, !map);
+            Kit.Highlight(ListTab, !map);
         if (MapTab is not null)
-            Kit.ShowSelected(MapTab, map);
+            Kit.Highlight(MapTab, map);
         if (map)
             MapView?.Fit();
     }
