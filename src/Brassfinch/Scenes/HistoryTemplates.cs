@@ -49,6 +49,9 @@ internal static class HistoryTemplates
 
         var save = Kit.Button(page, "Save", "history_ui_save", primary: false, view.RequestSave);
         save.GameObject.AddComponent<TextScaleRegion>();
+        // Wrapped at large text, the label keeps clear of the button's rounded ends.
+        if (save.GameObject.FindChild("Text") is { } label)
+            Kit.Inset(label.RectTransform, new RectOffset(Palette.SPACING, Palette.SPACING, 0f, 0f));
         var saveRect = save.RectTransform;
         saveRect.AnchorMin = Vector2.Zero;
         saveRect.AnchorMax = new Vector2(1f, 0f);
