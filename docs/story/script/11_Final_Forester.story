@@ -262,10 +262,10 @@ react 1 Helga Like 1
 40 Helga -> 42
 ru: Гробовщик. Связал. Конечно.
 ru: Чему я удивляюсь в эту ночь.
-ru: Передайте гробовщику: медсестра из города ему благодарна. Без подробностей. Подробности потом.
+ru: Передайте гробовщику: медсестра из города ему благодарна. Полицию я вызвала, областную. Подробности потом.
 en: The undertaker. Tied him up. Of course.
 en: Why am I even surprised tonight.
-en: Tell the undertaker: the nurse from town is grateful to him. No details. Details later.
+en: Tell the undertaker the nurse from town is grateful to him. I've called the police, the regional ones. Details later.
 
 41 Helga -> 42
 ru: Цела. Хорошо.
