@@ -226,10 +226,10 @@ en: and not a single bird i know. i can't even hear any birds
 en: the fog's so thick i can only see my hands if i hold them up to my face
 
 53 MainNpc -> 901
-ru: телефон мигает. сейчас выключится
+ru: телефон мигает. сейчас выключится. а искать меня будут у дороги, не в болоте
 ru: раз. два. три
 ru: если я замолчу — я просто в болоте. я выберусь. я всегда выбираюсь
-en: the phone's blinking. it's about to die
+en: the phone's blinking. it's about to die. and they'll be looking for me by the road, not in a bog
 en: one. two. three
 en: if i go quiet, i'm just in the bog. i'll get out. i always get out
 

@@ -32,10 +32,10 @@ en: i watched the back of his head till the car was gone. an ordinary head. it s
 160 MainNpc -> 5
 need knows_brother
 ru: и его брата тоже. колю. дежурного
-ru: лейтенант приехал из области, не из района. первым делом забрал у коли телефон. прямо при мне
+ru: лейтенант приехал из области, не из района. первым делом позвонил в район, чтобы у коли забрали телефон. прямо при мне звонил
 ru: хельга стояла рядом и диктовала ему, во сколько она звонила в участок. по минутам. она всё записывала
 en: and his brother too. kolya. the duty officer
-en: the lieutenant came from the region, not the district. the first thing he did was take kolya's phone. right in front of me
+en: the lieutenant came from the region, not the district. the first thing he did was ring the district and have kolya's phone taken off him. i heard him do it
 en: helga stood beside him dictating the times she'd rung the station. to the minute. she'd written it all down
 
 5 MainNpc -> 6
