@@ -15,7 +15,7 @@ ru: туман пахнет торфом. и чуть-чуть дымом. гд�
 en: the marsh. fog up to our knees
 en: matvey gordeevich is hanging off my shoulder giving orders: "left. on the cranberries. not the moss"
 en: 10%. look after me, phone
-en: the fog smells of peat. and a little of smoke. someone's got a stove going
+en: the fog smells of peat. and a bit of smoke. someone's got a stove going
 
 4 Player -> 5 | 6
 ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
@@ -66,7 +66,7 @@ en: the fog stirs. a light comes out of it. a candle in a window
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
 ru: Да ноги вытирайте.
-en: "Us" stays home of a night. It's strangers that roam my marsh in the dark. Well, come on, follow the light.
+en: "Us"? Friends stay home at night. It's strangers that roam my marsh in the dark. Well, come on, follow the light.
 en: And wipe your feet.
 
 10 MainNpc MUSIC lyrical -> 11
