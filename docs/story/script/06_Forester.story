@@ -88,7 +88,7 @@ react 1 Magpie Dislike -1
 ru: отвернулся. спасибо за тишину
 ru: если бы экран загорелся, он бы спросил, кто пишет
 ru: а я бы соврала. а врать ему в глаза — я не уверена, что смогу второй раз
-ru: так что спасибо. по-настоящему
+ru: так что спасибо. правда
 ru: а он сел за стол и завёл разговор
 en: he's turned away. thanks for the quiet
 en: if the screen had lit up he'd have asked who was writing
