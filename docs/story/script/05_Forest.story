@@ -165,7 +165,7 @@ en: stupid. very stupid. he's no more stupid than i am
 
 21 Player -> 22 | 24
 ru: Тогда и правда беги к ручью. Вода скроет шаги! | Замри. Может, пройдёт мимо.
-en: Run to the stream for real. The water will hide your steps! | Freeze. Maybe he'll walk past.
+en: Then run for the stream for real. The water will hide your steps! | Freeze. Maybe he'll walk past.
 react 0 Magpie Like 1
 react 1 Magpie Dislike -1
 

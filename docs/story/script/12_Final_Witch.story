@@ -299,7 +299,7 @@ en: And I can see her laughing. That's definitely legal.
 
 44 Player -> 45 | 46
 ru: Это справедливо. | Вызывайте полицию к броду.
-en: It's fair. | Call the police to the ford.
+en: That's fair. | Call the police to the ford.
 react 0 Helga Lol 1
 react 1 Helga Like 1
 

@@ -65,10 +65,10 @@ en: and by tonight in someone's living room. in a golden cage. forever
 en: it's called a "private collection". sounds respectable. looks like a prison
 
 9 MainNpc -> 10
-ru: и я одна. батарея 3%
+ru: и я ничего не смогла. батарея 3%
 ru: небо уже серое. даже не рассвет. просто серое
 ru: даже птицы молчат. как будто знают
-en: and i'm on my own. battery 3%
+en: and i couldn't stop it. battery 3%
 en: the sky's gone grey. not even dawn. just grey
 en: even the birds are quiet. like they know
 
@@ -82,12 +82,12 @@ react 1 Magpie Like 1
 ru: жива. да
 ru: только это «жива» какое-то серое. как небо
 ru: нет. подожди. дай подумать
-ru: жива и одна. и злая. злая — это хорошо, злая не ложится
+ru: жива. и злая. злая — это хорошо, злая не ложится
 ru: злая и живая. бывает хуже
 en: alive. yes
 en: except "alive" feels grey too. like the sky
 en: no. wait. let me think
-en: alive and alone. and angry. angry's good. angry doesn't lie down
+en: alive. and angry. angry's good. angry doesn't lie down
 en: angry and alive. it could be worse
 
 12 MainNpc -> 13
