@@ -25,7 +25,7 @@ ru: в наручниках, на заднем сиденье. он даже н�
 ru: «лесник» степан ильич. которого так и не было
 ru: я смотрела на его затылок, пока машина не скрылась. обыкновенный затылок. так не бывает
 en: they took him away
-en: handcuffed, back seat. he didn't even look round
+en: handcuffed, in the back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
 en: i watched the back of his head till the car was gone. an ordinary head. it shouldn't be possible
 
