@@ -81,6 +81,12 @@ public sealed class HistoryAndMapLookTests
             if (highContrast)
                 Assert.Empty(DrawnContrast.TextsBelow(game.Host, 7.0));
         }
+        // The map's lines are drawn in the palette in use: the others faint, a route (none on a new save) in the accent.
+        var strokes = new List<Image>();
+        list.MapView!.Content.GameObject.GetComponentsInChildren(strokes);
+        var lines = strokes.Where(s => s.GameObject.Name == "Stroke").Select(s => s.Color).Distinct().ToList();
+        Assert.Contains(Palette.Current.IconDisabled, lines);
+        Assert.All(lines, c => Assert.Contains(c, new[] { Palette.Current.IconDisabled, Palette.Current.Accent }));
     }
 
     /// <summary>The labels on screen under <paramref name="root"/> whose text needs more room than their box has.</summary>

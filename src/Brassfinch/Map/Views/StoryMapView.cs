@@ -30,7 +30,11 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     public const float MAX_ZOOM = 2.5f;
     private const int SAMPLES = 8;
 
-    public static Color LinkColor => Palette.Current.TextSecondary.WithAlpha(0.35f);
+    /// <summary>A link off the route, drawn as a disabled icon is: faint, and brighter in high contrast.</summary>
+    public static Color LinkColor => Palette.Current.IconDisabled;
+
+    /// <summary>The lock on what is not found: a touch stronger than a link.</summary>
+    public static Color LockColor => Palette.Current.IconDisabled.WithAlpha(Palette.Current.IconDisabled.A + 0.1f);
     public static Color RouteColor => Palette.Current.Accent;
 
     [Wired] public RectTransform Content = null!;
@@ -151,7 +155,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var artHeight = texture is null ? 0f : found ? box.Height * 0.48f : box.Height * 0.6f;
         if (texture is not null)
         {
-            var art = Kit.Panel(obj, "Picture", found ? Color.White : Palette.Current.TextSecondary.WithAlpha(0.45f), 16f);
+            var art = Kit.Panel(obj, "Picture", found ? Color.White : LockColor, 16f);
             art.RaycastTarget = false;
             art.PreserveAspect = true;
             art.ShowPicture(texture);
