@@ -4,8 +4,9 @@
 #
 #   DISPLAY=:N bench/window/rest.sh SCREEN [SECONDS] [SETTLE]
 #
-# SCREEN: wait (the chat during a one-hour wait, its clock counting), reply (the chat waiting for a reply)
-# or menu (the main menu). Runs the built Release game (build it first); prints one line per run with the
+# SCREEN: wait (the chat during a one-hour wait, its clock counting), reply (the chat waiting for a reply),
+# typing (the chat while messages keep coming, typed one after another: an animating screen) or menu (the
+# main menu). Runs the built Release game (build it first); prints one line per run with the
 # load average beside it. The saves are made once in a scratch folder by the terminal mode, on a copy of the
 # game's data whose first chapter goes straight to a wait of an hour.
 set -euo pipefail
@@ -39,12 +40,21 @@ make_wait_save() {
   mv "$scratch/making" "$scratch/wait-save"
 }
 
+make_typing_data() {
+  [ -d "$scratch/typing-data" ] && return
+  cp -r "$root/data" "$scratch/typing-data"
+  # The third message comes again and again: the chat is typing and sliding messages in all the time.
+  sed -i 's/"Text": "c01_003", "Next": 4 }/"Text": "c01_003", "Next": 3 }/' "$scratch/typing-data/01_Cellar.json"
+}
+
 make_wait_save
+make_typing_data
 run=$scratch/run-$$
 rm -rf "$run"
 case $screen in
   wait) cp -r "$scratch/wait-save" "$run"; args=(--data-dir "$scratch/data" --chat) ;;
   reply) cp -r "$root/tests/data/ChatScreenshot" "$run"; args=(--chat) ;;
+  typing) mkdir -p "$run"; echo '{"privacy_policy": 1}' >"$run/Preferences.json"; args=(--data-dir "$scratch/typing-data" --chat) ;;
   menu) mkdir -p "$run"; echo '{"privacy_policy": 1}' >"$run/Preferences.json"; args=() ;;
   *) echo "unknown screen $screen" >&2; exit 2 ;;
 esac

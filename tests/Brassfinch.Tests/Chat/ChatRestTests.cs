@@ -7,11 +7,7 @@ public class ChatRestTests
     [Fact]
     public void A_window_that_rests_draws_a_wait_once_a_second_and_every_frame_again_when_the_chat_moves()
     {
-        var chapter = Chapter(1, Say(1, "brb", 2), Say(2, "away", 3, "WAIT", "30"), Say(3, "back", 4), End(4, "bye", "FAIL"));
-        var game = new ChatGame(chapter).Start();
-        game.Host.Engine.RestsWhenUnchanged = true;
-        game.WaitFor("wait");
-        game.StepFor(3f);
+        var game = RestingDuringAWait(30);
 
         // Only the clock's seconds change while the wait counts: one frame drawn for each, not sixty.
         var drawn = game.Host.Backend.PresentedFrames;
@@ -37,11 +33,7 @@ public class ChatRestTests
     [Fact]
     public void A_resting_window_looks_ten_times_a_second_through_a_wait_without_losing_time_and_is_back_at_full_rate_when_it_ends()
     {
-        var chapter = Chapter(1, Say(1, "brb", 2), Say(2, "away", 3, "WAIT", "60"), Say(3, "back", 4), End(4, "bye", "FAIL"));
-        var game = new ChatGame(chapter).Start();
-        game.Host.Engine.RestsWhenUnchanged = true;
-        game.WaitFor("wait");
-        game.StepFor(3f);
+        var game = RestingDuringAWait(60);
 
         // Paced as the window paces itself: a rest of a tenth of a second after each frame that was not drawn.
         var drawn = game.Host.Backend.PresentedFrames;
@@ -61,5 +53,17 @@ public class ChatRestTests
         drawn = game.Host.Backend.PresentedFrames;
         game.Host.StepLikeWindow(0.5f);
         Assert.True(game.Host.Backend.PresentedFrames - drawn > 20, $"{game.Host.Backend.PresentedFrames - drawn} frames drawn in half a second of animation");
+    }
+
+    // A chat whose window rests while nothing changes, three seconds into a wait of that many seconds.
+    private static ChatGame RestingDuringAWait(int seconds)
+    {
+        var chapter = Chapter(1, Say(1, "brb", 2), Say(2, "away", 3, "WAIT", seconds.ToString(System.Globalization.CultureInfo.InvariantCulture)),
+            Say(3, "back", 4), End(4, "bye", "FAIL"));
+        var game = new ChatGame(chapter).Start();
+        game.Host.Engine.RestsWhenUnchanged = true;
+        game.WaitFor("wait");
+        game.StepFor(3f);
+        return game;
     }
 }
