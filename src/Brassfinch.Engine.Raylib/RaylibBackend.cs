@@ -137,7 +137,8 @@ public sealed class RaylibBackend : IBackend, IDisposable
     /// Instead of a frame that would look like the one on screen: waits for the window's next event or for
     /// <paramref name="seconds"/>, whichever comes first, and reads the events (which drawing a frame does otherwise).
     /// </summary>
-    public void Rest(double seconds) => _eventWait.Wait(seconds);
+    public void Rest(double seconds) =>
+        _eventWait.Wait(_eventWait.EndsOnEvents ? seconds : Math.Min(seconds, FramePacing.LONGEST_BLIND_REST));
 
     public void LoadTexture(Texture texture) => _renderer.Textures.Get(texture);
 

@@ -14,6 +14,12 @@ public static class FramePacing
     /// <summary>The rest while sound plays: the sound card's buffers (46 ms each) are fed well before they run dry.</summary>
     public const double REST_WHILE_SOUNDING = 1.0 / 30.0;
 
+    /// <summary>
+    /// The longest rest where the window cannot wait for its events (it sleeps, and reads them after): input is
+    /// then seen at most this late.
+    /// </summary>
+    public const double LONGEST_BLIND_REST = 1.0 / 30.0;
+
     /// <summary>Seconds to rest before the next frame (0: none).</summary>
     public static double RestAfter(bool frameShown, bool soundIsFed) =>
         frameShown ? 0 : soundIsFed ? REST_WHILE_SOUNDING : LONGEST_REST;
