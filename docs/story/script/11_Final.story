@@ -193,10 +193,12 @@ ru: Хельга в сети
 en: Helga is online
 
 46 Helga -> 47
+ru: Пишу сюда, в общий чат, вам обоим сразу. Пересылать некогда.
 ru: Дальше не проеду, дорогу размыло. Поперёк промоина, как овраг. Вижу твой фонарик на той стороне.
-ru: Иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+ru: Вера, иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+en: I'm writing here, in one chat, to both of you at once. No time to forward things.
 en: I can't drive any further, the road's washed out. There's a gully right across it. I can see your torch on the other side.
-en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
+en: Vera, I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
@@ -219,12 +221,14 @@ ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
 ru: я тоже плачу. мы стоим посреди промоины и ревём
+ru: а теперь она достаёт телефон. и пишет в наш чат. мне. я стою в метре от неё
 en: she's running across the washout. over the stones. in her hospital clogs
 en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
 en: and swearing at me in birds. my words!
 en: i'm crying too. we're standing in the middle of the washout, bawling
+en: and now she's getting her phone out. and typing in our chat. to me. i'm standing a metre away
 
 26 Helga -> 27
 set hugged_helga
@@ -238,8 +242,8 @@ en: And kill you again. After you've slept.
 en: You're under house arrest till New Year.
 
 27 Player -> 28 | 29
-ru: Передай ей: спасибо, что приехала. | Скажи, чтобы обе сели в машину. Сейчас.
-en: Tell her: thank you for coming. | Tell them both to get in the car. Now.
+ru: Хельга, спасибо, что приехали. | Обе в машину. Сейчас.
+en: Helga, thank you for coming. | Both of you, in the car. Now.
 react 0 Helga Heart 2
 react 1 Helga Like 1
 

@@ -284,10 +284,12 @@ ru: светает
 ru: туман стелется по поляне
 ru: афанасий докуривает трубку и говорит: «ну, рассвет. работы у меня сегодня не будет»
 ru: его руки связаны. его ружьё у афанасия. его голова в тумане
+ru: до лесной дороги отсюда минут десять. выведем его туда, к полиции и скорой. а оттуда — к бане
 en: it's getting light
 en: fog creeping across the clearing
 en: afanasy finishes his pipe and says: "well, it's dawn. no work for me today"
 en: his hands are tied. his gun's with afanasy. his head's in the fog
+en: the forest road's ten minutes from here. we'll walk him out to it, to the police and the ambulance. and from there to the bathhouse
 
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел

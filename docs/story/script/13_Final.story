@@ -305,11 +305,13 @@ en: You're a good bird, Magpie. Keep the call sign.
 ru: небо светлеет
 ru: внизу карьер-семь считает машины. двадцать семь
 ru: карьер-семь говорит: «первый раз за двадцать лет меня слушали все. и никто не сказал, что я псих»
-ru: он машет мне снизу обеими руками. как будто провожает самолёт
+ru: таксист сергей везёт меня вниз, на лесную дорогу. к хельге и мулу
+ru: карьер-семь машет мне вслед обеими руками. как будто провожает самолёт
 en: the sky's getting lighter
 en: down below quarry seven's counting cars. twenty-seven
 en: quarry seven says: "first time in twenty years everyone listened to me. and nobody said i was mad"
-en: he's waving at me from below with both hands. like he's waving off a plane
+en: taxi driver sergei's driving me down to the forest road. to helga and the mule
+en: quarry seven's waving me off with both hands. like he's seeing off a plane
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

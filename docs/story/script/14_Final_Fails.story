@@ -93,12 +93,12 @@ en: angry and alive. it could be worse
 12 MainNpc -> 13
 ru: куда...
 ru: подожди. думаю
-ru: он не поедет через карьер, там полиция. не поедет через брод
+ru: через карьер он не поедет: там он как на ладони, весь карьер видно с обрыва. через брод тоже не поедет
 ru: значит, в объезд. значит...
 ru: карта. я помню карту на стене в домике у вышки
 en: where...
 en: wait. thinking
-en: he won't go through the quarry, there are police there. won't go through the ford
+en: he won't go through the quarry: he'd be in plain sight there, you can see the whole pit from the rim. won't go through the ford either
 en: so it's the long way round. so that means...
 en: the map. i remember the map on the wall in the hut by the tower
 

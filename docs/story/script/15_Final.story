@@ -24,10 +24,12 @@ ru: его увезли
 ru: в наручниках, на заднем сиденье. он даже не обернулся
 ru: «лесник» степан ильич. которого так и не было
 ru: я смотрела на его затылок, пока машина не скрылась. обыкновенный затылок. так не бывает
+ru: все в итоге съехались сюда, на лесную дорогу, к мулу. дальше неё ни скорой, ни полиции не проехать
 en: they took him away
 en: handcuffed, in the back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
 en: i watched the back of his head till the car was gone. an ordinary head. it shouldn't be possible
+en: everyone's ended up here in the end, on the forest road, by the mule. neither the ambulance nor the police can get any further than this
 
 160 MainNpc -> 5
 need knows_brother
