@@ -104,7 +104,7 @@ en: i asked the forester the way. he was so nice. offered me tea
 
 13 MainNpc -> 14
 ru: телефон 11%
-ru: одна палка сети
+ru: одна палочка сети
 ru: я в заповеднике верховье. это у чёрта на куличках
 ru: пишу коротко. каждая буква — заряд
 ru: если я замолчу — это экран погас. не я
@@ -183,7 +183,7 @@ en: found a little screw in a crack, though. tiny. could come in handy
 ru: а если рядом тот, кто меня сюда засунул?
 ru: нет уж. кричать не буду
 ru: я слышала, как он ушёл. но слышала ли я, что он не вернулся?
-ru: лучше я буду тихой. тихих дольше не находят
+ru: лучше посижу тихо. тихих дольше ищут
 en: and what if whoever's close by is the one who put me here?
 en: no thanks. not shouting
 en: i heard him leave. but did i hear him not come back?
@@ -372,7 +372,7 @@ ru: Ошиблась номером. Допустим.
 ru: Я медсестра. Мне каждую ночь рассказывают, как «случайно упали с лестницы».
 ru: Я таких «случайно» зашиваю по шесть штук за смену.
 ru: Так что я буду считать, что вы случайность. Пока вы не докажете обратное.
-ru: Ладно. Помогайте. Но помогайте с отчётом.
+ru: Ладно. Помогайте. Но обо всём докладывайте мне.
 en: A wrong number. Right.
 en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
 en: I stitch up six of those "accidents" a shift.
@@ -382,7 +382,7 @@ en: Fine. Help. But keep me informed.
 43 Helga -> 45
 ru: Остроумно.
 ru: Я работаю в ночную смену. Остроумных у меня полное отделение.
-ru: Вера пишет незнакомому человеку, а не мне. Это не про скорость. Это про то, что я на неё наору.
+ru: Вера пишет незнакомому человеку, а не мне. Дело не в скорости. Дело в том, что я на неё наору.
 ru: И я наору. Потом. Когда она будет дома.
 ru: И не смейте ей говорить, что я волнуюсь. Я не волнуюсь. Я злюсь.
 en: Witty.
@@ -468,7 +468,7 @@ en: he'd say it's my own fault. and he'd be right
 en: he tells me every time: "vera, don't go alone". every. single. time
 
 55 Player -> 56 | 57
-ru: Справлюсь. | Я не герой. Но я здесь.
+ru: Справлюсь. | Я не из героев. Но я здесь.
 en: I can handle it. | I'm no hero. But I'm here.
 react 0 Magpie Like 1
 react 1 Magpie Heart 1
@@ -508,8 +508,8 @@ ru: кто-то стоит прямо над люком
 en: someone's standing right above the hatch
 
 63 Helga -> 50
-ru: Хорошо. Держите.
-ru: И ещё. Спасибо, что ответили ей. Это я говорю один раз.
+ru: Хорошо. Держите в курсе.
+ru: И ещё. Спасибо, что ответили ей. Повторять не стану.
 ru: Всё, я за рулём.
 ru: Заряжайте её словами. Батарея у неё не резиновая.
 en: Good. Do that.
