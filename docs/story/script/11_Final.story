@@ -26,11 +26,11 @@ react 1 Magpie Lol 1
 ru: в кювете. тут мокро. кто бы сомневался
 ru: вода в кювете по щиколотку. ледяная. носки уже не спасти
 ru: лежу на боку, как тюлень. смотрю на дорогу сквозь траву
-ru: сижу. жду. дорога пустая, как сцена до спектакля
+ru: лежу. жду. дорога пустая, как сцена до спектакля
 en: in the ditch. it's wet. who'd have guessed
 en: the ditch water's ankle deep. icy. no saving my socks now
 en: lying on my side like a seal. watching the road through the grass
-en: sitting. waiting. the road's empty, like a stage before the show
+en: lying here. waiting. the road's empty, like a stage before the show
 
 6 MainNpc -> 7
 ru: поцеловала. холодный и пахнет бензином
@@ -75,7 +75,7 @@ ru: по делу: я замёрзла, я голодная, я жива
 ru: всё по делу
 ru: ещё по делу: носки мокрые, и у меня в кармане шишка. настоящая
 ru: не знаю, когда я её туда положила
-ru: и ещё по делу: я тебе очень благодарна. всё, по делу кончилось
+ru: и ещё по делу: я тебе очень благодарна. всё, дела кончились
 en: what matters: i'm frozen, i'm starving, i'm alive
 en: all of it matters
 en: more that matters: my socks are wet, and there's a pine cone in my pocket. a real one
@@ -98,7 +98,7 @@ en: i've pressed myself into the ground. the ground smells of autumn
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
-ru: сердце у меня в ушах. двигатель у него ровный, как у швейной машинки
+ru: сердце стучит в ушах. двигатель у него ровный, как у швейной машинки
 en: that's not helga. that's his car
 en: my heart's in my ears. his engine's running smooth, like a sewing machine
 
@@ -280,7 +280,7 @@ en: helga's holding my hand and won't let go
 en: a blanket on the back seat and her spare uniform. it smells of hospital. of home
 
 31 Helga -> 32
-ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
+ru: Полиция будет у карьера к рассвету. Я сказала им про сделку.
 ru: Мы подождём здесь. Издалека.
 ru: Мы будем в машине. Двери на замок. Я всё предусмотрела. Почти.
 ru: И кофе в термосе ещё горячий. Это главное.

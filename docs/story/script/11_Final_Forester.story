@@ -220,7 +220,7 @@ en: he took the gun the way he'd take a spade. like he's used to it. "served," h
 
 33 Undertaker -> 34
 ru: Свяжем его. Верёвка у меня всегда при себе. Работа такая.
-ru: Узлы я вяжу такие, что гроб не развяжется.
+ru: Узлы у меня такие, что и покойник не развяжет.
 en: We'll tie him up. I always carry rope. Comes with the job.
 en: My knots hold coffins shut. They'll hold him.
 
@@ -261,7 +261,7 @@ react 1 Helga Like 1
 
 40 Helga -> 42
 ru: Гробовщик. Связал. Конечно.
-ru: Чему я удивляюсь в эту ночь.
+ru: Чему я вообще удивляюсь этой ночью.
 ru: Передайте гробовщику: медсестра из города ему благодарна. Полицию я вызвала, областную. Подробности потом.
 en: The undertaker. Tied him up. Of course.
 en: Why am I even surprised tonight.
