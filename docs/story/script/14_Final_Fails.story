@@ -153,7 +153,7 @@ ru: Хельга в сети
 en: Helga is online
 
 19 Helga -> 20
-ru: Что у вас? Я ничего не понимаю, она не отвечает мне.
+ru: Что у вас? Я ничего не понимаю, она мне не отвечает.
 ru: Я слышала выстрел. Или мотор. Или у меня в ушах. Не знаю.
 en: What's going on? I can't make sense of anything, she's not answering me.
 en: I heard a shot. Or an engine. Or it was in my ears. I don't know.
@@ -301,7 +301,7 @@ react 1 Magpie Like 1
 39 MainNpc -> 40
 ru: тяну
 ru: тяжёлая, как шкаф. хвоя колется. тяну
-ru: ещё чуть-чуть. ещё. мост скрипит, как вышка в погребе
+ru: ещё чуть-чуть. ещё. мост скрипит, как вышка над погребом
 en: pulling
 en: heavy as a wardrobe. the needles prickle. pulling
 en: a bit more. more. the bridge creaks like the tower over my cellar
