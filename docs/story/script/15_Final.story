@@ -14,22 +14,22 @@ ru: светает
 ru: небо над ельником серое, как мокрый воробей
 ru: а потом розовое. прямо сейчас розовеет
 ru: в лесу кто-то пробует голос. дрозд. потом зарянка
+ru: все в итоге съехались сюда, на лесную дорогу, к мулу. дальше неё ни скорой, ни полиции не проехать
 en: it's getting light
 en: the sky over the spruces is grey, like a wet sparrow
 en: and then pink. it's going pink right now
 en: someone in the woods is trying out their voice. a thrush. then a robin
+en: everyone's ended up here in the end, on the forest road, by the mule. neither the ambulance nor the police can get any further than this
 
 4 MainNpc -> 160
 ru: его увезли
 ru: в наручниках, на заднем сиденье. он даже не обернулся
 ru: «лесник» степан ильич. которого так и не было
 ru: я смотрела на его затылок, пока машина не скрылась. обыкновенный затылок. так не бывает
-ru: все в итоге съехались сюда, на лесную дорогу, к мулу. дальше неё ни скорой, ни полиции не проехать
 en: they took him away
 en: handcuffed, in the back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
 en: i watched the back of his head till the car was gone. an ordinary head. it shouldn't be possible
-en: everyone's ended up here in the end, on the forest road, by the mule. neither the ambulance nor the police can get any further than this
 
 160 MainNpc -> 5
 need knows_brother
