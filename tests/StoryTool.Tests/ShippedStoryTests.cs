@@ -37,7 +37,7 @@ public sealed class ShippedStoryTests
         Assert.True(endings.Count >= 14, $"{endings.Count} endings");
         Assert.Contains(endings, e => e.Success);
         Assert.Contains(endings, e => !e.Success);
-        Assert.Equal(23, story.Achievements.Length);
+        Assert.Equal(26, story.Achievements.Length);
     }
 
     [Fact]

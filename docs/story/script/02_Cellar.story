@@ -308,7 +308,7 @@ en: the tower creaks in the wind like an old door
 en: a map of the reserve on the wall, full of pins. the tower, the marsh, the road
 en: a sign on the door: "fire watch". the letters are nearly worn away
 
-48 MainNpc -> 49
+48 MainNpc -> 64
 ru: на столе мой рюкзак. выпотрошенный
 ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
@@ -319,6 +319,8 @@ en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
 en: and the charger. HE TOOK MY CHARGER
 en: and my field diary. pages torn out. the last three. the ones about the shed
+
+64 MainNpc ADD_NOTE forester_cellar -> 49
 
 49 Player -> 50 | 51
 ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.
