@@ -24,6 +24,9 @@ public sealed class QuestProgress
     // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
     private List<string>? _savedChapterNames;
 
+    // The copy of the quest state last handed over for the quest file, to tell whether another save would change it.
+    private QuestState? _savedState;
+
     public QuestProgress(SaveStorage storage, string root)
     {
         _storage = storage;
@@ -71,6 +74,7 @@ public sealed class QuestProgress
     public void Load()
     {
         Chapters.Clear();
+        _savedState = null;
         var keptAside = _storage.KeptAside.Count;
         QuestSave.Load();
         if (_storage.KeptAside.Skip(keptAside).Any(k => k.File == _paths.QuestState))
@@ -127,7 +131,7 @@ public sealed class QuestProgress
     public void SaveState()
     {
         if (ChaptersNames.Count > 0)
-            SaveStateLater(QuestSave.PathToFile);
+            _savedState = SaveStateLater(QuestSave.PathToFile);
     }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
@@ -158,6 +162,19 @@ public sealed class QuestProgress
     /// any moment shows again at most the event it was showing.
     /// </summary>
     public bool HasUnsavedEvents { get; private set; }
+
+    /// <summary>
+    /// As <see cref="SaveAll"/> when events were recorded or the quest state changed since the last save of
+    /// the quest file; otherwise nothing, since the same bytes would be handed over again (a listener's change
+    /// to the partners after the save is written). True when it saved.
+    /// </summary>
+    public bool SaveChanges()
+    {
+        if (!HasUnsavedEvents && _savedState is { } saved && QuestSave.State.IsSameAs(saved))
+            return false;
+        SaveAll();
+        return true;
+    }
 
     /// <summary>Writes the quest state and the active chapter when events were recorded since the last save; true when it did.</summary>
     public bool SaveNewEvents()
@@ -218,11 +235,12 @@ public sealed class QuestProgress
     }
 
     /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
-    private void SaveStateLater(string path)
+    private QuestState SaveStateLater(string path)
     {
         var copy = QuestSave.State.Copy(_savedChapterNames);
         _savedChapterNames = copy.Chapters;
         _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
+        return copy;
     }
 
     /// <summary>
@@ -269,7 +287,7 @@ public sealed class QuestProgress
         QuestSave.ReplaceState(state);
     }
 
-    private void TakeKeyPoint(string chapterName, int nodeID) => SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
+    private void TakeKeyPoint(string chapterName, int nodeID) => _ = SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
 
     private void TakeSnapshot(string chapterName)
     {

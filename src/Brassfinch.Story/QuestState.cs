@@ -41,4 +41,23 @@ public sealed class QuestState
         TimePassed = TimePassed,
         MusicID = MusicID,
     };
+
+    /// <summary>True when <paramref name="other"/> would be saved as the same bytes: every member holds the same values.</summary>
+    public bool IsSameAs(QuestState other)
+    {
+        if (TimePassed != other.TimePassed || MusicID != other.MusicID || !Chapters.SequenceEqual(other.Chapters))
+            return false;
+        var mine = Reactions.Interlocutors;
+        var theirs = other.Reactions.Interlocutors;
+        if (mine.Count != theirs.Count)
+            return false;
+        for (var i = 0; i < mine.Count; i++)
+        {
+            var (a, b) = (mine[i], theirs[i]);
+            if (a.OnlineStatus != b.OnlineStatus || a.InterlocutorType != b.InterlocutorType
+                || a.AttitudeValue != b.AttitudeValue || a.IsNotified != b.IsNotified)
+                return false;
+        }
+        return true;
+    }
 }
