@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Brassfinch.Story.Core;
 
 /// <summary>
@@ -16,22 +18,26 @@ public sealed class StringData
     /// <summary>The entry's key in the file with every "^" removed.</summary>
     public string ID { get; }
 
-    /// <summary>Language code to text; always holds "RU" and "EN".</summary>
-    public Dictionary<string, string> Languages { get; } = new(StringComparer.Ordinal)
+    /// <summary>Language code to text: "RU" and "EN" (a copy; the table keeps the two texts as fields).</summary>
+    public IReadOnlyDictionary<string, string> Languages => new Dictionary<string, string>(StringComparer.Ordinal)
     {
-        [RU_CODE] = "",
-        [EN_CODE] = "",
+        [RU_CODE] = RU,
+        [EN_CODE] = EN,
     };
 
-    public string RU
-    {
-        get => Languages[RU_CODE];
-        set => Languages[RU_CODE] = value;
-    }
+    public string RU { get; set; } = "";
 
-    public string EN
+    public string EN { get; set; } = "";
+
+    /// <summary>The text in the language of this code ("RU", "EN"); false for a language the game has no texts in.</summary>
+    public bool TryGetText(string languageCode, [MaybeNullWhen(false)] out string text)
     {
-        get => Languages[EN_CODE];
-        set => Languages[EN_CODE] = value;
+        text = languageCode switch
+        {
+            RU_CODE => RU,
+            EN_CODE => EN,
+            _ => null,
+        };
+        return text is not null;
     }
 }

@@ -65,7 +65,7 @@ public sealed class StringsProject
     {
         if (!_strings.TryGetValue(id, out var entry))
             return id;
-        return entry.Languages.TryGetValue(language.ToUpperInvariant(), out var text) ? text : NO_TRANSLATION_TEXT;
+        return entry.TryGetText(language.ToUpperInvariant(), out var text) ? text : NO_TRANSLATION_TEXT;
     }
 
     /// <summary>Makes <paramref name="language"/> current and stores it, unless it is current already.</summary>
