@@ -14,18 +14,10 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Desktop.Tests;
 
-/// <summary>Tests that boot the game share its static services, so they never run side by side.</summary>
-[CollectionDefinition(NAME, DisableParallelization = true)]
-public sealed class DesktopGameCollection
-{
-    public const string NAME = "Desktop game";
-}
-
 /// <summary>
 /// The game started exactly as the desktop starts it (the same start-up, the shipped data, a save
 /// folder on disk), on the headless host, with a sound card that records what it is given.
 /// </summary>
-[Collection(DesktopGameCollection.NAME)]
 public sealed class DesktopSoundTests : IDisposable
 {
     // A sample this loud is clearly heard (about -30 dB of full scale).

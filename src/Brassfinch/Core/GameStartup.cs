@@ -20,17 +20,20 @@ public static class GameStartup
     public static readonly string[] QUEST_PICTURES = ["Avatars", "Chat"];
 
     /// <summary>
-    /// Call once per engine, between frames, then load <see cref="FIRST_SCENE"/>. Uses the host's
-    /// fonts when it has them, otherwise loads them from the data folder. Returns the live
+    /// Call once per engine, between frames, then load <see cref="FIRST_SCENE"/>. Makes the game's
+    /// context (current from here on in this flow of control) and hands it to the scene builders. Uses
+    /// the host's fonts when it has them, otherwise loads them from the data folder. Returns the live
     /// application object.
     /// </summary>
     public static GameApplication Register(EngineHost host, GameServices services)
     {
+        var game = new GameContext(services);
+        game.MakeCurrent();
         host.Fonts ??= FontFamily.Load(services.Files, Path.Join(services.Folders.DataFolder, FONTS_FOLDER));
-        host.Templates.Register(APPLICATION_TEMPLATE, (world, parent) => BuildApplication(world, parent, services));
+        host.Templates.Register(APPLICATION_TEMPLATE, (world, parent) => BuildApplication(world, parent, game));
         PopupTemplates.Register(host.Templates);
-        host.Scenes.Register(GameApplication.MAIN_MENU_SCENE, world => MainMenuScene.Build(world));
-        host.Scenes.Register(GameApplication.QUEST_SCENE, world => QuestScene.Build(world));
+        host.Scenes.Register(GameApplication.MAIN_MENU_SCENE, world => MainMenuScene.Build(world, game));
+        host.Scenes.Register(GameApplication.QUEST_SCENE, world => QuestScene.Build(world, game));
         return CreateApplication(host.World);
     }
 
@@ -38,12 +41,12 @@ public static class GameStartup
     public static GameApplication CreateApplication(World world) =>
         world.Host.Templates.Instantiate<GameApplication>(APPLICATION_TEMPLATE);
 
-    private static GameObject BuildApplication(World world, GameObject? parent, GameServices services)
+    private static GameObject BuildApplication(World world, GameObject? parent, GameContext game)
     {
         var root = world.CreateObject(APPLICATION_TEMPLATE, parent);
         var application = root.AddComponent<GameApplication>();
-        application.StartupServices = services;
-        application.Mixer = services.Mixer;
+        application.Context = game;
+        application.Mixer = game.Services.Mixer;
         return root;
     }
 }

@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
@@ -29,8 +30,8 @@ public static class DataErrorScene
         [HINT_ID] = "Close the window to quit / Закройте окно, чтобы выйти.",
     };
 
-    // The message of the screen being built: a scene is built from its name alone.
-    private static string _message = "";
+    // The message each host's screen shows: a scene is built from its name alone, so the builder reads it here.
+    private static readonly ConditionalWeakTable<EngineHost, StrongBox<string>> _messages = new();
 
     /// <summary>Replaces everything on the host by the error screen for <paramref name="message"/>.</summary>
     public static void Show(EngineHost host, string message)
@@ -44,9 +45,10 @@ public static class DataErrorScene
             // What the game saves on its way out may meet the same broken file; the screen comes all the same.
             host.Log.Warning($"While closing the game after an error: {ErrorText.OneLine(e.Message)}");
         }
-        _message = ErrorText.OneLine(message);
+        var shown = _messages.GetOrCreateValue(host);
+        shown.Value = ErrorText.OneLine(message);
         if (!host.Scenes.Contains(NAME))
-            host.Scenes.Register(NAME, world => Build(world, _message));
+            host.Scenes.Register(NAME, world => Build(world, shown.Value ?? ""));
         host.Scenes.LoadScene(NAME);
     }
 

@@ -68,7 +68,7 @@ internal static partial class MainMenuScene
     }
 
     /// <summary>The game-services button on the left, the language button on the right.</summary>
-    private static List<RectTransform> Corners(GameObject safe)
+    private static List<RectTransform> Corners(GameObject safe, ResourceManager pictures)
     {
         var corner = new Vector2(Palette.SCREEN_PADDING, -Palette.SCREEN_PADDING * 0.75f);
         var background = Kit.Panel(safe, GPG_BUTTON, MainMenuLook.LinkColor, MainMenuLook.CORNER_BUTTON / 2f);
@@ -79,8 +79,8 @@ internal static partial class MainMenuScene
         Kit.Place(icon.RectTransform, new Vector2(0.5f), Vector2.Zero, new Vector2(MainMenuLook.CORNER_BUTTON * 0.6f));
         var gpg = background.GameObject.AddComponent<GPGButton>();
         gpg.ButtonImage = icon;
-        gpg.LoginIcon = GameApplication.ResourceManager.Load(MainMenuLook.LOGIN_ICON);
-        gpg.AchievementsIcon = GameApplication.ResourceManager.Load(MainMenuLook.ACHIEVEMENTS_ICON);
+        gpg.LoginIcon = pictures.Load(MainMenuLook.LOGIN_ICON);
+        gpg.AchievementsIcon = pictures.Load(MainMenuLook.ACHIEVEMENTS_ICON);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(gpg.Click);

@@ -26,13 +26,14 @@ internal static partial class MainMenuScene
     public const string LIGHT_PICTURE = "Menu/Light";
     public const string LOGO_PICTURE = "Menu/Logo";
 
-    public static void Build(World world)
+    public static void Build(World world, GameContext game)
     {
         GameStartup.CreateApplication(world);
+        var pictures = game.ResourceManager;
         MainMenuTemplates.EnsureRegistered(world.Host.Templates);
         var canvas = SceneShell.Build(world);
         var backdrop = Kit.Panel(canvas, "Backdrop", Color.White);
-        backdrop.Texture = GameApplication.ResourceManager.Load(BACKGROUND_PICTURE);
+        backdrop.Texture = pictures.Load(BACKGROUND_PICTURE);
         backdrop.RectTransform.Stretch();
         backdrop.RaycastTarget = false;
 
@@ -44,14 +45,14 @@ internal static partial class MainMenuScene
 
         var safe = Kit.Stretched(canvas, SAFE_ZONE);
         safe.AddComponent<SafeZoneAdjuster>();
-        animation.Light = Picture(safe, "Light", LIGHT_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LIGHT_SIZE);
-        animation.Logo = Picture(safe, "Logo", LOGO_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LOGO_SIZE);
+        animation.Light = Picture(pictures, safe, "Light", LIGHT_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LIGHT_SIZE);
+        animation.Logo = Picture(pictures, safe, "Logo", LOGO_PICTURE, MainMenuLook.LogoCentre, MainMenuLook.LOGO_SIZE);
 
         var heading = Heading(safe);
         var entries = Entries(safe, ui, menu, out var play);
         ui.PlayText = play;
         var links = Links(safe, menu);
-        var corners = Corners(safe);
+        var corners = Corners(safe, pictures);
 
         animation.Items = [heading, .. entries];
         animation.BottomButtons = [.. corners, .. links];
@@ -99,10 +100,10 @@ internal static partial class MainMenuScene
         return button;
     }
 
-    private static Image Picture(GameObject parent, string name, string path, Vector2 centre, float size)
+    private static Image Picture(ResourceManager pictures, GameObject parent, string name, string path, Vector2 centre, float size)
     {
         var image = Kit.Panel(parent, name, Color.White);
-        image.Texture = GameApplication.ResourceManager.Load(path);
+        image.Texture = pictures.Load(path);
         image.PreserveAspect = true;
         image.RaycastTarget = false;
         Kit.Place(image.RectTransform, new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(size));

@@ -1,10 +1,16 @@
+using Brassfinch.Core;
+
 namespace Brassfinch.Scenes;
 
 // The sizes and durations of the screens, beside their colours: what the builders take their look from.
 public sealed partial record Palette
 {
-    /// <summary>The player's text size as a factor, for the boxes that hold reading text (set with the settings).</summary>
-    public static float TextScale { get; set; } = 1f;
+    /// <summary>The player's text size as a factor, for the boxes that hold reading text (set with the settings); 1 outside a game.</summary>
+    public static float TextScale
+    {
+        get => GameContext.Current?.TextScale ?? 1f;
+        set => GameContext.Required.TextScale = value;
+    }
 
     /// <summary>A height that holds reading text: grows with the player's text size.</summary>
     public static float ForText(float height) => height * TextScale;

@@ -1,3 +1,4 @@
+using Brassfinch.Core;
 using Brassfinch.Engine;
 
 namespace Brassfinch.Scenes;
@@ -108,11 +109,11 @@ public sealed partial record Palette
         FocusRingEdge = Rgb(0x00, 0x00, 0x00),
     };
 
-    /// <summary>The palette the screens are built from now.</summary>
-    public static Palette Current { get; private set; } = Standard;
+    /// <summary>The palette the screens of the running game are built from now; the standard one outside a game.</summary>
+    public static Palette Current => GameContext.Current?.Palette ?? Standard;
 
-    /// <summary>Chooses the palette for the screens built from now on.</summary>
-    public static void Use(bool highContrast) => Current = highContrast ? HighContrast : Standard;
+    /// <summary>Chooses the palette for the screens of the running game built from now on.</summary>
+    public static void Use(bool highContrast) => GameContext.Required.Palette = highContrast ? HighContrast : Standard;
 
     /// <summary>
     /// Every text colour of the screens with the colours it is drawn on: each bubble, surface, backdrop and

@@ -24,8 +24,9 @@ internal static partial class QuestScene
 {
     public const string CHAT_NAME = "Chat";
 
-    public static void Build(World world)
+    public static void Build(World world, GameContext game)
     {
+        var sounds = game.Services.Sounds ?? SilentSoundPlayer.Instance;
         ChatTemplates.EnsureRegistered(world.Host.Templates);
         var canvas = SceneShell.Build(world);
         var safe = Kit.Stretched(canvas, "SafeZone");
@@ -38,8 +39,8 @@ internal static partial class QuestScene
         var views = Kit.Stretched(chat, ChatWindow.CHAT_VIEWS_NAME);
         views.RectTransform.OffsetMax = new Vector2(0f, -Palette.HEADER_HEIGHT);
 
-        var list = BuildMessageList(views);
-        var host = BuildMinigameHost(views);
+        var list = BuildMessageList(views, sounds);
+        var host = BuildMinigameHost(views, sounds);
         var notepad = NotepadTemplates.Create(views);
         // The chat's messages and replies are reading text: they grow with the player's text size.
         list.GameObject.AddComponent<TextScaleRegion>();
@@ -71,7 +72,7 @@ internal static partial class QuestScene
         WireHeader(header, window);
     }
 
-    private static MessageList BuildMessageList(GameObject views)
+    private static MessageList BuildMessageList(GameObject views, ISoundPlayer sounds)
     {
         var obj = Kit.Stretched(views, "MessageList");
         var catcher = obj.AddComponent<Image>();
@@ -86,7 +87,7 @@ internal static partial class QuestScene
         column.ChildForceExpandWidth = true;
         content.GameObject.AddComponent<ContentSizeFitter>().VerticalFit = ContentSizeFitter.FitMode.PreferredSize;
         var list = obj.AddComponent<MessageList>();
-        list.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        list.Sounds = sounds;
         // A drag moves the content by the pointer; the glide after it is counted per frame.
         list.DragVelocityRatio = 1f / 60f;
         list.MaxDragVelocity = 60f;
@@ -125,11 +126,11 @@ internal static partial class QuestScene
         return widget;
     }
 
-    private static MinigameHostWidget BuildMinigameHost(GameObject views)
+    private static MinigameHostWidget BuildMinigameHost(GameObject views, ISoundPlayer sounds)
     {
         var obj = Kit.Stretched(views, "MinigameHost");
         var host = obj.AddComponent<MinigameHostWidget>();
-        host.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        host.Sounds = sounds;
         var panel = Kit.Panel(obj, "ControlPanel", Palette.Current.Header, Palette.CORNER_RADIUS);
         host.ControlPanel = Kit.At(panel.GameObject, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), Vector2.Zero, new Vector2(1080f, 190f));
         IconButton(panel.GameObject, "Description", "Chat/HintIcon", new Vector2(-200f, 95f), host.ShowDescription);

@@ -17,12 +17,11 @@ public sealed class Music : Component
     public const string MUSIC_FOLDER = "Music";
     public const string OBJECT_NAME = "Music";
 
-    private static Music? _instance;
     private readonly List<AudioSource> _sources = [];
     private Task<List<(AudioClip? Clip, string? Problem)>>? _reading;
 
     [System.Diagnostics.CodeAnalysis.SuppressMessage("Style", "IDE1006")]
-    public static Music? instance => _instance is { IsDestroyed: false } live ? live : null;
+    public static Music? instance => GameContext.Current?.Music is { IsDestroyed: false } live ? live : null;
 
     /// <summary>The sound output; the game's when none is set, and without one the music is silent.</summary>
     public AudioSystem? Audio;
@@ -44,7 +43,8 @@ public sealed class Music : Component
             Destroy(GameObject);
             return;
         }
-        _instance = this;
+        if (GameContext.Current is { } game)
+            game.Music = this;
         StartTracks();
     }
 
@@ -75,8 +75,8 @@ public sealed class Music : Component
         foreach (var source in _sources)
             Audio?.Remove(source);
         _sources.Clear();
-        if (_instance == this)
-            _instance = null;
+        if (GameContext.Current is { } game && game.Music == this)
+            game.Music = null;
     }
 
     private void StartTracks()

@@ -11,16 +11,9 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>Text size, reduced motion and high contrast chosen in the real settings popup, felt on the chat, stored and read again.</summary>
-[Collection(App.GameCollection.NAME)]
-public sealed class AccessSettingsTests : IDisposable
+public sealed class AccessSettingsTests
 {
     private static readonly string _chapter = Chapter(1, Say(1, "hello there, this is a message", 2), Reply(2, "yes", 3, "no", 3), Say(3, "after", 4), End(4, "bye", "FAIL"));
-
-    public void Dispose()
-    {
-        Palette.Use(false);
-        Palette.TextScale = 1f;
-    }
 
     private static ChatGame Start(Action<ChatGame>? before = null)
     {

@@ -8,12 +8,9 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>The high-contrast theme holds every text at least 7:1 (WCAG AAA) against what it is drawn on.</summary>
-[Collection(App.GameCollection.NAME)]
-public sealed class ContrastTests : IDisposable
+public sealed class ContrastTests
 {
     private const double AAA = 7.0;
-
-    public void Dispose() => Palette.Use(false);
 
     [Fact]
     public void The_contrast_measure_gives_the_known_ratios()

@@ -8,12 +8,9 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>The history, opened by keys, is set in the player's text size.</summary>
-[Collection(App.GameCollection.NAME)]
-public sealed class HistoryTextSizeTests : IDisposable
+public sealed class HistoryTextSizeTests
 {
     private static readonly string _chapter = Chapter(1, Say(1, "A message long enough to wrap onto a second line in the history", 2), Reply(2, "yes", 3, "no", 3), End(3, "bye", "FAIL"));
-
-    public void Dispose() => Palette.TextScale = 1f;
 
     private static float TallestRow(int textScale)
     {

@@ -10,7 +10,6 @@ using Brassfinch.Ui.Popups;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>The main menu and its popups offer the keyboard every button they offer the mouse; a popup keeps the ring inside.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class KeyboardMenuTests
 {
     [Theory]

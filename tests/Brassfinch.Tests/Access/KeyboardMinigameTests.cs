@@ -10,7 +10,6 @@ using Brassfinch.Tests.MinigameWidgets;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>Every minigame offers the keyboard what it offers the mouse, and the car alarm's gestures are played with Enter.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class KeyboardMinigameTests
 {
     public static TheoryData<string> Tags() =>

@@ -13,7 +13,6 @@ using Brassfinch.Tests.Support;
 namespace Brassfinch.Tests.Access;
 
 /// <summary>The test bed played to its ending through the real chat with the keyboard alone.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class KeyboardPlaythroughTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using Brassfinch.Story.Achievements;
 
 namespace Brassfinch.Tests.AchievementViews;
 
-[Collection(GameCollection.NAME)]
 public sealed class AchievementPopupTests
 {
     private readonly PopupFixture _f = new();

@@ -8,7 +8,6 @@ using Brassfinch.Tests.Popups;
 
 namespace Brassfinch.Tests.AchievementViews;
 
-[Collection(GameCollection.NAME)]
 public sealed class AchievementSlideTests
 {
     private readonly PopupFixture _f = new(SignedOut());

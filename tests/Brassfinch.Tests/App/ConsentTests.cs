@@ -13,7 +13,6 @@ using Brassfinch.Ui.Popups;
 namespace Brassfinch.Tests.App;
 
 /// <summary>The privacy consent on the shipped data with a real save folder: analytics writes nothing until the player accepts.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class ConsentTests : IDisposable
 {
     private readonly string _saveFolder = Path.Join(Path.GetTempPath(), "brassfinch-consent-" + Guid.NewGuid().ToString("N"));

@@ -4,7 +4,6 @@ using Brassfinch.Story.Core;
 namespace Brassfinch.Tests.App;
 
 /// <summary>The window's one screen for a broken data or save file, after the real start-up met one.</summary>
-[Collection(GameCollection.NAME)]
 public class DataErrorSceneTests
 {
     [Theory]

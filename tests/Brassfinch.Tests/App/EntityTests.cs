@@ -3,7 +3,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 
-[Collection(GameCollection.NAME)]
 public sealed class EntityTests
 {
     [Fact]

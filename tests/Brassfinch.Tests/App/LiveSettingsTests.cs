@@ -6,7 +6,6 @@ using Brassfinch.Engine;
 namespace Brassfinch.Tests.App;
 
 /// <summary>The settings in use and the screens that follow them.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class LiveSettingsTests
 {
     private sealed class Follower : Component

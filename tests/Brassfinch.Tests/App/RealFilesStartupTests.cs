@@ -15,7 +15,6 @@ using Brassfinch.Ui.Popups;
 namespace Brassfinch.Tests.App;
 
 /// <summary>The game on the shipped data folder and a real, temporary save folder.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class RealFilesStartupTests : IDisposable
 {
     private readonly string _saveFolder = Path.Join(Path.GetTempPath(), "brassfinch-appcore-" + Guid.NewGuid().ToString("N"));

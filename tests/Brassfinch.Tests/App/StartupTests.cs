@@ -8,7 +8,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.App;
 
-[Collection(GameCollection.NAME)]
 public sealed class StartupTests
 {
     [Fact]

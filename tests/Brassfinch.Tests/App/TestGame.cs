@@ -14,16 +14,10 @@ using Brassfinch.Tests.Support;
 
 namespace Brassfinch.Tests.App;
 
-/// <summary>Tests that boot the game share its static services, so they never run side by side.</summary>
-[CollectionDefinition(NAME, DisableParallelization = true)]
-public sealed class GameCollection
-{
-    public const string NAME = "Game";
-}
-
 /// <summary>
 /// The real game on the headless host: the shipped data files in an in-memory data folder, a save folder,
-/// a stored-preferences double, a device whose language the test sets, and the default mixer.
+/// a stored-preferences double, a device whose language the test sets, and the default mixer. Each game
+/// has its own context, so tests that boot games run side by side.
 /// </summary>
 public sealed class TestGame
 {

@@ -5,7 +5,6 @@ using Brassfinch.Scenes;
 
 namespace Brassfinch.Tests.App;
 
-[Collection(GameCollection.NAME)]
 public sealed class UserInputTests
 {
     private static (TestGame Game, UserInput Input, List<string> Calls) Scene()

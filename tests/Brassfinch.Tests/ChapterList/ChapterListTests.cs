@@ -8,7 +8,6 @@ using Brassfinch.Tests.Popups;
 
 namespace Brassfinch.Tests.ChapterList;
 
-[Collection(GameCollection.NAME)]
 public sealed class ChapterListTests
 {
     // File order 3, 1, 2; "b" has two dialogue chapters, good and bad endings.

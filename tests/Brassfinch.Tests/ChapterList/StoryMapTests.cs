@@ -10,7 +10,6 @@ using Brassfinch.Tests.Popups;
 namespace Brassfinch.Tests.ChapterList;
 
 /// <summary>The chapter list's map tab on a small fixture map, with what the catalogue and the records say was found.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class StoryMapTests
 {
     private const string CATALOGUE = """

@@ -4,7 +4,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>One author writing twice: only one avatar beside the run, never two at once while one folds away.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatAvatarTests
 {
     private static bool Shows(ChatNpcWidget widget) =>

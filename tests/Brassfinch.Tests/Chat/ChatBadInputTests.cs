@@ -7,7 +7,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>Pictures missing from the data folder and events the chat has nothing to draw for.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatBadInputTests
 {
     [Fact]

@@ -5,7 +5,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>A catalogue chapter begins: its title card over the chat, its line in the history; no repeated "is online".</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatChapterTests
 {
     private static readonly string _statuses = Chapter(1,

@@ -10,7 +10,6 @@ namespace Brassfinch.Tests.Chat;
 /// A long chapter of one-line messages played live: the chat can be scrolled back through all of it,
 /// and whatever the player did with the wheel, the list comes back to following the newest message.
 /// </summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatFollowTests
 {
     private const int MESSAGES = 80;

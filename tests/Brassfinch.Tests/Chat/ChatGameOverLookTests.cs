@@ -5,7 +5,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The end panel as it is left once it has appeared.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatGameOverLookTests
 {
     [Fact]

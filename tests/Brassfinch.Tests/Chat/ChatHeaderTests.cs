@@ -5,7 +5,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The header: each avatar's name under it, and under a partner's name "typing…", "online" or "away".</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatHeaderTests
 {
     private const string HEADER = ChatGame.CHAT_PATH + "/Header/";

@@ -8,7 +8,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The language switched in the chat's settings: what is on screen is shown again in it at once.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatLanguageTests
 {
     // Texts that are string ids of the shipped table, so that both languages exist.

@@ -8,7 +8,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The notepad and the achievement notice inside the chat screen.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatNotepadTests
 {
     private static readonly string _noteChapter = Chapter(1, Say(1, "hello", 2), Say(2, "write this down", 3, "ADD_NOTE", "test_magpie_1"),

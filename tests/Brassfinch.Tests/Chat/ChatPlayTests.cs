@@ -15,7 +15,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>Fixture chapters played through the real chat screen on the manual clock.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatPlayTests
 {
     private static readonly string _twoMessages = Chapter(1, Say(1, "hello", 2), Say(2, "second", 3), Reply(3, "yes", 4, "no", 4), End(4, "bye", "FAIL"));

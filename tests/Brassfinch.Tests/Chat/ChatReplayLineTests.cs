@@ -4,7 +4,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>A chapter played again from the chapter list: the save holds only the chapter's beginning.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatReplayLineTests
 {
     [Fact]

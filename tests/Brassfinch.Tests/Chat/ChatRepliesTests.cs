@@ -4,7 +4,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The two offered replies: equal buttons, each text centred in its own.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatRepliesTests
 {
     [Fact]

@@ -8,7 +8,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>A long chat: the pool of slots, the rebuild from the record and scrolling by drag and wheel.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatScrollTests
 {
     private const int MESSAGES = 30;

@@ -8,7 +8,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The music mixer, the rating request, the developer tools and the bot around the chat.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatServicesTests
 {
     private static readonly string _story = Chapter(1, Say(1, "hello", 2), Reply(2, "lose", 3, "win", 4), End(3, "lost", "FAIL"), End(4, "won", "SUCCESS"));
@@ -103,74 +102,59 @@ public sealed class ChatServicesTests
     {
         var game = new ChatGame(_story).Start();
         Cheats.IsEditor = false;
-        try
-        {
-            Cheats.Forget();
-            Assert.False(Cheats.IsEnabled());
-            var activation = game.Host.Find<CheatsActivationWidget>(ChatGame.CHAT_PATH + "/Header");
+        Cheats.Forget();
+        Assert.False(Cheats.IsEnabled());
+        var activation = game.Host.Find<CheatsActivationWidget>(ChatGame.CHAT_PATH + "/Header");
 
-            Press(activation, [2, .. CheatsActivationWidget.CODE_CHEATS]);
-            Assert.False(Cheats.IsEnabled());
-            game.StepFor(8.1f);
-            Assert.Empty(activation.CheatPressings);
+        Press(activation, [2, .. CheatsActivationWidget.CODE_CHEATS]);
+        Assert.False(Cheats.IsEnabled());
+        game.StepFor(8.1f);
+        Assert.Empty(activation.CheatPressings);
 
-            Press(activation, CheatsActivationWidget.CODE_CHEATS[..6]);
-            game.StepFor(8.1f);
-            Press(activation, CheatsActivationWidget.CODE_CHEATS[6..]);
-            Assert.False(Cheats.IsEnabled());
-            game.StepFor(8.1f);
+        Press(activation, CheatsActivationWidget.CODE_CHEATS[..6]);
+        game.StepFor(8.1f);
+        Press(activation, CheatsActivationWidget.CODE_CHEATS[6..]);
+        Assert.False(Cheats.IsEnabled());
+        game.StepFor(8.1f);
 
-            Press(activation, CheatsActivationWidget.CODE_CHEATS);
-            Assert.True(Cheats.IsEnabled());
-            Assert.True(activation.BugIcon!.ActiveInHierarchy);
-            game.StepFor(8.1f);
+        Press(activation, CheatsActivationWidget.CODE_CHEATS);
+        Assert.True(Cheats.IsEnabled());
+        Assert.True(activation.BugIcon!.ActiveInHierarchy);
+        game.StepFor(8.1f);
 
-            Assert.False(activation.CrashIcon!.ActiveSelf);
-            Press(activation, CheatsActivationWidget.CODE_TEST_CRASH);
-            Assert.True(activation.CrashIcon.ActiveInHierarchy);
-        }
-        finally
-        {
-            Cheats.IsEditor = true;
-            Cheats.Forget();
-        }
+        Assert.False(activation.CrashIcon!.ActiveSelf);
+        Press(activation, CheatsActivationWidget.CODE_TEST_CRASH);
+        Assert.True(activation.CrashIcon.ActiveInHierarchy);
     }
 
     [Fact]
     public void Without_developer_mode_the_developer_keys_and_button_do_nothing_and_the_marker_file_turns_it_on()
     {
         var game = new ChatGame(_story);
+        game.Start();
+        // The cheats are decided per game: this one runs as a release build would.
         Cheats.IsEditor = false;
-        try
-        {
-            game.Start();
-            Cheats.Forget();
-            Assert.False(Cheats.IsEnabled());
-            GameApplication.StartGame();
-            game.AfterSceneLoad();
-            Assert.False(game.Window.Cheats!.CheatButton!.ActiveSelf);
-            var achievement = GameApplication.Achievements.Achievements.First(a => !a.IsCompleted);
-            game.PressKey(Brassfinch.Engine.Input.Key.A);
-            Assert.False(achievement.IsCompleted);
-            game.PressKey(Brassfinch.Engine.Input.Key.W);
-            game.Step(3);
-            Assert.True(GameApplication.Popups!.IsQueueEmpty);
+        Cheats.Forget();
+        Assert.False(Cheats.IsEnabled());
+        GameApplication.StartGame();
+        game.AfterSceneLoad();
+        Assert.False(game.Window.Cheats!.CheatButton!.ActiveSelf);
+        var achievement = GameApplication.Achievements.Achievements.First(a => !a.IsCompleted);
+        game.PressKey(Brassfinch.Engine.Input.Key.A);
+        Assert.False(achievement.IsCompleted);
+        game.PressKey(Brassfinch.Engine.Input.Key.W);
+        game.Step(3);
+        Assert.True(GameApplication.Popups!.IsQueueEmpty);
 
-            game.Files.Add(ChatGame.SAVE + "/" + Cheats.MARKER, "");
-            Cheats.Forget();
-            GameApplication.StartGame();
-            game.AfterSceneLoad();
-            Assert.True(game.Window.Cheats!.CheatButton!.ActiveSelf);
-            game.PressKey(Brassfinch.Engine.Input.Key.A);
-            Assert.True(achievement.IsCompleted);
-            game.PressKey(Brassfinch.Engine.Input.Key.W);
-            Assert.Equal(AchievementPopup.PopupName, game.WaitShown().TemplateName);
-        }
-        finally
-        {
-            Cheats.IsEditor = true;
-            Cheats.Forget();
-        }
+        game.Files.Add(ChatGame.SAVE + "/" + Cheats.MARKER, "");
+        Cheats.Forget();
+        GameApplication.StartGame();
+        game.AfterSceneLoad();
+        Assert.True(game.Window.Cheats!.CheatButton!.ActiveSelf);
+        game.PressKey(Brassfinch.Engine.Input.Key.A);
+        Assert.True(achievement.IsCompleted);
+        game.PressKey(Brassfinch.Engine.Input.Key.W);
+        Assert.Equal(AchievementPopup.PopupName, game.WaitShown().TemplateName);
     }
 
     [Fact]

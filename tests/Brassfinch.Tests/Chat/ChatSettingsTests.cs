@@ -9,7 +9,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The settings in use as the chat follows them: the popup's rows pressed on the real chat screen.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatSettingsTests
 {
     private static readonly string _anHourAway = Chapter(1, Say(1, "brb", 2), Say(2, "away", 3, "WAIT", "3600"), Say(3, "back", 4), End(4, "bye", "FAIL"));

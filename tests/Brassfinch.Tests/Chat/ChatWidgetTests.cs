@@ -12,7 +12,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.Chat;
 
 /// <summary>The chat's widgets shown in a slot of their own, step by step on the manual clock.</summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class ChatWidgetTests
 {
     private readonly ChatGame _game;

@@ -10,7 +10,6 @@ using static Brassfinch.Tests.Chat.ChatStory;
 namespace Brassfinch.Tests.History;
 
 /// <summary>The history view in the real chat screen, opened from the header as a player opens it.</summary>
-[Collection(App.GameCollection.NAME)]
 public class HistoryViewTests
 {
     private const string HISTORY_BUTTON = ChatGame.CHAT_PATH + "/Header/History";

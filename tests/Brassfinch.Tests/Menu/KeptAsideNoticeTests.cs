@@ -4,7 +4,6 @@ using Brassfinch.Tests.Popups;
 
 namespace Brassfinch.Tests.Menu;
 
-[Collection(GameCollection.NAME)]
 public class KeptAsideNoticeTests
 {
     [Fact]

@@ -12,7 +12,6 @@ using Brassfinch.Tests.App;
 namespace Brassfinch.Tests.Menu;
 
 /// <summary>The menu's outward links, and the privacy policy that ships with the game and opens inside it.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class LinksTests
 {
     private static readonly string[] _buttons = ["Support/Donate", "Top/Rate", "Top/MoreGames", "Bottom/Community", "Bottom/PrivacyPolicy"];

@@ -8,7 +8,6 @@ using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Menu;
 
-[Collection(GameCollection.NAME)]
 public sealed class PlayButtonTests
 {
     [Theory]

@@ -4,7 +4,6 @@ using Brassfinch.Minigames.Widgets.Brickwall;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
-[Collection(App.GameCollection.NAME)]
 public class BrickwallMinigameWidgetTests
 {
     // The shipped wall: twenty bricks, the safe route 17, 14, 10, 7, 2.

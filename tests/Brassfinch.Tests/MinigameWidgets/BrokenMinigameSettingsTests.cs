@@ -5,7 +5,6 @@ using Brassfinch.Tests.App;
 namespace Brassfinch.Tests.MinigameWidgets;
 
 /// <summary>A minigame whose settings file is damaged: the chat offers to skip it with a notice instead of failing.</summary>
-[Collection(GameCollection.NAME)]
 public class BrokenMinigameSettingsTests
 {
     [Theory]

@@ -7,7 +7,6 @@ using static Brassfinch.Story.Minigames.Car.CarMinigame;
 namespace Brassfinch.Tests.MinigameWidgets;
 
 /// <summary>The car alarm on the chat screen, with the test bed's timings: 10 s first, 12 s at most, hold 0.5 s, double tap 0.3 s.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class CarAlarmWidgetTests
 {
     // The icon swap blocks touches for two halves of 0.3 s; the next gesture waits for it.

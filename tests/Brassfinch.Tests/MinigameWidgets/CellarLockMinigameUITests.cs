@@ -3,7 +3,6 @@ using Brassfinch.Minigames.Widgets.CellarLock;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
-[Collection(App.GameCollection.NAME)]
 public class CellarLockMinigameUITests
 {
     // The shipped lock: "6421" over six symbols.

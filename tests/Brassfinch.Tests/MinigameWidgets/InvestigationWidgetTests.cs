@@ -7,7 +7,6 @@ using static Brassfinch.Story.Minigames.Investigation.Suspect;
 namespace Brassfinch.Tests.MinigameWidgets;
 
 /// <summary>The investigation on the chat screen with the shipped files: four suspects, four facts each, six letters.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class InvestigationWidgetTests
 {
     internal static readonly string[] Groups = ["appearance", "role", "hobby", "relationship"];

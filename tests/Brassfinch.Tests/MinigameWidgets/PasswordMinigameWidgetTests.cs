@@ -4,7 +4,6 @@ using Brassfinch.Minigames.Widgets.Password;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
-[Collection(App.GameCollection.NAME)]
 public class PasswordMinigameWidgetTests
 {
     private static (MinigameWidgetGame Game, PasswordMinigameWidget Widget) Open()

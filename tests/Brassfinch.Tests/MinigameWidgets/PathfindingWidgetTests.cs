@@ -9,7 +9,6 @@ namespace Brassfinch.Tests.MinigameWidgets;
 /// The pathfinding map of the test bed: spots 0 and 1 on top, 2 and 3 below; paths 0-1 (10 min, bending
 /// through (0, 250)), 1-3 (10), 0 to 2 one way (5) and 2-3 (30); Magpie starts on 0, Helga on 3, 15 minutes allowed.
 /// </summary>
-[Collection(GameCollection.NAME)]
 public sealed class PathfindingWidgetTests
 {
     private const float WALK = 0.2f;

@@ -14,7 +14,6 @@ namespace Brassfinch.Tests.MinigameWidgets;
 /// Every minigame node of the shipped story, with its own text and answer, in both languages:
 /// its widget opens, it can be skipped, and the puzzles whose answer is story text can be won.
 /// </summary>
-[Collection(GameCollection.NAME)]
 public sealed class StoryMinigamesTests
 {
     public sealed record StoryNode(string Chapter, int Id, string Tag, string Extra, string Text)

@@ -6,7 +6,6 @@ using Brassfinch.Story.Minigames.Word;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
-[Collection(App.GameCollection.NAME)]
 public class WordMinigameWidgetTests
 {
     private static (MinigameWidgetGame Game, WordMinigameWidget Widget) Open(string answer = "cat", string description = "A pet that purrs")

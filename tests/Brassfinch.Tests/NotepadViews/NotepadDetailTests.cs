@@ -7,7 +7,6 @@ using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.NotepadViews;
 
-[Collection(GameCollection.NAME)]
 public sealed class NotepadDetailTests
 {
     private readonly NotepadFixture _f = new();

@@ -5,7 +5,6 @@ using Brassfinch.Tests.App;
 
 namespace Brassfinch.Tests.NotepadViews;
 
-[Collection(GameCollection.NAME)]
 public sealed class NotepadGroupsViewTests
 {
     private readonly NotepadFixture _f = new();

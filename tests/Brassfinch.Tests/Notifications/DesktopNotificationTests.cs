@@ -10,7 +10,6 @@ namespace Brassfinch.Tests.Notifications;
 /// The chat played on a real session bus with a fake notification server on it: what the desktop is told
 /// while the window is in the background, at each notification switch.
 /// </summary>
-[Collection(App.GameCollection.NAME)]
 public sealed class DesktopNotificationTests : IDisposable
 {
     private const string LONG = "The cellar door is locked from the outside and I can hear someone walking upstairs right now";

@@ -9,7 +9,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Popups;
 
-[Collection(GameCollection.NAME)]
 public sealed class DonatePopupTests
 {
     private readonly TestInAppStore _store = new();

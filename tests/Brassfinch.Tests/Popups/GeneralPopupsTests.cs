@@ -8,7 +8,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Popups;
 
-[Collection(GameCollection.NAME)]
 public sealed class GeneralPopupsTests
 {
     [Fact]

@@ -4,7 +4,6 @@ using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Popups;
 
-[Collection(GameCollection.NAME)]
 public sealed class PopupWatcherTests
 {
     private static (PopupFixture Fixture, PopupWatcher Watcher, List<string> Events) Watch()

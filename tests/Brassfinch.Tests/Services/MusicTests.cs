@@ -8,7 +8,6 @@ using Brassfinch.Tests.App;
 namespace Brassfinch.Tests.Services;
 
 /// <summary>The music object of the menu: its looping tracks, read off the first frame, and its life across scene loads.</summary>
-[Collection(GameCollection.NAME)]
 public sealed class MusicTests
 {
     private readonly SilentAudioOutput _output = new();

@@ -7,7 +7,6 @@ using Brassfinch.Ui.Widgets;
 
 namespace Brassfinch.Tests.Ui;
 
-[Collection(GameCollection.NAME)]
 public sealed class FadeOutWidgetTests
 {
     [Fact]

@@ -11,7 +11,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Ui;
 
-[Collection(GameCollection.NAME)]
 public sealed class LocalizationTests
 {
     [Fact]

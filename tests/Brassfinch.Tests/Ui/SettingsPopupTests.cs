@@ -8,7 +8,6 @@ using Brassfinch.Ui.Popups;
 
 namespace Brassfinch.Tests.Ui;
 
-[Collection(GameCollection.NAME)]
 public sealed class SettingsPopupTests
 {
     private static (PopupFixture Fixture, SettingsPopup Popup, List<Settings> Results) Open(Action<TestPreferences>? stored = null)

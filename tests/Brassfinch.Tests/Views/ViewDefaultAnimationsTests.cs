@@ -5,7 +5,6 @@ using Brassfinch.Ui.Views;
 
 namespace Brassfinch.Tests.Views;
 
-[Collection(GameCollection.NAME)]
 public sealed class ViewDefaultAnimationsTests
 {
     [Fact]

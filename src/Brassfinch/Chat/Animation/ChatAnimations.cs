@@ -1,3 +1,4 @@
+using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Tweens;
 
@@ -12,8 +13,16 @@ public static class ChatAnimations
 {
     public const string ID = "chat_animations";
 
-    /// <summary>Global for the run, as the chat is; a new chat screen starts it unpaused.</summary>
-    public static bool IsPaused { get; private set; }
+    /// <summary>One for the running game, as the chat is; a new chat screen starts it unpaused.</summary>
+    public static bool IsPaused
+    {
+        get => GameContext.Current?.ChatAnimationsPaused ?? false;
+        private set
+        {
+            if (GameContext.Current is { } game)
+                game.ChatAnimationsPaused = value;
+        }
+    }
 
     /// <summary>A new, empty sequence tagged as a chat animation, on the owner's engine.</summary>
     public static Sequence Create(Component owner) => owner.Host.Tweens.Sequence().SetTag(ID);

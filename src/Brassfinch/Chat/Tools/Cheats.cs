@@ -31,30 +31,33 @@ public sealed class Cheats : Component
     public BotUI? Bot;
     public Label? BotText;
 
-    /// <summary>-1 not decided yet, 0 off, 1 on; decided once per run.</summary>
-    private static int _cheatMode = -1;
-
-    /// <summary>The engine's editor: on the desktop, a Debug build.</summary>
-    internal static bool IsEditor { get; set; } =
-#if DEBUG
-        true;
-#else
-        false;
-#endif
+    /// <summary>The engine's editor: on the desktop, a Debug build; kept by the running game.</summary>
+    internal static bool IsEditor
+    {
+        get => GameContext.Current?.IsEditor ?? GameContext.IS_DEBUG_BUILD;
+        set => GameContext.Required.IsEditor = value;
+    }
 
     public float DefaultDelay { get; private set; } = -1f;
 
+    /// <summary>Whether the cheats are on; decided once per run of the game (outside a game: the build decides).</summary>
     public static bool IsEnabled()
     {
-        if (_cheatMode == -1)
-            _cheatMode = IsEditor || HasMarker() ? 1 : 0;
-        return _cheatMode == 1;
+        if (GameContext.Current is not { } game)
+            return IsEditor;
+        if (game.CheatMode == -1)
+            game.CheatMode = IsEditor || HasMarker() ? 1 : 0;
+        return game.CheatMode == 1;
     }
 
-    public static void EnableCheats() => _cheatMode = 1;
+    public static void EnableCheats() => GameContext.Required.CheatMode = 1;
 
     /// <summary>Forgets the decision, as a new run would.</summary>
-    internal static void Forget() => _cheatMode = -1;
+    internal static void Forget()
+    {
+        if (GameContext.Current is { } game)
+            game.CheatMode = -1;
+    }
 
     protected override void Start()
     {

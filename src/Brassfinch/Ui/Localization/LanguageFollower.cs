@@ -1,5 +1,6 @@
 using Brassfinch.Core;
 using Brassfinch.Engine;
+using Brassfinch.Story.Core;
 
 namespace Brassfinch.Ui.Localization;
 
@@ -9,21 +10,23 @@ namespace Brassfinch.Ui.Localization;
 /// </summary>
 public abstract class LanguageFollower : Component
 {
-    private bool _isSubscribed;
+    // The table followed, kept so the follower lets go of the same one even when it is destroyed with its engine.
+    private StringsProject? _strings;
 
     /// <summary>Shows the current language.</summary>
     protected abstract void OnLanguageChanged();
 
     protected override void Start()
     {
-        GameApplication.Strings.OnLocalizationChanged += OnLanguageChanged;
-        _isSubscribed = true;
+        _strings = GameApplication.Strings;
+        _strings.OnLocalizationChanged += OnLanguageChanged;
         OnLanguageChanged();
     }
 
     protected override void OnDestroy()
     {
-        if (_isSubscribed)
-            GameApplication.Strings.OnLocalizationChanged -= OnLanguageChanged;
+        if (_strings is { } strings)
+            strings.OnLocalizationChanged -= OnLanguageChanged;
+        _strings = null;
     }
 }
