@@ -20,6 +20,7 @@ public sealed class QuestProgress
     // The active chapter's file, encoded as its events come (a long chapter is saved after every reply).
     private ChapterFileBytes _activeChapterBytes = new();
     private string? _encodedChapter;
+    private string _encodedChapterPath = "";
 
     // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
     private List<string>? _savedChapterNames;
@@ -144,9 +145,11 @@ public sealed class QuestProgress
         {
             _activeChapterBytes = new ChapterFileBytes();
             _encodedChapter = name;
+            _encodedChapterPath = _paths.Chapter(name);
         }
         var bytes = _activeChapterBytes.Take(chapter.States);
-        _storage.SaveLater(_paths.Chapter(name), bytes.ToArray);
+        // A lambda, not the method group: a delegate bound to a method of a boxed struct is made by a slow path of the runtime.
+        _storage.SaveLater(_encodedChapterPath, () => bytes.ToArray());
     }
 
     public void SaveAll()
