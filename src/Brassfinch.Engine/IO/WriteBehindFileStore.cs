@@ -34,6 +34,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     // Folders made so far: a save into a known folder does not ask the system again.
     // Keyed by the path as the game gives it, so the check costs one lookup and no lock.
     private readonly ConcurrentDictionary<string, bool> _knownFolders = new(StringComparer.Ordinal);
+    private readonly ConcurrentDictionary<string, string> _keys = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -618,7 +619,17 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         Monitor.PulseAll(_gate);
     }
 
-    private static string Key(string path) => Path.GetFullPath(path);
+    // A save point names the same few files again and again: their full paths are made once. Only a fully
+    // qualified path is kept, since a relative one depends on the current folder.
+    private string Key(string path)
+    {
+        if (_keys.TryGetValue(path, out var key))
+            return key;
+        key = Path.GetFullPath(path);
+        if (Path.IsPathFullyQualified(path))
+            _keys.TryAdd(path, key);
+        return key;
+    }
 
     private static string FolderKey(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) + Path.DirectorySeparatorChar;
 
