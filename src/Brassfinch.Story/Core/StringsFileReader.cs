@@ -14,7 +14,7 @@ internal static class StringsFileReader
 {
     private static readonly byte[] _bom = [0xEF, 0xBB, 0xBF];
 
-    public static IEnumerable<KeyValuePair<string, StringData>> Read(IFileStore files, string path)
+    public static List<KeyValuePair<string, StringData>> Read(IFileStore files, string path)
     {
         if (!files.FileExists(path))
             throw new GameDataException($"String table \"{path}\" was not found.", path);

@@ -43,7 +43,9 @@ public sealed class StringsProject
     public static StringsProject Load(IFileStore files, string pathToStrings, IPreferences preferences, string systemLanguageCode)
     {
         var table = new StringsProject(preferences);
-        foreach (var (key, entry) in StringsFileReader.Read(files, pathToStrings))
+        var entries = StringsFileReader.Read(files, pathToStrings);
+        table._strings.EnsureCapacity(entries.Count);
+        foreach (var (key, entry) in entries)
         {
             if (!table._strings.TryAdd(key, entry))
                 throw new GameDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
