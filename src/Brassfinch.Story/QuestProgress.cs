@@ -22,7 +22,8 @@ public sealed class QuestProgress
     private string? _encodedChapter;
     private string _encodedChapterPath = "";
 
-    // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
+    // The chapter list of the last quest state handed to the writer, shared by the next copies while the chapters
+    // entered stay the same (every change to them goes through this class and clears it).
     private List<string>? _savedChapterNames;
 
     // The copy of the quest state last handed over for the quest file, to tell whether another save would change it.
@@ -76,6 +77,7 @@ public sealed class QuestProgress
     {
         Chapters.Clear();
         _savedState = null;
+        _savedChapterNames = null;
         var keptAside = _storage.KeptAside.Count;
         QuestSave.Load();
         if (_storage.KeptAside.Skip(keptAside).Any(k => k.File == _paths.QuestState))
@@ -109,6 +111,7 @@ public sealed class QuestProgress
             // the loading of the next chapter.
             _storage.Fence();
             ChaptersNames.Add(chapterName);
+            _savedChapterNames = null;
             Chapters.TryAdd(chapterName, new ChapterProgressState());
         }
         var chapter = Chapters[chapterName] ?? ReadChapter(chapterName)!;
@@ -173,7 +176,8 @@ public sealed class QuestProgress
     /// </summary>
     public bool SaveChanges()
     {
-        if (!HasUnsavedEvents && _savedState is { } saved && QuestSave.State.IsSameAs(saved))
+        if (!HasUnsavedEvents && _savedState is { } saved
+            && QuestSave.State.IsSameAs(saved, chaptersKnownSame: _savedChapterNames is not null && ReferenceEquals(saved.Chapters, _savedChapterNames)))
             return false;
         SaveAll();
         return true;
@@ -233,6 +237,7 @@ public sealed class QuestProgress
         }
         if (ChaptersNames.Count == 0)
             ChaptersNames.Add(chapterName);
+        _savedChapterNames = null;
         Chapters[chapterName] = new ChapterProgressState();
         SaveAll();
     }
@@ -240,6 +245,8 @@ public sealed class QuestProgress
     /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
     private QuestState SaveStateLater(string path)
     {
+        if (_savedChapterNames is not null && _savedChapterNames.Count != ChaptersNames.Count)
+            _savedChapterNames = null;
         var copy = QuestSave.State.Copy(_savedChapterNames);
         _savedChapterNames = copy.Chapters;
         _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
@@ -288,6 +295,7 @@ public sealed class QuestProgress
             return;
         }
         QuestSave.ReplaceState(state);
+        _savedChapterNames = null;
     }
 
     private void TakeKeyPoint(string chapterName, int nodeID) => _ = SaveStateLater(_paths.KeyPoint(chapterName, nodeID));

@@ -22,30 +22,38 @@ public sealed class QuestState
 
     /// <summary>
     /// A copy that shares nothing the game changes later, for a writer to serialise on its own thread.
-    /// <paramref name="sameChapters"/>, an earlier copy's chapter list, is taken again when it still holds the
-    /// same chapters (the list is long and rarely changes); the copies never change it.
+    /// <paramref name="sameChapters"/>, an earlier copy's chapter list that the caller knows to hold the same
+    /// chapters, is taken again instead of a copy (the list is long and rarely changes); the copies never change it.
     /// </summary>
-    public QuestState Copy(List<string>? sameChapters = null) => new()
+    public QuestState Copy(List<string>? sameChapters = null)
     {
-        Reactions = new ReactionsState
+        var partners = new List<InterlocutorState>(Reactions.Interlocutors.Count);
+        foreach (var i in Reactions.Interlocutors)
         {
-            Interlocutors = [.. Reactions.Interlocutors.Select(i => new InterlocutorState
+            partners.Add(new InterlocutorState
             {
                 OnlineStatus = i.OnlineStatus,
                 InterlocutorType = i.InterlocutorType,
                 AttitudeValue = i.AttitudeValue,
                 IsNotified = i.IsNotified,
-            })],
-        },
-        Chapters = sameChapters is not null && sameChapters.SequenceEqual(Chapters) ? sameChapters : [.. Chapters],
-        TimePassed = TimePassed,
-        MusicID = MusicID,
-    };
+            });
+        }
+        return new QuestState
+        {
+            Reactions = new ReactionsState { Interlocutors = partners },
+            Chapters = sameChapters ?? [.. Chapters],
+            TimePassed = TimePassed,
+            MusicID = MusicID,
+        };
+    }
 
-    /// <summary>True when <paramref name="other"/> would be saved as the same bytes: every member holds the same values.</summary>
-    public bool IsSameAs(QuestState other)
+    /// <summary>
+    /// True when <paramref name="other"/> would be saved as the same bytes: every member holds the same values
+    /// (the chapter lists are compared unless the caller knows them to be the same).
+    /// </summary>
+    public bool IsSameAs(QuestState other, bool chaptersKnownSame = false)
     {
-        if (TimePassed != other.TimePassed || MusicID != other.MusicID || !Chapters.SequenceEqual(other.Chapters))
+        if (TimePassed != other.TimePassed || MusicID != other.MusicID || (!chaptersKnownSame && !Chapters.SequenceEqual(other.Chapters)))
             return false;
         var mine = Reactions.Interlocutors;
         var theirs = other.Reactions.Interlocutors;
