@@ -8,7 +8,8 @@ namespace Brassfinch.Story.Core;
 /// Reads "Strings.json": { "Strings": { id: { "Languages": { "RU": text, "EN": text } } } }.
 /// Start-up cannot go on without the table, so every fault names the file and the entry.
 /// The file is read in one pass over its bytes, without a document of it: the table is the largest
-/// file the game reads at start-up.
+/// file the game reads at start-up. The texts are left in the file's bytes until they are shown
+/// (see <see cref="StringData"/>).
 /// </summary>
 internal static class StringsFileReader
 {
@@ -18,10 +19,10 @@ internal static class StringsFileReader
     {
         if (!files.FileExists(path))
             throw new GameDataException($"String table \"{path}\" was not found.", path);
-        var bytes = Utf8Of(files.ReadAllBytes(path));
+        var (bytes, start) = Utf8Of(files.ReadAllBytes(path));
         try
         {
-            return ReadTable(bytes, path);
+            return ReadTable(bytes, start, path);
         }
         catch (JsonException e)
         {
@@ -29,17 +30,18 @@ internal static class StringsFileReader
         }
     }
 
-    /// <summary>The bytes without a byte-order mark; bytes that are not UTF-8 read as the text decoder reads them.</summary>
-    private static ReadOnlySpan<byte> Utf8Of(byte[] bytes)
+    /// <summary>The bytes and where they begin after a byte-order mark; bytes that are not UTF-8 read as the text decoder reads them.</summary>
+    private static (byte[] Bytes, int Start) Utf8Of(byte[] bytes)
     {
         if (!Utf8.IsValid(bytes))
-            return FileText.Encode(FileText.Decode(bytes));
-        return bytes.AsSpan().StartsWith(_bom) ? bytes.AsSpan(_bom.Length) : bytes;
+            return (FileText.Encode(FileText.Decode(bytes)), 0);
+        return (bytes, bytes.AsSpan().StartsWith(_bom) ? _bom.Length : 0);
     }
 
-    private static List<KeyValuePair<string, StringData>> ReadTable(ReadOnlySpan<byte> bytes, string path)
+    private static List<KeyValuePair<string, StringData>> ReadTable(byte[] bytes, int start, string path)
     {
-        var reader = new Utf8JsonReader(bytes);
+        var file = new TableFile(bytes, start, path);
+        var reader = new Utf8JsonReader(bytes.AsSpan(start));
         reader.Read();
         if (reader.TokenType != JsonTokenType.StartObject)
             throw Fault(path, $"the root is {KindOf(reader.TokenType)}, not an object");
@@ -56,7 +58,7 @@ internal static class StringsFileReader
             if (reader.TokenType != JsonTokenType.StartObject)
                 throw Fault(path, $"\"Strings\" is {KindOf(reader.TokenType)}, not an object");
             // A member named twice counts as written last.
-            result = ReadEntries(ref reader, path);
+            result = ReadEntries(ref reader, file);
         }
         // The rest of the file must still be JSON.
         while (reader.Read())
@@ -65,22 +67,21 @@ internal static class StringsFileReader
         return result ?? throw Fault(path, "the member \"Strings\" is missing");
     }
 
-    private static List<KeyValuePair<string, StringData>> ReadEntries(ref Utf8JsonReader reader, string path)
+    private static List<KeyValuePair<string, StringData>> ReadEntries(ref Utf8JsonReader reader, TableFile file)
     {
         var result = new List<KeyValuePair<string, StringData>>();
         while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
         {
             var key = reader.GetString()!;
             reader.Read();
-            var entry = new StringData(key.Replace("^", "", StringComparison.Ordinal));
-            ReadEntry(ref reader, key, entry, path);
-            result.Add(new(key, entry));
+            result.Add(new(key, ReadEntry(ref reader, key, file)));
         }
         return result;
     }
 
-    private static void ReadEntry(ref Utf8JsonReader reader, string key, StringData entry, string path)
+    private static StringData ReadEntry(ref Utf8JsonReader reader, string key, TableFile file)
     {
+        var path = file.Path;
         if (reader.TokenType != JsonTokenType.StartObject)
             throw Fault(path, $"the entry \"{key}\" is {KindOf(reader.TokenType)}, not an object");
         var languages = JsonTokenType.None;
@@ -113,7 +114,7 @@ internal static class StringsFileReader
                     continue;
                 }
                 reader.Read();
-                text = new Text(reader.TokenType, reader.TokenType == JsonTokenType.String ? reader.GetString() : null);
+                text = file.TextAt(ref reader);
                 reader.Skip();
             }
         }
@@ -121,18 +122,35 @@ internal static class StringsFileReader
             throw Fault(path, $"the entry \"{key}\" has no \"Languages\"");
         if (languages != JsonTokenType.StartObject)
             throw Fault(path, $"the entry \"{key}\": \"Languages\" is {KindOf(languages)}, not an object");
-        entry.RU = ru.Take(key, StringData.RU_CODE, path);
-        entry.EN = en.Take(key, StringData.EN_CODE, path);
+        ru.Check(key, StringData.RU_CODE, path);
+        en.Check(key, StringData.EN_CODE, path);
+        return new StringData(key.Replace("^", "", StringComparison.Ordinal), file.Bytes, ru.Slice, ru.Value, en.Slice, en.Value);
     }
 
-    /// <summary>What a language's member held: its token, and its text when it is a string.</summary>
-    private readonly record struct Text(JsonTokenType Token, string? Value)
+    /// <summary>The file's bytes, where its JSON begins in them, and its path for the faults.</summary>
+    private sealed record TableFile(byte[] Bytes, int Start, string Path)
     {
-        public string Take(string key, string language, string path)
+        /// <summary>The value the reader is on: a string with escapes is made now, one without is left where it lies.</summary>
+        public Text TextAt(ref Utf8JsonReader reader)
+        {
+            if (reader.TokenType != JsonTokenType.String)
+                return new Text(reader.TokenType, null, default);
+            if (reader.ValueIsEscaped)
+                return new Text(reader.TokenType, reader.GetString(), default);
+            // The token starts at its opening quote.
+            return new Text(reader.TokenType, null, new StringData.Slice(Start + (int)reader.TokenStartIndex + 1, reader.ValueSpan.Length));
+        }
+    }
+
+    /// <summary>What a language's member held: its token, and its text (made, or a slice of the file) when it is a string.</summary>
+    private readonly record struct Text(JsonTokenType Token, string? Value, StringData.Slice Slice)
+    {
+        public void Check(string key, string language, string path)
         {
             if (Token == JsonTokenType.None)
                 throw Fault(path, $"the entry \"{key}\": \"Languages\".\"{language}\" is missing");
-            return Value ?? throw Fault(path, $"the entry \"{key}\": \"Languages\".\"{language}\" is {KindOf(Token)}, not a string");
+            if (Token != JsonTokenType.String)
+                throw Fault(path, $"the entry \"{key}\": \"Languages\".\"{language}\" is {KindOf(Token)}, not a string");
         }
     }
 

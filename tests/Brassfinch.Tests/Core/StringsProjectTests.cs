@@ -135,19 +135,22 @@ public class StringsProjectTests
     }
 
     [Fact]
-    public void A_table_with_a_byte_order_mark_other_members_and_other_languages_reads_as_the_plain_one()
+    public void A_table_with_a_byte_order_mark_escapes_other_members_and_other_languages_reads_as_the_plain_one()
     {
         var json = "{ \"Version\": [1, {\"Strings\": 2}], \"Strings\": { \"hello\": { \"Note\": { \"RU\": 1 }, \"Languages\": "
-            + "{ \"DE\": { \"EN\": \"no\" }, \"EN\": \"Hello\", \"RU\": \"Привет\" } } } }";
+            + "{ \"DE\": { \"EN\": \"no\" }, \"EN\": \"Hello\", \"RU\": \"Привет\" } }, "
+            + "\"quoted\": { \"Languages\": { \"RU\": \"\", \"EN\": \"\\\"Hi\\\",\\nsaid \\u0041\" } } } }";
         var files = new TestFileStore();
         files.CreateDirectory("data");
         files.WriteAllBytes(TestStrings.PATH, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(json)]);
 
         var strings = StringsProject.Load(files, TestStrings.PATH, new TestPreferences(), "en");
 
-        Assert.Equal(["hello"], strings.Strings.Keys);
+        Assert.Equal(["hello", "quoted"], strings.Strings.Keys);
         Assert.Equal("Hello", strings.GetById("hello"));
         Assert.Equal("Привет", strings.GetById("hello", "RU"));
+        Assert.Equal("\"Hi\",\nsaid A", strings.GetById("quoted"));
+        Assert.Equal("", strings.GetById("quoted", "RU"));
     }
 
     [Fact]
