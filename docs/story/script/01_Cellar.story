@@ -92,7 +92,7 @@ ru: там клетки. много клеток с птицами
 ru: а потом сзади кто-то...
 ru: меня зовут вера, если что. но все зовут сорокой
 ru: я приехала вчера. автобусом до верховья, потом пешком с рюкзаком
-ru: дорогу спрашивала у лесника. он был такой милый. чаем угощал
+ru: дорогу спрашивала у лесника. он был такой милый. чаю предлагал
 en: last thing i remember i was taking pictures of the shed behind the forester's house
 en: there were cages. lots of cages with birds in them
 en: and then someone behind me...
@@ -184,7 +184,7 @@ ru: а если рядом тот, кто меня сюда засунул?
 ru: нет уж. кричать не буду
 ru: я слышала, как он ушёл. но слышала ли я, что он не вернулся?
 ru: лучше я буду тихой. тихих дольше не находят
-en: and what if the one close by is whoever put me here?
+en: and what if whoever's close by is the one who put me here?
 en: no thanks. not shouting
 en: i heard him leave. but did i hear him not come back?
 en: better if i'm quiet. the quiet ones take longer to find
@@ -324,9 +324,9 @@ en: she's on nights. she never sleeps on a night shift
 37 MainNpc -> 38
 ru: стоит. хельга — это не «кто-то»
 ru: уже отправила
-ru: хельга, когда злится, слышно на луне. но сначала она доходит до меня
+ru: хельгу, когда она злится, слышно на луне. но сначала она доходит до меня
 ru: если я пропаду, а она узнает последней, — она меня с того света достанет
-en: yes i do. helga isn't "anyone else"
+en: i should. helga isn't "anyone else"
 en: already sent it
 en: when helga's angry they can hear her on the moon. but she always gets to me first
 en: if i vanish and she's the last to know, she'll drag me back from the other side to tell me off
@@ -359,7 +359,7 @@ ru: Кто вы и почему Вера пишет ВАМ, а не мне?
 ru: И почему её номер у вас раньше, чем у меня.
 en: This is Helga.
 en: Who are you, and why is Vera texting YOU and not me?
-en: And why you've got her number before I have.
+en: And why have you got her number before I have?
 
 41 Player -> 42 | 43
 ru: Она ошиблась номером. Я просто помогаю. | Может, потому что я отвечаю сразу?
@@ -377,7 +377,7 @@ en: A wrong number. Right.
 en: I'm a nurse. Every night someone tells me they "just fell down the stairs".
 en: I stitch up six of those "accidents" a shift.
 en: So I'll treat you as an accident. Until you prove otherwise.
-en: Fine. Help. But help with reports.
+en: Fine. Help. But keep me informed.
 
 43 Helga -> 45
 ru: Остроумно.
@@ -512,7 +512,7 @@ ru: Хорошо. Держите.
 ru: И ещё. Спасибо, что ответили ей. Это я говорю один раз.
 ru: Всё, я за рулём.
 ru: Заряжайте её словами. Батарея у неё не резиновая.
-en: Good. Do.
+en: Good. Do that.
 en: And another thing. Thank you for answering her. I'm saying that once.
 en: That's it, I'm driving.
-en: Keep her going with words. Her battery isn't made of rubber.
+en: Keep her going with words. Her battery won't stretch.

@@ -29,8 +29,8 @@ ru: он ещё спрашивал, не боюсь ли я одна в лесу
 ru: такой вежливый был. чаю предлагал. я отказалась. повезло
 en: it's him
 en: i know that voice. the forester. i asked him the way yesterday
-en: he even asked if i wasn't scared out in the woods on my own
-en: so polite he was. offered me tea. i said no. lucky
+en: he even asked if i was scared out in the woods on my own
+en: he was so polite. offered me tea. i said no. lucky me
 
 6 MainNpc KEY_POINT -> 7
 ru: что мне делать?
@@ -172,7 +172,7 @@ en: Helga is online
 ru: Я в полиции.
 ru: Дежурный говорит: «Взрослая девушка, сама вернётся».
 ru: Я записала его фамилию.
-ru: Он её даже не спросил, как Вера выглядит.
+ru: Он даже не спросил, как Вера выглядит.
 ru: Он сказал это так, будто уже сто раз говорил. Может, и говорил.
 en: I'm at the police station.
 en: The officer says: "She's a grown woman, she'll turn up."
@@ -314,10 +314,10 @@ ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
 ru: и зарядку. ЗАРЯДКУ ЗАБРАЛ
 ru: и ещё мой полевой дневник. страницы вырваны. последние три. где про сарай
-en: my backpack's on the table. gutted
+en: my rucksack's on the table. gutted
 en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
-en: and the charger. HE TOOK THE CHARGER
+en: and the charger. HE TOOK MY CHARGER
 en: and my field diary. pages torn out. the last three. the ones about the shed
 
 49 Player -> 50 | 51
@@ -332,7 +332,7 @@ ru: тяжёлый. папин. он с ним на журавлей ездил
 ru: повесила на шею. теперь я выгляжу как орнитолог. кем я, собственно, и являюсь
 ru: бинокль на шее, как медаль. за храбрость. или за глупость
 en: got them
-en: heavy. dad's. he took it to watch the cranes
+en: heavy. dad's. he used to take them to watch the cranes
 en: hung it round my neck. now i look like an ornithologist. which is what i am, actually
 en: binoculars round my neck like a medal. for bravery. or for stupidity
 

@@ -51,7 +51,7 @@ ru: ладно. ель. лезу
 ru: если упаду — это на твоей совести
 ru: в детстве я лазила по деревьям лучше тимура. он до сих пор злится
 en: ok. spruce. climbing
-en: if i fall, it's your fault
+en: if i fall, it's on you
 en: as a kid i climbed trees better than timur. he's still cross about it
 
 10 Player -> 11 | 12
@@ -83,7 +83,7 @@ ru: ель пахнет новым годом. и смолой. и немнож�
 ru: внизу всё маленькое. даже страх
 en: almost there
 en: the wind's swaying the top. and me with it
-en: the spruce smells of new year. and resin. and a little bit of fear
+en: the spruce smells like christmas. and resin. and a little bit of fear
 en: everything's small from up here. even fear
 
 14 MainNpc -> 15
@@ -93,7 +93,7 @@ ru: две!! почти роскошь
 ru: ветер раскачивает. я держусь двумя руками и пишу носом. шучу
 en: i'm at the top!!
 en: two bars up here
-en: two!! practically luxury
+en: two!! the lap of luxury
 en: the wind's swaying me. holding on with both hands and typing with my nose. joking
 
 15 MainNpc PHOTO TreeTopLights -> 16
@@ -124,7 +124,7 @@ react 1 Magpie Dislike -2
 ru: к огням. через болото, значит
 ru: болото. ну конечно. у меня сегодня всё через болото
 en: the lights. through the bog, then
-en: a bog. of course. everything's through a bog for me today
+en: a bog. of course. everything goes through a bog today
 
 19 MainNpc -> 21
 ru: к дому того, кто меня запер??
@@ -140,7 +140,7 @@ en: going. and i'm not offended. almost
 ru: слезаю
 ru: вниз всегда страшнее, чем вверх. это закон
 en: climbing down
-en: going down's always scarier than going up. it's a law
+en: going down's always scarier than going up. that's the law
 
 22 MainNpc WAIT 20 -> 23
 ru: Сорока слезает с ели
@@ -176,7 +176,7 @@ react 1 Magpie Dislike 0
 ru: ем. вкусно. руки теперь синие
 ru: черника тёплая. как будто её кто-то держал в руке
 en: eating. so good. my hands are purple now
-en: the bilberries are warm. as if someone's been holding them
+en: the bilberries are warm. like someone's been holding them
 
 27 MainNpc -> 31
 ru: две ягодки. для сахара в крови. это медицинский факт
@@ -254,9 +254,9 @@ en: goodbye, boot. you were a good boot
 
 38 MainNpc -> 900
 ru: опираюсь на другую. тяну
-ru: вторая тоже ушла
+ru: вторая тоже ушла. в болоте не стоят. в болоте ложатся. бабушка же говорила
 en: weight on the other leg. pulling
-en: the other one's gone in too
+en: the other one's gone in too. you don't stand in a bog. you lie down. gran told me that
 
 900 MainNpc ENDING FAIL
 ru: вода уже по пояс
@@ -302,7 +302,7 @@ en: i'm on the other side
 en: wet, filthy, alive
 en: can't feel my feet, but who's counting
 en: wringing out my socks. my toes are blue, like the bilberries
-en: the marsh behind me's gurgling. as if it's offended
+en: the marsh behind me's gurgling. like it's offended
 
 41 Helga ONLINE true -> 42
 ru: Хельга в сети
@@ -329,7 +329,7 @@ ru: Огни у дороги — наверное, двор гробовщика
 ru: Старик Афанасий. Про него в деревне говорят разное.
 ru: Говорят, он людей насквозь видит. Вот и хорошо. Пусть посмотрит.
 en: Lights by the road — that'll be the undertaker's yard. I checked the map.
-en: Old Afanasy. The village says all sorts about him.
+en: Old Afanasy. People in the village say all sorts about him.
 en: They say he sees right through people. Good. Let him look.
 
 45 Helga -> 46

@@ -13,7 +13,7 @@ ru: на цепи спит собака
 ru: гробы разные. большие, маленькие. один совсем маленький
 ru: луна светит на крышки. они блестят, как лакированные. они и есть лакированные
 en: i'm at the fence
-en: a yard. stacks of planks, a shed roof, coffins under it
+en: a yard. stacks of planks, an awning, coffins under it
 en: a dog asleep on a chain
 en: all sizes of coffin. big ones, small ones. one tiny one
 en: the moon's shining on the lids. they gleam like they're varnished. they are varnished
@@ -90,7 +90,7 @@ en: the order's written on the back of an electricity bill. a thrifty forester
 
 14 Player -> 15 | 16
 ru: Матвея. Того, кто писал на банке. | Может, это просто заказ. Не накручивай себя.
-en: Matvey. Whoever scratched the jar. | Maybe it's just an order. Don't work yourself up.
+en: Matvey. The one who scratched the jar. | Maybe it's just an order. Don't work yourself up.
 react 0 Magpie Like 2
 react 1 Magpie Dislike -1
 
@@ -104,7 +104,7 @@ en: matvey...
 en: oh god
 en: he scratched his name on the lid so someone would find it
 en: i found it. and now i've found his coffin
-en: i'm cold. and it isn't the night
+en: i'm cold. and it's not the night air
 
 16 MainNpc -> 17
 ru: просто заказ. от человека, который запер меня в погребе
@@ -194,7 +194,7 @@ ru: стук. ещё стук. каждый гвоздь — как часы
 en: quiet
 en: a hammer
 en: one nail. a second nail
-en: a knock. another. every nail is like a clock
+en: a knock. another. every nail like a clock ticking
 
 900 MainNpc ENDING FAIL
 ru: темно. совсем темно
@@ -251,7 +251,7 @@ ru: И не реви. У меня тут все молчат. Пример бе�
 ru: Грязь — это ничего. Грязь отмывается. А вот что у тебя в глазах — это хуже.
 en: I'm Afanasy. I make coffins. Don't worry, I don't serve the living.
 en: Where did you come from, all muddy like that?
-en: And don't cry. Everyone here keeps quiet. Take an example.
+en: And don't cry. Everyone here keeps quiet. Follow their example.
 en: Dirt's nothing. Dirt washes off. It's what's in your eyes that worries me.
 
 34 Player -> 35 | 36
@@ -308,7 +308,7 @@ en: gordeich. matvey gordeevich?
 en: the name on the jar
 en: i've got goosebumps all over
 en: matvey's alive. he scratched his name. the dead don't scratch
-en: so he was in the cellar before me. and went somewhere
+en: so he was in the cellar before me. and then he was gone
 
 40 Undertaker -> 41
 ru: Матвей Гордеевич, он самый. Давно его не видать.
@@ -324,7 +324,7 @@ ru: Я копаю ровно. А эта — как курица лапой.
 ru: Могилу лопатой копают, а эту — злостью.
 ru: И лопата не моя. Мои — вон, у стенки, все на счету.
 en: And behind the yard, see, there's a fresh pit. I didn't dig it.
-en: I dig straight. That one's like a hen scratched it.
+en: I dig straight. That one looks like a hen scratched it out.
 en: You dig a grave with a spade. This one was dug with spite.
 en: And that spade isn't mine. Mine are over there by the wall, every one counted.
 
@@ -385,7 +385,7 @@ ru: Я старый. Я тут нужнее: заговорю ему зубы.
 ru: Иди. Мёртвые подождут, а живым некогда.
 ru: Собака со мной останется. Она у меня подслеповатая, зато брехливая.
 ru: Гордеичу поклон, если найдёшь. Скажи: Афанасий гроб без имени делать не стал.
-en: I'm old. I'm more use here: I'll talk his ears off.
+en: I'm old. I'm more use here: I'll talk his ear off.
 en: Go. The dead can wait; the living haven't got time.
 en: The dog'll stay with me. She's half blind, but she's a fine barker.
 en: Give Gordeich my regards if you find him. Tell him Afanasy wouldn't make a coffin with no name.
@@ -414,7 +414,7 @@ en: i'm up. jumping down
 en: ow. alive
 en: my knee's bleeding, but that's nothing now
 en: scraped my palm on a brick. typing with one finger
-en: on this side of the wall, the forest. dark, but mine. no coffins
+en: on this side of the wall, the forest. dark, but on my side. no coffins
 
 55 MainNpc -> 56
 ru: за стеной голоса. лесник и афанасий

@@ -161,11 +161,11 @@ ru: глупо. очень глупо. он не глупее меня
 en: i shouted "i'm by the stream!"
 en: and then...
 en: he's coming straight at me. fast
-en: stupid. very stupid. he isn't stupider than me
+en: stupid. very stupid. he's no more stupid than i am
 
 21 Player -> 22 | 24
-ru: Беги к ручью по-настоящему. Вода скроет шаги! | Замри. Может, пройдёт мимо.
-en: Run to the stream for real. The water will hide your steps! | Freeze. Maybe he'll walk past.
+ru: Тогда и правда беги к ручью. Вода скроет шаги! | Замри. Может, пройдёт мимо.
+en: Then run for the stream for real. The water will hide your steps! | Freeze. Maybe he'll walk past.
 react 0 Magpie Like 1
 react 1 Magpie Dislike -1
 
@@ -218,7 +218,7 @@ en: The Mule, hazards on
 ru: Где она?
 ru: Пишите. Я жду. Я вся — ожидание.
 en: Where is she?
-en: Write. I'm waiting. I'm all waiting.
+en: Text me. I'm waiting. I'm nothing but waiting.
 
 28 Player -> 29 | 30
 ru: В лесу за двором гробовщика. Лесник её ищет. | Не знаю точно. Где-то в лесу.
@@ -234,7 +234,7 @@ ru: Знаете, что мне ответили? «Гражданочка, не
 en: Right. I've called the district police again.
 en: I gave them the duty officer's name. Said I was writing down every word he says. He was offended.
 en: Now at least they know there's an undertaker, a forester and a forest. That's practically an address.
-en: You know what they said? "Madam, don't shout". I wasn't shouting. I was WRITING IN CAPITALS.
+en: You know what they said? "Now then, madam, no shouting". I wasn't shouting. I was WRITING IN CAPITALS.
 
 30 Helga -> 31
 ru: «Где-то в лесу». Великолепно.
@@ -258,9 +258,9 @@ ru: И ещё. Проверим вас. Какого цвета у неё рюк
 ru: Я не говорю, что вы с ним. Я говорю, что не знаю, что вы не с ним.
 ru: Так что каждое ваше слово я записываю. В блокнот. С временем. Привычка с работы.
 ru: Если с ней что-то случится, этот блокнот первым делом получит полиция.
-ru: И ещё: если выяснится, что вы ей помогаете по-настоящему, я перед вами извинюсь. Письменно. В этом же блокноте.
+ru: А если выяснится, что вы ей помогаете по-настоящему, я перед вами извинюсь. Письменно. В этом же блокноте.
 ru: Я не злая. Я ночная. Ночью я никому не верю, кроме приборов.
-ru: И ещё: не пишите ей ничего, что не написали бы мне. Я потом прочитаю. Всё.
+ru: И последнее: не пишите ей ничего, что не написали бы мне. Я потом прочитаю. Всё.
 ru: Поехала. Медленно. С блокнотом на коленях.
 en: Listen, I don't know who you are.
 en: You send me scraps, and she's out there alone.
@@ -269,9 +269,9 @@ en: And another thing. Let's test you. What colour is her rucksack? You don't kn
 en: I'm not saying you're with him. I'm saying I don't know that you aren't.
 en: So I'm writing down every word you say. In a notebook. With the time. A habit from work.
 en: If anything happens to her, this notebook goes to the police first thing.
-en: And another thing: if it turns out you really are helping her, I'll apologise to you. In writing. In this same notebook.
+en: And if it turns out you really are helping her, I'll apologise to you. In writing. In this same notebook.
 en: I'm not nasty. I'm nocturnal. At night I trust nobody but the monitors.
-en: And another thing: don't write her anything you wouldn't write to me. I'll read it later. All of it.
+en: And one last thing: don't write her anything you wouldn't write to me. I'll read it later. All of it.
 en: Off I go. Slowly. With my notebook on my knee.
 
 752 Helga -> 760
@@ -306,7 +306,7 @@ ru: Вот и сейчас. Вы там, с ней, внутри. А я снар
 ru: И ещё. Я вас, кажется, поначалу обидела. Это я от страха. Я, когда боюсь, говорю как главврач.
 ru: Всё. Еду. Фары на дальний.
 ru: Передайте ей: Мул едет. Мул не подведёт. Мул, между прочим, меня ещё ни разу не подвёл. Почти.
-ru: Вы знаете, что она говорит про вас? «Незнакомец». С таким голосом, каким она говорит «вьюрок».
+ru: Вы знаете, как она вас называет? «Неизвестный номер». Таким голосом, каким она говорит «вьюрок».
 ru: Я не ревную. Я медсестра, я выше этого. Почти.
 ru: Всё. Мул, вперёд.
 en: You know what. You're the first person tonight who's done anything useful.
@@ -315,8 +315,8 @@ en: When she was little she hid from thunderstorms in the wardrobe. And I sat ou
 en: It's like that now. You're in there with her. I'm outside. Tell her things. Anything. It calms her down.
 en: And another thing. I think I was rude to you at first. That was fear. When I'm scared I talk like the head of the hospital.
 en: That's it. Driving. Headlights on full.
-en: Tell her: the Mule's coming. The Mule won't let her down. The Mule's never once let me down, actually. Nearly never.
-en: Do you know how she talks about you? "The stranger". In the voice she uses for "brassfinch".
+en: Tell her: the Mule's coming. The Mule won't let her down. The Mule's never once let me down, actually. Well, hardly ever.
+en: Do you know what she calls you? "The stranger". In the voice she uses for "brassfinch".
 en: I'm not jealous. I'm a nurse, I'm above that. Nearly.
 en: That's it. Mule, forward.
 
@@ -348,10 +348,10 @@ en: Maybe I was wrong to shout at them.
 35 MainNpc -> 900
 ru: тихо. голос больше не зовёт
 ru: и тут за спиной хрустнула ветка. не там, где он звал. там, откуда я иду
-ru: он знал, с какой стороны. откуда он знал??
+ru: он знал, с какой стороны. откуда он знал?? это знали только хельга и полиция
 en: quiet. the voice has stopped calling
 en: then a twig snapped behind me. not where he was calling from. where i'm coming from
-en: he knew which side. how did he know??
+en: he knew which side. how did he know?? only helga and the police knew that
 
 36 Helga -> 760
 need helga_notebook
@@ -499,7 +499,7 @@ en: wait
 en: the door's opened
 en: a man on the porch with a lantern. waving at me
 en: he can see me
-en: nowhere to run. behind me the forest where he knows every tussock. well, he doesn't. but the forest's his
+en: nowhere to run. behind me the forest where he knows every tussock. well, he doesn't. but it's his forest
 
 770 MainNpc ENDING 06_Forester
 ru: «заходи, птичка, не стой на холоде»

@@ -88,7 +88,7 @@ react 1 Magpie Dislike -1
 ru: отвернулся. спасибо за тишину
 ru: если бы экран загорелся, он бы спросил, кто пишет
 ru: а я бы соврала. а врать ему в глаза — я не уверена, что смогу второй раз
-ru: так что спасибо. по-настоящему
+ru: так что спасибо. правда
 ru: а он сел за стол и завёл разговор
 en: he's turned away. thanks for the quiet
 en: if the screen had lit up he'd have asked who was writing
@@ -125,7 +125,7 @@ ru: что ему сказать??
 ru: «покупатели». он сказал «покупатели». и сразу поправился: «гости»
 ru: голос у меня ровный. руки под столом трясутся
 en: twenty years. afanasy said two weeks
-en: lying without even blushing
+en: lying through his teeth
 en: what do i tell him??
 en: "buyers". he said "buyers". and corrected himself straight away: "visitors"
 en: my voice is steady. my hands under the table are shaking
@@ -146,7 +146,7 @@ en: "sveta". a student. out hiking, lost my group
 en: "sveta, is it". he smiles with his teeth, not his eyes
 en: sveta is my roommate in halls. sorry, sveta
 en: he said "svetochka" again, slowly. like he was tasting it
-en: i don't think he believed a single letter
+en: i don't think he believed a single word of it
 
 14 MainNpc -> 15
 ru: сказала «вера». он кивнул так, будто уже знал
@@ -156,7 +156,7 @@ ru: зато теперь он не знает, что я знаю, что он 
 en: i said "vera". he nodded like he already knew
 en: well, yes. he went through my rucksack. my student card was in it
 en: no point lying. he knows my name, my faculty and my shoe size
-en: but now he doesn't know that i know that he knows. ha. hold on, vera
+en: but now he doesn't know that i know that he knows. ha. hang in there, vera
 
 15 Forester -> 16
 ru: Студентка, стало быть. А в лесу что потеряла? Ночью-то?
@@ -192,7 +192,7 @@ en: an exam for the forester. am i an ornithologist or what
 en: i'll ask about the brassfinch. casually. like a tourist
 en: if he's been the forester for thirty years, he knows how it sings
 en: and if he hasn't, i'll know by the first note
-en: he's looking at me like a first-year. well, well
+en: he's looking at me like i'm a first-year. well, well
 
 19 MainNpc -> 20
 ru: улыбаюсь и киваю. как сова на ветке
@@ -254,7 +254,7 @@ ru: «ёлка — она и есть ёлка». у меня руки чешу�
 en: it's a fir. soft needles, cones standing up like candles
 en: a fir by the porch, a fir by the bathhouse. the whole yard's full of firs
 en: twenty years, right
-en: "a spruce is a spruce". my hands are itching to give him an F
+en: "a christmas tree's a christmas tree". my hands are itching to give him an F
 
 26 MainNpc -> 29
 ru: да. он перестал улыбаться. на секунду
@@ -271,7 +271,7 @@ ru: он не лесник. кто угодно, только не лесник
 ru: настоящий лесник — матвей гордеевич. имя с банки
 ru: а кто тогда этот? кто носит чужую жилетку и не знает чужих птиц?
 ru: а где тогда настоящий? под замком? под землёй?
-en: he's not a forester. he could be anyone, but not a forester
+en: he's not a forester. he could be anyone, but he's no forester
 en: the real forester is matvey gordeevich. the name from the jar
 en: so who's this one? who wears another man's gilet and doesn't know his birds?
 en: so where's the real one? under lock and key? under the ground?
@@ -316,7 +316,7 @@ ru: медное. лёгкое. тёплое ещё. как будто с жив
 en: a brassfinch feather. a breast feather
 en: hid it in my phone case. my hands are shaking
 en: so he kept them here. in the house. at least one
-en: copper. light. still warm. as if from a living bird
+en: copper. light. still warm. like it's just come off a living bird
 
 40 Helga ONLINE true -> 41
 ru: Хельга в сети
@@ -332,7 +332,7 @@ en: I found the reserve's website. There's a page called "Our veterans".
 en: The forester of the Verkhovye station is Matvey Gordeevich Lapin, born 1961.
 en: The photo shows a grey-haired old man with a white beard. Sixty-something.
 en: Lapin. Remember that. I have.
-en: An old photo, but the eyes are the same. Kind ones. Yours isn't him.
+en: An old photo, but the eyes are the same. Kind ones. Your man isn't him.
 
 42 Player -> 43 | 44
 ru: У этого борода чёрная, и ему лет сорок. Он не лесник. | Бороду можно и покрасить.
@@ -406,7 +406,7 @@ en: Me. You. A little bird. The three of us. Cosy.
 ru: спросила, что написано под птичкой
 ru: как будто мне правда интересно. а мне правда интересно
 en: i asked him what it says under the bird
-en: as if i'm really curious. and i really am
+en: like i'm actually curious. and i actually am
 
 52 Forester -> 53
 ru: А, это по-латыни, для городских. Я латыням не обучен, птичка.
@@ -600,7 +600,7 @@ ru: он сказал «почти все». он не знает, что ска
 en: the window opens. i checked
 en: i could climb out and run. right now
 en: or i could search the house and the shed. he's keeping matvey gordeevich somewhere here
-en: he said "nearly all". he doesn't know what he said
+en: he said "nearly all". he doesn't know what he gave away
 
 75 Player -> 76 | 77
 ru: Обыщи дом. Быстро. | Беги. Жизнь дороже улик.
@@ -630,7 +630,7 @@ ru: стук повторился. раз, два. пауза. раз, два. �
 en: out. behind the house there's a vegetable patch, beyond it a bathhouse. the way to the trees goes right past it
 en: wait
 en: there's knocking from the bathhouse. dull. like a heel against planks
-en: the knocking again. one, two. a pause. one, two. as if someone's counting
+en: the knocking again. one, two. a pause. one, two. like someone's counting
 
 101 Player -> 102 | 103
 ru: Загляни. Только тихо. | Некогда. Беги, пока он не вернулся.
@@ -642,7 +642,7 @@ react 1 Magpie Thinking 0
 ru: бегу. три шага
 ru: нет. не могу. там кто-то живой. я сама три часа назад сидела взаперти
 en: running. three steps
-en: no. i can't. someone alive is in there. three hours ago i was locked up myself
+en: no. i can't. there's someone alive in there. three hours ago i was locked up myself
 
 102 MainNpc -> 104
 ru: дверь на щеколде. снаружи. как у меня в погребе
@@ -702,7 +702,7 @@ ru: закрыть как было...
 ru: а верёвки? он увидит развязанные верёвки и всё поймёт. и тогда матвею конец
 ru: нет. в лес
 en: latch it like before...
-en: and the ropes? he'll see them untied and know everything. and then it's the end of matvey
+en: and the ropes? he'll see them untied and know everything. and then matvey's finished
 en: no. the woods
 
 109 MainNpc -> 111

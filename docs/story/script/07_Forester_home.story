@@ -15,7 +15,7 @@ ru: на вешалке его куртка. оранжевая шапка на 
 en: i'm alone in his house
 en: a wall clock ticking. smells of wormwood and somebody else's tobacco
 en: the chest of drawers. here goes
-en: his jacket on the hook. the orange beanie on a nail. the master of the house is out, but the beanie's watching
+en: his jacket on the hook. the orange beanie on a nail. the man of the house is out, but the beanie's watching
 
 4 MainNpc -> 5
 ru: верхний ящик: квитанции, спички, батарейки
@@ -25,7 +25,7 @@ ru: соль, спички, батарейки. как будто он тут к
 en: top drawer: receipts, matches, batteries
 en: oh. a charger. and it fits my phone!!
 en: and a torch. and a packet of salt. why does he need so much salt?
-en: salt, matches, batteries. as if he's getting ready for a siege
+en: salt, matches, batteries. like he's getting ready for a siege
 
 5 Player -> 6 | 7
 ru: Ставь на зарядку. Хоть пару процентов. | Некогда. Ищи дальше.
@@ -69,7 +69,7 @@ ru: у лапина улыбка на фото такая, какой у сте�
 en: 11%! i'm rich
 en: second drawer — someone else's papers. pension card, driving licence, an id card
 en: the licence has expired. the pension card's in lapin's name. the id card's in lapin's name
-en: lapin's smile in the photo is one stepan never has
+en: lapin's smiling in the photo the way stepan never does
 
 10 MainNpc PHOTO ForesterIdCard -> 11
 ru: вот
@@ -114,7 +114,7 @@ ru: сниму их все. потом разберёмся
 en: that's what i think too. let's do it together
 en: photos on the wall. old village ones. some kind of festival, people with rakes
 en: if i can find which one is the real forester, i'll know who i'm looking for
-en: and the rest are people i could knock on
+en: and the rest are doors i could knock on
 en: i'll photograph them all. we'll sort it out later
 
 16 MainNpc -> 17
@@ -175,7 +175,7 @@ react 1 Magpie Like 0
 
 26 MainNpc -> 28
 ru: хельга говорила. и на удостоверении. от тебя ничего не ускользает
-ru: и на удостоверении, и в сайте заповедника. 1961
+ru: и на удостоверении, и на сайте заповедника. 1961
 en: helga said so. and it's on the id card. you pay attention
 en: on the id card, and on the reserve's website. 1961
 
@@ -200,11 +200,11 @@ en: i'm sitting in another man's email, a man kept in his own bathhouse. what a 
 en: password accepted. i'm a hacker. mum wouldn't approve
 
 30 MainNpc -> 31
-ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече на трассе»
+ru: «двенадцать птиц, живыми, к концу месяца. самки отдельно. оплата при встрече у карьера»
 ru: и ответ: «жду в пятницу на рассвете. не подведи»
 ru: покупатель. это не сосед, это какой-то коллекционер из-за границы
 ru: в подписи: «с уважением, С.». не «степан». просто «С.». осторожный
-en: "twelve birds, alive, by the end of the month. females separately. payment on handover, by the main road"
+en: "twelve birds, alive, by the end of the month. females separately. payment on handover, at the quarry"
 en: and the reply: "expect you friday at dawn. don't let me down"
 en: the buyer. not some neighbour — a collector from abroad
 en: signed: "regards, S.". not "stepan". just "S.". careful
@@ -402,7 +402,7 @@ ru: узел тугой. зубами. не отпускает. отпустил
 en: his voice is thin, like a bird's. a week without a word
 en: gave him water from the ladle. untying him
 en: his hands are like ice. he's looking at me like i'm an owl in daylight
-en: the knot's tight. with my teeth. won't give. gave
+en: the knot's tight. with my teeth. it won't give. it gave
 
 59 Player -> 60 | 61
 ru: Скажи, что ты орнитолог. | Скажи, что ты та, кого Степан запер в погребе.
@@ -447,7 +447,7 @@ en: Matvey Gordeevich. Pleased to meet you.
 ru: он улыбнулся. борода шевельнулась
 ru: встать не может. ноги затекли. сколько дней он тут связанный — сам сбился со счёта
 ru: он смотрит на меня снизу, с пола. глаза светлые, как у ребёнка
-en: he smiled into his beard
+en: he smiled. his beard twitched
 en: he can't stand. his legs have gone dead. he's lost count of the days he's been tied up
 en: he's looking up at me from the floor. pale eyes, like a child's
 
@@ -558,7 +558,7 @@ set promised_matvey
 ru: укрыла его лапником под пихтой. он сам сказал: «беги, дочка»
 ru: я вернусь. я обещала
 ru: сверху положила его куртку. снизу — лапник. как гнездо
-en: covered him with spruce boughs under the fir. he said so himself: "run, lass"
+en: covered him with spruce boughs under the fir. he told me to himself: "run, lass"
 en: i'll come back. i promised
 en: put his jacket over him. spruce boughs underneath. like a nest
 

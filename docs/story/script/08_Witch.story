@@ -15,11 +15,11 @@ ru: туман пахнет торфом. и чуть-чуть дымом. гд�
 en: the marsh. fog up to our knees
 en: matvey gordeevich is hanging off my shoulder giving orders: "left. on the cranberries. not the moss"
 en: 10%. look after me, phone
-en: the fog smells of peat. and a little of smoke. someone's got a stove going
+en: the fog smells of peat. and a bit of smoke. someone's got a stove going
 
 4 Player -> 5 | 6
 ru: Слушай его. Он тут тридцать лет ходит. | Смотри сама. Он еле на ногах.
-en: Listen to him. He's walked here thirty years. | Use your own eyes. He can barely stand.
+en: Listen to him. He's been walking this marsh thirty years. | Use your own eyes. He can barely stand.
 react 0 Magpie Like 1
 react 1 Magpie Thinking -1
 
@@ -30,10 +30,10 @@ ru: он знает каждую кочку по имени. «эта — гор
 ru: мы идём быстрее, чем я шла одна. с человеком, который еле стоит
 ru: «эту», — говорит, — «я сам в девяносто третьем выложил. для ядвиги»
 en: listening. on the cranberries. cranberries crunch, moss squelches
-en: if someone had told me this morning how glad i'd be to see cranberries
+en: who'd have thought this morning i'd be this glad of cranberries
 en: he knows every tussock by name. "that one's the hunchback. that one's the sniveller. don't touch that one"
-en: we're going faster than i went alone. with a man who can barely stand
-en: "this one," he says, "i laid myself in ninety-three. for yadviga"
+en: we're moving faster than i did on my own. with a man who can barely stand
+en: "that one," he says, "i put down myself in ninety-three. for yadviga"
 
 6 MainNpc -> 7
 ru: сама смотрю. он это почувствовал и ворчит: «глаза у неё. у меня тут ноги тридцать лет»
@@ -66,7 +66,7 @@ en: the fog stirs. a light comes out of it. a candle in a window
 9 VoiceWitch -> 10
 ru: Свои дома сидят. А по болотам ночью чужие бродят. Ну, идите на огонёк.
 ru: Да ноги вытирайте.
-en: Our own sit at home. It's strangers who wander the marsh at night. Well, come towards the light.
+en: "Us"? Friends stay home at night. It's strangers that roam my marsh in the dark. Well, come on, follow the light.
 en: And wipe your feet.
 
 10 MainNpc MUSIC lyrical -> 11
@@ -115,7 +115,7 @@ ru: на плече у неё ворона. ворона тоже рассмат
 ru: ворона сказала «кар». по-моему, это было «проходи»
 en: "hello. i'm vera. thank you for letting us in"
 en: she snorted: "polite one. i haven't let you in yet"
-en: she's looking me over like a tussock: will i hold or not
+en: she's eyeing me like a tussock she might step on: will i hold or won't i
 en: there's a crow on her shoulder. the crow's looking me over too
 en: the crow said "caw". i think it meant "come in"
 
@@ -135,9 +135,9 @@ en: she did step back from the door. grumbling, but she did
 ru: Я Ядвига. Даром не лечу, даром только дождь идёт.
 ru: Моя цена — правда. Скажи мне одну правду, которую никому не говорила.
 ru: Правда у меня дороже денег. Деньги у меня есть.
-en: I'm Yadviga. I don't heal for nothing; only rain comes for nothing.
+en: I'm Yadviga. I don't heal for free. Only the rain comes free.
 en: My price is the truth. Tell me one true thing you've never told anyone.
-en: Truth costs more than money with me. Money I've got.
+en: With me the truth's worth more than money. Money I have.
 
 20 MainNpc ADD_NOTE witch_price -> 21
 
@@ -164,7 +164,7 @@ ru: она смеётся долго. ворона тоже. по-моему, н
 ru: мне стыдно уже второй раз за ночь. рекорд
 en: i told her i came alone because nobody else could come
 en: she laughed
-en: she's laughing a long time. the crow too. at me, i think
+en: she's laughing for ages. the crow too. at me, i think
 en: that's the second time i've been ashamed tonight. a record
 
 25 Witch -> 62
@@ -191,7 +191,7 @@ en: i'm ashamed. on a marsh you can really hear it
 ru: вот. теперь ты тоже знаешь
 ru: ядвига кивнула. будто взвесила и не обсчиталась
 en: there. now you know too
-en: yadviga nodded. as if she'd weighed it and the weight was true
+en: yadviga nodded. like she'd weighed it and the scales came out right
 
 27 Player -> 28 | 29
 ru: Это по-человечески. Ты не виновата. | Хельге расскажешь. Потом, когда выберешься.
@@ -237,7 +237,7 @@ ru: матвей стонет. ядвига ворчит на него ласк�
 en: holding the candle. texting one-handed
 en: she's rubbing his legs with something pungent and muttering
 en: it smells of mint, beeswax and something that stings my eyes
-en: matvey's groaning. yadviga's grumbling at him fondly, like at a cow
+en: matvey's groaning. yadviga grumbles at him fondly, the way you'd grumble at a cow
 
 32 MainNpc WAIT 60 -> 33
 ru: Сорока держит свечку
@@ -270,10 +270,10 @@ en: Actually, you know what. If he's alive, she can give him whatever she likes.
 
 37 Helga -> 38
 ru: Осторожность я уважаю. Но если она пьёт там что-то травяное, я должна знать.
-ru: Болото, травы, настоящий лесник. Вы сказали «в безопасности». Я буду за это держаться.
+ru: Болото, травы, настоящий лесник. Вы сказали «в безопасности». Ловлю вас на слове.
 ru: И да, вы правильно не говорите лишнего. Даже мне.
 en: I respect caution. But if she's drinking anything herbal out there, I need to know.
-en: A marsh, herbs, the real forester. You said "safe". I'll hold on to that.
+en: A marsh, herbs, the real forester. You said "safe". I'm holding you to that.
 en: And yes, you're right not to say too much. Even to me.
 
 38 Helga -> 39
@@ -295,7 +295,7 @@ ru: матвей уснул. дышит ровно. ядвига говорит,
 ru: ядвига укрыла его тулупом. сказала: «тридцать лет ходит, а одеваться так и не научился»
 ru: я сижу у печки и считаю пучки трав под потолком. сорок два
 en: matvey's asleep. breathing evenly. yadviga says he'll be up by morning
-en: yadviga covered him with a sheepskin. said: "thirty years he's been walking these woods, and he still can't dress himself"
+en: yadviga put a sheepskin over him. said: "thirty years in these woods and he still can't dress for them"
 en: i'm sitting by the stove counting the bunches of herbs under the ceiling. forty-two
 
 41 Witch -> 42
@@ -303,11 +303,11 @@ set knows_his_past
 ru: А знаешь, кто мне прошлым летом вересковую пустошь сжёг? Три гектара вереска, пчёлы мои?
 ru: Твой «Степан Ильич». Только он не Ильич никакой для меня. Стёпка Рудаков, из Верховья. Я ему зубы заговаривала, когда он под стол пешком ходил.
 ru: Он у Гордеича помощником был. Пятнадцать лет назад Гордеич его с сетями поймал. Вьюрков ловил, на продажу. Два года дали.
-ru: Три лета он опять сюда ездит, силки ставит. Прошлым летом я его с болота прогнала — он мне вереск и подпалил. А две недели назад Гордеичеву шапку надел. Чтоб никто уж ему не мешал.
+ru: Третье лето он сюда ездит, силки ставит. Прошлым летом я его с болота прогнала — он мне вереск и подпалил. А две недели назад Гордеичеву шапку надел. Чтоб никто уж ему не мешал.
 en: And do you know who burnt my heather field last summer? Three hectares of heather, my bees?
-en: Your "Stepan Ilyich". Only he's no Ilyich to me. Styopka Rudakov, from Verkhovye. I charmed away his toothaches when he could still walk under a table.
+en: Your "Stepan Ilyich". Only he's no Ilyich to me. Styopka Rudakov, from Verkhovye. I was charming away his toothaches when he was knee-high.
 en: He was Gordeich's assistant once. Fifteen years ago Gordeich caught him with nets. Trapping finches, for sale. He got two years.
-en: Three summers now he's been coming back, setting snares. Last summer I chased him off my marsh, and he set fire to my heather. And two weeks ago he put on Gordeich's cap. So nobody would get in his way any more.
+en: Three summers now he's been coming back, setting snares. Last summer I ran him off my marsh and he set fire to my heather. And two weeks ago he put on Gordeich's cap. So nobody'd get in his way any more.
 
 42 MainNpc ADD_NOTE witch_marsh -> 43
 
@@ -327,9 +327,9 @@ ru: Вот тебе две кружки. Одна согреет, другая �
 ru: Угадаешь, какая твоя, — значит, голова на плечах есть. Не угадаешь — поспишь, под ногами путаться не будешь.
 ru: Кружки у меня обе тёплые. Запахи разные. Нос у тебя есть? Вот и нюхай.
 en: My herbs are like people. One heals, another lulls you. Sometimes it's the same one.
-en: Two mugs for you. One will warm you, the other will put you down till noon.
-en: Guess which is yours and I'll know you've a head on your shoulders. Guess wrong and you'll sleep, out from under my feet.
-en: Both my mugs are warm. The smells are different. You've a nose? Then use it.
+en: Two mugs for you. One'll warm you up, the other'll have you asleep till noon.
+en: Guess which is yours and I'll know you've a head on your shoulders. Guess wrong and you'll sleep, and be out from under my feet.
+en: Both mugs are warm. They smell different. Got a nose? Then use it.
 
 45 MainNpc ADD_NOTE witch_herbs -> 46
 
@@ -342,7 +342,7 @@ ru: правая — мёдом. и болотом
 ru: я беру их по очереди и нюхаю. как на практике по химии
 en: two mugs
 en: the left one smells of mint and something bitter
-en: the right one — of honey. and bog
+en: the right one smells of honey. and bog
 en: picking them up one at a time and sniffing. like a chemistry practical
 
 48 Player -> 49 | 50
@@ -369,7 +369,7 @@ en: You'll wake in the morning and your forester will be on his way to his buyer
 
 900 MainNpc ENDING FAIL
 ru: сквозь сон — стук в дверь и голос: «ядвига, открывай»
-en: through the sleep — a knock at the door and a voice: "yadviga, open up"
+en: half asleep — a knock at the door and a voice: "yadviga, open up"
 
 49 MainNpc -> 52
 ru: левую. горько. мята. внутри сразу жарко
@@ -393,8 +393,8 @@ ru: За болотом, у старого карьера, гараж. Живё�
 ru: Радио у него. До самого неба докричится.
 ru: Скажешь ему: от Ядвиги. Он меня боится. Это полезно.
 en: Now listen, here's where you go next.
-en: Past the marsh, by the old quarry, there's a garage. Someone lives there, with aerials. The whole district calls him mad.
-en: He's got a radio. Can shout all the way to the sky.
+en: Past the marsh, by the old quarry, there's a garage. A fellow lives there, aerials all over it. The whole district calls him mad.
+en: He's got a radio. He can holler clear up to the sky.
 en: Tell him: from Yadviga. He's afraid of me. That's useful.
 
 55 Witch -> 56
@@ -413,7 +413,7 @@ ru: радио — это шанс, что его встретят на трас
 ru: или радио. карьер. псих с антеннами. я уже ничему не удивляюсь
 en: stay. the stove, the herbs, matvey snoring
 en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
-en: the radio's a chance that someone's waiting for him on the main road
+en: the radio means a chance someone's waiting for him on the main road
 en: or the radio. the quarry. a madman with aerials. nothing surprises me any more
 
 57 Player -> 58 | 59
@@ -435,7 +435,7 @@ en: the crow saw me to the edge of the marsh. sat on a dead pine. watching
 ru: остаюсь. ядвига кивнула, будто так и знала
 ru: заперла дверь на засов. большой, дубовый
 ru: ядвига ставит самовар. ночь будет долгая
-en: staying. yadviga nodded like she knew all along
+en: staying. yadviga nodded like she'd known all along
 en: bolted the door. a big oak bolt
 en: yadviga's putting the samovar on. it'll be a long night
 

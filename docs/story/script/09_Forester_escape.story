@@ -17,7 +17,7 @@ en: running
 en: branches in my face. roots. dark as the cellar
 en: a door slammed behind me. he knows
 en: my heart's beating in my throat. like a bird in a cage. like them
-en: behind me his torch. groping over the trees like a long arm
+en: his torch behind me. feeling its way over the trees like a long arm
 
 4 VoiceForester -> 5
 ru: Птичка-а! Ну куда ж ты, глупая, на ночь глядя!
@@ -32,7 +32,7 @@ ru: волков тут нет. орнитологи знают, кто тут �
 ru: есть он. и фонарь у него мощный
 ru: и ещё лоси. лоси тоже есть. но лоси никого в погреб не сажают
 ru: я знаю, кто ухает, кто пищит, кто шуршит. а он — нет
-en: there are no wolves here. ornithologists know who lives here
+en: there are no wolves here. trust an ornithologist to know what lives here
 en: there's him. and he's got a powerful torch
 en: and elk. there are elk too. but elk don't lock anyone in cellars
 en: i know who hoots, who squeaks, who rustles. he doesn't
@@ -59,9 +59,9 @@ en: Magpie is hiding under the fallen spruce
 ru: он прошёл в двух шагах
 ru: я видела его сапоги. новые. хлюпают
 ru: ушёл вниз, к ручью
-ru: пахло от него мёдом и бензином. я это запах теперь всю жизнь помнить буду
+ru: пахло от него мёдом и бензином. я этот запах теперь всю жизнь помнить буду
 ru: я выдохнула, только когда свет пропал совсем
-en: he walked past two steps away
+en: he walked past two steps from me
 en: i saw his boots. the new ones. squelching
 en: he's gone down towards the stream
 en: he smelled of honey and petrol. i'll remember that smell my whole life
@@ -82,7 +82,7 @@ ru: ничего. выползла. никто не стреляет
 en: you're quiet. good. me too
 en: counted to a hundred. climbing out. going uphill, away from the stream
 en: it smells of resin under the spruce. and of me. a wet jacket
-en: crawling on my elbows. every cone goes off like a gunshot
+en: crawling on my elbows. every pine cone cracks like a gunshot
 en: nothing. i'm out. nobody's shooting
 
 13 MainNpc -> 14
@@ -160,7 +160,7 @@ ru: тропа звериная. кабаны, наверное. кабанам 
 ru: в лесу светлее. луна вышла. как назло
 en: a slope. the pines are further apart. i can see the sky
 en: and a path. well trodden. i could run three times faster on it
-en: an animal track. boar, probably. thank you, boar
+en: an animal track. boar, probably. thanks, boar
 en: it's lighter in the forest. the moon's out. just my luck
 
 20 MainNpc MUSIC no -> 21
@@ -173,7 +173,7 @@ en: or i'm imagining it
 
 22 Player -> 23 | 24
 ru: Не иди по тропе. Обойди рядом, по лесу. | Некогда. Беги по тропе!
-en: Stay off the path. Go round it through the trees. | No time. Run down the path!
+en: Stay off the path. Go round it through the trees. | No time. Run along the path!
 react 0 Magpie Like 2
 react 1 Magpie Dislike -2
 
@@ -196,15 +196,15 @@ react 1 Magpie Thinking 0
 27 MainNpc -> 28
 ru: встаю. шаг назад
 ru: затягивается. сильнее. ещё сильнее
-ru: больно-больно-больно
+ru: больно-больно-больно. петля затягивается, когда за неё тянешь. это же петля. дура
 en: getting up. a step back
 en: it's tightening. harder. harder still
-en: it hurts it hurts it hurts
+en: it hurts it hurts it hurts. a noose tightens when you pull on it. that's what a noose is. idiot
 
 28 VoiceForester -> 900
 ru: О, звенит! Попалась птичка в силок.
 ru: И не дёргайся, птичка. Силки у меня хорошие, стальные.
-en: Oh, it's ringing! The little bird's in the snare.
+en: Oh, there's the bell! The little bird's in the snare.
 en: And don't wriggle, little bird. My snares are good ones, steel.
 
 900 MainNpc ENDING FAIL
@@ -237,7 +237,7 @@ ru: и он пойдёт по этой тропе следом за мной
 ru: колокольчик маленький, латунный. как вьюрок. какая гадость
 en: his snares. nets for the brassfinches, and this for people
 en: and he'll come up this path after me
-en: the bell's little, brass. like a brassfinch. how vile
+en: the bell's little, brass. like a brassfinch. that's vile
 
 30 Player -> 31 | 32
 ru: Переставь силок поперёк тропы. Пусть сам попадётся. | Не трогай. Просто уходи подальше.
@@ -255,7 +255,7 @@ en: moved it. across the path, in the shadow under a root. took the bell off
 en: let him see what it feels like
 en: i'm picturing him in the dark. ping. face first in the moss
 en: it's not nice to think that. ornithologists aren't supposed to. but i'm thinking it
-en: right. going. in the dark he won't make out where i moved it
+en: right. going. he won't see in the dark where i've moved it to
 
 32 MainNpc -> 33
 ru: не трогаю. пусть висит. ухожу
@@ -265,7 +265,7 @@ ru: вешает он, значит, на людей. я запомню
 en: not touching it. let it hang. leaving
 en: going. but i've memorised the place. three birches, one crooked
 en: the police can find it later. let the police have an exam too
-en: so he hangs them for people. i'll remember that
+en: so he sets them for people. i'll remember that
 
 33 MainNpc MUSIC adventure -> 34
 
@@ -277,10 +277,10 @@ en: Helga is online
 need helga_driving
 ru: Я на лесной дороге, Мул ползёт на первой передаче.
 ru: Впереди за деревьями прыгает свет фонаря. Это он?
-ru: Фары у меня такие, что видно только ближайшие три метра. И три метра тоже лес.
+ru: Фары у меня такие, что видно только ближайшие три метра. И эти три метра тоже лес.
 en: I'm on the forest road, the Mule is crawling along in first gear.
 en: There's a torch bobbing about in the trees ahead. Is that him?
-en: My headlights show three metres ahead, no more. And the three metres are forest too.
+en: My headlights show three metres ahead, no more. And those three metres are forest too.
 
 36 Player -> 37 | 38
 ru: Да. И он знает про вас и вашу машину. Погасите фары. | Не знаю. Езжайте дальше, не останавливайтесь.
@@ -332,7 +332,7 @@ en: Helga is offline
 ru: В лес я и не собиралась. Я не сумасшедшая. В отличие от некоторых.
 ru: Ладно. Стою на дороге. Если что — сигналю три раза.
 en: I had no intention of going into the forest. I'm not mad. Unlike some people.
-en: Fine. I'm staying on the road. If anything happens, three honks.
+en: Fine. I'm staying on the road. If anything happens, I'll honk three times.
 
 43 MainNpc -> 44
 ru: я наверху склона
@@ -352,7 +352,7 @@ ru: до гаража минут десять вниз. на виду, по го
 ru: на голом склоне я буду как муха на тарелке
 en: an aerial means a radio. a radio means help
 en: ten minutes down to the garage. out in the open, on a bare slope
-en: on that bare slope i'll be like a fly on a plate
+en: on that bare slope i'll be a sitting duck
 
 45 MainNpc -> 46
 ru: а за спиной, на поляне, опять его фонарь
@@ -366,7 +366,7 @@ en: and i've got you. he's got nobody
 
 46 Player -> 47 | 48
 ru: Вниз, к антенне. Там люди и радио. | Хватит бегать. Встреть его на поляне.
-en: Down to the aerial. There are people and a radio. | Enough running. Meet him in the clearing.
+en: Down to the aerial. There's a radio there, and people. | Enough running. Meet him in the clearing.
 react 0 Magpie Like 1
 react 1 Magpie Thinking 0
 

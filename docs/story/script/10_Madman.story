@@ -22,7 +22,7 @@ en: the garage is right at the edge of the quarry. one more step and it's down i
 ru: Внимание. Объект у ворот. Вы в зоне наблюдения.
 ru: Встаньте на белый камень. Руки так, чтобы я видел. Приём.
 ru: Повторяю: белый камень. Не серый. Белый.
-en: Attention. Object at the gate. You are under observation.
+en: Attention. Contact at the gate. You are under observation.
 en: Step onto the white stone. Hands where I can see them. Over.
 en: Repeat: the white stone. Not the grey one. White.
 
@@ -43,8 +43,8 @@ react 1 Magpie Thinking -1
 7 MainNpc -> 9
 ru: стою на камне. руки вверх. чувствую себя гусём на выставке
 ru: с крыши что-то щёлкает. как будто фотографирует
-en: standing on the stone. hands up. i feel like a goose at a show
-en: something's clicking on the roof. as if it's taking pictures
+en: standing on the stone. hands up. i feel like a prize goose at a fair
+en: something's clicking on the roof. like it's taking pictures
 
 8 MainNpc -> 10
 ru: постучала. «мне нужна помощь!»
@@ -92,14 +92,14 @@ en: The gate opens in eight seconds. Seven.
 ru: ворота открылись
 ru: дядька в трёх свитерах, наушники на шее, паяльник в руке. дымится
 ru: очки склеены изолентой. глаза за ними весёлые и совсем не сумасшедшие
-en: the doors have opened
+en: the doors opened
 en: a man in three jumpers, headphones round his neck, a soldering iron in his hand. smoking
 en: his glasses are held together with electrical tape. the eyes behind them are cheerful and not mad at all
 
 16 Madman -> 17
 ru: Карьер-семь. Позывной мой. Имя лишнее, имя — это уязвимость.
 ru: Сорок секунд на объяснение. Время пошло. Тридцать девять.
-en: Quarry Seven. My call sign. Names are unnecessary; a name is a vulnerability.
+en: Quarry Seven. My call sign. Names are surplus. A name is a vulnerability.
 en: Forty seconds to explain yourself. Starting now. Thirty-nine.
 
 17 MainNpc -> 18
@@ -122,7 +122,7 @@ ru: на двери календарь за восемьдесят девяты�
 en: jars of nails on the shelves. a label on each: "312", "540", "1208"
 en: he's counted them. all of them
 en: he counts too. we're going to get along
-en: on the door, a calendar for eighty-nine. open at october
+en: a calendar from eighty-nine on the door. open at october
 
 21 MainNpc ADD_NOTE madman_garage -> 22
 
@@ -153,7 +153,7 @@ ru: подключил меня к аккумулятору от старой м
 ru: я задела её бампер — и он заорал: «не трогать! сигнализация на максимуме!»
 ru: заряд ползёт еле-еле. аккумулятор тоже пенсионер
 ru: он говорит: «сорок минут на зарядку — три процента. физика»
-en: he plugged me into the battery from an old car. it's right here under a tarpaulin
+en: he's hooked me up to a battery out of an old car. the car's right here under a tarpaulin
 en: i brushed the bumper and he yelled: "don't touch! the alarm's on maximum!"
 en: the charge is barely creeping up. the battery's a pensioner too
 en: he says: "forty minutes of charging, three per cent. physics"
@@ -261,7 +261,7 @@ ru: он крутит ручки и бормочет: «сто сорок шес
 ru: в наушниках треск. он говорит в микрофон одни числа. девять, двенадцать, ноль-ноль, три-три
 ru: кто-то басом: «принял, карьер. три-три». и ещё числа
 ru: я ничего не поняла. и тот, в лесу, со сканером, тоже ничего не понял. в этом и смысл
-en: he's twiddling knobs and muttering: "one four six five"
+en: he's twiddling knobs and muttering: "one four six point five"
 en: crackling in the headphones. he talks into the mic in nothing but numbers. nine, twelve, zero-zero, three-three
 en: a deep voice: "copy, quarry. three-three". and more numbers
 en: i didn't understand a thing. and neither did the one in the forest with the scanner. that's the point
@@ -288,7 +288,7 @@ en: He jams me, I jam him. We've been quarrelling on the air like that for a wee
 ru: он крутит ручки. бормочет «сто сорок шесть и пять... сто сорок шесть и пять...»
 ru: я подожду
 ru: на стене часы без стрелок. он говорит: «стрелки врут. цифры — нет»
-en: he's twiddling knobs. muttering "one four six five... one four six five..."
+en: he's twiddling knobs. muttering "one four six point five... one four six point five..."
 en: i'll wait
 en: a clock on the wall with no hands. he says: "hands lie. numbers don't"
 
@@ -298,10 +298,10 @@ en: Quarry Seven is tuning the radio
 
 42 MainNpc -> 43
 ru: есть связь! он дал мне микрофон
-ru: «говори, сорока. коротко. эфир не резиновый»
+ru: «говори, сорока. коротко и без имён. эфир не резиновый»
 ru: в наушниках треск, как будто кто-то жарит картошку
 en: we've got a signal! he handed me the microphone
-en: "talk, magpie. keep it short. airtime doesn't grow on trees"
+en: "talk, magpie. keep it short and no names. airtime doesn't grow on trees"
 en: crackling in the headphones, like someone frying potatoes
 
 43 MainNpc MUSIC no -> 44
@@ -338,7 +338,7 @@ ru: а потом из шипения — знакомый голос
 ru: он понял. по голосу понял. а я только что продиктовала, где я
 en: hissing in the speaker
 en: and then out of the hiss — a familiar voice
-en: he understood. from my voice. and i've just read out where i am
+en: he knew. he knew my voice. and i've just read out where i am
 
 900 VoiceForester ENDING FAIL
 ru: Спасибо за координаты, птичка. Еду.
@@ -371,7 +371,7 @@ ru: Я вижу красный огонь на холме. Антенна?
 ru: Дежурный перезвонил: какой-то радиолюбитель передал ему «три-три», и он вдруг забегал.
 ru: Я еду на красный огонь. Мул фыркает, но едет.
 en: I can see a red light on a hill. An aerial?
-en: The duty officer called back: some radio amateur passed him a "three-three", and suddenly he's running about.
+en: The duty officer called back: some radio ham passed him a "three-three", and all of a sudden he's rushing about.
 en: I'm driving towards the red light. The Mule's snorting, but it's going.
 
 54 Player -> 55 | 56
@@ -384,14 +384,14 @@ react 1 Helga Thinking 0
 ru: Вижу дорогу к карьеру. Мул её осилит, если не развалится.
 ru: Если развалится — дойду пешком. Я в больнице сутками на ногах.
 en: I can see the road to the quarry. The Mule can make it, if it doesn't fall apart.
-en: If it falls apart, I'll walk. I'm on my feet for days at the hospital.
+en: If it falls apart, I'll walk. At the hospital I'm on my feet round the clock.
 
 56 Helga -> 57
 ru: С радистом. В гараже. У карьера. Ночью.
 ru: Я за эту ночь перестала удивляться. Где этот гараж?
 ru: Ладно. Скажите, как его увидеть. Красный огонёк? Вижу. Еду.
 en: With a radio operator. In a garage. By a quarry. At night.
-en: I've stopped being surprised tonight. Where is this garage?
+en: Tonight I've given up being surprised. Where is this garage?
 en: Fine. Tell me how to spot it. A red light? I see it. Driving.
 
 57 Helga ONLINE false -> 120
@@ -419,7 +419,7 @@ en: Thanks, little brother. Where is she?
 123 VoiceMadman -> 124
 ru: На лесной дороге, в красной развалюхе. Звонила мне три раза. Я ей сказал: «ждите до утра».
 ru: Я тебе говорил — не связывайся с нездешними.
-en: On the forest road, in a red heap. She's rung me three times. I told her: "wait till morning".
+en: On the forest road, in a red rust bucket. She's rung me three times. I told her: "wait till morning".
 en: I told you, don't mess with outsiders.
 
 124 MainNpc -> 190
@@ -428,9 +428,9 @@ ru: голос у него был ласковый. как тогда, над л
 ru: щелчок. тишина
 ru: неизвестный номер. «коля». дежурный. тот самый, который хельге в участке сказал «взрослая девушка, сама вернётся»
 ru: это его брат. всё, что хельга посылала в полицию, приходило прямо к нему
-en: his voice was gentle. like that time, above the hatch
+en: his voice was gentle. like before, over the hatch
 en: a click. silence
-en: stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
+en: listen, stranger. "kolya". the duty officer. the same one who told helga at the station "she's a grown woman, she'll turn up"
 en: it's his brother. everything helga sent to the police went straight to him
 
 190 MainNpc ADD_NOTE forester_rudakov -> 191
@@ -446,12 +446,12 @@ en: that's why "the duty officer called me back himself. first time tonight"
 en: and that's where my photos of the cages went
 
 126 Madman -> 127
-ru: Данные. Рудаков Степан Ильич. Бывший помощник лесничего. Пятнадцать лет назад Лапин взял его с сетями. Два года. Не условно.
+ru: Данные. Рудаков Степан Ильич. Бывший помощник лесничего. Пятнадцать лет назад Лапин взял его с сетями. Два года. Реальных.
 ru: Рудаков Николай Ильич. Дежурный районного участка. Младший.
 ru: Родственные связи — это не паранойя, Сорока. Это схема.
-en: Data. Rudakov, Stepan Ilyich. Former assistant ranger. Fifteen years ago Lapin caught him with nets; two years, and not suspended ones.
+en: Data. Rudakov, Stepan Ilyich. Former assistant ranger. Fifteen years ago Lapin caught him with nets. Two years. Not suspended.
 en: Rudakov, Nikolai Ilyich. Duty officer at the district station. The younger one.
-en: Family ties aren't paranoia, Magpie. They're a diagram.
+en: Family ties aren't paranoia, Magpie. They're a scheme.
 
 127 Player -> 128 | 129
 ru: Напиши Хельге сейчас. Пусть перестанет звонить в участок. | Не пиши ей пока. Она за рулём, а он знает, где она.
@@ -477,7 +477,7 @@ ru: 2. Фотографии я отправила ещё и в управлен�
 ru: 3. Я выключаю фары и еду без них. Пусть его братец ищет красную развалюху в темноте.
 en: 1. Not another word to the district station.
 en: 2. I also sent the photos to the reserve's office. He can't reach that far.
-en: 3. I'm switching my headlights off and driving without them. Let his little brother look for a red heap in the dark.
+en: 3. I'm switching my headlights off and driving without them. Let his little brother look for a red rust bucket in the dark.
 
 132 Helga ONLINE false -> 134
 ru: Хельга не в сети
@@ -486,7 +486,7 @@ en: Helga is offline
 129 MainNpc -> 133
 ru: не пишу. правильно. она за рулём
 ru: но она так и будет звонить своему «дежурному». каждые полчаса. и рассказывать, где она
-en: not texting. fair enough. she's driving
+en: not texting. right. she's driving
 en: but she'll keep ringing her "duty officer". every half hour. telling him where she is
 
 133 Madman -> 134
@@ -517,7 +517,7 @@ set ambulance_for_matvey
 ru: сказала ему, где. он повторил вслух, слово в слово, и записал карандашом на стене
 ru: я сдержу обещание. не сама, так через радио
 en: told him where. he repeated it aloud, word for word, and wrote it on the wall in pencil
-en: i'll keep my promise. if not myself, then over the radio
+en: i'll keep my promise. if not in person, then by radio
 
 58 Madman -> 59
 ru: Два варианта. Первый: спуститься к дороге, там вас подберут. Пятнадцать минут пешком.
@@ -534,7 +534,7 @@ ru: для меня или для птиц
 ru: я приехала сюда ради птиц. но ноги у меня уже не мои
 ru: а ещё у меня есть ты. и ты умеешь выбирать
 en: for me or for the birds
-en: i came out here for the birds. but my legs aren't mine anymore
+en: i came out here for the birds. but my legs have given up on me
 en: and i've got you. and you're good at choosing
 
 60 Player -> 61 | 62
@@ -570,7 +570,7 @@ ru: карьер-семь, держись. у тебя ворота и сигн�
 ru: трасса где-то рядом. я слышу её. как море
 en: cutting straight down through the bushes. behind me the headlights turned off towards the quarry
 en: hold on, quarry seven. you've got your doors and your alarm
-en: the main road's close somewhere. i can hear it. like the sea
+en: the main road's somewhere close. i can hear it. like the sea
 
 63 MainNpc ENDING 11_Final
 ru: впереди между деревьями серая полоса. трасса
@@ -602,7 +602,7 @@ en: someone's phone call. crackly, but every word
 
 171 VoiceMadman -> 172
 ru: Стёпа, это Коля. Медсестра твоя фотки на участок шлёт. Я потёр. Она на лесной дороге, в красной развалюхе.
-en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wiped them. She's on the forest road, in a red heap.
+en: Styopa, it's Kolya. Your nurse keeps sending photos to the station. I've wiped them. She's on the forest road, in a red rust bucket.
 
 172 VoiceForester -> 194
 ru: Спасибо, братишка. Я на месте. Покупатель к рассвету.

@@ -50,9 +50,9 @@ ru: если я пропаду — это не я пропала, это тел�
 ru: если что, у меня было хорошее настроение
 ru: а если не пропаду — узнаешь об этом первым делом
 en: battery 2%
-en: if i disappear — it's not me, it's the phone
+en: if i go quiet, it's not me, it's the phone
 en: just so you know, i was in a good mood
-en: and if i don't vanish, you'll be the first thing i tell
+en: and if i don't, you'll be the first to know
 
 8 Player -> 9 | 10
 ru: Ясно. Я никуда не денусь. | Тогда пиши только по делу.
@@ -68,7 +68,7 @@ ru: и за это тебе отдельное спасибо. молча. чт�
 en: i know. you haven't gone anywhere all night
 en: nobody's ever stayed with me this long. not even in exams
 en: right. no getting soppy. battery
-en: and a separate thank you for that. silently. to save battery
+en: and a special thank you for that. a silent one. to save battery
 
 10 MainNpc -> 11
 ru: по делу: я замёрзла, я голодная, я жива
@@ -78,9 +78,9 @@ ru: не знаю, когда я её туда положила
 ru: и ещё по делу: я тебе очень благодарна. всё, по делу кончилось
 en: what matters: i'm frozen, i'm starving, i'm alive
 en: all of it matters
-en: more business: my socks are wet, and there's a pine cone in my pocket. a real one
+en: more that matters: my socks are wet, and there's a pine cone in my pocket. a real one
 en: i don't know when i put it there
-en: and more business: i'm very grateful to you. that's it, business over
+en: and one more that matters: i'm so grateful to you. that's it, end of business
 
 11 MainNpc WAIT 40 -> 12
 ru: Сорока ждёт у дороги
@@ -126,7 +126,7 @@ ru: одна ветка прямо у глаза. я на неё смотрю, �
 en: crawled away. into bushes. nettles. of course it's nettles
 en: nettles on my face. on my hands. saying nothing
 en: the headlights are right close. i can see the light creeping over the branches above me
-en: one branch right by my eye. i'm looking at it like a friend
+en: one branch right by my eye. i'm looking at it like it's a friend
 
 17 MainNpc -> 18
 ru: проехал. медленно. фарами по кустам водил
@@ -153,11 +153,11 @@ en: counting stars. twenty. thirty. lost count
 20 MainNpc -> 21
 ru: ещё фары. с другой стороны
 ru: одна фара. и кашляет мотор
-ru: не мощные. жёлтые. одна мигает, потому что контакт отходит. я знаю эту фару
+ru: не мощная. жёлтая. мигает, потому что контакт отходит. я знаю эту фару
 ru: и звук. мотор кашляет, как старик утром. наш старик
 en: more headlights. from the other side
 en: just one headlight. and a coughing engine
-en: not powerful. yellow. one flickers because of a loose contact. i know that headlight
+en: not a bright one. yellow. it flickers because of a loose contact. i know that headlight
 en: and the sound. the engine's coughing like an old man in the morning. our old man
 
 21 Player -> 22 | 23
@@ -173,7 +173,7 @@ ru: она мигает фарой. одной. мул мигает одним �
 ru: мул!! он кашляет и пыхтит, и это самый прекрасный звук на свете
 en: THE MULE!!!
 en: i'm waving. i'm jumping. i'm crying
-en: she's flashing her headlight. the one. the mule's winking at me
+en: she's flashing her headlight. her only one. the mule's winking at me
 en: the mule!! it's coughing and wheezing and it's the most beautiful sound in the world
 
 23 MainNpc -> 45
@@ -185,7 +185,7 @@ ru: мул кашляет на подъёме, как старая собака.
 en: checking... cherry-red hatchback. one headlight
 en: it's the mule!!!
 en: the plate. our plate. the owl sticker on the back window. i stuck it there myself
-en: she's flashing her headlight. the one. it's her
+en: she's flashing her one headlight. it's her
 en: the mule coughs on the hill like an old dog. ours
 
 45 Helga ONLINE true -> 46
@@ -201,7 +201,7 @@ en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
 ru: помоги нам встретиться, неизвестный номер
-en: between us there's the washout. a hundred metres of road gone: screes, bushes, a stream at the bottom
+en: between us there's the washout. a hundred metres of road gone: scree, bushes, a stream at the bottom
 en: help us find each other, stranger
 
 48 MainNpc M.PATHFINDING -> 24
@@ -249,7 +249,7 @@ ru: Это вам спасибо.
 ru: Я думала, вы... неважно, что я думала.
 ru: И вот что ещё. Я всю дорогу звонила в районный участок. Всю ночь. Рудакову.
 ru: Больше я туда не звоню. Никогда. Я теперь знаю, кто там берёт трубку.
-en: No, thank you.
+en: It's you I should thank.
 en: I thought you were... never mind what I thought.
 en: And one more thing. All the way here I was ringing the district station. All night. Rudakov.
 en: I'm not ringing there any more. Ever. I know now who picks up.
@@ -319,7 +319,7 @@ ru: хочу увидеть, как его возьмут
 ru: хельга говорит: «спи». я говорю: «не могу». она говорит: «тогда молчи»
 ru: мы молчим вместе. это как спать, только лучше
 ru: хельга говорит: «увидишь. из машины». она меня больше никуда не пустит
-en: can't. not a wink
+en: can't. wide awake
 en: i want to see them catch him
 en: helga says: "sleep". i say: "i can't". she says: "then be quiet"
 en: we're being quiet together. it's like sleeping, only better

@@ -13,7 +13,7 @@ en: he's come out into the clearing
 en: torch in one hand. something long in the other
 en: a rifle
 en: the barrel's pointing at the ground. for now
-en: he's walking slowly. as if he's got all night
+en: he's walking slowly. like he's got all night
 
 4 Forester -> 5
 ru: Ну вот. Набегалась, птичка.
@@ -49,7 +49,7 @@ ru: Ближайший участок в сорока километрах, и �
 ru: А если и приедут — им Колька скажет, куда ехать. А он скажет не туда.
 en: The police? Out here? Don't make me laugh.
 en: The nearest station is forty kilometres away, and the man on duty is asleep.
-en: And if they do come, Kolka will tell them which way to go. And he'll tell them wrong.
+en: And if they do come, Kolka will tell them which way to go. And he'll send them the wrong way.
 
 9 MainNpc -> 10
 ru: он подходит. медленно
@@ -93,7 +93,7 @@ ru: А если не врёшь — тем хуже для тебя.
 ru: Ружьё у меня, птичка. А у тебя — телефон. Сравни.
 en: You're lying.
 en: And if you're not, so much the worse for you.
-en: I've got a gun, little bird. You've got a phone. Compare.
+en: I've got a gun, little bird. You've got a phone. You do the maths.
 
 15 MainNpc -> 16
 ru: хруст веток у него за спиной
@@ -116,13 +116,13 @@ set afanasy_under_fire
 ru: Ну-ну. Кто ж это с ружьём по чужим полянам шастает?
 ru: Положь железку, сынок. Я тебе гроб без имени делал — могу и с именем.
 en: Well, well. Who's this prowling round other people's clearings with a gun?
-en: Put that iron down, son. I made you a coffin with no name — I can make one with a name.
+en: Put that iron down, son. I made you a coffin with no name. I can make you one with a name on it.
 
 18 MainNpc -> 19
 ru: гробовщик!!! с лопатой!!
 ru: в телогрейке, с фонарём в другой руке. глаза как у совы
 en: the undertaker!!! with a shovel!!
-en: in his quilted jacket, a lantern in his other hand. owl's eyes
+en: in his quilted jacket, a lantern in his other hand. eyes like an owl's
 
 19 Player -> 20 | 21
 ru: Беги, пока он отвлёкся! | Помоги Афанасию. Вдвоём справитесь.
@@ -136,7 +136,7 @@ ru: выстрел!!! в воздух. кажется
 ru: эхо гуляет по лесу. птицы взлетели с деревьев. все сразу
 en: running
 en: a shot!!! into the air. i think
-en: the echo rolls through the forest. birds took off from the trees. all at once
+en: the echo rolls through the forest. birds flew up out of the trees. all at once
 
 22 MainNpc -> 23
 ru: я бегу и не оборачиваюсь. а афанасий там один
@@ -172,7 +172,7 @@ ru: свечу ему прямо в глаза
 ru: фонарик слабенький. но ему и этого хватило
 en: i've got a torch
 en: shining it right in his eyes
-en: the torch is feeble. but it was enough for him
+en: the torch is feeble. but it's enough
 
 27 MainNpc -> 28
 ru: он ослеп на секунду. собака вцепилась ему в рукав
@@ -186,9 +186,9 @@ en: the dog's growling, won't let go. good dog. best dog
 
 28 Undertaker -> 29
 ru: Плашмя — это для живых. Ребром — для другого случая.
-ru: И плюнул на траву. Для порядка.
+ru: Тьфу. Это для порядка.
 en: Flat side's for the living. The edge is for another occasion.
-en: And he spat on the grass. For good measure.
+en: Ptui. That's for form's sake.
 
 29 MainNpc -> 30
 ru: он лежит. ружьё у меня
@@ -216,13 +216,13 @@ en: the barrel's pointing at the sky. the stars are up there. they're not afraid
 ru: отдала. он умеет, он в армии служил
 ru: он взял ружьё, как лопату. привычно. «служил, — говорит. — связистом. но ружьё держал»
 en: gave it to him. he knows how, he was in the army
-en: he took the gun like a spade. used to it. "served," he says. "signals. but i held a rifle"
+en: he took the gun the way he'd take a spade. like he's used to it. "served," he says. "signals. but i held a rifle"
 
 33 Undertaker -> 34
 ru: Свяжем его. Верёвка у меня всегда при себе. Работа такая.
 ru: Узлы я вяжу такие, что гроб не развяжется.
 en: We'll tie him up. I always carry rope. Comes with the job.
-en: I tie knots that even a coffin wouldn't undo.
+en: My knots hold coffins shut. They'll hold him.
 
 34 MainNpc MUSIC heart -> 35
 
@@ -235,7 +235,7 @@ ru: собака положила мне морду на колени и взд�
 en: tied him up
 en: afanasy sat down on a stump and lit his pipe
 en: the dog lay down on my feet. warm
-en: the dog put her head on my knee and sighed. as if she's tired too
+en: the dog put her head on my knee and sighed. like she's tired too
 
 36 Undertaker -> 150
 ru: Я за его фонарём шёл. Старый, а ноги помнят.
@@ -262,16 +262,16 @@ react 1 Helga Like 1
 40 Helga -> 42
 ru: Гробовщик. Связал. Конечно.
 ru: Чему я удивляюсь в эту ночь.
-ru: Передайте гробовщику: медсестра из города ему благодарна. Без подробностей. Подробности потом.
+ru: Передайте гробовщику: медсестра из города ему благодарна. Полицию я вызвала, областную. Подробности потом.
 en: The undertaker. Tied him up. Of course.
 en: Why am I even surprised tonight.
-en: Tell the undertaker: the nurse from town is grateful to him. No details. Details later.
+en: Tell the undertaker the nurse from town is grateful to him. I've called the police, the regional ones. Details later.
 
 41 Helga -> 42
 ru: Цела. Хорошо.
 ru: Я вызвала полицию прямо туда. По координатам.
 ru: Областную. Не районную. Я теперь знаю разницу.
-en: Fine. Good.
+en: She's fine. Good.
 en: I've sent the police straight there. With the coordinates.
 en: The regional police. Not the district. I know the difference now.
 
@@ -297,8 +297,8 @@ en: something's started singing over the clearing
 set knows_brother
 ru: А полиция твоя... Полиция сегодня — это мой Колька. Младший. Дежурит в районе.
 ru: Подружка твоя ему всю ночь звонит. Фотографии шлёт. А он мне пересказывает. Родная кровь.
-en: And your police... Tonight the police is my Kolka. My little brother. On duty at the district.
-en: Your friend's been ringing him all night. Sending photos. And he passes it all on to me. Blood's thicker.
+en: And your police... Tonight the police means my Kolka. My little brother. On duty at the district station.
+en: Your friend's been ringing him all night. Sending photos. And he passes it all on to me. Blood's thicker than water.
 
 160 MainNpc ADD_NOTE forester_rudakov -> 161
 
@@ -314,7 +314,7 @@ en: His coffin's ready. No name on it. He hasn't earned a name.
 ru: гроб без имени. для матвея гордеевича
 ru: это не про деньги. это месть. а деньги — так, сдача
 en: the coffin with no name. for matvey gordeevich
-en: it's not about money. it's revenge. the money's just the change
+en: it's not about money. it's revenge. the money's small change
 
 120 MainNpc -> 121
 ru: остановилась. не могу больше. лежу за кочкой
@@ -364,7 +364,7 @@ react 1 Magpie Dislike -1
 ru: полчаса. он там уже неделю «ещё полчаса»
 ru: нет. сейчас
 ru: батарея подождёт. хельга подождёт. матвей ждал дольше всех
-en: half an hour. he's been "another half hour" for a week
+en: half an hour. he's been waiting "another half hour" for a week
 en: no. now
 en: the battery can wait. helga can wait. matvey's waited longest of all
 

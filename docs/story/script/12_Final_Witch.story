@@ -15,7 +15,7 @@ en: my socks are drying by the stove. on a line, between bunches of st john's wo
 
 4 Witch -> 5
 ru: Спи и ты, птица. Утро вечера мудренее. А у меня утро ещё и злее.
-en: You sleep too, bird. Sleep on it, morning brings counsel. Mine brings a temper too.
+en: You sleep too, bird. Things look wiser by morning. And my mornings look meaner too.
 
 5 MainNpc -> 6
 ru: не могу спать. он там. ловит моих вьюрков обратно, я знаю
@@ -24,7 +24,7 @@ ru: двенадцать клеток. двенадцать медных гру�
 ru: ядвига гремит кочергой. ворона ворчит во сне
 en: i can't sleep. he's out there netting my brassfinches again, i know it
 en: i close my eyes and see the cages
-en: twelve cages. twelve copper breasts. they're in my head, like in a cage
+en: twelve cages. twelve copper breasts. they're caged up in my head
 en: yadviga's rattling the poker. the crow's grumbling in its sleep
 
 6 Player -> 7 | 8
@@ -69,7 +69,7 @@ ru: Машина встанет. А птиц надо выпустить, пок
 ru: Вода — она и лечит, и топит. Как всё на свете.
 en: I can flood the ford. The dam is mine, I water my garden from it.
 en: The car will stick fast. And while he's bogged down, we let the birds out.
-en: Water heals and drowns. Like everything in the world.
+en: Water heals and water drowns. Same as everything.
 
 13 MainNpc -> 14
 ru: это же план!
@@ -113,7 +113,7 @@ ru: внутри стало тихо. как будто что-то встало
 en: i said i want to stay
 en: and surprised myself. but it's true
 en: the crow cawed. yadviga said: "she's surprised too"
-en: it's gone quiet inside me. as if something's clicked into place
+en: it's gone quiet inside me. like something's clicked into place
 
 18 Witch -> 19
 ru: Правда. Принято.
@@ -121,7 +121,7 @@ ru: Пошли запруду открывать.
 ru: Сапоги надень. Вон те, мои. Твои ещё мокрые.
 en: The truth. Accepted.
 en: Come on, let's open the dam.
-en: Put some boots on. Those ones, mine. Yours are still wet.
+en: Put some boots on. Those there, mine. Yours are still wet.
 
 19 MainNpc MUSIC adventure -> 20
 
@@ -228,7 +228,7 @@ ru: Я, Стёпушка. Я.
 ru: И поле моё вересковое я тебе тоже припомню.
 ru: Я-то помню, как ты мальчишкой ко мне за травой от зубов бегал.
 en: It's me, Stepan dear. It's me.
-en: And I'll remember my heather field for you too.
+en: And I've not forgotten my heather field either.
 en: I remember you running to me as a boy for herbs for your toothache.
 
 35 MainNpc -> 36
@@ -299,7 +299,7 @@ en: And I can see her laughing. That's definitely legal.
 
 44 Player -> 45 | 46
 ru: Это справедливо. | Вызывайте полицию к броду.
-en: It's fair. | Call the police to the ford.
+en: That's fair. | Call the police to the ford.
 react 0 Helga Lol 1
 react 1 Helga Like 1
 
@@ -379,7 +379,7 @@ en: the duty officer is his brother. all night we were ringing him
 182 RealForester -> 42
 ru: Рудаковы. Оба. Степана я пятнадцать лет назад с сетями взял, на два года он сел. А Колька тогда в школу ходил и мне вслед камни кидал.
 ru: Выросли братья. Вместе и пойдут.
-en: The Rudakovs. Both of them. I caught Stepan with nets fifteen years ago, he went down for two years. And Kolka was at school then, throwing stones after me.
+en: The Rudakovs. Both of them. I caught Stepan with nets fifteen years ago, he went down for two years. And Kolka was a schoolboy then, throwing stones at my back.
 en: The brothers grew up. They can go down together.
 
 190 MainNpc -> 191
@@ -408,7 +408,7 @@ ru: хельга на том берегу закрыла глаза руками
 ru: последняя жердь. шаг. ещё шаг
 en: going. a pole. another pole. the water's roaring under my feet
 en: one wobbled. i crouched like a duck
-en: helga covered her eyes on the far bank. then uncovered them so as not to miss it
+en: helga covered her eyes on the far bank. then peeked so she wouldn't miss it
 en: the last pole. a step. another step
 
 194 MainNpc -> 196
@@ -457,12 +457,12 @@ react 1 Helga Like 1
 ru: Это не я ехала. Это Мул. Я только руль держала и ругалась.
 ru: А вы всю ночь не спали. Я видела, во сколько приходили ваши сообщения.
 en: It wasn't me driving. It was the Mule. I just held the wheel and swore.
-en: And you didn't sleep all night. I saw the times your messages came in.
+en: And you've been up all night. I saw the times your messages came in.
 
 201 Helga -> 202
 ru: Повезу. Медленно, как яйца везут.
 ru: Но сначала она хочет со всеми попрощаться. Это надолго, я её знаю.
-en: I will. Slowly, like a box of eggs.
+en: I will. Slowly, like I'm carrying eggs.
 en: But first she wants to say goodbye to everyone. That'll take a while, I know her.
 
 202 Helga ONLINE false -> 203
@@ -479,7 +479,7 @@ en: went to say goodbye. he took off his hat. his ranger's hat. and put it on my
 ru: Летом приезжай. Покажу, где они гнездятся. Никому не показывал. Тебе покажу.
 ru: И подругу бери. Она по жердям ходит, как по коридору.
 en: Come in the summer. I'll show you where they nest. I've never shown anyone. I'll show you.
-en: And bring your friend. She walks those poles like a hospital corridor.
+en: And bring your friend. She walks those poles like they're a hospital corridor.
 
 205 MainNpc -> 206
 ru: ядвига сунула мне в карман мешочек. «от бессонницы. и от дураков»
@@ -524,7 +524,7 @@ ru: знаешь, что странно. у меня нет ни одной фо
 ru: полиция сказала, что хватит протокола и меня. я — улика. живая
 ru: только протокол. и хельгин блокнот. и ты
 en: you know what's strange. i haven't got a single photo of the cages. not one of him
-en: the police said the report and me will do. i'm the evidence. alive
+en: the police said my statement and me are enough. i'm the evidence. living evidence
 en: just the report. and helga's notebook. and you
 
 212 MainNpc -> 213
@@ -559,7 +559,7 @@ en: Did you put her up to this?
 
 222 Player -> 223 | 224
 ru: Да. Ей здесь место. | Нет. Она решила сама. Я просто не спорю.
-en: Yes. This is where she belongs. | No. She decided herself. I'm just not arguing.
+en: Yes. This is where she belongs. | No. She decided for herself. I'm just not arguing.
 react 0 Helga Thinking 0
 react 1 Helga Like 1
 
@@ -575,7 +575,7 @@ en: Fine. I'll bring her things. Warm ones. And a charger. Three chargers.
 ru: Сама. Конечно сама. Она всегда сама. За котом на крышу — сама. В лес — сама.
 ru: Спасибо, что не спорите. Я бы поспорила, и она бы осталась назло. А так она остаётся по-настоящему.
 ru: Я привезу ей вещи. Тёплые. И зарядку. Три зарядки.
-en: Herself. Of course herself. It's always herself. Up on the roof after the cat: herself. Into the forest: herself.
+en: On her own. Of course on her own. Always on her own. Up on the roof after the cat, on her own. Into the forest, on her own.
 en: Thank you for not arguing. I'd have argued, and she'd have stayed out of spite. This way she's staying for real.
 en: I'll bring her things. Warm ones. And a charger. Three chargers.
 
@@ -587,16 +587,16 @@ en: Helga is offline
 ru: Оставайся. Только у меня условие.
 ru: Помощника у меня пятнадцать лет нет. С тех пор как Стёпку с сетями взял. Место пустое.
 ru: Пойдёшь? Зарплата смешная, сапоги казённые. Свои. Не новые.
-en: Stay, then. Only I've a condition.
+en: Stay, then. But I've got a condition.
 en: I've had no assistant for fifteen years. Not since I caught Styopka with his nets. The post's empty.
-en: Will you take it? The pay's a joke, the boots are regulation. Proper ones. Not new.
+en: Will you take it? The pay's a joke, the boots are regulation issue. Honest ones. Not new.
 
 227 MainNpc -> 228
 ru: неизвестный номер. он предлагает мне место степана
 ru: место, с которого всё началось
 ru: помощник лесничего. орнитолог в казённых сапогах
 ru: я стою в ядвигиных валенках и не знаю, что сказать
-en: stranger. he's offering me stepan's post
+en: listen, stranger. he's offering me stepan's old post
 en: the post where it all began
 en: assistant ranger. an ornithologist in regulation boots
 en: i'm standing in yadviga's felt boots not knowing what to say
@@ -615,7 +615,7 @@ ru: помощник лесничего латунного заповедник�
 en: said yes. he shook my hand. a hand like bark
 en: yadviga said: "well, now there's two of them tramping over my marsh without asking"
 en: and smiled. with all her teeth
-en: assistant ranger of the brassfinch reserve. sounds good. timur will be gobsmacked
+en: assistant ranger of the brassfinch reserve. it has a ring to it. timur will be gobsmacked
 
 230 MainNpc -> 231
 ru: сказала: до весны. он кивнул: «весной вьюрки гнездятся. вот и посмотришь, годишься или нет»
@@ -649,7 +649,7 @@ ru: на чистой странице. первой
 ru: «сон-трава» — это про меня и степанов чай. я её теперь в лицо знаю
 en: got it. wrote it in my field diary. the same one with the pages torn out
 en: on a clean page. the first one
-en: "sleep-grass" is me and stepan's tea. i know its face now
+en: "sleep-grass" — that's stepan's tea and me. i'd know it anywhere now
 
 234 MainNpc -> 235
 ru: над болотом туман. в тумане поют. двенадцать голосов. я их теперь узнаю по одному

@@ -51,7 +51,7 @@ en: the wind's different up here. it gets under your jacket like a cat
 ru: Я лезу — я падаю. Вы лезете — вы лезете. Математика.
 ru: Я буду держать лестницу. Морально.
 en: I climb, I fall. You climb, you climb. Mathematics.
-en: I'll hold the ladder. Morally.
+en: I'll hold the ladder. In spirit.
 
 10 MainNpc -> 9
 ru: железная логика. лезу
@@ -98,7 +98,7 @@ ru: руки в ржавчине. сердце в пятках
 ru: отсюда видно всё. карьер, лес, дорогу. и две точки фар. его и ещё чьи-то
 en: it's on!
 en: quarry seven's jumping around down there yelling "signal!"
-en: rust on my hands. heart in my boots
+en: rust on my hands. heart in my mouth
 en: you can see everything from here. the quarry, the forest, the road. and two pairs of headlights. his and someone else's
 
 15 VoiceMadman -> 16
@@ -117,12 +117,12 @@ ru: карьер-семь повторяет в эфир: «браконьер, 
 en: the whole region can hear him
 en: taxi drivers, lorry drivers, fishermen
 en: and some granny from a bee farm
-en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number plate such and such". he read the number through his own telescope in the evening, when the car drove past the garage
+en: quarry seven's repeating over the air: "poacher, twelve brassfinches, number plate such and such". he read the plate through his telescope last evening, when the car went past the garage
 
 30 MainNpc -> 17
 ru: и он тоже слышит. он же слушает эфир
 ru: и брат его слышит. у них, наверное, одна частота на двоих
-en: and so can he. he listens to the air
+en: and so can he. he listens in
 en: and his brother hears it. they probably share a frequency
 
 17 MainNpc MUSIC alarm -> 18
@@ -256,7 +256,7 @@ ru: Бабушка с пасеки тоже подъехала. С вилами.
 ru: Повторяю для тех, кто не понял: мы его взяли! Всем спасибо!
 en: Over! Taxi driver Sergei says: got him! Fisherman Petrovich says: holding him!
 en: I repeat: they're holding him!
-en: The granny from the apiary's turned up too. With a pitchfork. Says it's for law and order.
+en: The granny from the apiary's turned up too. With a pitchfork. Says it's just to keep things tidy.
 en: Repeat for anyone who missed it: we've got him! Thank you all!
 
 782 MainNpc -> 783
@@ -287,12 +287,12 @@ en: the last rung. the ground. i'm hugging it
 
 785 MainNpc -> 786
 ru: мы это заслужили
-ru: мы. я, ты, карьер-семь, хельга в кустах
+ru: мы. я, ты, карьер-семь, хельга на дороге
 ru: слезаю. по одной перекладине. как будто у меня вся жизнь впереди. а она, кажется, впереди
 ru: внизу карьер-семь показывает мне большой палец. руки дрожат у обоих
 en: we've earned it
-en: we. me, you, quarry seven, helga in the bushes
-en: climbing down. one rung at a time. as if i've got my whole life ahead of me. and i think i have
+en: us. me, you, quarry seven, helga on the road
+en: climbing down. one rung at a time. like i've got my whole life ahead of me. and i think i have
 en: quarry seven's giving me a thumbs up from the bottom. both our hands are shaking
 
 786 Madman -> 787
@@ -309,7 +309,7 @@ ru: он машет мне снизу обеими руками. как будт
 en: the sky's getting lighter
 en: down below quarry seven's counting cars. twenty-seven
 en: quarry seven says: "first time in twenty years everyone listened to me. and nobody said i was mad"
-en: he's waving at me from below with both hands. like seeing off a plane
+en: he's waving at me from below with both hands. like he's waving off a plane
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

@@ -16,7 +16,7 @@ ru: скажи, что ты тут
 ru: я сижу на мокром пне. всё болит. а больше всего — что не получилось
 en: are you there?
 en: tell me you're there
-en: i'm sitting on a wet stump. everything hurts. and the worst is that it didn't work
+en: i'm sitting on a wet stump. everything hurts. and what hurts most is that it didn't work
 
 4 Player -> 5 | 6
 ru: Я тут. Что случилось? | Тут. Дыши. Считай, как ты умеешь.
@@ -65,12 +65,12 @@ en: and by tonight in someone's living room. in a golden cage. forever
 en: it's called a "private collection". sounds respectable. looks like a prison
 
 9 MainNpc -> 10
-ru: и я одна. батарея 3%
+ru: и я ничего не смогла. батарея 3%
 ru: небо уже серое. даже не рассвет. просто серое
 ru: даже птицы молчат. как будто знают
-en: and i'm on my own. battery 3%
+en: and i couldn't stop it. battery 3%
 en: the sky's gone grey. not even dawn. just grey
-en: even the birds are quiet. as if they know
+en: even the birds are quiet. like they know
 
 10 Player -> 11 | 12
 ru: Ты жива. Сейчас это главное. | Ещё не всё. Думай: куда он поедет?
@@ -82,12 +82,12 @@ react 1 Magpie Like 1
 ru: жива. да
 ru: только это «жива» какое-то серое. как небо
 ru: нет. подожди. дай подумать
-ru: жива и одна. и злая. злая — это хорошо, злая не ложится
+ru: жива. и злая. злая — это хорошо, злая не ложится
 ru: злая и живая. бывает хуже
 en: alive. yes
 en: except "alive" feels grey too. like the sky
 en: no. wait. let me think
-en: alive and alone. and angry. angry's good. angry doesn't lie down
+en: alive. and angry. angry's good. angry doesn't lie down
 en: angry and alive. it could be worse
 
 12 MainNpc -> 13
@@ -130,10 +130,10 @@ ru: сфотографировать. чтобы его потом нашли
 ru: я не полезу к нему, честно. я уже научилась
 ru: номер, марка, лицо. три пункта. как у хельги
 ru: с номером его найдут. без номера — нет
-en: not cut him off. just see the plate
+en: not cut him off. just get his plate
 en: photograph it. so they can find him later
 en: i won't go near him, honest. i've learnt that much
-en: number, make, face. three points. like helga
+en: number, make, face. three points. like helga does
 en: with the number they'll find him. without it, they won't
 
 17 MainNpc -> 18
@@ -155,7 +155,7 @@ en: Helga is online
 19 Helga -> 20
 ru: Что у вас? Я ничего не понимаю, она не отвечает мне.
 ru: Я слышала выстрел. Или мотор. Или у меня в ушах. Не знаю.
-en: What's going on? I don't understand anything, she's not answering me.
+en: What's going on? I can't make sense of anything, she's not answering me.
 en: I heard a shot. Or an engine. Or it was in my ears. I don't know.
 
 20 Player -> 21 | 22
@@ -178,7 +178,7 @@ ru: Ладно, не отвечайте. Я её знаю с первого кл
 ru: Она и в шесть лет за котом на крышу полезла.
 ru: Я бы тоже побежала. Не говорите ей.
 en: Alive is good. But where is she? What's she doing?
-en: Never mind, don't answer. I've known her since we were seven. She's going after him.
+en: Never mind, don't answer. I've known her since we were six. She's going after him.
 en: At six she climbed onto a roof after a cat.
 en: I'd have run too. Don't tell her.
 
@@ -187,7 +187,7 @@ ru: Мул заглох на лесной дороге. Насовсем. Я и�
 ru: Полиция говорит: сорок минут. Они всегда говорят «сорок минут».
 ru: Я иду по обочине и ругаю Мула. Мул не отвечает. Как вы, в первый раз.
 ru: Зато у меня есть кроксы. В кроксах я бегаю быстрее, чем Мул ездит.
-en: The Mule has died on the forest road. For good. I'm walking.
+en: The Mule's died on the forest road. For good. I'm walking.
 en: The police say: forty minutes. They always say "forty minutes".
 en: I'm walking along the verge swearing at the Mule. The Mule doesn't answer. Like you, the first time.
 en: But I've got my clogs. In clogs I run faster than the Mule drives.
@@ -222,7 +222,7 @@ ru: и первый. и второй. но третий — главный
 en: three points. right? she always has points
 en: tell her: i remember number three
 en: three points. i say them over as i run, like a counting rhyme
-en: and the first. and the second. but the third's the main one
+en: and the first. and the second, too. but the third's the main one
 
 28 MainNpc -> 29
 ru: за котом. рыжим. он потом сам слез, а меня снимали пожарные
@@ -264,7 +264,7 @@ ru: ноги сами бегут. я им уже не хозяйка
 en: i can hear the engine. on the left, past the marsh
 en: slow. he's crawling through the potholes
 en: i'm ahead of him. i'm AHEAD
-en: my legs are running on their own. i'm not their boss any more
+en: my legs are running on their own. they're not taking orders from me any more
 
 34 MainNpc WAIT 30 -> 35
 ru: Сорока бежит
@@ -282,15 +282,15 @@ en: the bridge
 en: the planks are black with dew. half the railing's gone
 en: the water below hisses like a radio between stations
 en: there it is. the bridge i walked over on the way here. two days ago. in another life
-en: the bridge is creaking in the wind. all by itself. as if it's alive
+en: the bridge is creaking in the wind. all by itself. like it's alive
 
 37 MainNpc -> 38
 ru: на берегу лежит сухая ёлка. упала, наверное, зимой
 ru: если затащить её на мост, он не проедет. придётся вылезти и оттаскивать
-ru: ёлка старая, сухая. смолы в ней нет. только иголки
+ru: ёлка старая, сухая. одни иголки да смола
 en: there's a dead spruce lying on the bank. fell in the winter, probably
 en: if i drag it onto the bridge, he can't get across. he'll have to get out and move it
-en: the fir's old, dry. no resin left. just needles
+en: the spruce is old and dry. nothing left but needles and resin
 
 38 Player -> 39 | 42
 ru: Затащи ёлку на мост. Пусть задержится. | Не надо. Спрячься и жди номер.
@@ -310,7 +310,7 @@ en: a bit more. more. the bridge creaks like the tower over my cellar
 ru: лежит поперёк. доски скрипят, но держат
 ru: пусть полиция хоть на пять минут ближе будет
 ru: пусть даже на две. на две минуты — тоже много
-en: it's lying across. the planks creak, but they're holding
+en: it's across the bridge. the planks creak, but they're holding
 en: let the police get five minutes closer, at least
 en: even two. two minutes is a lot too
 
@@ -330,7 +330,7 @@ en: an old willow, roots sticking out of the water. i'm sitting on a root like a
 ru: он всё равно тут остановится. этот мост никто не проезжает, не выйдя посмотреть
 ru: я тоже выходила. когда ехала сюда на автобусе, водитель нас всех высадил
 ru: водитель тогда сказал: «здесь все выходят. даже начальство»
-en: he'll stop here anyway. nobody drives this bridge without getting out to look
+en: he'll stop here anyway. nobody drives over this bridge without getting out to look first
 en: i did too. on the bus out here, the driver made us all get off
 en: the driver said then: "everybody gets out here. even the bosses"
 
@@ -344,7 +344,7 @@ en: i remember the three points. first. second. third
 
 45 Player -> 46 | 47
 ru: Я с тобой. Не торопись. | Снимешь — и сразу назад, в лес.
-en: I'm with you. Don't rush. | Take the shot and straight back into the trees.
+en: I'm with you. Don't rush. | Take the shot, then straight back into the trees.
 react 0 Magpie Heart 1
 react 1 Magpie Like 1
 

@@ -28,8 +28,8 @@ ru: Птичка-а... Я ведь знаю, что ты тут.
 ru: Следы на росе, птичка. Босиком бы шла — и то видно.
 ru: Иди ко мне, птичка. Я не сержусь. Почти.
 en: Little bi-ird... I know you're here.
-en: Footprints in the dew, little bird. You'd leave a trail barefoot.
-en: Come to me, little bird. I'm not cross. Nearly.
+en: Footprints in the dew, little bird. Even barefoot you'd leave a trail.
+en: Come to me, little bird. I'm not cross. Not very.
 
 6 MainNpc -> 7
 ru: следы. на росе
@@ -71,7 +71,7 @@ ru: жужжит. хельга звонит. ХЕЛЬГА ЗВОНИТ
 ru: я забыла выключить звук. я. забыла
 en: the phone
 en: it's buzzing. helga's calling. HELGA'S CALLING
-en: i forgot to turn the sound off. me. forgot
+en: i forgot to turn the sound off. me. i forgot
 
 13 MainNpc -> 14
 ru: он услышал. фонарь прямо на меня
@@ -79,16 +79,16 @@ en: he heard. the torch is right on me
 
 14 Player -> 20 | 30
 ru: Сбрось и не дыши! | Брось телефон подальше в кусты!
-en: Decline it and don't breathe! | Throw the phone away, far into the bushes!
+en: Cut it off and don't breathe! | Throw the phone away, far into the bushes!
 react 0 Magpie Like 0
 react 1 Magpie Like 1
 
 20 MainNpc -> 21
 ru: сбросила
-ru: поздно. он уже идёт. не торопится
+ru: поздно. он уже знает, где я. идёт. не торопится
 ru: экран гаснет. а он уже рядом. слышу его дыхание
-en: declined it
-en: too late. he's coming. taking his time
+en: cut it off
+en: too late. he knows where i am now. he's coming. taking his time
 en: the screen goes dark. and he's already close. i can hear him breathing
 
 21 Forester -> 22
@@ -141,7 +141,7 @@ en: Helga is online
 ru: Вы здесь? Я ей звонила. Гудки, а потом «абонент недоступен».
 ru: Что там происходит? Ответьте мне.
 ru: Я стою на трассе с телефоном, как дура. Полиция рядом курит.
-en: Are you there? I called her. It rang, and then "the number is unavailable".
+en: Are you there? I called her. It rang, and then "the number you have called is not available".
 en: What's happening there? Answer me.
 en: I'm standing on the road with my phone like an idiot. The police are smoking next to me.
 
@@ -163,7 +163,7 @@ en: I'll switch my phone off now. Completely. Let her write to me herself.
 ru: Еду. Вернее, бегу. Мул умер, полиция подобрала меня на трассе.
 ru: Они включили мигалку ради меня. Первый раз в жизни мне включили мигалку.
 en: Going. Running, really. The Mule's dead, the police picked me up on the main road.
-en: They put the siren on for me. First time in my life anyone's put a siren on for me.
+en: They put the blue lights on for me. First time in my life anyone's put the blue lights on for me.
 
 38 Helga WAIT 90 -> 39
 ru: Хельга едет к мосту
@@ -197,7 +197,7 @@ en: which way??
 
 44 Player -> 50 | 60
 ru: В болото. Туда он не сунется. | Вдоль дороги, в кустах. Там будут фары.
-en: Into the marsh. He won't follow you there. | Along the road, in the bushes. Headlights will come.
+en: Into the marsh. He won't follow you there. | Along the road, in the bushes. There'll be headlights.
 react 0 Magpie Like 0
 react 1 Magpie Like 1
 
@@ -226,10 +226,10 @@ en: and not a single bird i know. i can't even hear any birds
 en: the fog's so thick i can only see my hands if i hold them up to my face
 
 53 MainNpc -> 901
-ru: телефон мигает. сейчас выключится
+ru: телефон мигает. сейчас выключится. а искать меня будут у дороги, не в болоте
 ru: раз. два. три
 ru: если я замолчу — я просто в болоте. я выберусь. я всегда выбираюсь
-en: the phone's blinking. it's about to die
+en: the phone's blinking. it's about to die. and they'll be looking for me by the road, not in a bog
 en: one. two. three
 en: if i go quiet, i'm just in the bog. i'll get out. i always get out
 
@@ -301,11 +301,11 @@ en: She's sitting on the bridge. I can see her. I'm running.
 
 71 Helga -> 72
 ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
-ru: Говорит, он полез в кусты на том берегу, на жужжание, а она по сваям под мост и сидела в воде по пояс, пока он ругался и искал. Потом он плюнул и уехал.
+ru: Говорит, он её так и не нашёл. Она пересидела в воде и в кустах, а он поругался, плюнул и уехал.
 ru: Живая. Ругается птицами. Значит, живая по-настоящему.
 ru: Я её обняла. Она пахнет речкой и тиной. Лучший запах на свете.
 en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
-en: She says he went crashing into the bushes on the far bank after the buzzing, and she slid down the piles under the bridge and sat in the water up to her waist while he swore and searched. Then he gave up and drove off.
+en: She says he never found her. She sat it out in the water and the bushes, and he swore a bit, gave up and drove off.
 en: Alive. Swearing in birds. So she's alive for real.
 en: I hugged her. She smells of river and duckweed. The best smell in the world.
 
@@ -347,7 +347,7 @@ ru: Лейтенант принёс нам одеяло. Одно на двои�
 en: The sun's coming up. Mist over the brook, pink, like a yoghurt advert.
 en: Inappropriately beautiful.
 en: I'm standing next to her holding her hand. It's cold as the brook.
-en: The lieutenant brought us a blanket. One between two. Good thing we're both thin.
+en: The lieutenant brought us a blanket. One between the two of us. Good thing we're both thin.
 
 77 Helga -> 78
 ru: Подождите. Она машет мне. Показывает на куст у воды.
@@ -357,10 +357,10 @@ en: She's whispering. I lean in. "Quiet," she says. "Don't scare it".
 
 78 Helga -> 79
 ru: Там птица. Маленькая, грудка рыжая, как медь.
-ru: Она шепчет: «одна вылетела. когда он хлопнул багажником. одна».
+ru: Она шепчет: «одна вылетела. когда он хлопнул дверцей. одна».
 ru: Она её не трогает. Просто смотрит. Птица тоже смотрит.
 en: There's a bird there. Tiny, with a breast like copper.
-en: She's whispering: "one got out. when he slammed the boot. just one".
+en: She's whispering: "one got out. when he slammed the car door. just one".
 en: She doesn't touch it. Just watches. The bird's watching too.
 
 79 Helga -> 80
@@ -369,7 +369,7 @@ ru: Вера плачет и смеётся одновременно. Я тож�
 ru: Одна птица из двенадцати. Но она поёт так, будто за всех двенадцать.
 en: It's singing. I know nothing about birds, but I think that's beautiful.
 en: Vera's crying and laughing at the same time. So am I.
-en: One bird out of twelve. But it's singing as if for all twelve.
+en: One bird out of twelve. But it's singing for all twelve.
 
 80 Helga -> 81
 ru: Остальных он увёз. Одна осталась.

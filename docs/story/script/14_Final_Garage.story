@@ -21,7 +21,7 @@ en: here she is
 ru: Стукнешь раз — пискнет. Два раза — взвизгнет. Зажмёшь — будет выть, пока не отпустишь.
 ru: Морзянку знаешь?
 en: Tap once, it chirps. Tap twice, it shrieks. Hold it, and it howls till you let go.
-en: Know your Morse code?
+en: Know any Morse?
 
 5 MainNpc -> 6
 ru: три коротких, три длинных, три коротких. SOS
@@ -40,7 +40,7 @@ react 1 Magpie Thinking 0
 8 MainNpc -> 7
 ru: полиция к рассвету. передача на рассвете. не успеют
 ru: я не могу просто сидеть и смотреть, как он их продаёт
-en: the police come at dawn. the handover's at dawn. they won't make it
+en: the police will be here at dawn. the handover's at dawn. they won't make it
 en: i can't just sit and watch him sell them
 
 7 MainNpc -> 9
@@ -63,7 +63,7 @@ ru: Но план — это уже полдела. Вторая половин�
 en: Good plan. Stupid, but good.
 en: I made plans like that myself in seventy-nine.
 en: It didn't work then. But then I didn't have a Volga.
-en: But a plan is half the job. The other half is luck.
+en: Still, a plan's half the job. The other half is luck.
 
 10 MainNpc WAIT 60 -> 11
 ru: Сорока ждёт в гараже
@@ -76,16 +76,16 @@ ru: карьер-семь шепчет: «без паники, без паник
 ru: из фургона вышел человек в городской куртке. чистые ботинки. здесь таких не носят
 en: headlights
 en: a van. it's pulled up right next to his car
-en: quarry seven's whispering "no panic, no panic"
+en: quarry seven's whispering "don't panic, don't panic"
 en: a man in a town jacket got out of the van. clean shoes. nobody wears those round here
 
 12 MainNpc -> 13
-ru: из фургона вылез человек в костюме. в лесу. в костюме
+ru: под курткой у него костюм. в лесу. в костюме
 ru: лесник несёт клетки
 ru: считаю. двенадцать. в каждой медная грудка
 ru: новые или те самые, из сарая, — отсюда не разобрать
 ru: в гараже темно. только красный огонёк рации. и наше дыхание
-en: a man in a suit got out of the van. in the forest. in a suit
+en: under the jacket he's wearing a suit. in the forest. a suit
 en: the forester's carrying the cages
 en: counting. twelve. a copper breast in each
 en: new ones or the same ones from the shed — i can't tell from here
@@ -108,7 +108,7 @@ ru: неизвестный номер, они договорились
 ru: конверт толстый. птицы стоят на земле. покупатель закуривает
 en: waiting
 en: the buyer's looking at the birds. nodding. an envelope changes hands
-en: stranger, they've made the deal
+en: they've struck the deal, stranger
 en: a fat envelope. the birds are on the ground. the buyer lights a cigarette
 
 17 Player -> 15 | 18
@@ -152,7 +152,7 @@ ru: лесник ругается так, что даже я бы так не с
 ru: клетки на земле. птицы бьются о прутья. я слышу их даже сквозь вой
 en: the buyer's jumped in his van and floored it
 en: the cages are on the ground!!
-en: the forester's swearing worse than even i ever could
+en: the forester's swearing like even i never could
 en: the cages on the ground. the birds beating against the bars. i can hear them even through the howl
 
 23 Forester -> 24
@@ -163,7 +163,7 @@ en: You're in for it now.
 
 24 MainNpc -> 25
 ru: он идёт к гаражу
-ru: медленно. как будто у него всё время мира
+ru: медленно. как будто ему некуда спешить
 ru: фары погасил. идёт в темноте. я вижу только огонёк сигареты
 en: he's coming for the garage
 en: slowly. like he's got all the time in the world
@@ -178,10 +178,10 @@ react 1 Magpie Like 0
 27 MainNpc -> 900
 ru: выбежала через задний. в темноту
 ru: а он не к гаражу шёл. он в обход шёл, к машине
-ru: фары вспыхнули прямо передо мной. он развернул машину на меня
+ru: фары вспыхнули прямо передо мной. он развернул машину на меня. а «волга» была железная
 en: out the back. into the dark
 en: only he wasn't walking to the garage. he was walking round to his car
-en: the headlights flared right in front of me. he's turned the car on me
+en: the headlights flared right in front of me. he's turned the car on me. and the volga was made of iron
 
 900 MainNpc ENDING FAIL
 ru: фары. одни фары
@@ -215,12 +215,12 @@ react 1 Magpie Like 1
 
 31 MainNpc -> 33
 ru: гвозди. он поскользнулся и растянулся во весь рост
-ru: гвозди из банки «312». карьер-семь рассыпал их по полу ещё вечером, «на всякий случай»
+ru: гвозди из банки «312». карьер-семь говорит, эту банку он с вечера держал у двери, «на всякий случай»
 ru: на всякий случай, который настал
 ru: он ругается на полу. сапоги новые, подошва скользкая
 ru: карьер-семь доволен: «эксперимент подтвердил гипотезу»
 en: nails. he slipped and went flat on his face
-en: nails from jar "312". quarry seven scattered them over the floor in the evening, "just in case"
+en: nails from jar "312". quarry seven says he's kept that jar by the door since the evening, "just in case"
 en: just in case turned out to be now
 en: he's swearing on the floor. new boots, slippery soles
 en: quarry seven's pleased: "the experiment confirmed the hypothesis"
@@ -228,11 +228,11 @@ en: quarry seven's pleased: "the experiment confirmed the hypothesis"
 32 MainNpc -> 33
 ru: держусь. он поскользнулся на гвоздях
 ru: держусь. за руль. за сигналку. за тебя
-ru: «волга» воет на весь карьер. эхо от стен, как от собора
+ru: «волга» воет на весь карьер. эхо от стен, как в соборе
 ru: сколько длится «ненадолго»? карьер-семь говорит: «девяносто секунд». он считает
 en: holding on. he's slipped on the nails
 en: holding on. to the wheel. to the alarm. to you
-en: the volga's howling over the whole quarry. the walls throw it back like a cathedral
+en: the volga's howling over the whole quarry. the walls throw it back like in a cathedral
 en: how long is "not long"? quarry seven says: "ninety seconds". he's counting
 
 33 MainNpc -> 34
@@ -243,7 +243,7 @@ ru: я в «волге». в ушах звенит. руки на руле. ка
 en: and then — flashing lights
 en: the police! they heard the howl from the main road
 en: blue lights all over the quarry walls
-en: i'm in the volga. my ears are ringing. hands on the wheel. as if i'm driving somewhere
+en: i'm in the volga. my ears are ringing. hands on the wheel. like i'm driving somewhere
 
 34 Helga ONLINE true -> 35
 ru: Хельга в сети
@@ -274,7 +274,7 @@ ru: Слава богу. И птицам тоже.
 ru: Птицы целы. Она цела. Остальное я переживу.
 ru: Скажите ей: я в трёх минутах. Пусть не вылезает из машины, пока меня не увидит.
 en: Thank God. For the birds too.
-en: The birds are fine. She's fine. The rest I can survive.
+en: The birds are fine. She's fine. The rest I can live with.
 en: Tell her I'm three minutes away. She's not to get out of that car till she sees me.
 
 39 Helga ONLINE false -> 40

@@ -17,7 +17,7 @@ ru: в лесу кто-то пробует голос. дрозд. потом з
 en: it's getting light
 en: the sky over the spruces is grey, like a wet sparrow
 en: and then pink. it's going pink right now
-en: in the woods someone's trying out a voice. a thrush. then a robin
+en: someone in the woods is trying out their voice. a thrush. then a robin
 
 4 MainNpc -> 160
 ru: его увезли
@@ -25,17 +25,17 @@ ru: в наручниках, на заднем сиденье. он даже н�
 ru: «лесник» степан ильич. которого так и не было
 ru: я смотрела на его затылок, пока машина не скрылась. обыкновенный затылок. так не бывает
 en: they took him away
-en: handcuffed, back seat. he didn't even look round
+en: handcuffed, in the back seat. he didn't even look round
 en: "forester" stepan ilyich. who never existed
 en: i watched the back of his head till the car was gone. an ordinary head. it shouldn't be possible
 
 160 MainNpc -> 5
 need knows_brother
 ru: и его брата тоже. колю. дежурного
-ru: лейтенант приехал из области, не из района. первым делом забрал у коли телефон. прямо при мне
+ru: лейтенант приехал из области, не из района. первым делом позвонил в район, чтобы у коли забрали телефон. прямо при мне звонил
 ru: хельга стояла рядом и диктовала ему, во сколько она звонила в участок. по минутам. она всё записывала
 en: and his brother too. kolya. the duty officer
-en: the lieutenant came from the region, not the district. the first thing he did was take kolya's phone. right in front of me
+en: the lieutenant came from the region, not the district. the first thing he did was ring the district and have kolya's phone taken off him. i heard him do it
 en: helga stood beside him dictating the times she'd rung the station. to the minute. she'd written it all down
 
 5 MainNpc -> 6
@@ -43,7 +43,7 @@ ru: у меня 4%
 ru: так что буду быстро. но я должна тебе всё это написать
 ru: пока есть проценты. пока есть слова
 en: i'm at 4%
-en: so i'll be quick. but i have to write you all of this
+en: so i'll be quick. but i have to tell you all of this
 en: while there's battery. while there are words
 
 6 Player -> 7 | 8
@@ -85,7 +85,7 @@ en: matvey gordeevich is alive
 en: he's sitting on the ambulance step drinking sweet tea and telling off the paramedic
 en: says their tea tastes "like a puddle". so he'll be fine
 en: he says: "the pickles in that cellar by the tower are mine. twenty nineteen. i hid them there from the bears"
-en: i said i found his name. he was quiet a moment, then said: "so it wasn't for nothing i scratched it"
+en: i said i found his name. he was quiet a moment, then said: "so scratching it wasn't for nothing"
 en: it was afanasy who showed the paramedics the way. they got lost twice on the forest road, and his was the only lit window on it
 
 10 MainNpc -> 161
@@ -135,7 +135,7 @@ ru: первый выезд, очень серьёзный. вздохнул и 
 ru: а я говорю: ваши вещдоки улетели. в ельник. все двенадцать
 en: the lieutenant is watching them go
 en: his first call-out, very serious. he sighed and said: "so where's my evidence now?"
-en: and i said: your evidence has flown. into the spruces. all twelve
+en: and i said: your evidence has flown off. into the spruces. all twelve
 
 12 MainNpc -> 13
 ru: теперь он пишет протокол. про меня
@@ -200,12 +200,12 @@ en: the lieutenant gave me his pen to keep. said: "a souvenir of my first call-o
 19 MainNpc -> 20
 ru: сидит на ветке прямо над его машиной. смотрит на меня одним глазом
 ru: грудка как начищенный самовар
-ru: я узнаю его. по кольцу на лапке нет, колец на них не было. по глазу. он смотрит так же, как в клетке. только теперь не боится
+ru: я узнаю его. не по кольцу, колец на них не было. по глазу. он смотрит так же, как в клетке. только теперь не боится
 ru: он наклонил голову. я тоже. так мы и смотрим друг на друга
 en: it's sitting on a branch right above his car. looking at me with one eye
 en: breast like a polished brass kettle
 en: i know it. not by a ring, they never had rings. by the eye. it looks at me the way it did in the cage. only now it isn't afraid
-en: he's tilted his head. so have i. and there we are, looking at each other
+en: it's tilted its head. so have i. and there we are, looking at each other
 
 20 MainNpc -> 21
 ru: тихо
@@ -213,7 +213,7 @@ ru: он сейчас...
 ru: он набрал воздуха. раздул горлышко
 en: quiet
 en: it's about to...
-en: he's taken a breath. puffed up his throat
+en: it's taken a breath. puffed up its throat
 
 21 MainNpc PHOTO BrassfinchDawn -> 22
 ru: поёт
@@ -335,11 +335,11 @@ ru: что дальше?
 ru: проценты тают. а мне не страшно. первый раз за ночь — не страшно
 en: i've got 3% and one question
 en: what now?
-en: the percent is melting. and i'm not scared. first time all night i'm not scared
+en: the battery's melting away. and i'm not scared. first time all night i'm not scared
 
 37 Player -> 38 | 50
 ru: Останься. Досиди рассвет до конца. | Езжай домой. Ты заслужила.
-en: Stay. Sit out the dawn to the end. | Go home. You've earned it.
+en: Stay. Watch the dawn through to the end. | Go home. You've earned it.
 react 0 Magpie Like 1
 react 1 Magpie Heart 1
 
@@ -392,7 +392,7 @@ ru: и ещё одному. что на том конце может оказа�
 en: that's it, 1%
 en: thank you for answering. a number with one wrong digit
 en: you know, i never even asked your name
-en: you know, tonight i learned one thing. asking. writing "help". i never could before
+en: tonight i learned something. asking. writing "help". i never could before
 en: and one more thing. that someone good can turn up on the other end
 
 44 MainNpc -> 900
@@ -459,7 +459,7 @@ ru: И да, я записала ваш номер. В телефон и в бл
 en: There was another one. She blinked in that. I'm keeping it for myself.
 en: I'm sending you the photo. You deserve to see who you pulled out.
 en: And yes. If you're ever in our town, dinner's on me. No questions asked.
-en: And yes, I've saved your number. In my phone and in my notebook. Just in case.
+en: Oh, and I've saved your number. In my phone and in my notebook. Just in case.
 
 58 Helga -> 200
 ru: Ну, пара вопросов. Я всё-таки Хельга.
@@ -503,11 +503,11 @@ en: look
 
 63 MainNpc -> 64
 ru: вон там я шла с погреба. там ель, на которую я лезла
-ru: а там, за поворотом, двор гробовщика. старик афанасий машет мне с крыльца, как будто и не сходил с него всю ночь
+ru: а там, за поворотом, двор гробовщика. старик афанасий уже снова на крыльце и машет мне, как будто и не уходил никуда этой ночью
 ru: собака бежит ко мне. та самая предательница. виляет хвостом
 ru: «с добрым утром!» — кричит. — «я ж говорил: без имени не хоронят!»
 en: over there's where i came from the cellar. there's the spruce i climbed
-en: and there, past the bend, the undertaker's yard. old afanasy is waving at me from his porch, as if he'd never left it all night
+en: and there, past the bend, the undertaker's yard. old afanasy's back on his porch already, waving at me, as if he'd never been out all night
 en: the dog's running to me. the same traitor. wagging her tail
 en: "morning!" he shouts. "told you: no burying without a name!"
 
@@ -586,7 +586,7 @@ ru: у меня в руках самая точная перепись лату�
 ru: лейтенант тоже пишет. в протокол. «свидетель слушает птиц». честно пишет
 en: he dictates, i write. helga's holding my phone for the light
 en: "male, third year. female, this year's. another male, hoarse, caught a cold"
-en: in my hands is the most accurate census of the brassfinch in forty years
+en: i'm holding the most accurate brassfinch census in forty years
 en: the lieutenant's writing too. in his report. "witness is listening to birds". honestly, he is
 
 174 Helga -> 175
@@ -666,7 +666,7 @@ en: in daylight it isn't scary at all. just a rusty tower
 ru: хельга опустила стекло: «ты куда смотришь?» — «туда, откуда я вышла»
 ru: она посмотрела тоже. долго. а потом сказала: «я бы этот погреб сожгла»
 ru: а я бы оставила. пусть там огурцы стоят. девятнадцатого года. матвея гордеевича
-en: helga wound her window down: "what are you looking at?" "where i came out of"
+en: helga wound her window down: "what are you looking at?" "the place i got out of"
 en: she looked too. a long time. then she said: "i'd burn that cellar down"
 en: and i'd leave it. let the pickles stand there. twenty nineteen. matvey gordeevich's
 
