@@ -146,7 +146,7 @@ public sealed class QuestProgress
             return;
         if (name != _encodedChapter)
         {
-            _activeChapterBytes = new ChapterFileBytes();
+            _activeChapterBytes = new ChapterFileBytes(Math.Clamp(_activeChapterBytes.Length, 256, 1 << 20));
             _encodedChapter = name;
             _encodedChapterPath = _paths.Chapter(name);
         }

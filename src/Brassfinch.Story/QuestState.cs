@@ -6,11 +6,23 @@ namespace Brassfinch.Story;
 public sealed class QuestState
 {
     [JsonRequired]
-    public ReactionsState Reactions = new();
+    public ReactionsState Reactions;
 
     /// <summary>The chapters entered, in order; the last one is the active chapter.</summary>
     [JsonRequired]
-    public List<string> Chapters = [];
+    public List<string> Chapters;
+
+    public QuestState()
+        : this(new ReactionsState(), [])
+    {
+    }
+
+    // A copy is made at every save point: it makes no lists only to replace them.
+    private QuestState(ReactionsState reactions, List<string> chapters)
+    {
+        Reactions = reactions;
+        Chapters = chapters;
+    }
 
     /// <summary>The seconds still to run of the quest's countdown (typing delay or wait).</summary>
     [JsonRequired]
@@ -38,10 +50,8 @@ public sealed class QuestState
                 IsNotified = i.IsNotified,
             });
         }
-        return new QuestState
+        return new QuestState(new ReactionsState(partners), sameChapters ?? [.. Chapters])
         {
-            Reactions = new ReactionsState { Interlocutors = partners },
-            Chapters = sameChapters ?? [.. Chapters],
             TimePassed = TimePassed,
             MusicID = MusicID,
         };
