@@ -86,7 +86,7 @@ public sealed partial class InputField
     private void Place(Image caret, FontFamily family)
     {
         var label = _textComponent!;
-        var settings = new TextSettings(label.FontSize, label.Color, label.Alignment, false, false, label.LineSpacing, label.Style);
+        var settings = new TextSettings(label.EffectiveFontSize, label.Color, label.Alignment, false, false, label.LineSpacing, label.Style);
         var rect = label.RectTransform.Rect;
         var lineHeight = TextLayout.Measure(family, "|", settings, float.PositiveInfinity).Y;
         var prefix = Width(family, _text[.._caretPosition], settings);

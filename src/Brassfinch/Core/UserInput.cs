@@ -21,11 +21,26 @@ public sealed class UserInput : Component
 
     public void SetBackButtonCallback(Action? callback) => BackButtonCallback = callback;
 
-    /// <summary>Blocks (or frees) the back key and every touch on the screen.</summary>
-    public void BlockInput(bool value)
+    private bool _keepsBack;
+
+    // A back key released during a block that keeps it, waiting to act once the block ends.
+    private bool _keptBack;
+
+    /// <summary>
+    /// Blocks (or frees) the back key and every touch on the screen. With <paramref name="keepBack"/> a back key
+    /// released during the block is not lost: it acts as soon as the block ends (a view sliding away still
+    /// lets the player go back further).
+    /// </summary>
+    public void BlockInput(bool value, bool keepBack = false)
     {
         BackButtonIsBlocked = value;
         EnsureBlocker().RaycastTarget = value;
+        if (value)
+        {
+            _keepsBack = keepBack;
+            if (!keepBack)
+                _keptBack = false;
+        }
     }
 
     protected override void Awake() => GameApplication.RegisterUserInput(this);
@@ -36,8 +51,16 @@ public sealed class UserInput : Component
     {
         // A popup on top takes the back key for itself (it closes).
         var popupShown = GameApplication.Popups is { IsQueueEmpty: false };
-        if (!BackButtonIsBlocked && !popupShown && Input.IsBackReleased)
+        var released = Input.IsBackReleased;
+        if (BackButtonIsBlocked)
+            _keptBack |= released && _keepsBack && !popupShown;
+        else if (!popupShown && (released || _keptBack))
+        {
+            _keptBack = false;
             BackButtonCallback?.Invoke();
+        }
+        else
+            _keptBack = false;
         var blocker = EnsureBlocker().GameObject;
         var parent = blocker.Parent;
         if (parent is not null && parent.GetChild(parent.ChildCount - 1) != blocker)

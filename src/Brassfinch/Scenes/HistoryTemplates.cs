@@ -18,7 +18,15 @@ internal static class HistoryTemplates
     public const float BAR_HEIGHT = 150f;
     public const float SEARCH_HEIGHT = 130f;
     public const float SAVE_HEIGHT = 150f;
+    public const float COUNT_WIDTH = 190f;
+    public const float ARROW_WIDTH = 100f;
     public const string ARROW_ICON = "Chat/BackIcon";
+
+    // The search and the save button grow with the text; from large text the count and the arrows go under the field.
+    private static float FieldRowHeight => Palette.ForText(SEARCH_HEIGHT);
+    private static float ControlsHeight => Palette.StacksButtons ? 120f : 0f;
+    private static float SearchHeight => FieldRowHeight + ControlsHeight;
+    private static float SaveHeight => SAVE_HEIGHT - Palette.BUTTON_HEIGHT + Palette.ForText(Palette.BUTTON_HEIGHT);
 
     /// <summary>The view under the chat's view area, hidden until the chat's view manager shows it.</summary>
     public static HistoryView Create(GameObject views, ImageZoomWidget zoom)
@@ -40,60 +48,76 @@ internal static class HistoryTemplates
         view.List = BuildList(page);
 
         var save = Kit.Button(page, "Save", "history_ui_save", primary: false, view.RequestSave);
+        save.GameObject.AddComponent<TextScaleRegion>();
+        // Wrapped at large text, the label keeps clear of the button's rounded ends.
+        if (save.GameObject.FindChild("Text") is { } label)
+            Kit.Inset(label.RectTransform, new RectOffset(Palette.SPACING, Palette.SPACING, 0f, 0f));
         var saveRect = save.RectTransform;
         saveRect.AnchorMin = Vector2.Zero;
         saveRect.AnchorMax = new Vector2(1f, 0f);
         saveRect.Pivot = new Vector2(0.5f, 0f);
         saveRect.OffsetMin = new Vector2(Palette.SCREEN_PADDING, 16f);
-        saveRect.OffsetMax = new Vector2(-Palette.SCREEN_PADDING, 16f + Palette.BUTTON_HEIGHT);
+        saveRect.OffsetMax = new Vector2(-Palette.SCREEN_PADDING, 16f + Palette.ForText(Palette.BUTTON_HEIGHT));
         page.SetActive(false);
         return view;
     }
 
     private static void BuildSearch(GameObject page, HistoryView view)
     {
-        var row = page.CreateChild("Search");
-        var rect = row.RectTransform;
+        var search = page.CreateChild("Search");
+        // Reading text: the field, the count and their boxes grow with the player's text size.
+        search.AddComponent<TextScaleRegion>();
+        var rect = search.RectTransform;
         rect.AnchorMin = new Vector2(0f, 1f);
         rect.AnchorMax = Vector2.One;
         rect.Pivot = new Vector2(0.5f, 1f);
-        rect.SizeDelta = new Vector2(0f, SEARCH_HEIGHT);
+        rect.SizeDelta = new Vector2(0f, SearchHeight);
         rect.AnchoredPosition = new Vector2(0f, -BAR_HEIGHT);
-        var layout = Kit.Row(row, 16f);
-        layout.Padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 10f, 20f);
-        layout.ChildForceExpandHeight = true;
+        var padding = new RectOffset(NotepadLook.LIST_PADDING, NotepadLook.LIST_PADDING, 10f, 20f);
+        // Large text: the field over a row of the count and the arrows; else all four in one row.
+        var controls = search;
+        if (Palette.StacksButtons)
+        {
+            Kit.Column(search, 16f, padding, Alignment.UpperCenter);
+        }
+        else
+        {
+            var row = Kit.Row(search, 16f);
+            row.Padding = padding;
+            row.ChildForceExpandHeight = true;
+        }
 
-        var background = Kit.Panel(row, "Field", Palette.Current.SurfaceRaised, 50f);
-        var fieldSize = background.GameObject.AddComponent<LayoutElement>();
+        var field = Kit.Field(search, "Field", "history_ui_search", Palette.BODY_SIZE, Palette.BODY_SIZE, 50f);
+        var fieldSize = field.GameObject.AddComponent<LayoutElement>();
         fieldSize.PreferredWidth = 0f;
         fieldSize.FlexibleWidth = 1f;
-        var text = Kit.Text(background.GameObject, "Text", "", Palette.BODY_SIZE, Palette.Current.TextPrimary, TextAlignment.MiddleLeft, follow: false);
-        text.Wrap = false;
-        Inset(text.RectTransform);
-        var placeholder = Kit.Text(background.GameObject, "Placeholder", "history_ui_search", Palette.BODY_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleLeft);
-        placeholder.Wrap = false;
-        Inset(placeholder.RectTransform);
-        var field = background.GameObject.AddComponent<InputField>();
-        field.TargetGraphic = background;
-        field.TextComponent = text;
-        field.Placeholder = placeholder;
+        if (Palette.StacksButtons)
+        {
+            fieldSize.PreferredHeight = FieldRowHeight - padding.Top - 16f;
+            controls = search.CreateChild("Controls");
+            Kit.Row(controls, 16f).ChildForceExpandHeight = true;
+            Kit.Size(controls, height: ControlsHeight - padding.Bottom);
+        }
         field.CharacterLimit = 60;
         field.OnValueChanged.AddListener(view.Find);
         view.SearchField = field;
 
-        var count = Kit.Value(row, "Count", Palette.SMALL_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleCenter);
+        var count = Kit.Value(controls, "Count", Palette.SMALL_SIZE, Palette.Current.TextSecondary, TextAlignment.MiddleCenter);
         count.Wrap = true;
-        Kit.Size(count.GameObject, width: 190f);
+        if (Palette.StacksButtons)
+            Kit.Size(count.GameObject).FlexibleWidth = 1f;
+        else
+            Kit.Size(count.GameObject, width: Palette.ForText(COUNT_WIDTH));
         view.Count = count;
-        Arrow(row, "Previous", -90f, view.Previous);
-        Arrow(row, "Next", 90f, view.Next);
+        Arrow(controls, "Previous", -90f, view.Previous);
+        Arrow(controls, "Next", 90f, view.Next);
     }
 
     /// <summary>A round button with the back arrow turned to point up or down.</summary>
     private static void Arrow(GameObject row, string name, float rotation, Action onClick)
     {
         var background = Kit.Panel(row, name, Palette.Current.SurfaceRaised, 50f);
-        Kit.Size(background.GameObject, width: 100f);
+        Kit.Size(background.GameObject, width: ARROW_WIDTH);
         var button = background.GameObject.AddComponent<Button>();
         button.TargetGraphic = background;
         button.OnClick.AddListener(onClick);
@@ -105,8 +129,8 @@ internal static class HistoryTemplates
     private static HistoryList BuildList(GameObject page)
     {
         var area = Kit.Stretched(page, "List");
-        area.RectTransform.OffsetMax = new Vector2(0f, -(BAR_HEIGHT + SEARCH_HEIGHT));
-        area.RectTransform.OffsetMin = new Vector2(0f, SAVE_HEIGHT);
+        area.RectTransform.OffsetMax = new Vector2(0f, -(BAR_HEIGHT + SearchHeight));
+        area.RectTransform.OffsetMin = new Vector2(0f, SaveHeight);
         // The list takes every touch on it: the drag, the wheel and the taps on photos and lost tries.
         area.AddComponent<Image>().Color = Color.Clear;
         area.AddComponent<RectMask>();
@@ -147,12 +171,5 @@ internal static class HistoryTemplates
         slot.Hint = obj.CreateChild("Hint").AddComponent<LaidOutText>();
         obj.SetActive(false);
         return slot;
-    }
-
-    private static void Inset(RectTransform rect)
-    {
-        rect.Stretch();
-        rect.OffsetMin = new Vector2(40f, 0f);
-        rect.OffsetMax = new Vector2(-40f, 0f);
     }
 }

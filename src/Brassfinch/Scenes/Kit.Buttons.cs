@@ -7,7 +7,7 @@ using Brassfinch.Engine.UI;
 
 namespace Brassfinch.Scenes;
 
-// The buttons: the rounded text button and the round back button.
+// The buttons: the rounded text button, the tab and the round back button.
 internal static partial class Kit
 {
     /// <summary>A rounded button with a centred label; <paramref name="primary"/> ones wear the accent.</summary>
@@ -25,6 +25,27 @@ internal static partial class Kit
         if (onClick is not null)
             button.OnClick.AddListener(onClick);
         return button;
+    }
+
+    /// <summary>One of a row of tabs: a rounded button that shows whether its page is the one on screen (<see cref="Highlight"/>).</summary>
+    public static Button Tab(GameObject parent, string name, string stringId, Action onClick)
+    {
+        var tab = Button(parent, name, stringId, primary: false, onClick);
+        Highlight(tab, false);
+        return tab;
+    }
+
+    /// <summary>
+    /// The tab shown, or a button that can act now, wears the accent with a dark label; the others stay raised
+    /// with a quieter label, readable in either palette.
+    /// </summary>
+    public static void Highlight(Button button, bool on)
+    {
+        var palette = Palette.Current;
+        if (button.TargetGraphic is { } background)
+            background.Color = on ? palette.Accent : palette.SurfaceRaised;
+        if (button.GameObject.FindChild("Text")?.GetComponent<Label>() is { } label)
+            label.Color = on ? palette.OnAccent : palette.TextSecondary;
     }
 
     /// <summary>A round button with the back arrow (or "‹" while the picture is missing).</summary>

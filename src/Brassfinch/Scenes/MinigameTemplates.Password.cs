@@ -35,18 +35,8 @@ internal static partial class MinigameTemplates
         widget.HintMessage = Kit.Caption(prompt.GameObject, "HintMessage", Palette.BODY_SIZE, Palette.Current.TextPrimary);
         Kit.Place(widget.HintMessage.RectTransform, _top, new Vector2(0f, -40f), new Vector2(820f, 180f));
 
-        var field = Kit.Panel(prompt.GameObject, "Input", Palette.Current.SurfaceRaised, 24f);
-        Kit.Place(field.RectTransform, _top, new Vector2(0f, -250f), new Vector2(760f, 110f));
-        var text = Kit.Caption(field.GameObject, "Text", Palette.HEADER_SIZE, Palette.Current.TextPrimary);
-        text.Wrap = false;
-        text.RectTransform.Stretch();
-        var placeholder = Kit.Text(field.GameObject, "Placeholder", PASSWORD_PLACEHOLDER, Palette.BODY_SIZE, Palette.Current.TextSecondary);
-        placeholder.RectTransform.Stretch();
-        var input = field.GameObject.AddComponent<InputField>();
-        input.TargetGraphic = field;
-        input.TextComponent = text;
-        input.Placeholder = placeholder;
-        input.CaretColor = Palette.Current.Accent;
+        var input = Kit.Field(prompt.GameObject, "Input", PASSWORD_PLACEHOLDER, Palette.HEADER_SIZE, Palette.BODY_SIZE, 24f);
+        Kit.Place(input.RectTransform, _top, new Vector2(0f, -250f), new Vector2(760f, 110f));
         widget.Input = input;
 
         var confirm = Kit.Button(prompt.GameObject, "Confirm", PASSWORD_CONFIRM, primary: true, widget.MakeAttempt);

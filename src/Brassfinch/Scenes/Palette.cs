@@ -41,6 +41,13 @@ public sealed partial record Palette
     public required Color Card { get; init; }
     public required Color Header { get; init; }
 
+    /// <summary>The history's marks under the words found, and under the one gone to.</summary>
+    public required Color SearchMark { get; init; }
+    public required Color SearchMarkCurrent { get; init; }
+
+    /// <summary>How much of a lost try's rows shows in the history (opened from its fold).</summary>
+    public required float LostTryAlpha { get; init; }
+
     /// <summary>The keyboard's focus ring and the line round it.</summary>
     public required Color FocusRing { get; init; }
     public required Color FocusRingEdge { get; init; }
@@ -73,6 +80,9 @@ public sealed partial record Palette
         ChapterLine = new(0.91f, 0.66f, 0.34f, 0.12f),
         Card = new(0.08f, 0.17f, 0.18f, 0.96f),
         Header = new(0.05f, 0.12f, 0.14f, 0.96f),
+        SearchMark = Rgb(0xE8, 0xA8, 0x57).WithAlpha(0.35f),
+        SearchMarkCurrent = Rgb(0xE8, 0xA8, 0x57).WithAlpha(0.6f),
+        LostTryAlpha = 0.6f,
         FocusRing = Rgb(0xFF, 0xC8, 0x1A),
         FocusRingEdge = Rgb(0x0D, 0x0D, 0x0D),
     };
@@ -105,6 +115,10 @@ public sealed partial record Palette
         ChapterLine = new(1f, 0.88f, 0.24f, 0.16f),
         Card = new(0f, 0f, 0f, 1f),
         Header = new(0f, 0f, 0f, 1f),
+        // Dark ambers: white text on them keeps its 7:1, the one gone to the lighter.
+        SearchMark = Rgb(0x3D, 0x30, 0x00),
+        SearchMarkCurrent = Rgb(0x70, 0x54, 0x00),
+        LostTryAlpha = 0.85f,
         FocusRing = Rgb(0xFF, 0xE0, 0x3D),
         FocusRingEdge = Rgb(0x00, 0x00, 0x00),
     };
@@ -134,6 +148,8 @@ public sealed partial record Palette
         yield return ("text on an accent button", OnAccent, Accent);
         yield return ("text on a soft accent badge", OnAccent, AccentSoft);
         yield return ("system line text", TextSecondary, SystemLine);
+        yield return ("a word found in the history", TextPrimary, SearchMark);
+        yield return ("the word gone to in the history", TextPrimary, SearchMarkCurrent);
         yield return ("chapter line text", Accent, ChapterLine);
     }
 

@@ -52,17 +52,29 @@ public sealed class ContrastTests
         Assert.Empty(popup);
     }
 
-    // Each label's colour against the plain and sliced shapes drawn before it under its middle, laid over the background.
-    private static List<string> TextsBelowSevenToOne(ChatGame game)
+    private static List<string> TextsBelowSevenToOne(ChatGame game) => DrawnContrast.TextsBelow(game.Host, AAA);
+}
+
+/// <summary>The contrast of every text a frame draws against what lies under it.</summary>
+internal static class DrawnContrast
+{
+    /// <summary>
+    /// Each text on screen (its glyphs' colour at the alpha it is drawn with) against the plain and sliced shapes
+    /// drawn before it under its middle, laid over the background: those below <paramref name="ratio"/>, described.
+    /// </summary>
+    public static List<string> TextsBelow(Engine.Hosting.HeadlessHost host, double ratio)
     {
         var failures = new List<string>();
-        var commands = game.Host.Engine.DrawList.Commands;
+        var commands = host.Engine.DrawList.Commands;
         var texts = 0;
         for (int i = 0; i < commands.Length; i++)
         {
-            if (commands[i].Kind != DrawKind.Text || commands[i].Source?.GetComponent<Label>() is not { } label || label.Text.Trim().Length == 0)
+            if (commands[i].Kind != DrawKind.Text || commands[i].TextLayout is not { Glyphs.Count: > 0 } layout || commands[i].Color.A <= 0f)
                 continue;
             var middle = commands[i].ToWorld(commands[i].Rect.Center);
+            // Scrolled out of its list: not on screen.
+            if (!commands[i].Clip.Contains(middle))
+                continue;
             var behind = Palette.Current.Background;
             for (int j = 0; j < i; j++)
             {
@@ -72,9 +84,13 @@ public sealed class ContrastTests
                 behind = Wcag.Over(c.Color, behind);
             }
             texts++;
-            var ratio = Wcag.Contrast(label.Color, behind);
-            if (ratio < AAA)
-                failures.Add($"\"{label.Text}\" at {label.GameObject.Path}: {ratio:0.00}");
+            var ink = Wcag.Over(layout.Glyphs[0].Color.WithAlpha(commands[i].Color.A), behind);
+            var contrast = Wcag.Contrast(ink, behind);
+            if (contrast < ratio)
+            {
+                var text = commands[i].Source?.GetComponent<Label>()?.Text ?? string.Concat(layout.Glyphs.Take(30).Select(g => char.ConvertFromUtf32(g.Codepoint)));
+                failures.Add($"\"{text}\" at {commands[i].Source?.Path}: {contrast:0.00}");
+            }
         }
         Assert.True(texts > 3, "the screen drew its texts");
         return failures;

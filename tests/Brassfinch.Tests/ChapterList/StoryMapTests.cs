@@ -87,7 +87,7 @@ public sealed class StoryMapTests
         var list = ShowMap([]);
 
         Assert.True(list.IsMapShown);
-        Assert.False(list.ChaptersContainer!.ActiveSelf);
+        Assert.False(list.ChaptersContainer!.ActiveInHierarchy);
         Assert.Equal(string.Format(_f.Game.Text(ContentPopup.MAP_COUNT), 2, 4), list.MapCount!.Text);
         Assert.Equal(_f.Game.Text("content_name_cellar"), Box(list, "01_Cellar").Name);
         Assert.Equal(_f.Game.Text("content_name_witch"), Box(list, "08_Witch").Name);

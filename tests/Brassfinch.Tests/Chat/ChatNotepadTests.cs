@@ -60,6 +60,34 @@ public sealed class ChatNotepadTests
         game.StepUntil(() => game.Transcript().Contains("me:yes"), 5f, "the reply picked once the chat is back");
     }
 
+    [Theory]
+    [InlineData(0.05f)]
+    [InlineData(0.4f)]
+    [InlineData(0.9f)]
+    public void A_second_back_while_the_card_slides_away_goes_back_to_the_chat_as_soon_as_it_has(float after)
+    {
+        var game = new ChatGame(_noteChapter);
+        game.Preferences.SetInt(PrivacyPolicy.PRIVACY_POLICY_STATUS, 1);
+        game.Start();
+        game.WaitForReplies();
+        var window = game.Window;
+        game.Click(window.NotepadButton!.Button!);
+        game.StepFor(1.5f);
+        var notepad = window.NotepadView!;
+        game.Click(notepad.Groups[0]);
+        game.StepFor(1.5f);
+        Assert.Same(notepad.Detail, window.ViewManager!.TopView);
+
+        game.Host.PressBack();
+        game.StepFor(after);
+        Assert.False(window.ViewManager.CanTransitTo(notepad) && window.ViewManager.TopView == notepad, "the card is still going");
+        game.Host.PressBack();
+        game.StepUntil(() => window.ViewManager.TopView == game.List, 3f, "the chat back after two backs");
+        game.StepFor(1.5f);
+        Assert.Same(game.List, window.ViewManager.TopView);
+        Assert.Null(GameApplication.Popups!.Current);
+    }
+
     [Fact]
     public void An_achievement_completed_during_the_chat_drops_in_over_it()
     {

@@ -5,6 +5,7 @@ using Brassfinch.History.Transcript;
 using Brassfinch.History.Views;
 using Brassfinch.History;
 using Brassfinch.Tests.Chat;
+using Brassfinch.Tests.Support;
 using static Brassfinch.Tests.Chat.ChatStory;
 
 namespace Brassfinch.Tests.History;
@@ -29,9 +30,11 @@ public class HistoryViewTests
     private static readonly byte[] _png = Convert.FromBase64String("iVBORw0KGgoAAAANSUhEUgAAAAEAAAABCAYAAAAfFcSJAAAADUlEQVR42mNk+M9QDwADhgGAWjR9awAAAABJRU5ErkJggg==");
 
     /// <summary>Loses at the door, restarts from the key point, waits for Helga and wins; then opens the history.</summary>
-    private static (ChatGame Game, HistoryView View) PlayedAndOpened()
+    /// <param name="preferences">The player's settings before the game starts (text size, contrast).</param>
+    internal static (ChatGame Game, HistoryView View) PlayedAndOpened(Action<TestPreferences>? preferences = null)
     {
         var game = new ChatGame(_chapter);
+        preferences?.Invoke(game.Preferences);
         game.Files.CreateDirectory(ChatGame.DATA + "/Images/Photos");
         game.Files.WriteAllBytes(ChatGame.DATA + "/Images/Photos/Door.png", _png);
         game.Start();

@@ -1,6 +1,8 @@
 using Brassfinch.Core;
 using Brassfinch.Engine.Input;
 using Brassfinch.Minigames.Widgets.Password;
+using Brassfinch.Scenes;
+using Brassfinch.Tests.Access;
 
 namespace Brassfinch.Tests.MinigameWidgets;
 
@@ -84,6 +86,37 @@ public class PasswordMinigameWidgetTests
         Assert.False(widget.Minigame.Skipped);
         game.WaitStoryGoesOn();
     }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void The_field_stands_out_on_its_panel_and_its_caret_stands_before_the_placeholder_then_after_the_text(bool highContrast)
+    {
+        var game = new MinigameWidgetGame("M.PASSWORD", "magpie", "The password is my name.");
+        game.Chat.Preferences.SetInt(Brassfinch.Story.Core.Settings.HIGH_CONTRAST_KEY, highContrast ? 1 : 0);
+        var widget = game.Open<PasswordMinigameWidget>();
+        Assert.Same(highContrast ? Palette.HighContrast : Palette.Standard, Palette.Current);
+        var input = widget.Input!;
+        var palette = Palette.Current;
+        var frame = input.TargetGraphic!.Color;
+        var well = input.GameObject.FindChild("Well")!.GetComponent<Engine.Drawing.Image>()!.Color;
+        Assert.True(Wcag.Contrast(frame, palette.Surface) >= 3.0, "the field's line against the panel");
+        Assert.True(Wcag.Contrast(input.TextComponent!.Color, well) >= 7.0, "the typed text on the field");
+        Assert.True(Wcag.Contrast(input.Placeholder!.Color, well) >= (highContrast ? 7.0 : 4.5), "the placeholder on the field");
+
+        game.StepFor(0.1f);
+        Assert.True(input.IsFocused);
+        var caret = Caret(input);
+        Assert.True(caret.XMax < input.Placeholder.RectTransform.WorldBounds.XMin, $"the caret {caret} before the placeholder {input.Placeholder.RectTransform.WorldBounds}");
+
+        game.Chat.Host.Type("magp");
+        game.StepFor(0.1f);
+        var text = input.TextComponent.RectTransform.WorldBounds;
+        var written = input.TextComponent.Measure(float.PositiveInfinity).X * text.Width / input.TextComponent.RectTransform.Rect.Width;
+        Assert.InRange(Caret(input).Center.X, text.XMin + written - 4f, text.XMin + written + 8f);
+    }
+
+    private static Engine.Rect Caret(Engine.UI.InputField input) => input.TextComponent!.GameObject.FindChild("Caret")!.RectTransform.WorldBounds;
 
     [Fact]
     public void Skipping_ends_the_puzzle_as_skipped()

@@ -5,6 +5,7 @@ using Brassfinch.Engine.Popups;
 using Brassfinch.Engine.UI;
 using Brassfinch.Engine;
 using Brassfinch.Map.Views;
+using Brassfinch.Scenes;
 using Brassfinch.Story.Chapters;
 using Brassfinch.Story.Core;
 
@@ -22,6 +23,11 @@ public sealed partial class ContentPopup
     public const string SHOW_MAP = "map";
 
     public GameObject? Tabs;
+
+    /// <summary>The list tab's page (its rows scroll inside it); none: the rows' container is the page.</summary>
+    public GameObject? ChaptersPage;
+    public Button? ListTab;
+    public Button? MapTab;
     public GameObject? MapPanel;
     public StoryMapView? MapView;
     public Label? MapCount;
@@ -81,7 +87,11 @@ public sealed partial class ContentPopup
         MapChoice = chapter;
         var strings = GameApplication.Strings;
         if (PlayButton is not null)
+        {
             PlayButton.Interactable = chapter is not null;
+            // Without a chapter it only says what to do: it wears no accent, and its words stay readable.
+            Kit.Highlight(PlayButton, chapter is not null);
+        }
         if (PlayText is not null)
             PlayText.Text = chapter is null ? strings.GetById(MAP_HINT)
                 : string.Format(CultureInfo.InvariantCulture, strings.GetById(MAP_PLAY), strings.GetById(chapter.Name));
@@ -89,8 +99,12 @@ public sealed partial class ContentPopup
 
     private void ShowTab(bool map)
     {
-        ChaptersContainer?.SetActive(!map);
+        (ChaptersPage ?? ChaptersContainer)?.SetActive(!map);
         MapPanel?.SetActive(map);
+        if (ListTab is not null)
+            Kit.Highlight(ListTab, !map);
+        if (MapTab is not null)
+            Kit.Highlight(MapTab, map);
         if (map)
             MapView?.Fit();
     }

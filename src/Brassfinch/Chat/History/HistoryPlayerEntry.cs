@@ -46,6 +46,21 @@ public sealed class HistoryPlayerEntry : HistoryEntry
 
     public ReactionEntryData[] Reactions { get; private set; } = [];
 
+    /// <summary>
+    /// In a run of the player's answers only the newest shows the avatar, as in a partner's run, so the
+    /// avatars never stand one against the other; false once a newer answer follows this one.
+    /// </summary>
+    public bool IsAvatarVisible { get; private set; } = true;
+
+    /// <summary>An answer that shows as a bubble (a silent one leaves nothing).</summary>
+    public bool IsShownAnswer => Status == PlayerStatus.Answer && !SkipPrinting;
+
+    public override void SetPrevious(HistoryEntry? previous)
+    {
+        base.SetPrevious(previous);
+        TakeAvatarFromAbove();
+    }
+
     /// <summary>The reply was picked: the offered replies stay, the chosen text becomes the answer.</summary>
     public void MakeChoice(AnswerEvent answer)
     {
@@ -55,6 +70,14 @@ public sealed class HistoryPlayerEntry : HistoryEntry
         Reactions = answer.Reactions ?? [];
         Answer = answer.Message;
         _answer = answer;
+        TakeAvatarFromAbove();
+    }
+
+    // The answer just above, when this one is shown right under it, gives its avatar up.
+    private void TakeAvatarFromAbove()
+    {
+        if (IsShownAnswer && Previous is HistoryPlayerEntry { IsShownAnswer: true } above)
+            above.IsAvatarVisible = false;
     }
 
     public override void Relocalize(Func<QuestEvent, QuestEvent> localize, StringsProject strings)

@@ -130,6 +130,10 @@ public sealed partial class MessageList
                 PopEnd();
                 ClearLastPlacement();
             });
+            // The answer above, when it is on screen, folds its avatar away for the new one.
+            if (player.Entry?.Previous is HistoryPlayerEntry { IsAvatarVisible: false } above
+                && _pool.FirstOrDefault(slot => slot.Entry == above)?.Element is ChatPlayerWidget shown)
+                shown.DismissAvatar();
             return;
         }
         // The offered replies were scrolled away (the autoplay bot answers without looking): their entry

@@ -66,10 +66,24 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         Transit(onComplete);
     }
 
+    /// <summary>A newer answer came right under this one: the avatar folds away.</summary>
+    public void DismissAvatar()
+    {
+        var fold = Host.Tweens.Sequence().SetTag(ChatAnimations.ID)
+            .Join(Avatar.FillTo(0f, AvatarAppearingDuration))
+            .Join(Avatar.RectTransform.ScaleTo(0f, AvatarAppearingDuration));
+        if (ChatAnimations.IsPaused)
+            fold.Complete();
+        else
+            fold.Play();
+    }
+
     private void Transit(Action? onComplete)
     {
         if (Entry is null)
             return;
+        // A slot shown again for another entry brings its avatar back (a folded one too).
+        Avatar.RectTransform.LocalScale = Vector3.One;
         if (Entry.Status == HistoryPlayerEntry.PlayerStatus.Choosing)
             DoTransitionToChoices();
         else if (Entry.SkipPrinting)
@@ -160,6 +174,9 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
         });
         PlayOrComplete(animation, animate, throughChat: false);
         chosen.Reactions?.ShowReactions(entry.Reactions, !animate);
+        // An answer with a newer one right under it is shown without its avatar.
+        if (!entry.IsAvatarVisible)
+            Avatar.RectTransform.LocalScale = Vector3.Zero;
     }
 
     private void DoTransitionToSilence(Action? onComplete)

@@ -22,8 +22,8 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
     public const float MAX_GLIDE = 8000f;
     public const float GLIDE_DECAY = 4f;
 
-    public static readonly Color MatchColor = Palette.Current.Accent.WithAlpha(0.35f);
-    public static readonly Color CurrentMatchColor = Palette.Current.Accent.WithAlpha(0.6f);
+    public static Color MatchColor => Palette.Current.SearchMark;
+    public static Color CurrentMatchColor => Palette.Current.SearchMarkCurrent;
 
     [Wired] public RectTransform Content = null!;
 
@@ -251,7 +251,7 @@ public sealed class HistoryList : Component, IPointerDownHandler, IBeginDragHand
             var slot = used < _slots.Count ? _slots[used] : NewSlot();
             var rowData = _history.Rows[row];
             var hint = rowData.Kind == HistoryRowKind.Lost ? _looks.FoldHint(_openFolds.Contains(row)) : null;
-            slot.Show(row, look, top, RowWidth, rowData.Branch > 0 && rowData.Kind != HistoryRowKind.Lost ? 0.6f : 1f, hint);
+            slot.Show(row, look, top, RowWidth, rowData.Branch > 0 && rowData.Kind != HistoryRowKind.Lost ? Palette.Current.LostTryAlpha : 1f, hint, _looks.HintWidth);
             MarkMatches(slot, row);
             top += look.Size.Y + GAP;
             used++;

@@ -22,6 +22,9 @@ public sealed class HistoryLooks
     public const float HEADING_SIZE = 50f;
     public const float PHOTO_HEIGHT = 380f;
 
+    /// <summary>The box of a lost try's "show" or "hide", at the standard text size.</summary>
+    public const float HINT_WIDTH = 180f;
+
     private static readonly Vector2 _bubblePad = new(32f, 22f);
     private static readonly Vector2 _linePad = new(30f, 14f);
 
@@ -38,11 +41,15 @@ public sealed class HistoryLooks
         _strings = strings;
         _picture = picture;
         Width = width;
+        HintWidth = HINT_WIDTH * Palette.TextScale;
         _looks = new HistoryRowLook?[history.Rows.Count];
     }
 
     /// <summary>The list's width inside its padding.</summary>
     public float Width { get; }
+
+    /// <summary>The box of a lost try's "show" or "hide": it grows with the text.</summary>
+    public float HintWidth { get; }
 
     /// <summary>How many rows have been measured so far.</summary>
     public int Measured { get; private set; }
@@ -111,7 +118,7 @@ public sealed class HistoryLooks
 
     private HistoryRowLook Fold(string text)
     {
-        var layout = Lay(text, Palette.LINE_SIZE, Palette.Current.TextPrimary, Width - 2 * _linePad.X - 200f, TextAlignment.UpperLeft, FontStyle.Bold);
+        var layout = Lay(text, Palette.LINE_SIZE, Palette.Current.TextPrimary, Width - 2 * _linePad.X - HintWidth - 20f, TextAlignment.UpperLeft, FontStyle.Bold);
         return new HistoryRowLook
         {
             Shape = HistoryRowShape.Fold, Color = Palette.Current.AccentSoft.WithAlpha(0.28f), Text = layout,
@@ -121,8 +128,8 @@ public sealed class HistoryLooks
 
     /// <summary>The small "show" or "hide" at the right of a lost try's bar.</summary>
     public TextLayout FoldHint(bool isOpen) => isOpen
-        ? _hideHint ??= Lay(_strings.GetById(HIDE), Palette.LINE_SIZE, Palette.Current.Accent, 180f, TextAlignment.UpperRight)
-        : _showHint ??= Lay(_strings.GetById(SHOW), Palette.LINE_SIZE, Palette.Current.Accent, 180f, TextAlignment.UpperRight);
+        ? _hideHint ??= Lay(_strings.GetById(HIDE), Palette.LINE_SIZE, Palette.Current.Accent, HintWidth, TextAlignment.UpperRight)
+        : _showHint ??= Lay(_strings.GetById(SHOW), Palette.LINE_SIZE, Palette.Current.Accent, HintWidth, TextAlignment.UpperRight);
 
     public const string SHOW = "history_lost_show";
     public const string HIDE = "history_lost_hide";

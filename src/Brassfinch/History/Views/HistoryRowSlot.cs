@@ -28,8 +28,11 @@ public sealed class HistoryRowSlot : Component
     public float Top { get; private set; }
     public float Height { get; private set; }
 
-    /// <summary>Puts the row at <paramref name="top"/> (down from the list's top) in a list <paramref name="width"/> wide.</summary>
-    public void Show(int row, HistoryRowLook look, float top, float width, float alpha, TextLayout? hint)
+    /// <summary>
+    /// Puts the row at <paramref name="top"/> (down from the list's top) in a list <paramref name="width"/> wide; a lost
+    /// try's bar has its hint at the right in a box <paramref name="hintWidth"/> wide.
+    /// </summary>
+    public void Show(int row, HistoryRowLook look, float top, float width, float alpha, TextLayout? hint, float hintWidth)
     {
         Top = top;
         Height = look.Size.Y;
@@ -73,7 +76,7 @@ public sealed class HistoryRowSlot : Component
         Hint!.Layout = hint;
         Hint.GameObject.SetActive(hint is not null);
         if (hint is not null)
-            Hint.RectTransform.PlaceTopLeft(new Vector2(width - 210f, look.TextOffset.Y), new Vector2(180f, hint.Size.Y));
+            Hint.RectTransform.PlaceTopLeft(new Vector2(width - hintWidth - 30f, look.TextOffset.Y), new Vector2(hintWidth, hint.Size.Y));
         HideMarks();
     }
 

@@ -30,8 +30,12 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
     public const float MAX_ZOOM = 2.5f;
     private const int SAMPLES = 8;
 
-    public static readonly Color LinkColor = Palette.Current.TextSecondary.WithAlpha(0.35f);
-    public static readonly Color RouteColor = Palette.Current.Accent;
+    /// <summary>A link off the route, drawn as a disabled icon is: faint, and brighter in high contrast.</summary>
+    public static Color LinkColor => Palette.Current.IconDisabled;
+
+    /// <summary>The lock on what is not found: a touch stronger than a link.</summary>
+    public static Color LockColor => Palette.Current.IconDisabled.WithAlpha(Palette.Current.IconDisabled.A + 0.1f);
+    public static Color RouteColor => Palette.Current.Accent;
 
     [Wired] public RectTransform Content = null!;
 
@@ -151,7 +155,7 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
         var artHeight = texture is null ? 0f : found ? box.Height * 0.48f : box.Height * 0.6f;
         if (texture is not null)
         {
-            var art = Kit.Panel(obj, "Picture", found ? Color.White : Palette.Current.TextSecondary.WithAlpha(0.45f), 16f);
+            var art = Kit.Panel(obj, "Picture", found ? Color.White : LockColor, 16f);
             art.RaycastTarget = false;
             art.PreserveAspect = true;
             art.ShowPicture(texture);
@@ -162,13 +166,29 @@ public sealed class StoryMapView : Component, IBeginDragHandler, IDragHandler, I
 
         var name = obj.CreateChild("Name").AddComponent<Label>();
         name.Text = box.IsEnding ? GameApplication.Strings.GetById(box.Success ? GOOD_NAME : BAD_NAME) : chapterName(box.Chapter);
-        name.FontSize = box.IsEnding ? 32f : 36f;
         name.Style = FontStyle.Bold;
         name.Color = box.IsEnding ? (box.Success ? Palette.Current.Accent : Palette.Current.AccentSoft) : Palette.Current.TextPrimary;
         name.Alignment = TextAlignment.MiddleCenter;
         name.Wrap = true;
-        name.RectTransform.PlaceTopLeft(new Vector2(10f, 14f + artHeight), new Vector2(box.Width - 20f, box.Height - artHeight - 20f));
+        var room = new Vector2(box.Width - 20f, box.Height - artHeight - 20f);
+        name.RectTransform.PlaceTopLeft(new Vector2(10f, 14f + artHeight), room);
+        name.FontSize = FittedSize(name, box.IsEnding ? 32f : 36f, room);
         return rect;
+    }
+
+    /// <summary>
+    /// A name grows with the player's text size as far as its box holds it (the boxes keep the map's layout),
+    /// never below its own size; the wheel zooms the map for more.
+    /// </summary>
+    private static float FittedSize(Label name, float size, Vector2 room)
+    {
+        for (var fitted = size * Palette.TextScale; fitted > size; fitted -= 2f)
+        {
+            name.FontSize = fitted;
+            if (name.Measure(room.X) is var needed && needed.X <= room.X && needed.Y <= room.Y)
+                return fitted;
+        }
+        return size;
     }
 
     private static void DrawLink(GameObject content, StoryMapLink link, bool onRoute)

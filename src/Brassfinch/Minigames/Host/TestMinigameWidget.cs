@@ -1,4 +1,5 @@
-using System.Globalization;
+using Brassfinch.Chat.Widgets;
+using Brassfinch.Core;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Story.Minigames;
 using Brassfinch.Story.Minigames.Word;
@@ -6,12 +7,12 @@ using Brassfinch.Story.Minigames.Word;
 namespace Brassfinch.Minigames.Host;
 
 /// <summary>
-/// The developer's test puzzle: a timer and a win button that works after three seconds. It never marks
-/// the puzzle processed, so the player leaves it by the skip button.
+/// The developer's test puzzle: a timer ("mm:ss", as the waits count) and a win button that works after
+/// three seconds. It never marks the puzzle processed, so the player leaves it by the skip button.
 /// </summary>
 public sealed class TestMinigameWidget : BaseMinigameWidget
 {
-    public const string HINT = "Помогите Сороке угадать слово.";
+    public const string HINT = "chat_test_minigame_hint";
 
     public Label? Timer;
 
@@ -19,7 +20,7 @@ public sealed class TestMinigameWidget : BaseMinigameWidget
 
     public TestMinigame? Minigame { get; private set; }
 
-    public override string Hint => HINT;
+    public override string Hint => GameApplication.Strings.GetById(HINT);
 
     public override void Initialize(Minigame minigame) => Minigame = (TestMinigame)minigame;
 
@@ -31,6 +32,7 @@ public sealed class TestMinigameWidget : BaseMinigameWidget
         if (Minigame is null || Timer is null || Minigame.PassedTime == _shown)
             return;
         _shown = Minigame.PassedTime;
-        Timer.Text = _shown.ToString(CultureInfo.CurrentCulture);
+        // Whole seconds passed: the clock reads 00:03 once three have gone by.
+        Timer.Text = ChatStandingByWidget.FormatTime(MathF.Floor(_shown));
     }
 }

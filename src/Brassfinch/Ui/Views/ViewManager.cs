@@ -7,7 +7,8 @@ namespace Brassfinch.Ui.Views;
 /// <summary>
 /// The views of one screen area as a stack of transitions. A transition asked for with
 /// <see cref="GoTo"/> starts on the manager's next update, so the caller may still adjust it;
-/// <see cref="GoBack"/> plays the top one in reverse. Input is blocked while a transition plays.
+/// <see cref="GoBack"/> plays the top one in reverse. Input is blocked while a transition plays; a back key
+/// pressed meanwhile acts once it has ended.
 /// </summary>
 public sealed class ViewManager : Component
 {
@@ -85,5 +86,5 @@ public sealed class ViewManager : Component
         _returning.Clear();
     }
 
-    private static void BlockInput(bool value) => GameApplication.UserInput?.BlockInput(value);
+    private static void BlockInput(bool value) => GameApplication.UserInput?.BlockInput(value, keepBack: true);
 }
