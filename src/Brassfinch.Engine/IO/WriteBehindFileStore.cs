@@ -27,6 +27,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private const int MAILBOX_LIMIT = 256;
 
     private readonly IFileStore _inner;
+    private readonly IStagedWrites? _staged;
     private readonly int _maxWriters;
     private readonly long _gatheringTicks;
     private readonly object _gate = new();
@@ -68,6 +69,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxWriters, 1);
         _inner = inner;
+        _staged = inner as IStagedWrites;
         _maxWriters = maxWriters;
         _gatheringTicks = (long)((gathering ?? DefaultGathering).TotalSeconds * Stopwatch.Frequency);
     }
@@ -444,7 +446,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                         continue;
                     }
                     var first = _entries[_queue.First!.Value];
-                    if (IsBehindFence(first.Epoch))
+                    // A store that stages its writes flushes a file behind a fence at once and only waits to rename it.
+                    if (_staged is null && IsBehindFence(first.Epoch))
                     {
                         // A finished write of the earlier epoch wakes everyone.
                         _idleWriters++;
@@ -469,7 +472,10 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Exception? failure = null;
             try
             {
-                Write(entry.Path, content.Bytes());
+                if (_staged is null)
+                    Write(entry.Path, content.Bytes());
+                else
+                    WriteStaged(_staged, entry.Path, entry.Epoch, content.Bytes());
             }
             catch (Exception e)
             {
@@ -562,6 +568,39 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             // The folder went away under the game (a player tidying up): it is made again.
             _inner.CreateDirectory(folder);
             _inner.WriteAtomic(path, bytes);
+        }
+    }
+
+    /// <summary>
+    /// Flushes the bytes to the file's temporary copy, waits until no write of an earlier epoch is under way
+    /// (those before a fence are renamed first), then puts the copy in place.
+    /// </summary>
+    private void WriteStaged(IStagedWrites staged, string path, long epoch, byte[] bytes)
+    {
+        try
+        {
+            staged.Stage(path, bytes);
+        }
+        catch (DirectoryNotFoundException) when (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            // The folder went away under the game (a player tidying up): it is made again.
+            _inner.CreateDirectory(folder);
+            staged.Stage(path, bytes);
+        }
+        lock (_gate)
+        {
+            // A finished write of an earlier epoch wakes everyone.
+            while (IsBehindFence(epoch))
+                Monitor.Wait(_gate);
+        }
+        try
+        {
+            staged.Commit(path);
+        }
+        catch
+        {
+            staged.Abandon(path);
+            throw;
         }
     }
 
