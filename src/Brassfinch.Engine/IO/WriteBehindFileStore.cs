@@ -24,7 +24,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     // Past this many save points in the mailbox the game empties it itself (a writer stuck on a slow disk
     // would otherwise let it keep every save point instead of the newest bytes of each file).
-    private const int MAILBOX_LIMIT = 256;
+    private const int MAILBOX_LIMIT = 4096;
 
     private readonly IFileStore _inner;
     private readonly IStagedWrites? _staged;
@@ -316,14 +316,20 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         if (Volatile.Read(ref _isMailboxPosted) == 0 && Volatile.Read(ref _mailboxCount) == 0)
             return;
-        // Told again by the next save point: one that comes after this is not missed.
-        Volatile.Write(ref _isMailboxPosted, 0);
         var isQueued = false;
         var taken = 0;
-        while (_mailbox.TryDequeue(out var handed))
+        while (true)
         {
-            isQueued |= Accept(handed.Path, handed.Content);
-            taken++;
+            while (_mailbox.TryDequeue(out var handed))
+            {
+                isQueued |= Accept(handed.Path, handed.Content);
+                taken++;
+            }
+            // Told again by the next save point, not while this one empties the mailbox (the game would wait for
+            // the lock). A save point whose telling was skipped was in the mailbox before it is found empty here.
+            Interlocked.Exchange(ref _isMailboxPosted, 0);
+            if (_mailbox.IsEmpty)
+                break;
         }
         Interlocked.Add(ref _mailboxCount, -taken);
         if (taken == 0)
