@@ -6,9 +6,8 @@ namespace Brassfinch.Tests.Support;
 /// A disk whose atomic writes come in two steps, as the real one's: the staging of a file can be held back,
 /// and each step is recorded ("stage A.json", "commit A.json") in the order it happened.
 /// </summary>
-public sealed class StagingDisk(IFileStore inner) : IFileStore, IStagedWrites
+public sealed class StagingDisk(IFileStore inner) : LockedFileStore(inner), IStagedWrites
 {
-    private readonly object _gate = new();
     private readonly Dictionary<string, byte[]> _staged = [];
     private readonly ManualResetEventSlim _release = new(initialState: true);
     private string? _held;
@@ -29,7 +28,7 @@ public sealed class StagingDisk(IFileStore inner) : IFileStore, IStagedWrites
 
     public List<string> StepsNow()
     {
-        lock (_gate)
+        lock (Gate)
             return [.. Steps];
     }
 
@@ -38,7 +37,7 @@ public sealed class StagingDisk(IFileStore inner) : IFileStore, IStagedWrites
         var name = Path.GetFileName(path);
         if (name == _held)
             _release.Wait(TimeSpan.FromSeconds(30));
-        lock (_gate)
+        lock (Gate)
         {
             _staged[path] = data;
             Steps.Add("stage " + name);
@@ -48,61 +47,23 @@ public sealed class StagingDisk(IFileStore inner) : IFileStore, IStagedWrites
 
     public void Commit(string path)
     {
-        lock (_gate)
+        lock (Gate)
         {
             Steps.Add("commit " + Path.GetFileName(path));
-            inner.WriteAtomic(path, _staged[path]);
+            Inner.WriteAtomic(path, _staged[path]);
             _staged.Remove(path);
         }
     }
 
     public void Abandon(string path)
     {
-        lock (_gate)
+        lock (Gate)
             _staged.Remove(path);
     }
 
-    public void WriteAtomic(string path, byte[] data)
+    public override void WriteAtomic(string path, byte[] data)
     {
         Stage(path, data);
         Commit(path);
-    }
-
-    public bool FileExists(string path) => Locked(() => inner.FileExists(path));
-
-    public bool DirectoryExists(string path) => Locked(() => inner.DirectoryExists(path));
-
-    public string ReadAllText(string path) => Locked(() => inner.ReadAllText(path));
-
-    public byte[] ReadAllBytes(string path) => Locked(() => inner.ReadAllBytes(path));
-
-    public void WriteAllText(string path, string text) => Locked(() => inner.WriteAllText(path, text));
-
-    public void WriteAllBytes(string path, byte[] data) => Locked(() => inner.WriteAllBytes(path, data));
-
-    public void Delete(string path) => Locked(() => inner.Delete(path));
-
-    public void Copy(string sourcePath, string destinationPath, bool overwrite) => Locked(() => inner.Copy(sourcePath, destinationPath, overwrite));
-
-    public void Move(string sourcePath, string destinationPath, bool overwrite) => Locked(() => inner.Move(sourcePath, destinationPath, overwrite));
-
-    public void CreateDirectory(string path) => Locked(() => inner.CreateDirectory(path));
-
-    public void DeleteDirectory(string path, bool recursive) => Locked(() => inner.DeleteDirectory(path, recursive));
-
-    public IEnumerable<string> EnumerateFiles(string directory, string searchPattern = "*") => Locked(() => inner.EnumerateFiles(directory, searchPattern).ToList());
-
-    public IEnumerable<string> EnumerateDirectories(string directory) => Locked(() => inner.EnumerateDirectories(directory).ToList());
-
-    private T Locked<T>(Func<T> read)
-    {
-        lock (_gate)
-            return read();
-    }
-
-    private void Locked(Action write)
-    {
-        lock (_gate)
-            write();
     }
 }
