@@ -35,7 +35,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     // Folders made so far: a save into a known folder does not ask the system again.
     // Keyed by the path as the game gives it, so the check costs one lookup and no lock.
     private readonly ConcurrentDictionary<string, bool> _knownFolders = new(StringComparer.Ordinal);
-    private readonly ConcurrentDictionary<string, string> _keys = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _savedKeys = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -343,7 +343,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// <summary>The newest bytes of a file become those to write; true when the file went into the queue.</summary>
     private bool Accept(string path, Content content)
     {
-        var key = Key(path);
+        var key = SavedKey(path);
         if (_entries.TryGetValue(key, out var entry))
         {
             entry.Newest = content;
@@ -664,15 +664,17 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         Monitor.PulseAll(_gate);
     }
 
-    // A save point names the same few files again and again: their full paths are made once. Only a fully
-    // qualified path is kept, since a relative one depends on the current folder.
-    private string Key(string path)
+    private static string Key(string path) => Path.GetFullPath(path);
+
+    // Save points name the same few files again and again: their full paths are made once (under the lock).
+    // Only a fully qualified path is kept, since a relative one depends on the current folder.
+    private string SavedKey(string path)
     {
-        if (_keys.TryGetValue(path, out var key))
+        if (_savedKeys.TryGetValue(path, out var key))
             return key;
-        key = Path.GetFullPath(path);
+        key = Key(path);
         if (Path.IsPathFullyQualified(path))
-            _keys.TryAdd(path, key);
+            _savedKeys[path] = key;
         return key;
     }
 
