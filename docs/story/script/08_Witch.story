@@ -410,7 +410,7 @@ need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
-ru: или радио. карьер. псих с антеннами. я уже ничему не удивляюсь
+ru: радио. карьер. псих с антеннами. я уже ничему не удивляюсь
 en: stay. the stove, the herbs, matvey snoring
 en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
 en: the radio means a chance someone's waiting for him on the main road

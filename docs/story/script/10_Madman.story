@@ -298,7 +298,7 @@ en: Quarry Seven is tuning the radio
 
 42 MainNpc -> 43
 ru: есть связь! он дал мне микрофон
-ru: «говори, сорока. коротко и без имён. эфир не резиновый»
+ru: «говори, сорока. коротко и без имён. эфир — не базар»
 ru: в наушниках треск, как будто кто-то жарит картошку
 en: we've got a signal! he handed me the microphone
 en: "talk, magpie. keep it short and no names. airtime doesn't grow on trees"
