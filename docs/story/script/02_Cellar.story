@@ -192,11 +192,13 @@ en: Nobody's taken it down. Nobody's called.
 ru: Вырезка
 en: The clipping
 
-62 Helga -> 33
+62 Helga -> 65
 ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
 ru: Я всё записываю. Время, фамилии, этот стенд. Пригодится.
 en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
 en: I'm writing it all down. Times, names, this noticeboard. It'll come in handy.
+
+65 Helga ADD_NOTE helga_notebook -> 33
 
 33 Helga -> 34
 ru: Что у неё?

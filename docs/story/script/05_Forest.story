@@ -248,7 +248,7 @@ en: Fine. Somewhere in a forest, somewhere a forester. At least it's honest.
 
 31 Helga ENDING KARMA
 
-751 Helga -> 32
+751 Helga -> 771
 set helga_driving
 set helga_notebook
 ru: Слушайте, я не знаю, кто вы.
@@ -273,6 +273,8 @@ en: And if it turns out you really are helping her, I'll apologise to you. In wr
 en: I'm not nasty. I'm nocturnal. At night I trust nobody but the monitors.
 en: And one last thing: don't write her anything you wouldn't write to me. I'll read it later. All of it.
 en: Off I go. Slowly. With my notebook on my knee.
+
+771 Helga ADD_NOTE helga_notebook -> 32
 
 752 Helga -> 760
 set helga_driving
