@@ -11,7 +11,7 @@ namespace Brassfinch.Desktop;
 /// would stop it, with nothing flushed or closed. Set to "count", it prints the number of writes at exit
 /// instead. Unset (as for every player), the real file store is used untouched.
 /// </summary>
-public sealed class KillSwitchFileStore : IFileStore, ITextAppender
+public sealed class KillSwitchFileStore : IFileStore, ITextAppender, IStagedWrites
 {
     public const string VARIABLE = "BRASSFINCH_KILL_AFTER_WRITES";
     public const string COUNT = "count";
@@ -57,6 +57,13 @@ public sealed class KillSwitchFileStore : IFileStore, ITextAppender
     public void WriteAtomic(string path, byte[] data) => Written(() => _inner.WriteAtomic(path, data));
 
     public void AppendAllText(string path, string text) => Written(() => _inner.AppendAllText(path, text));
+
+    public void Stage(string path, byte[] data) => _inner.Stage(path, data);
+
+    // A staged file's content is written when it takes the file's place.
+    public void Commit(string path) => Written(() => _inner.Commit(path));
+
+    public void Abandon(string path) => _inner.Abandon(path);
 
     public void Delete(string path) => _inner.Delete(path);
 

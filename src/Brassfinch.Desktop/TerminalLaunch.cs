@@ -46,10 +46,12 @@ public static class TerminalLaunch
         // Autoplay's transcript is read by programs, not watched: it goes out in large blocks instead of a line at a time,
         // except under the crash test's kill switch, which must know every line shown before the kill. No block
         // leaves before the saves of what it shows are on disk: each block waits for the disk once, so the blocks are
-        // large (a megabyte of text, a few blocks for a whole story).
+        // large (a megabyte of bytes, a few blocks for a whole story). The block is gathered as bytes behind a small
+        // text buffer: a megabyte of characters would cost the writer five of memory.
         using var output = options.AutoplaySeed is null
             ? null
-            : new StreamWriter(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 20)
+            : new StreamWriter(new BufferedStream(new SavesFirstStream(Console.OpenStandardOutput(), saveFiles), 1 << 20),
+                new UTF8Encoding(encoderShouldEmitUTF8Identifier: false), 1 << 14)
             {
                 AutoFlush = files is KillSwitchFileStore,
             };

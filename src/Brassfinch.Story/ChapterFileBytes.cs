@@ -16,11 +16,19 @@ public sealed class ChapterFileBytes
     private static readonly byte[] _tail = "\n  ]\n}\n"u8.ToArray();
     private static readonly byte[] _empty = "{\n  \"States\": []\n}\n"u8.ToArray();
 
+    // The size the first buffer starts at: the chapter before's file, so a chapter of the same length never
+    // grows its buffer (each growth is a copy, and the copies are most of what saving a chapter allocates).
+    private readonly int _initialCapacity;
     private List<QuestEventState>? _states;
     private QuestEventState? _lastEncoded;
     private int _encodedCount;
     private byte[] _buffer = [];
     private int _length;
+
+    public ChapterFileBytes(int initialCapacity = 256) => _initialCapacity = initialCapacity;
+
+    /// <summary>How many bytes the file has now (its last <see cref="Take"/>).</summary>
+    public int Length => _length + _tail.Length;
 
     /// <summary>The file's bytes for <paramref name="states"/> as they are now, made later by <see cref="Encoded.ToArray"/>.</summary>
     public Encoded Take(List<QuestEventState> states)
@@ -45,7 +53,7 @@ public sealed class ChapterFileBytes
         _states = states;
         _encodedCount = 0;
         // A new buffer: the old one may still be read by a writer.
-        _buffer = new byte[Math.Max(256, states.Count * 64)];
+        _buffer = new byte[Math.Max(_initialCapacity, states.Count * 64)];
         _head.CopyTo(_buffer, 0);
         _length = _head.Length;
     }

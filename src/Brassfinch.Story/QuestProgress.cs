@@ -20,9 +20,14 @@ public sealed class QuestProgress
     // The active chapter's file, encoded as its events come (a long chapter is saved after every reply).
     private ChapterFileBytes _activeChapterBytes = new();
     private string? _encodedChapter;
+    private string _encodedChapterPath = "";
 
-    // The chapter list of the last quest state handed to the writer, shared by the next copies while it is the same.
+    // The chapter list of the last quest state handed to the writer, shared by the next copies while the chapters
+    // entered stay the same (every change to them goes through this class and clears it).
     private List<string>? _savedChapterNames;
+
+    // The copy of the quest state last handed over for the quest file, to tell whether another save would change it.
+    private QuestState? _savedState;
 
     public QuestProgress(SaveStorage storage, string root)
     {
@@ -71,6 +76,8 @@ public sealed class QuestProgress
     public void Load()
     {
         Chapters.Clear();
+        _savedState = null;
+        _savedChapterNames = null;
         var keptAside = _storage.KeptAside.Count;
         QuestSave.Load();
         if (_storage.KeptAside.Skip(keptAside).Any(k => k.File == _paths.QuestState))
@@ -104,6 +111,7 @@ public sealed class QuestProgress
             // the loading of the next chapter.
             _storage.Fence();
             ChaptersNames.Add(chapterName);
+            _savedChapterNames = null;
             Chapters.TryAdd(chapterName, new ChapterProgressState());
         }
         var chapter = Chapters[chapterName] ?? ReadChapter(chapterName)!;
@@ -127,7 +135,7 @@ public sealed class QuestProgress
     public void SaveState()
     {
         if (ChaptersNames.Count > 0)
-            SaveStateLater(QuestSave.PathToFile);
+            _savedState = SaveStateLater(QuestSave.PathToFile);
     }
 
     /// <summary>Writes the last chapter's file; a chapter whose file was never read is left as it is on disk.</summary>
@@ -138,11 +146,13 @@ public sealed class QuestProgress
             return;
         if (name != _encodedChapter)
         {
-            _activeChapterBytes = new ChapterFileBytes();
+            _activeChapterBytes = new ChapterFileBytes(Math.Clamp(_activeChapterBytes.Length, 256, 1 << 20));
             _encodedChapter = name;
+            _encodedChapterPath = _paths.Chapter(name);
         }
         var bytes = _activeChapterBytes.Take(chapter.States);
-        _storage.SaveLater(_paths.Chapter(name), bytes.ToArray);
+        // A lambda, not the method group: a delegate bound to a method of a boxed struct is made by a slow path of the runtime.
+        _storage.SaveLater(_encodedChapterPath, () => bytes.ToArray());
     }
 
     public void SaveAll()
@@ -158,6 +168,20 @@ public sealed class QuestProgress
     /// any moment shows again at most the event it was showing.
     /// </summary>
     public bool HasUnsavedEvents { get; private set; }
+
+    /// <summary>
+    /// As <see cref="SaveAll"/> when events were recorded or the quest state changed since the last save of
+    /// the quest file; otherwise nothing, since the same bytes would be handed over again (a listener's change
+    /// to the partners after the save is written). True when it saved.
+    /// </summary>
+    public bool SaveChanges()
+    {
+        if (!HasUnsavedEvents && _savedState is { } saved
+            && QuestSave.State.IsSameAs(saved, chaptersKnownSame: _savedChapterNames is not null && ReferenceEquals(saved.Chapters, _savedChapterNames)))
+            return false;
+        SaveAll();
+        return true;
+    }
 
     /// <summary>Writes the quest state and the active chapter when events were recorded since the last save; true when it did.</summary>
     public bool SaveNewEvents()
@@ -213,16 +237,20 @@ public sealed class QuestProgress
         }
         if (ChaptersNames.Count == 0)
             ChaptersNames.Add(chapterName);
+        _savedChapterNames = null;
         Chapters[chapterName] = new ChapterProgressState();
         SaveAll();
     }
 
     /// <summary>The quest state as it is now, serialised by the writer when it writes the file.</summary>
-    private void SaveStateLater(string path)
+    private QuestState SaveStateLater(string path)
     {
+        if (_savedChapterNames is not null && _savedChapterNames.Count != ChaptersNames.Count)
+            _savedChapterNames = null;
         var copy = QuestSave.State.Copy(_savedChapterNames);
         _savedChapterNames = copy.Chapters;
         _storage.SaveLater(path, () => JsonDataLoader.ToFileBytes(path, copy));
+        return copy;
     }
 
     /// <summary>
@@ -267,9 +295,10 @@ public sealed class QuestProgress
             return;
         }
         QuestSave.ReplaceState(state);
+        _savedChapterNames = null;
     }
 
-    private void TakeKeyPoint(string chapterName, int nodeID) => SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
+    private void TakeKeyPoint(string chapterName, int nodeID) => _ = SaveStateLater(_paths.KeyPoint(chapterName, nodeID));
 
     private void TakeSnapshot(string chapterName)
     {

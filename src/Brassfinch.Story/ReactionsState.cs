@@ -5,8 +5,15 @@ namespace Brassfinch.Story;
 /// <summary>The partners' saved states, kept in the quest state file.</summary>
 public sealed class ReactionsState
 {
+    public ReactionsState()
+        : this([])
+    {
+    }
+
+    internal ReactionsState(List<InterlocutorState> interlocutors) => Interlocutors = interlocutors;
+
     [JsonRequired]
-    public List<InterlocutorState> Interlocutors { get; set; } = [];
+    public List<InterlocutorState> Interlocutors { get; set; }
 }
 
 /// <summary>One partner's saved state.</summary>

@@ -1,5 +1,6 @@
 using System.Runtime.CompilerServices;
 using Brassfinch.Engine.IO;
+using Brassfinch.Story.Achievements;
 using StoryTool.Checking;
 using StoryTool.Stats;
 
@@ -37,7 +38,18 @@ public sealed class ShippedStoryTests
         Assert.True(endings.Count >= 14, $"{endings.Count} endings");
         Assert.Contains(endings, e => e.Success);
         Assert.Contains(endings, e => !e.Success);
-        Assert.Equal(23, story.Achievements.Length);
+        Assert.Equal(26, story.Achievements.Length);
+    }
+
+    [Fact]
+    public void EveryGoodEndingHasItsOwnAchievement()
+    {
+        var story = _result.Value.Story!;
+        var atMessages = story.Achievements.OfType<MessageAchievement>().Select(a => $"{a.ChapterID}{a.NodeID}").ToHashSet(StringComparer.Ordinal);
+
+        var good = story.Content.SelectMany(l => l.Chapters).SelectMany(c => c.Endings.Where(e => e.Success).Select(e => $"{c.ID}{e.NodeID}")).ToList();
+        Assert.NotEmpty(good);
+        Assert.Empty(good.Except(atMessages, StringComparer.Ordinal));
     }
 
     [Fact]

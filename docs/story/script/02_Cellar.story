@@ -192,11 +192,13 @@ en: Nobody's taken it down. Nobody's called.
 ru: Вырезка
 en: The clipping
 
-62 Helga -> 33
+62 Helga -> 65
 ru: Лесник пропал, а они ждут, пока «сам вернётся». Как и Вера.
 ru: Я всё записываю. Время, фамилии, этот стенд. Пригодится.
 en: The forester's missing, and they're waiting for him to "turn up". Same as Vera.
 en: I'm writing it all down. Times, names, this noticeboard. It'll come in handy.
+
+65 Helga ADD_NOTE helga_notebook -> 33
 
 33 Helga -> 34
 ru: Что у неё?
@@ -308,7 +310,7 @@ en: the tower creaks in the wind like an old door
 en: a map of the reserve on the wall, full of pins. the tower, the marsh, the road
 en: a sign on the door: "fire watch". the letters are nearly worn away
 
-48 MainNpc -> 49
+48 MainNpc -> 64
 ru: на столе мой рюкзак. выпотрошенный
 ru: диктофон забрал. камеру забрал
 ru: а бинокль оставил, дурак
@@ -319,6 +321,8 @@ en: he took the recorder. took the camera
 en: but left the binoculars, the idiot
 en: and the charger. HE TOOK MY CHARGER
 en: and my field diary. pages torn out. the last three. the ones about the shed
+
+64 MainNpc ADD_NOTE forester_cellar -> 49
 
 49 Player -> 50 | 51
 ru: Бери бинокль и уходи. | Поищи ещё что-нибудь полезное. Быстро.

@@ -109,7 +109,7 @@ en: i'm cold. and it's not the night air
 16 MainNpc -> 17
 ru: просто заказ. от человека, который запер меня в погребе
 ru: ну конечно
-ru: ладно. допустим, просто заказ. у гробовщика все заказы — просто
+ru: ладно. допустим, просто заказ. у гробовщика все заказы — «просто заказы»
 ru: только у нормальных заказов есть имя
 ru: но ладно. без паники. паника батарею жрёт
 en: just an order. from the man who locked me in a cellar
@@ -227,7 +227,7 @@ en: My coffins, for your information, are for those who've stopped breathing.
 31 Undertaker -> 32
 ru: Собака у меня добрая. А я — не очень.
 ru: Выходи, кто там есть. Посмотрим на тебя.
-ru: И телефончик убери. Им тут всё видно.
+ru: И телефончик убери. Светит на весь двор.
 en: My dog's a kind one. I'm not.
 en: Come out, whoever you are. Let's have a look at you.
 en: And put that phone away. It lights up the whole yard.

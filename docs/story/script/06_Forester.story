@@ -185,12 +185,12 @@ react 1 Magpie Thinking 0
 18 MainNpc -> 20
 ru: экзамен лесничему. орнитолог я или где
 ru: спрошу про вьюрка. просто так. как туристка
-ru: если он лесник тридцать лет, он знает, как он поёт
+ru: если он двадцать лет лесничит, он знает, как вьюрок поёт
 ru: а если нет — я узнаю это по первой ноте
 ru: он смотрит на меня, как на первоклассницу. ну-ну
 en: an exam for the forester. am i an ornithologist or what
 en: i'll ask about the brassfinch. casually. like a tourist
-en: if he's been the forester for thirty years, he knows how it sings
+en: if he's been the forester for twenty years, he knows how it sings
 en: and if he hasn't, i'll know by the first note
 en: he's looking at me like i'm a first-year. well, well
 
@@ -278,7 +278,7 @@ en: so where's the real one? under lock and key? under the ground?
 
 31 MainNpc -> 32
 ru: у двери его сапоги. новенькие, ни царапины
-ru: по нашему лесу в таких неделю не проходишь — в лохмотья
+ru: в таких по нашему лесу неделю походишь — и в клочья
 ru: а у матвея гордеевича, наверное, сапоги старые. латаные. в которых тридцать лет ходят
 ru: у настоящего лесника сапоги стоят носами к печке. сушатся. эти — носами к двери
 en: his boots are by the door. brand new, not a scratch on them
@@ -458,7 +458,7 @@ ru: он смотрит в упор. не выпью — поймёт
 ru: один глоток не убьёт
 ru: беру кружку. пальцы дрожат, чай плещется
 ru: он смотрит, как я пью. прямо в рот смотрит
-ru: горько. горько и сладко. как у бабушки от кашля
+ru: горько. горько и сладко. как бабушкин сироп от кашля
 en: "don't drink it". as if i hadn't worked that out myself
 en: he's staring straight at me. if i don't drink he'll know
 en: one sip won't kill me
@@ -576,7 +576,7 @@ en: Come on, come on. I'll make you up a bed. Things look better in the morning.
 
 72 Forester -> 73
 ru: Ну, ложись на лавку, отдыхай. А мне по делам надо.
-ru: Утром человек один приехать должен, подготовиться. Дверь я запру, чтоб зверь не зашёл.
+ru: Утром человек один приехать должен, надо подготовиться. Дверь я запру, чтоб зверь не зашёл.
 ru: И не балуй. Окна у меня на зиму заклеены. Почти все.
 ru: Дверь я запру. Окна на зиму заклеены. Спи, птичка.
 en: Right, you lie down on the bench and rest. I've got things to see to.

@@ -309,7 +309,9 @@ en: Your "Stepan Ilyich". Only he's no Ilyich to me. Styopka Rudakov, from Verkh
 en: He was Gordeich's assistant once. Fifteen years ago Gordeich caught him with nets. Trapping finches, for sale. He got two years.
 en: Three summers now he's been coming back, setting snares. Last summer I ran him off my marsh and he set fire to my heather. And two weeks ago he put on Gordeich's cap. So nobody'd get in his way any more.
 
-42 MainNpc ADD_NOTE witch_marsh -> 43
+42 MainNpc ADD_NOTE witch_marsh -> 63
+
+63 MainNpc ADD_NOTE forester_rudakov -> 43
 
 43 MainNpc -> 44
 ru: вот почему она нам помогает
@@ -410,7 +412,7 @@ need shed_opened
 ru: остаться. печка, травы, матвей сопит
 ru: а на рассвете покупатель. птиц я выпустила — значит, степан всю ночь будет ловить их обратно. или меня
 ru: радио — это шанс, что его встретят на трассе
-ru: или радио. карьер. псих с антеннами. я уже ничему не удивляюсь
+ru: радио. карьер. псих с антеннами. я уже ничему не удивляюсь
 en: stay. the stove, the herbs, matvey snoring
 en: and at dawn the buyer comes. i let the birds out, so stepan will spend the night netting them again. or hunting me
 en: the radio means a chance someone's waiting for him on the main road

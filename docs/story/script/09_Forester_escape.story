@@ -248,12 +248,12 @@ react 1 Magpie Like 0
 31 MainNpc -> 33
 ru: переставила. поперёк, в тень под корнем. колокольчик сняла
 ru: пусть знает, каково это
-ru: представляю, как он в темноте — дзынь. и носом в мох
+ru: представляю, как он в темноте — хвать за ногу. и носом в мох
 ru: нехорошо так думать. орнитологам нельзя. а я думаю
 ru: ладно. ухожу. в темноте он не разберёт, где я его переставила
 en: moved it. across the path, in the shadow under a root. took the bell off
 en: let him see what it feels like
-en: i'm picturing him in the dark. ping. face first in the moss
+en: i'm picturing him in the dark. snap. face first in the moss
 en: it's not nice to think that. ornithologists aren't supposed to. but i'm thinking it
 en: right. going. he won't see in the dark where i've moved it to
 
@@ -292,12 +292,12 @@ react 1 Helga Dislike -1
 ru: Погасила. Стою в темноте. Спасибо.
 ru: Если он знает про Мула, значит, он рылся в её вещах. Я это запомню.
 ru: И вот ещё. Если он знает про Мула, он будет ждать Мула. А Мул без фар — просто куча металла в темноте.
-ru: Еду на ощупь. Как в детстве, когда мы с ней прятались в шкафу от грозы.
+ru: Еду на ощупь. Как в детстве: она пряталась в шкафу от грозы, а я сидела под дверью в темноте.
 ru: Всё. Больше не пишу, пока не остановлюсь.
 en: Off. Sitting in the dark. Thank you.
 en: If he knows about the Mule, he's been through her things. I'll remember that.
 en: And another thing. If he knows about the Mule, he'll be waiting for the Mule. And the Mule without headlights is just a heap of metal in the dark.
-en: Driving by feel. Like when we were kids and hid in the wardrobe from thunderstorms.
+en: Driving by feel. Like when we were kids: her hiding in the wardrobe from thunderstorms, me sitting outside in the dark.
 en: That's it. No more texts till I stop.
 
 38 Helga -> 39

@@ -298,7 +298,7 @@ en: Quarry Seven is tuning the radio
 
 42 MainNpc -> 43
 ru: есть связь! он дал мне микрофон
-ru: «говори, сорока. коротко и без имён. эфир не резиновый»
+ru: «говори, сорока. коротко и без имён. эфир — не базар»
 ru: в наушниках треск, как будто кто-то жарит картошку
 en: we've got a signal! he handed me the microphone
 en: "talk, magpie. keep it short and no names. airtime doesn't grow on trees"
@@ -503,13 +503,15 @@ ru: ему нужен врач. я обещала, что за ним верну
 en: quarry seven. one more thing. there's a man in the forest. the real forester, matvey gordeevich
 en: he needs a doctor. i promised someone would come back for him
 
-135 Madman -> 136
+135 Madman -> 196
 ru: Координаты.
 ru: Принято. «Шлагбаум» — это областная ДПС, не район. Коля его не слышит.
 ru: Скорая из области, к рассвету. Обещание передано. Приём.
 en: Coordinates.
 en: Copy. "Barrier" is the regional traffic police, not the district. Kolya can't hear him.
 en: An ambulance from the region, by dawn. Promise passed on. Over.
+
+196 MainNpc ADD_NOTE madman_barrier -> 136
 
 136 MainNpc -> 58
 clear promised_matvey
@@ -630,11 +632,13 @@ ru: что я обещала за ним вернуться
 en: that's it. no more lies. told him about matvey gordeevich. where he is. that he's barely alive
 en: that i promised to come back for him
 
-175 Madman -> 176
+175 Madman -> 197
 ru: Координаты приняты. В район не передаю: там Коля. Передаю в область, позывной «Шлагбаум». Скорая к рассвету.
 ru: Правду надо было с порога. Экономия времени — сорок минут.
 en: Coordinates received. Not passing it to the district: that's Kolya. Passing it to the region, call sign "Barrier". Ambulance by dawn.
 en: You should have told the truth at the door. Time saved: forty minutes.
+
+197 MainNpc ADD_NOTE madman_barrier -> 176
 
 176 MainNpc -> 36
 clear promised_matvey

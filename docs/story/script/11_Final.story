@@ -26,11 +26,11 @@ react 1 Magpie Lol 1
 ru: в кювете. тут мокро. кто бы сомневался
 ru: вода в кювете по щиколотку. ледяная. носки уже не спасти
 ru: лежу на боку, как тюлень. смотрю на дорогу сквозь траву
-ru: сижу. жду. дорога пустая, как сцена до спектакля
+ru: лежу. жду. дорога пустая, как сцена до спектакля
 en: in the ditch. it's wet. who'd have guessed
 en: the ditch water's ankle deep. icy. no saving my socks now
 en: lying on my side like a seal. watching the road through the grass
-en: sitting. waiting. the road's empty, like a stage before the show
+en: lying here. waiting. the road's empty, like a stage before the show
 
 6 MainNpc -> 7
 ru: поцеловала. холодный и пахнет бензином
@@ -75,7 +75,7 @@ ru: по делу: я замёрзла, я голодная, я жива
 ru: всё по делу
 ru: ещё по делу: носки мокрые, и у меня в кармане шишка. настоящая
 ru: не знаю, когда я её туда положила
-ru: и ещё по делу: я тебе очень благодарна. всё, по делу кончилось
+ru: и ещё по делу: я тебе очень благодарна. всё, дела кончились
 en: what matters: i'm frozen, i'm starving, i'm alive
 en: all of it matters
 en: more that matters: my socks are wet, and there's a pine cone in my pocket. a real one
@@ -98,7 +98,7 @@ en: i've pressed myself into the ground. the ground smells of autumn
 
 13 MainNpc KEY_POINT -> 14
 ru: это не хельга. это его машина
-ru: сердце у меня в ушах. двигатель у него ровный, как у швейной машинки
+ru: сердце стучит в ушах. двигатель у него ровный, как у швейной машинки
 en: that's not helga. that's his car
 en: my heart's in my ears. his engine's running smooth, like a sewing machine
 
@@ -193,10 +193,12 @@ ru: Хельга в сети
 en: Helga is online
 
 46 Helga -> 47
+ru: Пишу сюда, в общий чат, вам обоим сразу. Пересылать некогда.
 ru: Дальше не проеду, дорогу размыло. Поперёк промоина, как овраг. Вижу твой фонарик на той стороне.
-ru: Иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+ru: Вера, иду к тебе пешком. Стой, где стоишь. Нет. Иди мне навстречу.
+en: I'm writing here, in one chat, to both of you at once. No time to forward things.
 en: I can't drive any further, the road's washed out. There's a gully right across it. I can see your torch on the other side.
-en: I'm coming to you on foot. Stay where you are. No. Come and meet me.
+en: Vera, I'm coming to you on foot. Stay where you are. No. Come and meet me.
 
 47 MainNpc -> 48
 ru: между нами промоина. дорогу унесло метров на сто: осыпи, кусты, ручей на дне
@@ -219,12 +221,14 @@ ru: она меня трясёт и ругается
 ru: и плачет
 ru: и ругается на меня птицами. моими словами!
 ru: я тоже плачу. мы стоим посреди промоины и ревём
+ru: а теперь она достаёт телефон. и пишет в наш чат. мне. я стою в метре от неё
 en: she's running across the washout. over the stones. in her hospital clogs
 en: helga ran the last few metres
 en: she's shaking me and swearing
 en: and crying
 en: and swearing at me in birds. my words!
 en: i'm crying too. we're standing in the middle of the washout, bawling
+en: and now she's getting her phone out. and typing in our chat. to me. i'm standing a metre away
 
 26 Helga -> 27
 set hugged_helga
@@ -238,8 +242,8 @@ en: And kill you again. After you've slept.
 en: You're under house arrest till New Year.
 
 27 Player -> 28 | 29
-ru: Передай ей: спасибо, что приехала. | Скажи, чтобы обе сели в машину. Сейчас.
-en: Tell her: thank you for coming. | Tell them both to get in the car. Now.
+ru: Хельга, спасибо, что приехали. | Обе в машину. Сейчас.
+en: Helga, thank you for coming. | Both of you, in the car. Now.
 react 0 Helga Heart 2
 react 1 Helga Like 1
 
@@ -276,7 +280,7 @@ en: helga's holding my hand and won't let go
 en: a blanket on the back seat and her spare uniform. it smells of hospital. of home
 
 31 Helga -> 32
-ru: Полиция будет у карьера к рассвету. Я сказала им про передачу.
+ru: Полиция будет у карьера к рассвету. Я сказала им про сделку.
 ru: Мы подождём здесь. Издалека.
 ru: Мы будем в машине. Двери на замок. Я всё предусмотрела. Почти.
 ru: И кофе в термосе ещё горячий. Это главное.

@@ -220,7 +220,7 @@ en: he took the gun the way he'd take a spade. like he's used to it. "served," h
 
 33 Undertaker -> 34
 ru: Свяжем его. Верёвка у меня всегда при себе. Работа такая.
-ru: Узлы я вяжу такие, что гроб не развяжется.
+ru: Узлы у меня такие, что и покойник не развяжет.
 en: We'll tie him up. I always carry rope. Comes with the job.
 en: My knots hold coffins shut. They'll hold him.
 
@@ -261,7 +261,7 @@ react 1 Helga Like 1
 
 40 Helga -> 42
 ru: Гробовщик. Связал. Конечно.
-ru: Чему я удивляюсь в эту ночь.
+ru: Чему я вообще удивляюсь этой ночью.
 ru: Передайте гробовщику: медсестра из города ему благодарна. Полицию я вызвала, областную. Подробности потом.
 en: The undertaker. Tied him up. Of course.
 en: Why am I even surprised tonight.
@@ -284,10 +284,12 @@ ru: светает
 ru: туман стелется по поляне
 ru: афанасий докуривает трубку и говорит: «ну, рассвет. работы у меня сегодня не будет»
 ru: его руки связаны. его ружьё у афанасия. его голова в тумане
+ru: до лесной дороги отсюда минут десять. выведем его туда, к полиции и скорой. а оттуда — к бане
 en: it's getting light
 en: fog creeping across the clearing
 en: afanasy finishes his pipe and says: "well, it's dawn. no work for me today"
 en: his hands are tied. his gun's with afanasy. his head's in the fog
+en: the forest road's ten minutes from here. we'll walk him out to it, to the police and the ambulance. and from there to the bathhouse
 
 44 MainNpc ENDING 15_Final
 ru: над поляной кто-то запел

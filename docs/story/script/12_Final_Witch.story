@@ -163,7 +163,7 @@ react 1 Magpie Dislike -1
 27 MainNpc -> 28
 ru: плыву
 ru: холодно, темно, берега не видно
-ru: вода несёт меня мимо брода. к реке. к реке, которая к мосту
+ru: вода несёт меня мимо брода. к реке. к реке, которая течёт к мосту
 en: going with it
 en: cold, dark, i can't see the bank
 en: the water's carrying me past the ford. towards the river. the river that goes to the bridge
@@ -211,7 +211,7 @@ en: two headlights on the marsh road. coming fast. he doesn't know
 ru: машина въехала в брод и встала. буксует
 ru: он выскочил, ругается
 ru: колёса вязнут всё глубже
-ru: ворона на крыше смеётся. я клянусь. каркает, как смеётся
+ru: ворона на крыше смеётся. клянусь. каркает, как смеётся
 en: the car drove into the ford and stopped. wheels spinning
 en: he's jumped out, swearing
 en: the wheels are sinking deeper
@@ -520,10 +520,10 @@ en: in the mirror: yadviga, matvey, the crow, the forest
 en: the crow follows the car right up to the bend. then sits on a post and caws
 
 211 MainNpc -> 212
-ru: знаешь, что странно. у меня нет ни одной фотки клеток. ни одной фотки его
+ru: знаешь, что странно. у меня нет ни одной фотки брода. ни одной фотки его в воде
 ru: полиция сказала, что хватит протокола и меня. я — улика. живая
 ru: только протокол. и хельгин блокнот. и ты
-en: you know what's strange. i haven't got a single photo of the cages. not one of him
+en: you know what's strange. i haven't got a single photo of the ford. not one of him in the water
 en: the police said my statement and me are enough. i'm the evidence. living evidence
 en: just the report. and helga's notebook. and you
 
@@ -573,7 +573,7 @@ en: Fine. I'll bring her things. Warm ones. And a charger. Three chargers.
 
 224 Helga -> 225
 ru: Сама. Конечно сама. Она всегда сама. За котом на крышу — сама. В лес — сама.
-ru: Спасибо, что не спорите. Я бы поспорила, и она бы осталась назло. А так она остаётся по-настоящему.
+ru: Спасибо, что не спорите. Я бы поспорила, и она бы осталась назло. А так она остаётся всерьёз.
 ru: Я привезу ей вещи. Тёплые. И зарядку. Три зарядки.
 en: On her own. Of course on her own. Always on her own. Up on the roof after the cat, on her own. Into the forest, on her own.
 en: Thank you for not arguing. I'd have argued, and she'd have stayed out of spite. This way she's staying for real.
@@ -611,7 +611,7 @@ react 1 Magpie Like 1
 ru: согласилась. он пожал мне руку. рука как кора
 ru: ядвига сказала: «ну, теперь двое на моём болоте ходят без спросу»
 ru: и улыбнулась. всеми зубами
-ru: помощник лесничего латунного заповедника. звучит. тимур обалдеет
+ru: помощник лесничего в заповеднике латунного вьюрка. звучит. тимур обалдеет
 en: said yes. he shook my hand. a hand like bark
 en: yadviga said: "well, now there's two of them tramping over my marsh without asking"
 en: and smiled. with all her teeth

@@ -5,7 +5,7 @@ chapter 13_Final start 1 prefix c13
 
 3 MainNpc -> 4
 ru: карьер-семь говорит, его станция добьёт до области, если поднять антенну повыше
-ru: повыше — это ржавая вышка над карьером
+ru: повыше — это старая вышка над карьером
 ru: говорят, на ней раньше сидели пожарные наблюдатели
 ru: сама вышка ржавая, гудит на ветру. сорок метров. я посчитала пролёты
 en: quarry seven says his set will reach the whole region if the aerial goes up high enough
@@ -159,7 +159,7 @@ en: His headlights are in my face. I can see the cages in the boot. He's taking 
 ru: Я не стану его останавливать. Это безумие.
 ru: Пусть едет. Я разворачиваюсь.
 ru: У меня нет ни брата-полицейского, ни ружья. У меня есть Мул и сорок процентов здравого смысла.
-ru: Простите. Простите её за меня.
+ru: Простите. Передайте ей: простите.
 en: I'm not going to stop him. That's insane.
 en: Let him go. I'm turning round.
 en: I haven't got a police brother or a gun. I've got the Mule and forty per cent common sense.
@@ -305,11 +305,13 @@ en: You're a good bird, Magpie. Keep the call sign.
 ru: небо светлеет
 ru: внизу карьер-семь считает машины. двадцать семь
 ru: карьер-семь говорит: «первый раз за двадцать лет меня слушали все. и никто не сказал, что я псих»
-ru: он машет мне снизу обеими руками. как будто провожает самолёт
+ru: таксист сергей везёт меня вниз, на лесную дорогу. к хельге и мулу
+ru: карьер-семь машет мне вслед обеими руками. как будто провожает самолёт
 en: the sky's getting lighter
 en: down below quarry seven's counting cars. twenty-seven
 en: quarry seven says: "first time in twenty years everyone listened to me. and nobody said i was mad"
-en: he's waving at me from below with both hands. like he's waving off a plane
+en: taxi driver sergei's driving me down to the forest road. to helga and the mule
+en: quarry seven's waving me off with both hands. like he's seeing off a plane
 
 788 MainNpc ENDING 15_Final
 ru: восход через минуту

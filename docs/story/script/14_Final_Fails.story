@@ -93,12 +93,12 @@ en: angry and alive. it could be worse
 12 MainNpc -> 13
 ru: куда...
 ru: подожди. думаю
-ru: он не поедет через карьер, там полиция. не поедет через брод
+ru: через карьер он не поедет: там он как на ладони, весь карьер видно с обрыва. через брод тоже не поедет
 ru: значит, в объезд. значит...
 ru: карта. я помню карту на стене в домике у вышки
 en: where...
 en: wait. thinking
-en: he won't go through the quarry, there are police there. won't go through the ford
+en: he won't go through the quarry: he'd be in plain sight there, you can see the whole pit from the rim. won't go through the ford either
 en: so it's the long way round. so that means...
 en: the map. i remember the map on the wall in the hut by the tower
 
@@ -153,7 +153,7 @@ ru: Хельга в сети
 en: Helga is online
 
 19 Helga -> 20
-ru: Что у вас? Я ничего не понимаю, она не отвечает мне.
+ru: Что у вас? Я ничего не понимаю, она мне не отвечает.
 ru: Я слышала выстрел. Или мотор. Или у меня в ушах. Не знаю.
 en: What's going on? I can't make sense of anything, she's not answering me.
 en: I heard a shot. Or an engine. Or it was in my ears. I don't know.
@@ -301,7 +301,7 @@ react 1 Magpie Like 1
 39 MainNpc -> 40
 ru: тяну
 ru: тяжёлая, как шкаф. хвоя колется. тяну
-ru: ещё чуть-чуть. ещё. мост скрипит, как вышка в погребе
+ru: ещё чуть-чуть. ещё. мост скрипит, как вышка над погребом
 en: pulling
 en: heavy as a wardrobe. the needles prickle. pulling
 en: a bit more. more. the bridge creaks like the tower over my cellar

@@ -17,7 +17,7 @@ en: i'm behind the willow by the water. the water's cold, but i can't feel it
 
 4 MainNpc -> 5
 ru: это он. «лесник». степан ильич
-ru: бормочет что-то. я слышу каждое слово, так тихо
+ru: бормочет что-то. тут так тихо, что я слышу каждое слово
 ru: «с покупателем сегодня не сложилось. а товар у меня на заднем. ничего, птичка, найдём другого»
 en: it's him. the "forester". stepan ilyich
 en: muttering something. it's so quiet i can hear every word
@@ -255,10 +255,10 @@ en: with the cages. we didn't make it
 
 62 MainNpc -> 63
 ru: но номер я видела. в свете его же фар, когда он разворачивался
-ru: записываю на руке. ручкой. пока телефон
+ru: записываю на руке. ручкой. пока телефон не сел
 ru: буквы на коже. три цифры и две буквы. это лучше, чем ничего
 en: but i saw the plate. in his own headlights, when he turned
-en: writing it on my hand. in biro. while the phone
+en: writing it on my hand. in biro. before the phone dies
 en: letters on my skin. three digits and two letters. better than nothing
 
 63 MainNpc -> 64
@@ -302,7 +302,7 @@ en: She's sitting on the bridge. I can see her. I'm running.
 71 Helga -> 72
 ru: Сидит на перилах моста. Мокрая, в глине, колено разбито.
 ru: Говорит, он её так и не нашёл. Она пересидела в воде и в кустах, а он поругался, плюнул и уехал.
-ru: Живая. Ругается птицами. Значит, живая по-настоящему.
+ru: Живая. Ругается птицами. Значит, точно живая.
 ru: Я её обняла. Она пахнет речкой и тиной. Лучший запах на свете.
 en: She's sitting on the bridge railing. Soaked, muddy, one knee cut open.
 en: She says he never found her. She sat it out in the water and the bushes, and he swore a bit, gave up and drove off.

@@ -38,7 +38,7 @@ react 0 Magpie Like 1
 react 1 Magpie Thinking 0
 
 8 MainNpc -> 7
-ru: полиция к рассвету. передача на рассвете. не успеют
+ru: полиция к рассвету. сделка на рассвете. не успеют
 ru: я не могу просто сидеть и смотреть, как он их продаёт
 en: the police will be here at dawn. the handover's at dawn. they won't make it
 en: i can't just sit and watch him sell them
@@ -59,7 +59,7 @@ en: quarry seven shows me where the button is. under the wheel, taped over with 
 ru: Хороший план. Глупый, но хороший.
 ru: Я таких в семьдесят девятом тоже строил.
 ru: Тогда не сработало. Но тогда у меня не было «Волги».
-ru: Но план — это уже полдела. Вторая половина — везение.
+ru: А план — это уже полдела. Вторая половина — везение.
 en: Good plan. Stupid, but good.
 en: I made plans like that myself in seventy-nine.
 en: It didn't work then. But then I didn't have a Volga.
@@ -270,7 +270,7 @@ en: When she was little, if she got scared she'd start singing. Loudly and out o
 en: All right. I can see the police headlights now. Following the howl is quicker than following the map.
 
 38 Helga -> 39
-ru: Слава богу. И птицам тоже.
+ru: Слава богу. И за птиц тоже.
 ru: Птицы целы. Она цела. Остальное я переживу.
 ru: Скажите ей: я в трёх минутах. Пусть не вылезает из машины, пока меня не увидит.
 en: Thank God. For the birds too.

@@ -14,10 +14,12 @@ ru: светает
 ru: небо над ельником серое, как мокрый воробей
 ru: а потом розовое. прямо сейчас розовеет
 ru: в лесу кто-то пробует голос. дрозд. потом зарянка
+ru: все в итоге съехались сюда, на лесную дорогу, к мулу. дальше неё ни скорой, ни полиции не проехать
 en: it's getting light
 en: the sky over the spruces is grey, like a wet sparrow
 en: and then pink. it's going pink right now
 en: someone in the woods is trying out their voice. a thrush. then a robin
+en: everyone's ended up here in the end, on the forest road, by the mule. neither the ambulance nor the police can get any further than this
 
 4 MainNpc -> 160
 ru: его увезли
@@ -66,7 +68,7 @@ en: and i'm really hungry. and sleepy. and i want a shower. in that order. no, t
 ru: я не боялась
 ru: ладно. боялась. всю ночь, каждую минуту
 ru: ха. смеюсь, а руки трясутся
-ru: знаешь, чего я боялась больше всего? что ответы перестанут приходить. а они приходили на каждое
+ru: знаешь, чего я боялась больше всего? что ответы перестанут приходить. а они приходили. каждый раз
 en: i wasn't scared
 en: okay. i was. all night, every minute
 en: ha. i'm laughing and my hands are shaking
@@ -452,10 +454,10 @@ ru: Это с моего. Её телефон своё отработал.
 en: That's from mine. Her phone has done its bit.
 
 57 Helga -> 58
-ru: Там ещё одна была. Её она моргнула. Эту оставлю себе.
+ru: Там ещё одна была. На ней она моргнула. Эту оставлю себе.
 ru: Снимок отправляю вам. Посмотрите, кого вы вытащили. Вам положено.
 ru: И да. Если вы когда-нибудь будете в нашем городе, ужин за мной. Без вопросов.
-ru: И да, я записала ваш номер. В телефон и в блокнот. На всякий случай.
+ru: И ещё. Я записала ваш номер. В телефон и в блокнот. На всякий случай.
 en: There was another one. She blinked in that. I'm keeping it for myself.
 en: I'm sending you the photo. You deserve to see who you pulled out.
 en: And yes. If you're ever in our town, dinner's on me. No questions asked.
@@ -502,10 +504,10 @@ ru: смотри
 en: look
 
 63 MainNpc -> 64
-ru: вон там я шла с погреба. там ель, на которую я лезла
+ru: вон там я шла от погреба. там ель, на которую я лезла
 ru: а там, за поворотом, двор гробовщика. старик афанасий уже снова на крыльце и машет мне, как будто и не уходил никуда этой ночью
 ru: собака бежит ко мне. та самая предательница. виляет хвостом
-ru: «с добрым утром!» — кричит. — «я ж говорил: без имени не хоронят!»
+ru: «с добрым утром!» — кричит афанасий. — «я ж говорил: без имени не хоронят!»
 en: over there's where i came from the cellar. there's the spruce i climbed
 en: and there, past the bend, the undertaker's yard. old afanasy's back on his porch already, waving at me, as if he'd never been out all night
 en: the dog's running to me. the same traitor. wagging her tail
@@ -607,7 +609,7 @@ en: i say: "i will". and i know i will
 
 176 MainNpc -> 43
 ru: солнце вылезло над ельником. они замолчали. все разом, как по команде
-ru: утренний концерт окончен. лейтенант хлопнул. один. тихо
+ru: утренний концерт окончен. лейтенант хлопнул в ладоши. один раз. тихо
 en: the sun's come up over the spruces. they've stopped. all at once, as if on cue
 en: the morning concert's over. the lieutenant clapped. once. softly
 
@@ -672,7 +674,7 @@ en: and i'd leave it. let the pickles stand there. twenty nineteen. matvey gorde
 
 192 MainNpc -> 193
 ru: дальше болото. при свете видно, что по нему идёт настоящая гать. из жердей. в ста метрах от того места, где я ползла
-ru: ста метрах. вот же вальдшнеп
+ru: в ста метрах. вот же вальдшнеп
 ru: смеюсь. громко. хельга жмёт на клаксон, мул сипит, как гусь
 en: further on there's the bog. in daylight you can see a proper causeway across it. made of poles. a hundred metres from where i was crawling
 en: a hundred metres. oh, cuckoo it
@@ -680,9 +682,9 @@ en: i'm laughing. out loud. helga's leaning on the horn, the mule wheezes like a
 
 193 MainNpc -> 194
 ru: ель, на которую я лезла. внизу на коре остались мои следы смолой. и клок от куртки
-ru: снимать не буду. пусть висит. это теперь ориентир. «вторая ель от болота, где висит вера»
+ru: снимать не буду. пусть висит. это теперь ориентир. «вторая ель от болота, где висит клок веры»
 en: the spruce i climbed. down at the bottom of the bark there are my resin prints. and a tuft of my jacket
-en: i won't take it down. let it hang there. it's a landmark now. "the second spruce from the bog, where vera's hanging"
+en: i won't take it down. let it hang there. it's a landmark now. "the second spruce from the bog, where a bit of vera's hanging"
 
 194 Player -> 195 | 196
 ru: Отметь её на карте. Для будущих орнитологов. | Помаши ей. Она тебя вывела.
@@ -735,7 +737,7 @@ en: she's reading over my shoulder grumbling: "you needn't have mentioned the ba
 209 MainNpc -> 59
 ru: матвей гордеевич машет нам от скорой. лейтенант машет. даже собака афанасия откуда-то взялась и машет хвостом
 ru: весь лес провожает. как будто я тут не одну ночь, а всю жизнь
-ru: ладно. садимся. хельга за руль, я — на заднее. спать. по-настоящему
+ru: ладно. садимся. хельга за руль, я — на заднее. спать. как следует
 ru: хельга включает радио. там какая-то попса. мы подпеваем. мимо нот, обе
 ru: вот так и уезжают из леса. с песней. ну, с попсой
 en: matvey gordeevich is waving at us from the ambulance. the lieutenant's waving. even afanasy's dog has turned up from somewhere, wagging her tail

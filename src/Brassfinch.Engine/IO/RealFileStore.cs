@@ -1,7 +1,7 @@
 namespace Brassfinch.Engine.IO;
 
 /// <summary>The file system of the machine, through System.IO.</summary>
-public sealed class RealFileStore : IFileStore, ITextAppender
+public sealed class RealFileStore : IFileStore, ITextAppender, IStagedWrites
 {
     /// <summary>Added to a file's name for the temporary copy that an atomic write fills first.</summary>
     public const string TEMP_SUFFIX = ".tmp";
@@ -29,16 +29,26 @@ public sealed class RealFileStore : IFileStore, ITextAppender
 
     public void WriteAtomic(string path, byte[] data)
     {
+        Stage(path, data);
+        try
+        {
+            Commit(path);
+        }
+        catch
+        {
+            Abandon(path);
+            throw;
+        }
+    }
+
+    public void Stage(string path, byte[] data)
+    {
         var temp = path + TEMP_SUFFIX;
         try
         {
-            using (var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1))
-            {
-                stream.Write(data);
-                stream.Flush(flushToDisk: true);
-            }
-            // rename(2) on Unix and MoveFileEx on Windows swap the name in one step.
-            File.Move(temp, path, overwrite: true);
+            using var stream = new FileStream(temp, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+            stream.Write(data);
+            stream.Flush(flushToDisk: true);
         }
         catch
         {
@@ -46,6 +56,11 @@ public sealed class RealFileStore : IFileStore, ITextAppender
             throw;
         }
     }
+
+    // rename(2) on Unix and MoveFileEx on Windows swap the name in one step.
+    public void Commit(string path) => File.Move(path + TEMP_SUFFIX, path, overwrite: true);
+
+    public void Abandon(string path) => TryDelete(path + TEMP_SUFFIX);
 
     public void AppendAllText(string path, string text)
     {

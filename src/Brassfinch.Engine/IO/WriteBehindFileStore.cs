@@ -9,6 +9,8 @@ namespace Brassfinch.Engine.IO;
 /// points costs one write of each file and the frame never waits for a disk. Everything else goes to the
 /// inner store at once, in order with the writes: a read sees the newest bytes handed over, and an
 /// operation that touches a file still being written waits for that write first.
+/// A save point takes no lock: it drops its bytes in a mailbox, which a writer empties once the first of
+/// them has gathered (or the game empties before any other operation), so the game never waits for a writer.
 /// A write that fails (the disk is full, the folder became read-only) keeps its bytes in memory, where the
 /// game reads them back, and is tried again with every later write; the file on disk stays as it was.
 /// </summary>
@@ -20,7 +22,12 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// </summary>
     public static readonly TimeSpan DefaultGathering = TimeSpan.FromMilliseconds(4);
 
+    // Past this many save points in the mailbox the game empties it itself (a writer stuck on a slow disk
+    // would otherwise let it keep every save point instead of the newest bytes of each file).
+    private const int MAILBOX_LIMIT = 4096;
+
     private readonly IFileStore _inner;
+    private readonly IStagedWrites? _staged;
     private readonly int _maxWriters;
     private readonly long _gatheringTicks;
     private readonly object _gate = new();
@@ -28,6 +35,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     // Folders made so far: a save into a known folder does not ask the system again.
     // Keyed by the path as the game gives it, so the check costs one lookup and no lock.
     private readonly ConcurrentDictionary<string, bool> _knownFolders = new(StringComparer.Ordinal);
+    private readonly Dictionary<string, string> _savedKeys = new(StringComparer.Ordinal);
 
     // Files waiting for a writer, in the order they were first handed over; a path is in the queue at most once.
     private readonly LinkedList<string> _queue = new();
@@ -36,7 +44,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     private int _idleWriters;
     private int _writing;
     private int _draining;
-    private bool _isDisposed;
+    private volatile bool _isDisposed;
     // Read every frame by the game without the lock; written under it.
     private volatile SaveWriteProblem? _problem;
 
@@ -44,6 +52,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     // finished writes wake every thread waiting on the lock.
     private int _waiting;
     private int _episodes;
+
+    // Save points not yet taken into the queue, in the order they were handed over. Posted: a writer was told
+    // (since the moment in _mailboxSince); the first save point after the mailbox is emptied tells one again.
+    private readonly ConcurrentQueue<(string Path, Content Content)> _mailbox = new();
+    private int _mailboxCount;
+    private int _isMailboxPosted;
+    private long _mailboxSince;
 
     // Writes handed over after a fence belong to a later epoch: none of them starts before every write of an
     // earlier epoch has finished. The queue is in epoch order; the epochs of the writes under way are kept.
@@ -54,6 +69,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         ArgumentOutOfRangeException.ThrowIfLessThan(maxWriters, 1);
         _inner = inner;
+        _staged = inner as IStagedWrites;
         _maxWriters = maxWriters;
         _gatheringTicks = (long)((gathering ?? DefaultGathering).TotalSeconds * Stopwatch.Frequency);
     }
@@ -75,6 +91,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            TakeMailbox();
             _epoch++;
             // The writes before the fence go now: those after it wait for them, so nothing gathers.
             Monitor.PulseAll(_gate);
@@ -85,6 +102,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            TakeMailbox();
             // Nothing gathers while someone waits for the disk.
             _draining++;
             _waiting++;
@@ -108,6 +126,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         Drain();
         lock (_gate)
         {
+            TakeMailbox();
             RequeueFailed();
             if (_queue.Count > 0)
                 Wake();
@@ -122,9 +141,11 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     public bool FileExists(string path)
     {
+        var key = Key(path);
         lock (_gate)
         {
-            if (_entries.ContainsKey(Key(path)))
+            TakeMailbox();
+            if (_entries.ContainsKey(key))
                 return true;
         }
         return _inner.FileExists(path);
@@ -135,6 +156,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         var folder = FolderKey(path);
         lock (_gate)
         {
+            TakeMailbox();
             foreach (var key in _entries.Keys)
             {
                 if (key.StartsWith(folder, StringComparison.Ordinal))
@@ -148,9 +170,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     public byte[] ReadAllBytes(string path)
     {
+        var key = Key(path);
         Entry? entry;
         lock (_gate)
-            _entries.TryGetValue(Key(path), out entry);
+        {
+            TakeMailbox();
+            _entries.TryGetValue(key, out entry);
+        }
         return entry is null ? _inner.ReadAllBytes(path) : (byte[])entry.Newest.Bytes().Clone();
     }
 
@@ -190,9 +216,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// </summary>
     public void Copy(string sourcePath, string destinationPath, bool overwrite)
     {
+        var sourceKey = Key(sourcePath);
         Entry? source;
         lock (_gate)
-            _entries.TryGetValue(Key(sourcePath), out source);
+        {
+            TakeMailbox();
+            _entries.TryGetValue(sourceKey, out source);
+        }
         var content = source?.Newest ?? new Content(_inner.ReadAllBytes(sourcePath), null);
         if (!overwrite && FileExists(destinationPath))
             throw new IOException($"The file \"{destinationPath}\" already exists.");
@@ -202,9 +232,13 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     /// <summary>A file still waiting to be written moves as its newest bytes: a write of them to the destination, then a delete.</summary>
     public void Move(string sourcePath, string destinationPath, bool overwrite)
     {
+        var sourceKey = Key(sourcePath);
         Entry? source;
         lock (_gate)
-            _entries.TryGetValue(Key(sourcePath), out source);
+        {
+            TakeMailbox();
+            _entries.TryGetValue(sourceKey, out source);
+        }
         if (source is null)
         {
             Settle(Key(destinationPath));
@@ -255,36 +289,92 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
 
     private void Hand(string path, Content content)
     {
-        lock (_gate)
+        ObjectDisposedException.ThrowIf(_isDisposed, this);
+        // Counted before it is in the mailbox: the count never falls below what is there.
+        var count = Interlocked.Increment(ref _mailboxCount);
+        _mailbox.Enqueue((path, content));
+        if (Interlocked.Exchange(ref _isMailboxPosted, 1) == 0)
         {
-            ObjectDisposedException.ThrowIf(_isDisposed, this);
-            var key = Key(path);
-            if (_entries.TryGetValue(key, out var entry))
+            lock (_gate)
             {
-                entry.Newest = content;
-                entry.Path = path;
+                _mailboxSince = Stopwatch.GetTimestamp();
+                WakeForMailbox();
             }
-            else
-            {
-                entry = new Entry(path, content);
-                _entries[key] = entry;
-            }
-            if (entry.Node is not null && entry.Epoch < _epoch)
-            {
-                // Its older bytes are not needed any more; the newer ones belong after the fence.
-                _queue.Remove(entry.Node);
-                entry.Node = null;
-            }
-            var isQueued = entry.Node is null && !entry.IsWriting;
-            if (isQueued)
-                Enqueue(key, entry);
-            // A save after a failure is the moment to try the failed files again.
-            isQueued |= RequeueFailed();
-            // Newer bytes of a file already queued or being written are taken by the writer that has it: no one
-            // is woken for them (on a busy story most save points are such, and a wake costs the system a call).
-            if (isQueued)
-                Wake();
         }
+        else if (count > MAILBOX_LIMIT)
+        {
+            lock (_gate)
+                TakeMailbox();
+        }
+    }
+
+    /// <summary>
+    /// Moves the save points of the mailbox into the queue, in the order they were handed over (under the
+    /// lock). Each file keeps its newest bytes; the files queued are due when the mailbox's first one is.
+    /// </summary>
+    private void TakeMailbox()
+    {
+        if (Volatile.Read(ref _isMailboxPosted) == 0 && Volatile.Read(ref _mailboxCount) == 0)
+            return;
+        var isQueued = false;
+        var taken = 0;
+        while (true)
+        {
+            while (_mailbox.TryDequeue(out var handed))
+            {
+                isQueued |= Accept(handed.Path, handed.Content);
+                taken++;
+            }
+            // Told again by the next save point, not while this one empties the mailbox (the game would wait for
+            // the lock). A save point whose telling was skipped was in the mailbox before it is found empty here.
+            Interlocked.Exchange(ref _isMailboxPosted, 0);
+            if (_mailbox.IsEmpty)
+                break;
+        }
+        Interlocked.Add(ref _mailboxCount, -taken);
+        if (taken == 0)
+            return;
+        // A save after a failure is the moment to try the failed files again.
+        isQueued |= RequeueFailed();
+        if (isQueued)
+            Wake();
+    }
+
+    /// <summary>The newest bytes of a file become those to write; true when the file went into the queue.</summary>
+    private bool Accept(string path, Content content)
+    {
+        var key = SavedKey(path);
+        if (_entries.TryGetValue(key, out var entry))
+        {
+            entry.Newest = content;
+            entry.Path = path;
+        }
+        else
+        {
+            entry = new Entry(path, content);
+            _entries[key] = entry;
+        }
+        if (entry.Node is not null && entry.Epoch < _epoch)
+        {
+            // Its older bytes are not needed any more; the newer ones belong after the fence.
+            _queue.Remove(entry.Node);
+            entry.Node = null;
+        }
+        // Newer bytes of a file already queued or being written are taken by the writer that has it.
+        if (entry.Node is not null || entry.IsWriting)
+            return false;
+        Enqueue(key, entry, _mailboxSince);
+        return true;
+    }
+
+    /// <summary>A writer is told that the mailbox has save points (under the lock).</summary>
+    private void WakeForMailbox()
+    {
+        if (_idleWriters > 0)
+            Monitor.Pulse(_gate);
+        else if (_writers < _maxWriters)
+            StartWriter();
+        // Otherwise every writer is writing or gathering, and looks at the mailbox before it waits again.
     }
 
     /// <summary>Queues the files whose last write failed again; true when there was one.</summary>
@@ -299,7 +389,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             if (entry.HasFailed && entry.Node is null && !entry.IsWriting)
             {
                 entry.HasFailed = false;
-                Enqueue(key, entry);
+                Enqueue(key, entry, Stopwatch.GetTimestamp());
                 any = true;
             }
         }
@@ -316,8 +406,12 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Monitor.Pulse(_gate);
             return;
         }
-        if (_writers >= _maxWriters)
-            return;
+        if (_writers < _maxWriters)
+            StartWriter();
+    }
+
+    private void StartWriter()
+    {
         _writers++;
         new Thread(WriterLoop) { IsBackground = true, Name = "Save writer" }.Start();
     }
@@ -333,8 +427,20 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             {
                 while (true)
                 {
+                    // The mailbox is taken once its first save point has gathered (at once while someone waits).
+                    var mailboxWait = MailboxWait();
+                    if (mailboxWait <= 0)
+                    {
+                        TakeMailbox();
+                        mailboxWait = long.MaxValue;
+                    }
                     if (_queue.Count == 0)
                     {
+                        if (mailboxWait != long.MaxValue)
+                        {
+                            WaitTicks(mailboxWait);
+                            continue;
+                        }
                         if (_isDisposed)
                         {
                             _writers--;
@@ -346,7 +452,8 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                         continue;
                     }
                     var first = _entries[_queue.First!.Value];
-                    if (IsBehindFence(first.Epoch))
+                    // A store that stages its writes flushes a file behind a fence at once and only waits to rename it.
+                    if (_staged is null && IsBehindFence(first.Epoch))
                     {
                         // A finished write of the earlier epoch wakes everyone.
                         _idleWriters++;
@@ -357,7 +464,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
                     var wait = _draining > 0 || first.Epoch < _epoch ? 0 : first.QueuedAt + _gatheringTicks - Stopwatch.GetTimestamp();
                     if (wait <= 0)
                         break;
-                    Monitor.Wait(_gate, TimeSpan.FromSeconds((double)wait / Stopwatch.Frequency));
+                    WaitTicks(Math.Min(wait, mailboxWait));
                 }
                 key = _queue.First!.Value;
                 _queue.RemoveFirst();
@@ -371,7 +478,10 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
             Exception? failure = null;
             try
             {
-                Write(entry.Path, content.Bytes());
+                if (_staged is null)
+                    Write(entry.Path, content.Bytes());
+                else
+                    WriteStaged(_staged, entry.Path, entry.Epoch, content.Bytes());
             }
             catch (Exception e)
             {
@@ -409,7 +519,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         }
         // Bytes handed over while this write ran go next.
         if (isNewerHandedOver)
-            Enqueue(key, entry);
+            Enqueue(key, entry, Stopwatch.GetTimestamp());
     }
 
     private void Note(string path, Exception failure)
@@ -425,12 +535,22 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         _problem = new SaveWriteProblem(path, SaveWriteProblem.Classify(failure), failure.Message, _episodes);
     }
 
-    private void Enqueue(string key, Entry entry)
+    private void Enqueue(string key, Entry entry, long queuedAt)
     {
         entry.Node = _queue.AddLast(key);
-        entry.QueuedAt = Stopwatch.GetTimestamp();
+        entry.QueuedAt = queuedAt;
         entry.Epoch = _epoch;
     }
+
+    /// <summary>Ticks until the mailbox is due to be taken: at once while someone waits; long.MaxValue when no writer was told of it.</summary>
+    private long MailboxWait()
+    {
+        if (Volatile.Read(ref _isMailboxPosted) == 0)
+            return long.MaxValue;
+        return _draining > 0 ? 0 : _mailboxSince + _gatheringTicks - Stopwatch.GetTimestamp();
+    }
+
+    private void WaitTicks(long ticks) => Monitor.Wait(_gate, TimeSpan.FromSeconds((double)Math.Max(ticks, 0) / Stopwatch.Frequency));
 
     /// <summary>A write of this epoch must wait: a write of an earlier one is still under way.</summary>
     private bool IsBehindFence(long epoch)
@@ -457,11 +577,45 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
         }
     }
 
+    /// <summary>
+    /// Flushes the bytes to the file's temporary copy, waits until no write of an earlier epoch is under way
+    /// (those before a fence are renamed first), then puts the copy in place.
+    /// </summary>
+    private void WriteStaged(IStagedWrites staged, string path, long epoch, byte[] bytes)
+    {
+        try
+        {
+            staged.Stage(path, bytes);
+        }
+        catch (DirectoryNotFoundException) when (Path.GetDirectoryName(path) is { Length: > 0 } folder)
+        {
+            // The folder went away under the game (a player tidying up): it is made again.
+            _inner.CreateDirectory(folder);
+            staged.Stage(path, bytes);
+        }
+        lock (_gate)
+        {
+            // A finished write of an earlier epoch wakes everyone.
+            while (IsBehindFence(epoch))
+                Monitor.Wait(_gate);
+        }
+        try
+        {
+            staged.Commit(path);
+        }
+        catch
+        {
+            staged.Abandon(path);
+            throw;
+        }
+    }
+
     /// <summary>Waits until the file is neither queued nor being written; what was queued for it is dropped.</summary>
     private void Settle(string key)
     {
         lock (_gate)
         {
+            TakeMailbox();
             if (!_entries.TryGetValue(key, out var entry))
                 return;
             _waiting++;
@@ -480,6 +634,7 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     {
         lock (_gate)
         {
+            TakeMailbox();
             _waiting++;
             _draining++;
             Monitor.PulseAll(_gate);
@@ -510,6 +665,18 @@ public sealed class WriteBehindFileStore : IFileStore, ITextAppender, IDeferredW
     }
 
     private static string Key(string path) => Path.GetFullPath(path);
+
+    // Save points name the same few files again and again: their full paths are made once (under the lock).
+    // Only a fully qualified path is kept, since a relative one depends on the current folder.
+    private string SavedKey(string path)
+    {
+        if (_savedKeys.TryGetValue(path, out var key))
+            return key;
+        key = Key(path);
+        if (Path.IsPathFullyQualified(path))
+            _savedKeys[path] = key;
+        return key;
+    }
 
     private static string FolderKey(string path) => Path.TrimEndingDirectorySeparator(Path.GetFullPath(path)) + Path.DirectorySeparatorChar;
 

@@ -1,4 +1,3 @@
-using System.Buffers;
 using System.Text;
 using System.Text.Json;
 using Brassfinch.Engine.IO;
@@ -57,7 +56,7 @@ public static class JsonDataLoader
         var options = pretty ? JsonRecordOptions.Pretty : JsonRecordOptions.Compact;
         // Saves are written often and are nearly always plain ASCII: straight to UTF-8 then, without the
         // detour through a text of twice the size.
-        var buffer = new ArrayBufferWriter<byte>(4096);
+        using var buffer = new PooledBytes();
         using (var writer = new Utf8JsonWriter(buffer, new JsonWriterOptions { Indented = pretty, Encoder = options.Encoder, NewLine = "\n" }))
             JsonSerializer.Serialize(writer, record, options);
         var utf8 = buffer.WrittenSpan;

@@ -3,6 +3,7 @@ using System.Text;
 using System.Text.Encodings.Web;
 using System.Text.Json;
 using System.Text.Json.Serialization;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Brassfinch.Story.Core;
 
@@ -33,6 +34,7 @@ internal static class JsonRecordOptions
             UnmappedMemberHandling = JsonUnmappedMemberHandling.Skip,
             NumberHandling = JsonNumberHandling.Strict,
             Converters = { new SingleConverter(), new DoubleConverter(), new DateTimeConverter() },
+            TypeInfoResolver = JsonTypeInfoResolver.Combine(JsonRecordContext.Default, new DefaultJsonTypeInfoResolver()),
         };
         options.MakeReadOnly(populateMissingResolver: true);
         return options;

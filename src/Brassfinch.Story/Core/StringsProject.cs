@@ -43,7 +43,9 @@ public sealed class StringsProject
     public static StringsProject Load(IFileStore files, string pathToStrings, IPreferences preferences, string systemLanguageCode)
     {
         var table = new StringsProject(preferences);
-        foreach (var (key, entry) in StringsFileReader.Read(files, pathToStrings))
+        var entries = StringsFileReader.Read(files, pathToStrings);
+        table._strings.EnsureCapacity(entries.Count);
+        foreach (var (key, entry) in entries)
         {
             if (!table._strings.TryAdd(key, entry))
                 throw new GameDataException($"String table \"{pathToStrings}\": the id \"{key}\" appears twice.");
@@ -65,7 +67,7 @@ public sealed class StringsProject
     {
         if (!_strings.TryGetValue(id, out var entry))
             return id;
-        return entry.Languages.TryGetValue(language.ToUpperInvariant(), out var text) ? text : NO_TRANSLATION_TEXT;
+        return entry.TryGetText(language.ToUpperInvariant(), out var text) ? text : NO_TRANSLATION_TEXT;
     }
 
     /// <summary>Makes <paramref name="language"/> current and stores it, unless it is current already.</summary>

@@ -18,24 +18,24 @@ public sealed class EventLines(StringsProject strings)
     /// <summary>"[Type] speaker: text" for an event that carries a text, "[Type] detail" otherwise.</summary>
     public string Autoplay(QuestEvent e)
     {
-        var head = $"[{e.Type}]";
+        // One string per line: the head is formatted in place, not made first.
         return e switch
         {
-            PhotoEvent p => $"{head} {SpeakerName(p.MessageType)}: {Photo(p)}",
-            AnswerEvent a => $"{head} {SpeakerName(a.MessageType)}: {a.Message}" + (a.SkipPrinting ? " (silent)" : ""),
-            StartStandingByEvent s => $"{head} {SpeakerName(s.MessageType)}: {s.Message} ({s.StandingByTime} s)",
-            OnlineStatusEvent o => $"{head} {SpeakerName(o.MessageType)}: {o.Message} ({(o.Value ? "online" : "offline")})",
-            EndMinigameEvent m when m.Message.Length == 0 => $"{head} {m.FullName}" + (m.IsSkipped ? " (skipped)" : ""),
-            EndMinigameEvent m => $"{head} {SpeakerName(MessageType.Player)}: {m.Message}" + (m.IsSkipped ? " (skipped)" : ""),
-            MessageEvent m => $"{head} {SpeakerName(m.MessageType)}: {m.Message}",
-            ChoiceEvent c => $"{head} 1: {c.Choice1} | 2: {c.Choice2}",
-            BeginChapterEvent b => $"{head} {b.ChapterID}",
-            EndChapterEvent c => $"{head} {c.NextChapterID}",
-            GameOverEvent g => $"{head} {(g.Success ? "SUCCESS" : "FAIL")}",
-            NoteEvent n => $"{head} {n.ID}",
-            MusicEvent m => $"{head} {m.ID}",
-            StartMinigameEvent => $"{head} {e.Data.MinigameName}",
-            _ => $"{head} node {e.State.ID}",
+            PhotoEvent p => $"[{e.Type}] {SpeakerName(p.MessageType)}: {Photo(p)}",
+            AnswerEvent a => $"[{e.Type}] {SpeakerName(a.MessageType)}: {a.Message}{(a.SkipPrinting ? " (silent)" : "")}",
+            StartStandingByEvent s => $"[{e.Type}] {SpeakerName(s.MessageType)}: {s.Message} ({s.StandingByTime} s)",
+            OnlineStatusEvent o => $"[{e.Type}] {SpeakerName(o.MessageType)}: {o.Message} ({(o.Value ? "online" : "offline")})",
+            EndMinigameEvent m when m.Message.Length == 0 => $"[{e.Type}] {m.FullName}{(m.IsSkipped ? " (skipped)" : "")}",
+            EndMinigameEvent m => $"[{e.Type}] {SpeakerName(MessageType.Player)}: {m.Message}{(m.IsSkipped ? " (skipped)" : "")}",
+            MessageEvent m => $"[{e.Type}] {SpeakerName(m.MessageType)}: {m.Message}",
+            ChoiceEvent c => $"[{e.Type}] 1: {c.Choice1} | 2: {c.Choice2}",
+            BeginChapterEvent b => $"[{e.Type}] {b.ChapterID}",
+            EndChapterEvent c => $"[{e.Type}] {c.NextChapterID}",
+            GameOverEvent g => $"[{e.Type}] {(g.Success ? "SUCCESS" : "FAIL")}",
+            NoteEvent n => $"[{e.Type}] {n.ID}",
+            MusicEvent m => $"[{e.Type}] {m.ID}",
+            StartMinigameEvent => $"[{e.Type}] {e.Data.MinigameName}",
+            _ => $"[{e.Type}] node {e.State.ID}",
         };
     }
 

@@ -127,6 +127,33 @@ public class SavesManagerTests
         Assert.Contains("\"Type\": 4", _saves.Files.Text(chapterFile), StringComparison.Ordinal);
     }
 
+    [Theory]
+    [InlineData(false, 0)]
+    [InlineData(true, 1)]
+    public void AnEventShownAfterItsSaveWritesAgainOnlyWhatAListenerChanged(bool listenerChangesAPartner, int questWritesAdded)
+    {
+        var story = new TestStory(_saves.Files, "01_Cellar");
+        var manager = CreateManager();
+        var progress = manager.StartProgressMonitoring([]);
+        progress.Reactions.Interlocutors.Add(new InterlocutorState { InterlocutorType = InterlocutorType.Magpie, AttitudeValue = 1 });
+        progress.PushEvent(story.Event("01_Cellar", QuestEventType.BeginChapter, 1));
+        // The drive saves the frame's events before it shows them.
+        Assert.True(progress.SaveNewEvents());
+        var questFile = TestSaves.ROOT + "/States/Quest.json";
+        var chapterFile = TestSaves.ROOT + "/Chapters/01_Cellar.json";
+        var (questWrites, chapterWrites) = (_saves.Files.WriteCount(questFile), _saves.Files.WriteCount(chapterFile));
+
+        manager.OnEvent(story.Event("01_Cellar", QuestEventType.Message, 2));
+        if (listenerChangesAPartner)
+            progress.Reactions.Interlocutors[0].AttitudeValue = 2;
+        manager.Update(0.016f);
+
+        Assert.False(manager.IsQuestProgressDirty);
+        Assert.Equal(questWrites + questWritesAdded, _saves.Files.WriteCount(questFile));
+        Assert.Equal(chapterWrites + questWritesAdded, _saves.Files.WriteCount(chapterFile));
+        Assert.Contains($"\"AttitudeValue\": {(listenerChangesAPartner ? 2 : 1)}", _saves.Files.Text(questFile), StringComparison.Ordinal);
+    }
+
     [Fact]
     public void WhileAStoryIsPlayedTheQuestStateAloneIsWrittenEverySecond()
     {

@@ -116,6 +116,10 @@ public class StringsProjectTests
     [InlineData("{ \"Strings\": { \"a\": { \"Languages\": { \"RU\": \"x\" ", "not valid JSON")]
     [InlineData("[]", "not an object")]
     [InlineData("{ \"Other\": {} }", "\"Strings\" is missing")]
+    [InlineData("{ \"Strings\": [] }", "\"Strings\" is Array, not an object")]
+    [InlineData("{ \"Strings\": { \"greeting\": 5 } }", "the entry \"greeting\" is Number, not an object")]
+    [InlineData("{ \"Strings\": { \"greeting\": { \"Languages\": null } } }", "\"greeting\": \"Languages\" is Null, not an object")]
+    [InlineData("{ \"Strings\": {} } {", "not valid JSON")]
     [InlineData("{ \"Strings\": { \"greeting\": { } } }", "\"greeting\" has no \"Languages\"")]
     [InlineData("{ \"Strings\": { \"greeting\": { \"Languages\": { \"RU\": \"x\" } } } }", "\"greeting\": \"Languages\".\"EN\" is missing")]
     [InlineData("{ \"Strings\": { \"greeting\": { \"Languages\": { \"RU\": 5, \"EN\": \"x\" } } } }", "\"greeting\": \"Languages\".\"RU\" is Number, not a string")]
@@ -128,6 +132,25 @@ public class StringsProjectTests
 
         Assert.Contains(TestStrings.PATH, error.Message);
         Assert.Contains(place, error.Message);
+    }
+
+    [Fact]
+    public void A_table_with_a_byte_order_mark_escapes_other_members_and_other_languages_reads_as_the_plain_one()
+    {
+        var json = "{ \"Version\": [1, {\"Strings\": 2}], \"Strings\": { \"hello\": { \"Note\": { \"RU\": 1 }, \"Languages\": "
+            + "{ \"DE\": { \"EN\": \"no\" }, \"EN\": \"Hello\", \"RU\": \"Привет\" } }, "
+            + "\"quoted\": { \"Languages\": { \"RU\": \"\", \"EN\": \"\\\"Hi\\\",\\nsaid \\u0041\" } } } }";
+        var files = new TestFileStore();
+        files.CreateDirectory("data");
+        files.WriteAllBytes(TestStrings.PATH, [0xEF, 0xBB, 0xBF, .. System.Text.Encoding.UTF8.GetBytes(json)]);
+
+        var strings = StringsProject.Load(files, TestStrings.PATH, new TestPreferences(), "en");
+
+        Assert.Equal(["hello", "quoted"], strings.Strings.Keys);
+        Assert.Equal("Hello", strings.GetById("hello"));
+        Assert.Equal("Привет", strings.GetById("hello", "RU"));
+        Assert.Equal("\"Hi\",\nsaid A", strings.GetById("quoted"));
+        Assert.Equal("", strings.GetById("quoted", "RU"));
     }
 
     [Fact]

@@ -72,6 +72,31 @@ public class WriteBehindTests
     }
 
     [Fact]
+    public void Behind_a_fence_a_file_is_flushed_at_once_and_takes_its_place_only_after_every_file_before_the_fence()
+    {
+        var disk = new StagingDisk(new MemoryFileStore());
+        disk.CreateDirectory(SAVES);
+        using var afterStaged = new ManualResetEventSlim();
+        disk.Staged += name => { if (name == "After.json") afterStaged.Set(); };
+        using var files = new WriteBehindFileStore(disk, maxWriters: 4);
+        disk.Hold("Before.json");
+
+        files.WriteAtomic(Saved("Before.json"), Bytes("before"));
+        files.Fence();
+        files.WriteAtomic(Saved("After.json"), Bytes("after"));
+
+        // The file after the fence is flushed while the one before it is still being written, but not put in place.
+        Assert.True(afterStaged.Wait(TimeSpan.FromSeconds(30)));
+        Assert.Equal(["stage After.json"], disk.StepsNow());
+        disk.Release();
+        files.Drain();
+
+        Assert.Equal(["stage After.json", "stage Before.json", "commit Before.json", "commit After.json"], disk.Steps);
+        Assert.Equal("after", disk.ReadAllText(Saved("After.json")));
+        Assert.Equal("before", disk.ReadAllText(Saved("Before.json")));
+    }
+
+    [Fact]
     public void Other_operations_see_the_files_handed_over_and_keep_their_order_with_them()
     {
         using var files = new WriteBehindFileStore(_disk);

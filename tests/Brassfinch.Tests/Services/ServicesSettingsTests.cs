@@ -13,11 +13,11 @@ public class ServicesSettingsTests
     private const string PATH = "/data/Services.json";
 
     [Fact]
-    public void TheShippedSettingsListTwentyThreePlatformIds()
+    public void TheShippedSettingsListTwentySixPlatformIds()
     {
         var settings = ServicesSettings.Load(new RealFileStore(), Path.Join(RepositoryRoot(), "data", ServicesSettings.FILE_NAME));
 
-        Assert.Equal(23, settings.AchievementIDs.Count);
+        Assert.Equal(26, settings.AchievementIDs.Count);
     }
 
     [Fact]

@@ -258,6 +258,19 @@ public class QuestProgressTests
     }
 
     [Fact]
+    public void AChapterListOfTheSameLengthAsTheOneSavedBeforeIsSavedWithItsOwnChapters()
+    {
+        var progress = PlayUpToAGameOverInTheSecondChapter();
+        progress.SaveAll();
+
+        progress.GoToChapter("01_Cellar");
+        Push(progress, "03_Forest", BeginChapter, 1);
+        progress.SaveAll();
+
+        Assert.Equal(["01_Cellar", "03_Forest"], NewProgress().GetChaptersNames());
+    }
+
+    [Fact]
     public void GoingToAChapterNeverEnteredMakesItTheOnlyOne()
     {
         var progress = PlayUpToAGameOverInTheSecondChapter();

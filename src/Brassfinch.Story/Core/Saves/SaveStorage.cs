@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Globalization;
 using Brassfinch.Engine.IO;
 using Brassfinch.Engine.Logging;
@@ -22,6 +23,8 @@ public sealed class SaveStorage
 
     /// <summary>Raised with each file put aside, after <see cref="KeptAside"/> has it.</summary>
     public event Action<string, string>? FileKeptAside;
+
+    private readonly ConcurrentDictionary<string, string> _folders = new(StringComparer.Ordinal);
 
     public SaveStorage(IFileStore files, ILog log, Func<DateTime> localNow)
     {
@@ -105,8 +108,9 @@ public sealed class SaveStorage
 
     private void CreateFolderOf(string path)
     {
-        var folder = Path.GetDirectoryName(path);
-        if (!string.IsNullOrEmpty(folder))
+        // A save point names the same few files every time: their folders are found once.
+        var folder = _folders.GetOrAdd(path, static p => Path.GetDirectoryName(p) ?? "");
+        if (folder.Length > 0)
             Files.CreateDirectory(folder);
     }
 

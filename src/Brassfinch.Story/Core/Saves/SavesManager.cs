@@ -74,9 +74,11 @@ public sealed class SavesManager : IEventListener
             GameSave.IsDirty = false;
         }
         // A reply and the events it led to are recorded outside the drive's tick; they are written this frame.
+        // An event shown makes the progress dirty, but the drive has mostly saved it already this frame:
+        // only what changed since is handed over again.
         if (IsQuestProgressDirty || QuestProgress is { HasUnsavedEvents: true })
         {
-            QuestProgress?.SaveAll();
+            QuestProgress?.SaveChanges();
             IsQuestProgressDirty = false;
         }
         else if (expired)
