@@ -14,7 +14,9 @@ screen=${1:?wait, reply or menu}
 seconds=${2:-60}
 settle=${3:-10}
 root=$(cd "$(dirname "$0")/../.." && pwd)
-game=${REST_GAME:-$root/src/Brassfinch.Desktop/bin/Release/net10.0/Brassfinch.Desktop.dll} # REST_GAME: another build to compare
+built=$(ls "$root"/src/Brassfinch.Desktop/bin/Release/net10.0/*/Brassfinch.Desktop.dll 2>/dev/null | head -n 1 || true)
+game=${REST_GAME:-$built} # REST_GAME: another build to compare (the Release build lies in a folder per platform)
+[ -f "$game" ] || { echo "no built game; run: dotnet build src/Brassfinch.Desktop -c Release" >&2; exit 2; }
 scratch=${REST_SCRATCH:-${TMPDIR:-/tmp}/brassfinch-rest}
 mkdir -p "$scratch"
 
