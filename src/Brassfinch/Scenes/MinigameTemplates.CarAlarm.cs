@@ -1,5 +1,4 @@
 using System.Numerics;
-using Brassfinch.Chat.Messages;
 using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
@@ -9,7 +8,6 @@ using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
 using Brassfinch.Minigames.Widgets.CarAlarm;
 using Brassfinch.Story.Minigames.Car;
-using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Ui.Localization;
 
 namespace Brassfinch.Scenes;
@@ -31,12 +29,12 @@ static partial class MinigameTemplates
 
     private static GameObject BuildCarAlarm(World world, GameObject? parent)
     {
-        var settings = new MinigameSettingsLoader(GameApplication.Services.Files, GameApplication.GameFiles).LoadCar();
+        var settings = Settings().LoadCar();
         var root = world.CreateObject(CAR_ALARM, parent);
         root.RectTransform.Stretch();
         root.AddComponent<CanvasGroup>();
         var widget = root.AddComponent<CarMinigameWidget>();
-        widget.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        widget.Sounds = Sounds();
         widget.InputTimer = settings.InputTimer;
         widget.InputMaxTimer = settings.InputMaxTimer;
         widget.InputTimerReduceDifficultyStep = settings.InputTimerReduceDifficultyStep;

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Brassfinch.Chat.Messages;
-using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
@@ -51,7 +49,7 @@ static partial class MinigameTemplates
         root.AddComponent<CanvasGroup>();
         root.AddComponent<ViewManager>();
         var widget = root.AddComponent<InvestigationMinigameWidget>();
-        widget.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        widget.Sounds = Sounds();
         widget.SuspectWidgetSample = INVESTIGATION_SUSPECT;
         widget.LetterSample = INVESTIGATION_LETTER;
 

@@ -1,6 +1,4 @@
 using System.Numerics;
-using Brassfinch.Chat.Messages;
-using Brassfinch.Core;
 using Brassfinch.Engine;
 using Brassfinch.Engine.Drawing;
 using Brassfinch.Engine.Hosting;
@@ -8,7 +6,6 @@ using Brassfinch.Engine.Images;
 using Brassfinch.Engine.Text;
 using Brassfinch.Engine.UI;
 using Brassfinch.Minigames.Widgets.Pathfinding;
-using Brassfinch.Story.Minigames.Loading;
 using Brassfinch.Story.Minigames.Pathfinding;
 
 namespace Brassfinch.Scenes;
@@ -38,12 +35,12 @@ static partial class MinigameTemplates
 
     private static GameObject BuildPathfinding(World world, GameObject? parent)
     {
-        var settings = new MinigameSettingsLoader(GameApplication.Services.Files, GameApplication.GameFiles).LoadPathfinding();
+        var settings = Settings().LoadPathfinding();
         var root = world.CreateObject(PATHFINDING, parent);
         root.RectTransform.Stretch();
         root.AddComponent<CanvasGroup>();
         var widget = root.AddComponent<PathfindingMinigameUI>();
-        widget.Sounds = GameApplication.Services.Sounds ?? SilentSoundPlayer.Instance;
+        widget.Sounds = Sounds();
         widget.AcceptableTime = settings.AcceptableTime;
         widget.StartMagpieIndex = settings.StartMagpieIndex;
         widget.StartHelgaIndex = settings.StartHelgaIndex;

@@ -68,4 +68,13 @@ public abstract class ChatElementWidget : Component
         else
             animation.Play();
     }
+
+    /// <summary>Plays a change of the widget's own (an avatar folding away), finished at once while the chat stands still.</summary>
+    protected static void PlayUnlessChatPaused(Tween animation)
+    {
+        if (ChatAnimations.IsPaused)
+            animation.Complete();
+        else
+            animation.Play();
+    }
 }

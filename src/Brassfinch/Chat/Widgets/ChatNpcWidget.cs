@@ -84,10 +84,7 @@ public sealed partial class ChatNpcWidget : ChatMessageWidget
             .Join(Avatar.FillTo(0f, AvatarDisappearingDuration))
             .Join(Avatar.RectTransform.ScaleTo(0f, AvatarDisappearingDuration))
             .Join(Expander.HeightTo(0f, AvatarDisappearingDuration));
-        if (ChatAnimations.IsPaused)
-            fold.Complete();
-        else
-            fold.Play();
+        PlayUnlessChatPaused(fold);
     }
 
     /// <summary>Shows the photo in the zoom popup; bound to the photo.</summary>

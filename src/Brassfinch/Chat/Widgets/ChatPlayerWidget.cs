@@ -69,13 +69,10 @@ public sealed partial class ChatPlayerWidget : ChatElementWidget
     /// <summary>A newer answer came right under this one: the avatar folds away.</summary>
     public void DismissAvatar()
     {
-        var fold = Host.Tweens.Sequence().SetTag(ChatAnimations.ID)
+        var fold = ChatAnimations.Create(this)
             .Join(Avatar.FillTo(0f, AvatarAppearingDuration))
             .Join(Avatar.RectTransform.ScaleTo(0f, AvatarAppearingDuration));
-        if (ChatAnimations.IsPaused)
-            fold.Complete();
-        else
-            fold.Play();
+        PlayUnlessChatPaused(fold);
     }
 
     private void Transit(Action? onComplete)
